@@ -1,2 +1,10 @@
 global using System.Collections;
 global using System.Numerics;
+global using Quillmoor.Game.GameData.Items;
+global using Quillmoor.Game.GameData.Loot;
+global using Quillmoor.Game.GameData.Abilities;
+global using Quillmoor.Game.GameData.Skills;
+global using Quillmoor.Game.GameData.Companions;
+global using Quillmoor.Game.GameData.Enemies;
+global using Quillmoor.Game.GameData.Balancing;
+global using Quillmoor.Game.GameData.Inventory;

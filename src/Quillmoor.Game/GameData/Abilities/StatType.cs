@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.GameData.Abilities;
+
+/// <summary>The number of the battle that an ability changes.</summary>
+public enum StatType
+{
+    TAP_DAMAGE = 0,
+    IDLE_DAMAGE = 1,
+    CRIT_CHANCE = 2,
+    CRIT_DAMAGE = 3,
+    GOLD_INCOME = 4,
+    BOSS_DAMAGE_INCREASE = 5,
+    BOSS_TIMER_INCREASE = 6,
+    DURATION_INCREASE = 7,
+    MOCKTAIL_DURATION = 8,
+    COOLDOWN_REDUCTION = 9,
+    PHOTO_COOLDOWN_REDUCTION = 10,
+    SPECIAL_GHOST_ATTRACTION = 11,
+    BOSS_GOLD = 12,
+    IDLE_GOLD = 13,
+    TAP_GOLD = 14,
+    COMPANION_DAMAGE = 15,
+    CHEST_CHANCE = 16,
+    COOLNESS = 17,
+    AUTOTAP = 18,
+    REMOVE_HP = 19,
+    REMOVE_GOLD = 20,
+    COST_REDUCTION = 21,
+    DAY_DAMAGE = 22,
+    NIGHT_DAMAGE = 23,
+    REDUCE_WAVE_COUNT = 24,
+    ALL_DAMAGE = 25,
+    TREATS_PER_PRESTIGE = 26,
+    CHANNELING = 27,
+    NINJA_MINUS = 28,
+    SPECIFIC_CONTRACT_DAMAGE = 29,
+}
