@@ -8,3 +8,8 @@ global using Quillmoor.Game.GameData.Companions;
 global using Quillmoor.Game.GameData.Enemies;
 global using Quillmoor.Game.GameData.Balancing;
 global using Quillmoor.Game.GameData.Inventory;
+global using Quillmoor.Game.Foundation.Wire;
+global using Quillmoor.Game.Foundation.Wire.Answers;
+global using Quillmoor.Game.Foundation.Wire.Requests;
+global using Quillmoor.Game.GameData.Achievements;
+global using Quillmoor.Game.GameData.PlayerRecord;

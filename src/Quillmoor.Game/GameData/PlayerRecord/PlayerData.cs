@@ -1,0 +1,32 @@
+namespace Quillmoor.Game.GameData.PlayerRecord;
+
+/// <summary>The whole saved state of one player, as the device stores it and the server receives it.</summary>
+public sealed class PlayerData
+{
+    public Player Player { get; set; } = new();
+    public PlayerProgressData PlayerProgressData { get; set; } = new();
+    public PlayerStatistics PlayerStatistics { get; set; } = new();
+    public List<InventoryItemData> InventoryItems { get; set; } = [];
+
+    /// <summary>The Unix time at which each achievement's reward was collected, by achievement id.</summary>
+    public Dictionary<long, long> AchievementCollectedMap { get; set; } = [];
+
+    public List<CurrentAchievementDTO> CurrentAchievements { get; set; } = [];
+
+    /// <summary>The enemy ids of the ghosts in the album.</summary>
+    public List<long> Photos { get; set; } = [];
+
+    public List<SkillSaveData> Buffs { get; set; } = [];
+    public VersionInfoData VersionInfo { get; set; } = new();
+
+    /// <summary>Amounts by item id that the server has granted and the player has not seen yet.</summary>
+    public Dictionary<long, int> PendingItems { get; set; } = [];
+
+    /// <summary>Loot of a special boss that has not been picked up yet.</summary>
+    public List<PendingRewardData> PendingRewards { get; set; } = [];
+
+    public PlayerPendingVipInfo PendingVipInfo { get; set; } = new();
+    public List<TournamentDTO>? CurrentTournaments { get; set; }
+    public TournamentResultDTO? TournamentResult { get; set; }
+    public Dictionary<string, bool>? Features { get; set; }
+}
