@@ -1,0 +1,3 @@
+global using Quillmoor.Art.Drawing;
+global using static Quillmoor.Art.Drawing.Palette;
+global using static Quillmoor.Art.Drawing.Shapes;
