@@ -13,3 +13,5 @@ global using Quillmoor.Game.Foundation.Wire.Answers;
 global using Quillmoor.Game.Foundation.Wire.Requests;
 global using Quillmoor.Game.GameData.Achievements;
 global using Quillmoor.Game.GameData.PlayerRecord;
+global using Quillmoor.Game.Foundation;
+global using Quillmoor.Game.Foundation.Numbers;

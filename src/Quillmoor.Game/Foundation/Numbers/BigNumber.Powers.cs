@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+namespace Quillmoor.Game.Foundation.Numbers;
+
+// The caches are not locked: one thread at a time.
+public sealed partial class BigNumber
+{
+    private static readonly Lazy<Dictionary<float, DigitGroups>> floatToBigNumberCache = new(() => []);
+    private static readonly Lazy<Dictionary<float, PowerTable>> powerResultsCache = new(() => []);
+    private static readonly Lazy<ConditionalWeakTable<BigNumber, PowerTable>> bnPowerResultsCache = new(() => []);
+
+    /// <summary>Sets the caches up, so that the first formula of the battle does not have to.</summary>
+    public static void Init()
+    {
+        floatToBigNumberCache.Value.EnsureCapacity(1024);
+        powerResultsCache.Value.EnsureCapacity(64);
+    }
+
+    /// <summary>The value to three decimals and at most three groups; zero for a negative one.</summary>
+    public static BigNumber FloatToBigNumber(float value)
+    {
+        var key = (float)Math.Round((double)value, 3, MidpointRounding.ToEven);
+        if (key is not > 0)
+            return Zero;
+
+        var cache = floatToBigNumberCache.Value;
+        if (!cache.TryGetValue(key, out var groups))
+            cache[key] = groups = Split(Math.Min(key, float.MaxValue));
+        return new(groups);
+    }
+
+    /// <summary>The power to four groups and six decimals. A negative exponent gives 1.</summary>
+    public static BigNumber Pow(float factor, int exponent)
+    {
+        var cache = powerResultsCache.Value;
+        if (!cache.TryGetValue(factor, out var table))
+            cache[factor] = table = new(FloatToBigNumber(factor).Content);
+        return new(table.Pow(exponent));
+    }
+
+    /// <summary>The same for a big base. Its powers are kept under the object, which must not change afterwards.</summary>
+    public static BigNumber Pow(BigNumber bigFactor, int exponent) =>
+        new(bnPowerResultsCache.Value.GetValue(bigFactor, factor => new(factor.Content)).Pow(exponent));
+
+    private static DigitGroups Split(float value)
+    {
+        var whole = MathF.Truncate(value);
+        var number = new BigNumber(-3, (int)MathF.Round((value - whole) * 1000f, MidpointRounding.ToEven));
+        var exponent = 0;
+        for (double rest = whole; rest >= 1; rest = Math.Floor(rest / 1000), exponent += 3)
+            number.AddValue(exponent, (int)(rest % 1000));
+        number.Round(6);
+        return number.Content;
+    }
+}
