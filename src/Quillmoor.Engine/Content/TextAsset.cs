@@ -1,0 +1,4 @@
+namespace Quillmoor.Engine.Content;
+
+/// <param name="Name">The file's name without its extension.</param>
+public sealed record TextAsset(string Name, string Text);

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Core;
+
+/// <summary>One run of a game, stepped and drawn by its host. A process holds one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+    private static int lastId;
+
+    private readonly Renderer renderer = new();
+    private bool hasQuit;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Another runtime is still running.");
+
+        Options = options;
+        FrameClock = new FrameClock(options.TimeProvider);
+        Stage = new Stage();
+        Input = new InputRouter(Stage, Viewport);
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running.");
+
+    public static bool IsRunning => current is not null;
+
+    public RuntimeOptions Options { get; }
+
+    public Stage Stage { get; }
+
+    public Viewport Viewport { get; } = new();
+
+    public InputRouter Input { get; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked to end; the host should call <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public int TargetFrameRate { get; internal set; } = 30;
+
+    internal int Id { get; } = Interlocked.Increment(ref lastId);
+
+    internal FrameClock FrameClock { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal SceneDirector Scenes { get; } = new();
+
+    internal WorkQueue Work { get; } = new();
+
+    /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> after the last.</summary>
+    public void Step(float elapsedSeconds)
+    {
+        FrameClock.Advance(elapsedSeconds);
+        Work.RunPosted();
+        RasterCache.AdoptFinished();
+        Scenes.Step();
+        Lifecycle.StartPending();
+        Input.Dispatch();
+        Lifecycle.StartPending();
+        Lifecycle.RunFrame();
+        Routines.Step();
+        Lifecycle.StartPending();
+        Lifecycle.RunFrameEnd();
+        Routines.StepEndOfFrame();
+        Lifecycle.DestroyPending();
+    }
+
+    /// <summary>Draws the current state at the size of <see cref="Viewport"/>.</summary>
+    public void Draw(SKCanvas canvas) => renderer.Draw(canvas, Stage, Viewport);
+
+    /// <summary>Tells the game that the player has left it for now, or has come back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Input.CancelPress();
+        Stage.Broadcast(component => component.NotifyPause(paused));
+    }
+
+    /// <summary>Delivers the results of background work without running a frame, as a paused game needs.</summary>
+    public void PumpBackgroundWork() => Work.RunPosted();
+
+    /// <summary>Blocks until no background work is under way; false when that takes longer than the time-out.</summary>
+    public bool WaitForBackgroundWork(TimeSpan timeout) => Work.WaitUntilIdle(timeout);
+
+    /// <summary>Ends the game in good order: it is told, its last work finishes, and its objects are destroyed.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        Stage.Broadcast(component => component.NotifyQuit());
+        Work.Drain(TimeSpan.FromSeconds(3));
+        Stage.Root.DestroyNow();
+    }
+
+    /// <summary>Releases the run. Without <see cref="Quit"/> first, the game gets no notice, as if it were killed.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Work.WaitUntilIdle(TimeSpan.FromSeconds(2));
+        renderer.Dispose();
+        current = null;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Engine.Drawing;
+
+/// <summary>The visible objects from back to front. Drawing and hit-testing share it, so they cannot disagree.</summary>
+internal sealed class DisplayList
+{
+    private const float Invisible = 0.004f;
+
+    private readonly List<Entry> entries = [];
+    private Rect window;
+
+    public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport)
+    {
+        entries.Clear();
+        window = Rect.Centered(viewport.WindowSize);
+        stage.Root.EnsureLayout();
+        Add(stage.Root, Matrix3x2.Identity, 1, Rect.Centered(Viewport.ColumnSize), 0, true);
+
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        sorted.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        return sorted;
+    }
+
+    public SceneObject? HitTest(Stage stage, Viewport viewport, Vector2 point)
+    {
+        var visible = Collect(stage, viewport);
+        for (var i = visible.Length - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref visible[i];
+            if (entry.TakesPointer && entry.Clip.Contains(point) && Matrix3x2.Invert(entry.ToStage, out var toLocal)
+                && entry.Node.LocalRect.Contains(Vector2.Transform(point, toLocal)))
+                return entry.Node;
+        }
+
+        return null;
+    }
+
+    private void Add(SceneObject node, Matrix3x2 parentToStage, float alpha, Rect clip, int order, bool interactive)
+    {
+        alpha *= node.Alpha;
+        if (!node.IsActive || alpha < Invisible || node.Canvas is { Enabled: false })
+            return;
+
+        var toStage = node.LocalToParent * parentToStage;
+        order = node.Canvas?.Order ?? order;
+        interactive &= node.IsInteractive;
+        if (node.Bleeds)
+            clip = window;
+        if (node.ClipsChildren)
+            clip = clip.Intersect(Rect.Around(toStage, node.LocalRect));
+        if (clip.IsEmpty)
+            return;
+
+        if (node.Graphics.Length > 0 || node.BlocksPointer)
+            entries.Add(new Entry(node, toStage, Math.Min(alpha, 1), clip, interactive && node.BlocksPointer, ((long)order << 32) + entries.Count));
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Add(children[i], toStage, alpha, clip, order, interactive);
+    }
+
+    internal readonly record struct Entry(SceneObject Node, Matrix3x2 ToStage, float Alpha, Rect Clip, bool TakesPointer, long SortKey);
+}

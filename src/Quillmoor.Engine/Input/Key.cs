@@ -1,0 +1,19 @@
+namespace Quillmoor.Engine.Input;
+
+/// <summary>The keys that mean something beyond the text that they type.</summary>
+public enum Key
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Escape,
+    Tab,
+    F1,
+    F2,
+    F3,
+    F4,
+}
