@@ -30,3 +30,4 @@ global using Quillmoor.Game.Foundation.Features;
 global using Quillmoor.Game.Foundation.Resources;
 global using Quillmoor.Game.Foundation.Sound;
 global using Quillmoor.Game.Ui.Localisation;
+global using Quillmoor.Game.Foundation.Threading;

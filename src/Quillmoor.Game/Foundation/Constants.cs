@@ -15,6 +15,9 @@ public static partial class Constants
 
     public const string REWARDED_VIDEO = "rewardedVideo";
 
+    /// <summary>The tint of avatars that are not unlocked.</summary>
+    public static readonly Color IMAGECOLOR_BLACK = Color.Hex(0x0f0f0f);
+
     public const string FEATURE_OFFERS = "Offers";
     public const string FEATURE_RATE_APP = "RateApp";
     public const string FEATURE_DOUBLE_SPECIAL_CHANCE = "DoubleSpecialChance";

@@ -5,9 +5,9 @@ namespace Quillmoor.Game.Foundation.Numbers;
 // The caches are not locked: one thread at a time.
 public sealed partial class BigNumber
 {
-    private static readonly Lazy<Dictionary<float, DigitGroups>> floatToBigNumberCache = new(() => []);
-    private static readonly Lazy<Dictionary<float, PowerTable>> powerResultsCache = new(() => []);
-    private static readonly Lazy<ConditionalWeakTable<BigNumber, PowerTable>> bnPowerResultsCache = new(() => []);
+    private static readonly PerRun<Dictionary<float, DigitGroups>> floatToBigNumberCache = new(() => []);
+    private static readonly PerRun<Dictionary<float, PowerTable>> powerResultsCache = new(() => []);
+    private static readonly PerRun<ConditionalWeakTable<BigNumber, PowerTable>> bnPowerResultsCache = new(() => []);
 
     /// <summary>Sets the caches up, so that the first formula of the battle does not have to.</summary>
     public static void Init()

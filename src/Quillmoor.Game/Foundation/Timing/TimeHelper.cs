@@ -5,11 +5,9 @@ public static class TimeHelper
 {
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
 
-    private static DateTime UtcNow => DateTime.UtcNow;
+    public static long UnixTimestampNow() => ConvertToUnixTimestamp(Clock.UtcNow);
 
-    public static long UnixTimestampNow() => ConvertToUnixTimestamp(UtcNow);
-
-    public static long UnixTimestampNowMillisec() => (UtcNow - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long UnixTimestampNowMillisec() => (Clock.UtcNow - Epoch).Ticks / TimeSpan.TicksPerMillisecond;
 
     /// <summary>The date's kind is ignored: a local date is taken as if its clock showed UTC.</summary>
     public static long ConvertToUnixTimestamp(DateTime value) => (value - Epoch).Ticks / TimeSpan.TicksPerSecond;
@@ -19,7 +17,7 @@ public static class TimeHelper
 
     public static DateTime ConvertToDateTime(long unixTimestamp) => Epoch.AddSeconds(unixTimestamp);
 
-    public static bool IsToday(long timestamp) => ConvertToDateTime(timestamp).Date == UtcNow.Date;
+    public static bool IsToday(long timestamp) => ConvertToDateTime(timestamp).Date == Clock.UtcNow.Date;
 
     /// <summary>The days from Monday to Friday between two days, both included, that are no bank holidays.</summary>
     public static int BusinessDaysUntil(this DateTime firstDay, DateTime lastDay, params IEnumerable<DateTime> bankHolidays)
