@@ -61,6 +61,9 @@ internal sealed class ScoreParser
             case "voice":
                 voices.Add(new Voice(line, instruments));
                 break;
+            case "ditto" when voices.Count > 1:
+                voices[^1].Lines.AddRange(voices[^2].Lines);
+                break;
             default:
                 (voices.LastOrDefault() ?? throw line.Error($"unknown setting '{line.Keyword}'")).Lines.Add(line);
                 break;
