@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>Reads the instruments that all scores share. The format is described in content/Sound/README.md.</summary>
 internal static class InstrumentParser
 {
-    const int HarmonicCount = 32;
+    private const int HarmonicCount = 32;
 
     public static Dictionary<string, Instrument> Parse(string source, string text)
     {
@@ -27,7 +27,7 @@ internal static class InstrumentParser
         return instruments;
     }
 
-    static Instrument Apply(ScriptLine line, Instrument to) => line.Keyword switch
+    private static Instrument Apply(ScriptLine line, Instrument to) => line.Keyword switch
     {
         "wave" => to with { Harmonics = Wave(line) },
         "harmonics" => to with { Harmonics = line.Values(1) },
@@ -44,10 +44,10 @@ internal static class InstrumentParser
         _ => throw line.Error($"unknown setting '{line.Keyword}'"),
     };
 
-    static FilterSweep Sweep(FilterKind kind, ScriptLine line) =>
+    private static FilterSweep Sweep(FilterKind kind, ScriptLine line) =>
         new(kind, line.Value(1), line.Value(2), line.Value(3), line.Value(4));
 
-    static float[] Wave(ScriptLine line)
+    private static float[] Wave(ScriptLine line)
     {
         Func<int, float> levelOf = line.Word(1) switch
         {

@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>Reads note and chord names. A pitch is counted in semitones, with the A of 440 Hz at 69.</summary>
 internal static class Pitches
 {
-    const string Letters = "C D EF G A B";
+    private const string Letters = "C D EF G A B";
 
     public static float ToFrequency(float pitch) => 440 * MathF.Pow(2, (pitch - 69) / 12);
 
@@ -46,7 +46,7 @@ internal static class Pitches
         return chord[step / 2] + 12 * (octave + 1 + octavesUp);
     }
 
-    static (int Semitone, string Remainder) SplitRoot(string word, ScriptLine line)
+    private static (int Semitone, string Remainder) SplitRoot(string word, ScriptLine line)
     {
         var semitone = word.Length == 0 ? -1 : Letters.IndexOf(word[0]);
         if (semitone < 0)

@@ -3,8 +3,8 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>A two-pole state-variable filter, which stays stable while its cut-off sweeps.</summary>
 internal sealed class ResonantFilter
 {
-    float bandState;
-    float lowState;
+    private float bandState;
+    private float lowState;
 
     public void Apply(Span<float> block, FilterKind kind, float cutOff, float resonance)
     {

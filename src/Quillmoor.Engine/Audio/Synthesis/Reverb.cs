@@ -4,15 +4,15 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <param name="spread">Extra samples of delay; a different number for each ear makes the hall wide.</param>
 internal sealed class Reverb(int spread)
 {
-    const float Feedback = 0.82f;
-    const float Damping = 0.35f;
-    const float Diffusion = 0.5f;
+    private const float Feedback = 0.82f;
+    private const float Damping = 0.35f;
+    private const float Diffusion = 0.5f;
 
     // Keeps a dying echo out of the denormal numbers, which are very slow to compute with.
-    const float Floor = 1e-12f;
+    private const float Floor = 1e-12f;
 
-    readonly Delay[] combs = [.. new[] { 907, 1031, 1153, 1277, 1399 }.Select(length => new Delay(length + spread))];
-    readonly Delay[] allPasses = [new(401 + spread), new(163 + spread)];
+    private readonly Delay[] combs = [.. new[] { 907, 1031, 1153, 1277, 1399 }.Select(length => new Delay(length + spread))];
+    private readonly Delay[] allPasses = [new(401 + spread), new(163 + spread)];
 
     public float Next(float input)
     {
@@ -36,10 +36,10 @@ internal sealed class Reverb(int spread)
         return output * 0.35f;
     }
 
-    sealed class Delay(int length)
+    private sealed class Delay(int length)
     {
-        readonly float[] samples = new float[length];
-        int index;
+        private readonly float[] samples = new float[length];
+        private int index;
 
         public float Smoothed { get; set; }
 

@@ -3,25 +3,25 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>Reads a score or an effect's recipe. The format is described in content/Sound/README.md.</summary>
 internal sealed class ScoreParser
 {
-    const float ReverbTail = 0.7f;
-    const double BeatTolerance = 0.001;
+    private const float ReverbTail = 0.7f;
+    private const double BeatTolerance = 0.001;
 
-    readonly IReadOnlyDictionary<string, Instrument> instruments;
-    readonly List<int[]> chords = [];
-    readonly List<Voice> voices = [];
-    readonly List<Note> notes = [];
-    float tempo = 60;
-    float beatsPerBar = 4;
-    float loudness = -19;
-    float reverb;
-    float[] takes = [0];
-    int loopBars;
+    private readonly IReadOnlyDictionary<string, Instrument> instruments;
+    private readonly List<int[]> chords = [];
+    private readonly List<Voice> voices = [];
+    private readonly List<Note> notes = [];
+    private float tempo = 60;
+    private float beatsPerBar = 4;
+    private float loudness = -19;
+    private float reverb;
+    private float[] takes = [0];
+    private int loopBars;
 
-    ScoreParser(IReadOnlyDictionary<string, Instrument> instruments) => this.instruments = instruments;
+    private ScoreParser(IReadOnlyDictionary<string, Instrument> instruments) => this.instruments = instruments;
 
-    double SecondsPerBeat => 60.0 / tempo;
+    private double SecondsPerBeat => 60.0 / tempo;
 
-    double LoopBeats => loopBars * beatsPerBar;
+    private double LoopBeats => loopBars * beatsPerBar;
 
     public static Score Parse(string source, string text, IReadOnlyDictionary<string, Instrument> instruments)
     {
@@ -33,7 +33,7 @@ internal sealed class ScoreParser
         return parser.notes.Count > 0 ? parser.ToScore() : throw new FormatException($"{source} has no notes.");
     }
 
-    void Read(ScriptLine line)
+    private void Read(ScriptLine line)
     {
         switch (line.Keyword)
         {
@@ -71,7 +71,7 @@ internal sealed class ScoreParser
     }
 
     /// <summary>Plays a voice once or, in a loop, over and over until its last bar.</summary>
-    void Perform(Voice voice)
+    private void Perform(Voice voice)
     {
         double beat = (voice.FirstBar - 1) * beatsPerBar;
         var end = voice.LastBar is { } lastBar ? lastBar * beatsPerBar : LoopBeats;
@@ -86,7 +86,7 @@ internal sealed class ScoreParser
             throw voice.Header.Error("the voice runs past its last bar");
     }
 
-    double PerformOnce(Voice voice, double beat)
+    private double PerformOnce(Voice voice, double beat)
     {
         var beats = 1f;
         foreach (var line in voice.Lines)
@@ -112,7 +112,7 @@ internal sealed class ScoreParser
         return beat;
     }
 
-    void AddNotes(Voice voice, string word, double beat, float beats, ScriptLine line)
+    private void AddNotes(Voice voice, string word, double beat, float beats, ScriptLine line)
     {
         var level = voice.Level * (word.EndsWith('!') ? 1.4f : word.EndsWith('?') ? 0.55f : 1);
         var duration = (float)(beats * SecondsPerBeat * voice.Hold);
@@ -128,11 +128,11 @@ internal sealed class ScoreParser
             : Pitches.Parse(name, line));
     }
 
-    int[] ChordAt(double beat, ScriptLine line) => chords.Count > 0
+    private int[] ChordAt(double beat, ScriptLine line) => chords.Count > 0
         ? chords[(int)((beat + BeatTolerance) / beatsPerBar) % chords.Count]
         : throw line.Error("degrees need a 'chords' line");
 
-    Score ToScore()
+    private Score ToScore()
     {
         var length = loopBars > 0
             ? LoopBeats * SecondsPerBeat

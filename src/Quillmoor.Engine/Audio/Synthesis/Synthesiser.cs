@@ -3,9 +3,9 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>Performs a score into interleaved stereo samples. Safe on any thread; the same score always sounds the same.</summary>
 internal static class Synthesiser
 {
-    const float Ceiling = 0.89f;
-    const int LoudestWindow = Mixer.SampleRate / 10;
-    const int ReverbMemory = Mixer.SampleRate * 3;
+    private const float Ceiling = 0.89f;
+    private const int LoudestWindow = Mixer.SampleRate / 10;
+    private const int ReverbMemory = Mixer.SampleRate * 3;
 
     public static short[] Render(Score score, float transpose)
     {
@@ -28,7 +28,7 @@ internal static class Synthesiser
         return samples;
     }
 
-    static void PlayNotes(Score score, float transpose, float[] left, float[] right)
+    private static void PlayNotes(Score score, float transpose, float[] left, float[] right)
     {
         foreach (var sameTone in score.Notes.GroupBy(note => note.Tone))
         {
@@ -54,7 +54,7 @@ internal static class Synthesiser
         }
     }
 
-    static void AddReverb(float[] channel, Reverb hall, Score score)
+    private static void AddReverb(float[] channel, Reverb hall, Score score)
     {
         // A loop begins in a hall that still rings with its end.
         if (score.Loops)
@@ -67,7 +67,7 @@ internal static class Synthesiser
             sample += hall.Next(sample) * score.Reverb;
     }
 
-    static void FadeOut(float[] channel, float seconds)
+    private static void FadeOut(float[] channel, float seconds)
     {
         var count = Math.Min(channel.Length, (int)(seconds * Mixer.SampleRate));
         for (var i = 0; i < count; i++)
@@ -75,7 +75,7 @@ internal static class Synthesiser
     }
 
     /// <summary>The gain that gives the score its stated loudness, or as much of it as fits under the ceiling.</summary>
-    static float GainFor(Score score, float[][] channels)
+    private static float GainFor(Score score, float[][] channels)
     {
         var frames = channels[0].Length;
         var window = score.Loops ? frames : LoudestWindow;

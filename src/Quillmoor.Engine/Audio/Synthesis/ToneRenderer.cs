@@ -3,14 +3,14 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>Turns one note into mono samples: oscillators and noise, through the filter, under the envelope.</summary>
 internal static class ToneRenderer
 {
-    const int TableSize = 2048;
-    const float HighestFrequency = Mixer.SampleRate * 0.45f;
+    private const int TableSize = 2048;
+    private const float HighestFrequency = Mixer.SampleRate * 0.45f;
 
     // Pitch, cut-off and level change slowly, so they are worked out once for this many samples.
-    const int BlockSize = 16;
-    const float BlockTime = (float)BlockSize / Mixer.SampleRate;
+    private const int BlockSize = 16;
+    private const float BlockTime = (float)BlockSize / Mixer.SampleRate;
 
-    static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
     public static float[] Render(Tone tone, float transpose)
     {
@@ -51,7 +51,7 @@ internal static class ToneRenderer
         return samples;
     }
 
-    static float PitchAt(Tone tone, float time)
+    private static float PitchAt(Tone tone, float time)
     {
         var instrument = tone.Instrument;
         return float.Lerp(tone.Pitch, tone.EndPitch, MathF.Min(1, time / tone.Duration))
@@ -59,14 +59,14 @@ internal static class ToneRenderer
             + instrument.Vibrato.At(time) * MathF.Min(1, time * 4);
     }
 
-    static float LevelAt(Tone tone, float time)
+    private static float LevelAt(Tone tone, float time)
     {
         var tremolo = tone.Instrument.Tremolo;
         return tone.Instrument.Envelope.At(time, tone.Duration) * (1 - (tremolo.Depth - tremolo.At(time)) / 2);
     }
 
     /// <summary>One cycle of the wave, without the harmonics that would alias at this frequency.</summary>
-    static float[] BuildTable(float[] harmonics, float frequency)
+    private static float[] BuildTable(float[] harmonics, float frequency)
     {
         var table = new float[TableSize];
         for (var n = 1; n <= harmonics.Length && n * frequency < HighestFrequency; n++)
@@ -78,7 +78,7 @@ internal static class ToneRenderer
         return table;
     }
 
-    static void AddWave(Span<float> block, float[] table, ref float phase, float frequency, float level)
+    private static void AddWave(Span<float> block, float[] table, ref float phase, float frequency, float level)
     {
         if (frequency >= HighestFrequency)
             return;
@@ -94,13 +94,13 @@ internal static class ToneRenderer
         }
     }
 
-    static void AddNoise(Span<float> block, Random noise, float level)
+    private static void AddNoise(Span<float> block, Random noise, float level)
     {
         foreach (ref var sample in block)
             sample += level * (noise.NextSingle() * 2 - 1);
     }
 
-    static void Ramp(Span<float> block, float from, float to)
+    private static void Ramp(Span<float> block, float from, float to)
     {
         for (var i = 0; i < block.Length; i++)
             block[i] *= float.Lerp(from, to, (float)i / block.Length);

@@ -3,9 +3,9 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 /// <summary>One player's share of a score: the settings of its "voice" line and the lines of notes below it.</summary>
 internal sealed class Voice
 {
-    static readonly string[] Settings = ["level", "pan", "hold", "octave", "transpose", "from", "to"];
+    private static readonly string[] Settings = ["level", "pan", "hold", "octave", "transpose", "from", "to"];
 
-    readonly Dictionary<string, float> values = [];
+    private readonly Dictionary<string, float> values = [];
 
     public Voice(ScriptLine header, IReadOnlyDictionary<string, Instrument> instruments)
     {
