@@ -31,3 +31,6 @@ global using Quillmoor.Game.Foundation.Resources;
 global using Quillmoor.Game.Foundation.Sound;
 global using Quillmoor.Game.Ui.Localisation;
 global using Quillmoor.Game.Foundation.Threading;
+global using Quillmoor.Engine.Audio;
+global using Quillmoor.Engine.Net;
+global using Quillmoor.Engine.Storage;

@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
             throw new InvalidOperationException("Another runtime is still running.");
 
         Options = options;
+        PreferenceStore = new PreferenceStore(options.DataFolder);
         FrameClock = new FrameClock(options.TimeProvider);
         Stage = new Stage();
         Input = new InputRouter(Stage, Viewport);
@@ -35,6 +36,8 @@ public sealed class Runtime : IDisposable
 
     public InputRouter Input { get; }
 
+    public Mixer Mixer { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     /// <summary>The game has asked to end; the host should call <see cref="Quit"/>.</summary>
@@ -45,6 +48,8 @@ public sealed class Runtime : IDisposable
     internal int Id { get; } = Interlocked.Increment(ref lastId);
 
     internal FrameClock FrameClock { get; }
+
+    internal PreferenceStore PreferenceStore { get; }
 
     internal Lifecycle Lifecycle { get; } = new();
 
@@ -70,6 +75,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunFrameEnd();
         Routines.StepEndOfFrame();
         Lifecycle.DestroyPending();
+        PreferenceStore.Commit();
     }
 
     /// <summary>Draws the current state at the size of <see cref="Viewport"/>.</summary>
@@ -84,10 +90,15 @@ public sealed class Runtime : IDisposable
         IsPaused = paused;
         Input.CancelPress();
         Stage.Broadcast(component => component.NotifyPause(paused));
+        PreferenceStore.Commit();
     }
 
     /// <summary>Delivers the results of background work without running a frame, as a paused game needs.</summary>
-    public void PumpBackgroundWork() => Work.RunPosted();
+    public void PumpBackgroundWork()
+    {
+        Work.RunPosted();
+        PreferenceStore.Commit();
+    }
 
     /// <summary>Blocks until no background work is under way; false when that takes longer than the time-out.</summary>
     public bool WaitForBackgroundWork(TimeSpan timeout) => Work.WaitUntilIdle(timeout);
@@ -100,8 +111,10 @@ public sealed class Runtime : IDisposable
 
         hasQuit = true;
         Stage.Broadcast(component => component.NotifyQuit());
+        PreferenceStore.Commit();
         Work.Drain(TimeSpan.FromSeconds(3));
         Stage.Root.DestroyNow();
+        PreferenceStore.Flush();
     }
 
     /// <summary>Releases the run. Without <see cref="Quit"/> first, the game gets no notice, as if it were killed.</summary>
@@ -111,6 +124,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Work.WaitUntilIdle(TimeSpan.FromSeconds(2));
+        PreferenceStore.Dispose();
         renderer.Dispose();
         current = null;
     }

@@ -22,6 +22,11 @@ public sealed record RuntimeOptions
     /// <summary>Receives every log line, from any thread.</summary>
     public Action<LogLevel, string> Log { get; init; } = (level, message) => Console.Error.WriteLine($"{level}: {message}");
 
+    /// <summary>Carries the game's requests; without one they go to the network. The host disposes of it.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    public Func<NetworkReachability> Reachability { get; init; } = () => NetworkReachability.ViaLocalNetwork;
+
     public bool IsDebugBuild { get; init; }
 
     /// <summary>Nothing is shown or heard, so pictures and sounds are not prepared ahead of need.</summary>
