@@ -9,3 +9,7 @@ global using Quillmoor.Engine.Net;
 global using Quillmoor.Engine.Routines;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Storage;
+global using Quillmoor.Engine.Animation;
+global using Quillmoor.Engine.Layout;
+global using Quillmoor.Engine.Text;
+global using Quillmoor.Engine.Widgets;

@@ -34,3 +34,7 @@ global using Quillmoor.Game.Foundation.Threading;
 global using Quillmoor.Engine.Audio;
 global using Quillmoor.Engine.Net;
 global using Quillmoor.Engine.Storage;
+global using Quillmoor.Engine.Animation;
+global using Quillmoor.Engine.Layout;
+global using Quillmoor.Engine.Particles;
+global using Quillmoor.Engine.Widgets;

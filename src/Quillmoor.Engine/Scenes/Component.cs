@@ -39,6 +39,9 @@ public abstract partial class Component : INode
     /// <summary>Makes <paramref name="layout"/>'s root the object of this component. For a view's constructor.</summary>
     protected void Attach(INode layout) => AttachTo(layout.Owner);
 
+    /// <summary>Has the object measured again, after a change to the room that this component needs.</summary>
+    protected void InvalidateLayout() => owner?.InvalidateLayout();
+
     /// <summary>The component has joined its object; the place to set that object up.</summary>
     protected virtual void OnAttached() { }
 

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Widgets;
+
+public enum ImageFit
+{
+    /// <summary>The whole picture, as large as fits.</summary>
+    Contain,
+
+    /// <summary>The whole rectangle, with the picture's excess cut off.</summary>
+    Cover,
+    Stretch,
+}
+
+/// <summary>Shows a sprite, or what its material makes of its own sprites.</summary>
+public sealed class Image(Sprite? sprite = null) : Fillable, IMeasurable
+{
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field?.Size != value?.Size)
+                InvalidateLayout();
+            field = value;
+        }
+    } = sprite;
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Borders of the sprite, in its design pixels, that keep their size while the middle stretches.</summary>
+    public Edges? Slices { get; set; }
+
+    /// <summary>Shifts the picture by a fraction of its width; what leaves at one side comes back at the other.</summary>
+    public float ScrollX { get; set; }
+
+    public bool IsGrey { get; set; }
+
+    /// <summary>Adds its light to what lies behind.</summary>
+    public bool IsAdditive { get; set; }
+
+    public Material? Material { get; set; }
+
+    public float MeasureWidth() =>
+        Sprite is null ? 0 : Owner.FixedHeight is { } height ? height * Sprite.Size.X / Sprite.Size.Y : Sprite.Size.X;
+
+    public float MeasureHeight(float width) =>
+        Sprite is null ? 0 : Sprite.Size.Y * (Owner.FixedWidth is null ? Math.Min(1, width / Sprite.Size.X) : width / Sprite.Size.X);
+
+    private protected override void DrawWhole(in DrawContext context)
+    {
+        if (context.Size.X <= 0 || context.Size.Y <= 0)
+            return;
+
+        var paint = context.Paint;
+        paint.Color = Color.White.ToSkia(context.Alpha * Color.A);
+        paint.ColorFilter = ColorFilters.Tint(Color, IsGrey);
+        paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        if (Material is not null)
+            Material.Draw(context);
+        else if (Sprite is not null && Slices is { } slices)
+            SpritePainter.DrawSliced(context, Sprite, slices);
+        else if (Sprite is not null)
+            SpritePainter.Draw(context, Sprite, Fit, ScrollX);
+
+        (paint.ColorFilter, paint.BlendMode) = (null, SKBlendMode.SrcOver);
+    }
+}
