@@ -38,3 +38,5 @@ global using Quillmoor.Engine.Animation;
 global using Quillmoor.Engine.Layout;
 global using Quillmoor.Engine.Particles;
 global using Quillmoor.Engine.Widgets;
+global using Quillmoor.Game.Foundation.Network;
+global using Quillmoor.Game.Foundation.Saving;

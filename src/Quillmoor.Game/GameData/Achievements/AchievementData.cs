@@ -1,8 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Quillmoor.Game.GameData.Achievements;
 
 /// <summary>A goal on one of the player's statistics, and what reaching it pays.</summary>
 public sealed class AchievementData
 {
+    BigNumber? requiredAmount;
+
     public long Id { get; set; }
     public AchievementType Type { get; set; }
     public int AmountExponent { get; set; }
@@ -21,4 +25,9 @@ public sealed class AchievementData
 
     /// <summary>The avatar that the achievement unlocks, or 0.</summary>
     public long UnlockedItemId { get; set; }
+
+    [JsonIgnore]
+    public BigNumber RequiredAmount => requiredAmount ??= AmountValue < 1000 || AmountExponent != 0
+        ? new BigNumber(AmountExponent, AmountValue)
+        : BigNumber.FloatToBigNumber(AmountValue);
 }
