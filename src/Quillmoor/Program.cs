@@ -1,1 +1,17 @@
-return 0;
+using Quillmoor;
+
+try
+{
+    var commandLine = CommandLine.Parse(args);
+    if (commandLine.WantsHelp)
+        Console.WriteLine(CommandLine.Usage);
+    else
+        DesktopHost.Run(commandLine);
+
+    return 0;
+}
+catch (Exception failure) when (LaunchException.Describe(failure) is { } problem)
+{
+    Console.Error.WriteLine($"Quillmoor: {problem.ReplaceLineEndings(" ")}");
+    return 1;
+}
