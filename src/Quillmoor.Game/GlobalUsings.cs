@@ -40,3 +40,5 @@ global using Quillmoor.Engine.Particles;
 global using Quillmoor.Engine.Widgets;
 global using Quillmoor.Game.Foundation.Network;
 global using Quillmoor.Game.Foundation.Saving;
+global using Quillmoor.Game.Foundation.Formatting;
+global using Quillmoor.Game.Ui.TextStyles;

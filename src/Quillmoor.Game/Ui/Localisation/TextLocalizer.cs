@@ -1,14 +1,36 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Ui.Localisation;
 
-public static class TextLocalizer
+/// <summary>Turns a string table and an ident into display text. An ident that the table lacks shows as its full key.</summary>
+public static partial class TextLocalizer
 {
-    public static string GetLocaFromFile(LocaFile file, string locaIdent, params TranslateOption[]? options) => $"{file}__{locaIdent}";
+    private static readonly string[] locaFileStrings = Enum.GetNames<LocaFile>();
 
-    public static string GetLocaFromFile(LocaFile file, long id, params TranslateOption[]? options) => $"{file}__{id}";
+    public static string GetLocaFromFile(LocaFile file, string locaIdent, params TranslateOption[]? options)
+    {
+        var key = StringTables.Key(file.ToCachedString(), locaIdent);
+        return Runtime.IsRunning ? Loca.Translate(key, options) : LocaService.Translate(key, options);
+    }
 
-    public static string GetLocaFromFile(LocaFile file, string locaIdent, string? prefix, string? suffix, params TranslateOption[]? options) =>
-        $"{file}__{prefix}{locaIdent}{suffix}";
+    public static string GetLocaFromFile(LocaFile file, long id, params TranslateOption[]? options) =>
+        GetLocaFromFile(file, Ident(id), options);
+
+    public static string GetLocaFromFile(
+        LocaFile file, string locaIdent, string? prefix, string? suffix, params TranslateOption[]? options) =>
+        GetLocaFromFile(file, prefix + locaIdent + suffix, options);
 
     public static string GetLocaFromFile(LocaFile file, long id, string? prefix, string? suffix, params TranslateOption[]? options) =>
-        $"{file}__{prefix}{id}{suffix}";
+        GetLocaFromFile(file, Ident(id), prefix, suffix, options);
+
+    /// <summary>
+    /// Decodes the entities in which the tables store rich-text tags; the ampersand last, so that nothing is decoded twice.
+    /// Looked-up texts have been through this already.
+    /// </summary>
+    public static string ReplaceAngleBracket(string fromString) =>
+        fromString.Replace("&lt;", "<").Replace("&gt;", ">").Replace("&amp;", "&");
+
+    public static string ToCachedString(this LocaFile fromFile) => locaFileStrings[(int)fromFile];
+
+    private static string Ident(long id) => id.ToString(CultureInfo.InvariantCulture);
 }

@@ -21,4 +21,8 @@ public sealed class TranslateOption
     public TranslateOption(string option, object? value) : this(option, Convert.ToString(value, CultureInfo.InvariantCulture))
     {
     }
+
+    /// <summary>Replaces every occurrence. Players choose their own names, so those are never read as markup.</summary>
+    public string ApplyTo(string text) =>
+        text.Replace(Option, Option is "%playername%" or "%newAcc%" or "%curAcc%" ? RichText.Escape(Value ?? "") : Value);
 }

@@ -1,0 +1,47 @@
+namespace Quillmoor.Game.Ui.Localisation;
+
+/// <summary>The twin of <see cref="Loca"/> for tools that preview texts while no game is running.</summary>
+public sealed class LocaService : IService
+{
+    private readonly StringTables tables = new();
+    private bool loadAllLanguageFolders;
+    private bool loaded;
+
+    public static LocaService instance => ObjectRegistry.GetService<LocaService>();
+
+    public string currentLanguage { get; private set; } = Languages.English;
+
+    public static string Translate(string translateItem, params TranslateOption[]? options) =>
+        instance.TranslateItem(translateItem, options);
+
+    public static string Translate(string file, string key, params TranslateOption[]? options) =>
+        Translate(StringTables.Key(file, key), options);
+
+    public static void Initialize(bool loadAllLanguageFolders)
+    {
+        instance.loadAllLanguageFolders = loadAllLanguageFolders;
+        instance.LoadLanguageData();
+    }
+
+    public string TranslateItem(string translateItem, params TranslateOption[]? options)
+    {
+        if (!loaded)
+            LoadLanguageData();
+        return tables.Find(translateItem, currentLanguage, options) ?? translateItem;
+    }
+
+    public void SetLanguage(string languageCode)
+    {
+        currentLanguage = languageCode;
+        LoadLanguageData();
+    }
+
+    public void LoadLanguageData()
+    {
+        loaded = true;
+        tables.Clear();
+        var content = ContentFolder.Open(ContentFolder.Find());
+        foreach (var path in content.List(StringTables.Folder + (loadAllLanguageFolders ? "" : currentLanguage)))
+            tables.Read(Path.GetFileName(path), File.ReadAllText(content.Locate(path)!));
+    }
+}
