@@ -65,7 +65,7 @@ public sealed partial class FormattingService : IService
 
     public string GetSpecialOfferItemName(ItemDataBaseValues item)
     {
-        LocaFile? names = item.ItemType switch
+        LocaFile? names = item.Type switch
         {
             ItemType.CONTRACT => LocaFile.ContractsNames,
             ItemType.COMPANION => LocaFile.CompanionsNames,
@@ -76,11 +76,11 @@ public sealed partial class FormattingService : IService
         };
         if (names is null)
         {
-            DebugMessage.LogErrorFormat("{0}: Could not get SpecialOffer Item Name for ItemType '{1}'", GetType(), item.ItemType);
+            DebugMessage.LogErrorFormat("{0}: Could not get SpecialOffer Item Name for ItemType '{1}'", GetType(), item.Type);
             return "";
         }
 
-        var suffix = item.ItemType == ItemType.CONTRACT_ITEM ? FormattableString.Invariant($"_{item.OrderValue}") : "";
+        var suffix = item.Type == ItemType.CONTRACT_ITEM ? FormattableString.Invariant($"_{item.OrderValue}") : "";
         return TextLocalizer.GetLocaFromFile(names.Value, item.Id, "", suffix);
     }
 

@@ -68,13 +68,13 @@ public sealed partial class ResourcesService
 
     public void LoadCommonGhostsBlocking(int numberOfGhosts)
     {
-        var ghosts = enemyService.GetEnemiesForGroup(Constants.COMMON_GHOSTS_GROUP_ID)?.Take(Math.Max(1, numberOfGhosts));
+        var ghosts = enemyService.GetEnemiesForGroup(Constants.COMMON_GHOSTS_GROUP_ID).Take(Math.Max(1, numberOfGhosts));
         foreach (var name in ImagesOf(ghosts))
             LoadEnemySprite(0, name, ResourcesSubFolder.Ghosts, isCommonEnemySprite: true);
     }
 
-    private static List<string> ImagesOf(IEnumerable<EnemyDataBaseValues>? enemies) =>
-        [.. (enemies ?? []).SelectMany(enemy => new[] { enemy.Image, enemy.ImageHit })];
+    private static List<string> ImagesOf(IEnumerable<EnemyDataBaseValues> enemies) =>
+        [.. enemies.SelectMany(enemy => new[] { enemy.Image, enemy.ImageHit })];
 
     private Dictionary<string, Sprite> SpritesOf(long locationId) =>
         locationEnemiesSpritePool.GetValueOrDefault(locationId) ?? (locationEnemiesSpritePool[locationId] = []);

@@ -26,6 +26,13 @@ public sealed partial class ResourcesService : IService
         return sprite is not null;
     }
 
+    /// <summary>Leaves the image as it is when the sprite is missing.</summary>
+    public void SetRewardIconSprite(Image image, string spriteName, ResourcesSubFolder subFolder)
+    {
+        if (TryGetSprite(spriteName, subFolder, out var sprite))
+            image.Sprite = sprite;
+    }
+
     /// <summary>The large picture of a currency, as rewards show it.</summary>
     public bool TryGetCurrencyIcon(CurrencyType currency, [NotNullWhen(true)] out Sprite? sprite) =>
         TryGetSprite(Lower(currency) + Constants.SUFFIX_LARGE, ResourcesSubFolder.Rewards, out sprite);
