@@ -42,3 +42,4 @@ global using Quillmoor.Game.Foundation.Network;
 global using Quillmoor.Game.Foundation.Saving;
 global using Quillmoor.Game.Foundation.Formatting;
 global using Quillmoor.Game.Ui.TextStyles;
+global using Quillmoor.Game.Pending;

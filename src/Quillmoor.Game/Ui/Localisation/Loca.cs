@@ -72,10 +72,15 @@ public sealed partial class Loca : SingletonComponentSelf<Loca>
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (instance == this)
-            EnsureInitialized();
-        else
+        if (instance != this)
+        {
             Owner.Destroy();
+            return;
+        }
+
+        EnsureInitialized();
+        if (Application.IsDebugBuild)
+            Owner.AddComponent<RuntimeLanguageSwitcherGUIToolForQA>();
     }
 
     private void EnsureInitialized()
