@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Drawing;
 using Quillmoor.Engine.Input;
 
 namespace Quillmoor.Devices;
@@ -17,7 +18,7 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
                 input.PointerMove(ToPixels(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(ToPixels(e.button.x, e.button.y));
+                Press(ToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(ToPixels(e.button.x, e.button.y));
@@ -83,6 +84,13 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
         SDL_Keycode.SDLK_F4 => Key.F4,
         _ => null,
     };
+
+    private void Press(Vector2 pixel)
+    {
+        if (Application.IsDebugBuild && input.HitTest(Viewport.Current.ToStage(pixel)) is { } target)
+            Log.Info($"Pressed {target.Path}");
+        input.PointerDown(pixel);
+    }
 
     private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 }
