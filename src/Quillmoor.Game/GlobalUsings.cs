@@ -43,3 +43,5 @@ global using Quillmoor.Game.Foundation.Saving;
 global using Quillmoor.Game.Foundation.Formatting;
 global using Quillmoor.Game.Ui.TextStyles;
 global using Quillmoor.Game.Pending;
+global using Quillmoor.Game.GameData.Catalogue;
+global using Quillmoor.Game.Gameplay.Damage;

@@ -1,0 +1,32 @@
+namespace Quillmoor.Game.GameData.Companions;
+
+public sealed partial class CompanionDataController
+{
+    /// <summary>The treats that the next adoption costs.</summary>
+    public float NextCompanionCost() => AdoptionCost(FreeCompanionAmount + 1);
+
+    /// <summary>The treats that releasing the companion pays back: its levels and the latest adoption.</summary>
+    public BigNumber ThisCompanionCost(InventoryItemData companion)
+    {
+        var record = companion.Attributes;
+        var refund = record.GetItemLevelCost(Inventory.GetItemLevel(record))
+            + BigNumber.FloatToBigNumber(AdoptionCost(FreeCompanionAmount))
+            - BigNumber.One;
+        refund.ToInt();
+        return refund;
+    }
+
+    public float BaseReleaseCost() =>
+        (AdoptionCost(FreeCompanionAmount) + NextCompanionCost()) * CoreBalancing.CompanionBaseCostMultiplier;
+
+    /// <summary>The premium currency that a release costs.</summary>
+    public BigNumber ReleaseCost()
+    {
+        float exponent = MathF.Log(BaseReleaseCost(), CoreBalancing.CompanionReleaseLogFactor);
+        float cost = MathF.Pow(CoreBalancing.CompanionReleaseCostFactor, exponent) + CoreBalancing.CompanionReleaseMinCost;
+        float cap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.COMPANION_MAX_RELEASE_COST);
+        return BigNumber.FloatToBigNumber(MathF.Floor(Math.Min(cap, cost)));
+    }
+
+    static float AdoptionCost(int number) => number * MathF.Pow(CoreBalancing.CompanionBaseCostFactor, number);
+}

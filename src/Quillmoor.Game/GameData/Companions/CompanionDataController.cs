@@ -1,0 +1,101 @@
+namespace Quillmoor.Game.GameData.Companions;
+
+/// <summary>Knows which companions are left to adopt, whose skill is selected, and what adopting and releasing cost.</summary>
+public sealed partial class CompanionDataController : IDataController
+{
+    OrderedDictionary<ItemDataBaseValues, bool>? allCompanions;
+    List<ItemDataBaseValues>? notAdoptedCompanions;
+    (SkillData? Skill, InventoryItemData? Companion) currentSelectedAbility;
+
+    public event Action<(SkillData? Skill, InventoryItemData? Companion)>? OnCompanionSkillChanged;
+
+    /// <summary>The catalogue skill that the skill bar offers, with its companion. Both are null when none is selected.</summary>
+    public (SkillData? Skill, InventoryItemData? Companion) CurrentSelectedAbility
+    {
+        get => currentSelectedAbility;
+        set
+        {
+            currentSelectedAbility = value;
+            OnCompanionSkillChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Every companion of the catalogue, with whether it is adopted.</summary>
+    public OrderedDictionary<ItemDataBaseValues, bool> AllCompanions => allCompanions ??= new(
+        Catalogue.GetAllCompanionsSorted().Select(
+            companion => KeyValuePair.Create(companion, Inventory.ContainsItem(companion.Id, ItemType.COMPANION))));
+
+    /// <summary>The companions on offer, which never include the league rewards.</summary>
+    public List<ItemDataBaseValues> NotAdoptedCompanions =>
+        notAdoptedCompanions ??= Catalogue.GetAllFreeCompanionsSorted().FindAll(companion => !AllCompanions[companion]);
+
+    public int CompanionAmount => Inventory.GetAllCompanions().Count;
+
+    /// <summary>The owned companions that are no league rewards.</summary>
+    public int FreeCompanionAmount
+    {
+        get
+        {
+            // Counted by hand, because the badges ask for the next price in every frame.
+            int amount = 0;
+            foreach (var companion in Inventory.GetAllCompanions().Values)
+            {
+                if (companion.Attributes.ContractType != ContractType.INFERNAL)
+                    amount++;
+            }
+
+            return amount;
+        }
+    }
+
+    static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
+
+    static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+
+    /// <summary>Restores the selection once the inventory is loaded. The id 0 selects nothing.</summary>
+    public void Initialize(long companionId)
+    {
+        if (companionId == 0)
+            return;
+
+        if (!Inventory.TryGetItem(companionId, ItemType.COMPANION, out var companion))
+            companion = Catalogue.GenerateInventoryItem(companionId, 0);
+
+        if (companion?.Attributes.Skills is [var skill, ..])
+            CurrentSelectedAbility = (skill, companion);
+    }
+
+    public void SetCompanionAdopted(long companionId, bool adopted)
+    {
+        if (AllCompanions.Keys.FirstOrDefault(companion => companion.Id == companionId) is not { } record)
+            return;
+
+        AllCompanions[record] = adopted;
+        notAdoptedCompanions = null;
+    }
+
+    public CompanionState GetState(InventoryItemData currentCompanion, SkillData? companionSkill)
+    {
+        var state = CompanionState.None;
+        var record = currentCompanion.Attributes;
+        if (record.MaxLevel > 0 && Inventory.GetItemLevel(record) >= record.MaxLevel)
+            state |= CompanionState.MaxCompanionLevel;
+
+        if (companionSkill == null)
+            return state;
+
+        if (companionSkill == currentSelectedAbility.Skill)
+            state |= CompanionState.Selected;
+
+        if (IsSelectedSkillRunning() && companionSkill.CurrentSkillState != SkillState.Done)
+            state |= CompanionState.Cooldown;
+
+        if (currentCompanion.Level >= companionSkill.MaxLevel)
+            state |= CompanionState.MaxAbilityLevel;
+
+        return state;
+    }
+
+    bool IsSelectedSkillRunning() => currentSelectedAbility.Companion is { } selected
+        && ObjectRegistry.GetController<SkillDataController>().GetCompanionSkillState(selected.Id) != SkillState.None;
+}

@@ -1,0 +1,52 @@
+namespace Quillmoor.Game.GameData.Items;
+
+/// <summary>
+/// Refreshes the stale records of hired contracts, a few each frame, and then has the damage recomputed once.
+/// The battle scene must hold one: without it, hiring and levelling contracts never reaches the passive damage.
+/// </summary>
+public sealed class ItemDataUpdater : Component
+{
+    const int ClearingsPerFrame = 4;
+
+    readonly Queue<InventoryItemData> updateQueue = new();
+    OrderedDictionary<long, InventoryItemData>? contractsCollection;
+    bool isUpdateNecessary;
+
+    static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
+
+    protected override void OnCreated() => Player.OnLeagueChanged += OnLeagueChanged;
+
+    protected override void OnDestroyed() => Player.OnLeagueChanged -= OnLeagueChanged;
+
+    protected override void OnFrame()
+    {
+        if (updateQueue.Count > 0)
+        {
+            for (int i = 0; i < ClearingsPerFrame && updateQueue.TryDequeue(out var contract); i++)
+                contract.Attributes.ClearCache();
+        }
+        else if (isUpdateNecessary)
+        {
+            isUpdateNecessary = false;
+            ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
+        }
+
+        QueueStaleContracts();
+    }
+
+    void QueueStaleContracts()
+    {
+        contractsCollection ??= ObjectRegistry.GetController<InventoryDataController>().GetAllContracts();
+        foreach (var contract in contractsCollection.Values)
+        {
+            if (!contract.Attributes.IsDirty)
+                continue;
+
+            isUpdateNecessary = true;
+            if (!updateQueue.Contains(contract))
+                updateQueue.Enqueue(contract);
+        }
+    }
+
+    void OnLeagueChanged(League league) => isUpdateNecessary = true;
+}

@@ -1,0 +1,65 @@
+using System.Text.Json.Serialization;
+
+namespace Quillmoor.Game.GameData.Skills;
+
+public sealed partial class SkillData
+{
+    const string TrapDurationKey = nameof(StatType.DURATION_INCREASE) + Constants.SUFFIX_TRAP;
+    const string MocktailDurationKey = nameof(StatType.MOCKTAIL_DURATION) + Constants.SUFFIX_MOCKTAIL;
+    const string CooldownKey = nameof(StatType.COOLDOWN_REDUCTION) + Constants.SUFFIX_TRAP;
+    const float MocktailMadnessFactor = 1.25f;
+    const float PhotoFlurryFactor = 0.9f;
+
+    [JsonIgnore]
+    public int CurrentLevelSkillDuration => GetDurationForLevel(skillLevel);
+
+    [JsonIgnore]
+    public int CurrentLevelSkillCooldown => GetCooldownForLevel(skillLevel);
+
+    static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
+
+    /// <summary>The seconds of the active phase. The player's bonuses count for an instance, not for a definition.</summary>
+    public int GetDurationForLevel(int level)
+    {
+        int duration = BaseDurationSec + (Math.Max(0, DurationIncreasePerLevel) * (level - 1));
+        if (CachedCasterItemType == ItemType.TRAP && IsAffectedByDuration(cachedCasterItemId))
+            return duration + (Modifier(TrapDurationKey)?.IncreaseAbsolute.GetValueAtExponent(0) ?? 0);
+
+        if (CachedCasterItemType != ItemType.MOCKTAIL)
+            return duration;
+
+        duration += (int)(duration * AbsoluteFraction(MocktailDurationKey));
+        return Features.IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS) ? (int)(duration * MocktailMadnessFactor) : duration;
+    }
+
+    /// <summary>The seconds of the cooldown. The player's bonuses count for an instance, not for a definition.</summary>
+    public int GetCooldownForLevel(int level)
+    {
+        int cooldown = BaseCooldownSec - (Math.Max(0, CooldownDecreasePerLevel) * Math.Max(0, level - 1));
+        return cachedCasterItemId switch
+        {
+            0 => cooldown,
+            Constants.TRAP_PHOTO_ID => ReducePhotoCooldown(cooldown),
+            _ => cooldown - (int)(cooldown * AbsoluteFraction(CooldownKey)),
+        };
+    }
+
+    static int ReducePhotoCooldown(int cooldown)
+    {
+        if (Modifier(nameof(StatType.PHOTO_COOLDOWN_REDUCTION)) is { } reduction)
+        {
+            cooldown -= reduction.IncreaseAbsolute.GetValueAtExponent(0);
+            if (!reduction.IncreasePercentage.IsOne)
+                cooldown = (int)(cooldown * (1f - reduction.IncreasePercentage.ToFraction()));
+        }
+
+        return Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? (int)(cooldown * PhotoFlurryFactor) : cooldown;
+    }
+
+    static bool IsAffectedByDuration(long itemId) => itemId is not (Constants.TRAP_PHOTO_ID or Constants.TRAP_GUILLOTINE_ID);
+
+    static float AbsoluteFraction(string key) => Modifier(key)?.IncreaseAbsolute.ToFraction() ?? 0f;
+
+    static CombinedAbilityData? Modifier(string key) =>
+        ObjectRegistry.GetService<DamageService>().GetAllStatModifcations().GetValueOrDefault(key);
+}

@@ -1,0 +1,51 @@
+namespace Quillmoor.Game.GameData.Skills;
+
+public sealed partial class SkillDataController
+{
+    // A companion's discount outlasts its skill, until a purchase uses it up.
+    readonly List<AbilityData> toggledAbilities = [];
+
+    /// <summary>
+    /// The abilities of the skills in effect. Collecting is no mere query: every call lets a companion's cooldown
+    /// reduction act once more on the skills that are cooling down.
+    /// </summary>
+    public List<AbilityData> GetAllActiveAbilites()
+    {
+        List<AbilityData> abilities = [];
+        foreach (var skill in activeSkills.Values)
+        {
+            if (!skill.IsInEffect || skill.SkillAbilities == null)
+                continue;
+
+            bool isCompanion = skill.CachedCasterItemType == ItemType.COMPANION;
+            if (isCompanion)
+                ApplyCompanionEffects(skill);
+
+            if (!isCompanion || skill.CachedDuration >= 1)
+                abilities.AddRange(skill.SkillAbilities);
+        }
+
+        abilities.AddRange(toggledAbilities);
+        return abilities;
+    }
+
+    public void RemoveFromToggledList(StatType statType) => toggledAbilities.RemoveAll(ability => ability.StatType == statType);
+
+    void ApplyCompanionEffects(SkillData skill)
+    {
+        if (skill.FindAbility(StatType.COST_REDUCTION) is { } discount && !toggledAbilities.Exists(held => held.Id == discount.Id))
+            toggledAbilities.Add(discount.GetCopy());
+
+        if (skill.FindAbility(StatType.COOLDOWN_REDUCTION) is { } reduction)
+            ApplyCooldownReduction(reduction.BaseAbsolute);
+    }
+
+    void ApplyCooldownReduction(float fraction)
+    {
+        foreach (var skill in activeSkills.Values)
+        {
+            if (skill.CurrentSkillState == SkillState.Cooldown)
+                skill.ApplyCooldownReduction(fraction);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quillmoor.Game.Gameplay.Damage;
+
+public sealed partial class DamageService
+{
+    const string IdleToTapIdent = "baseIdleToTap";
+    const float FakeCritChance = 0.4f;
+
+    TapDamageData? cachedTapDamage;
+
+    static BigNumber OnePercent => new(-3, 10);
+
+    static BigNumber FakeTapShareOfHealth => new(-6, 420);
+
+    public BigNumber GetTapDamageValue(bool isCrit, bool isBossEnemy)
+    {
+        if (cachedTapDamage == null)
+        {
+            UpdateCachedStatsModifications();
+            cachedTapDamage = CalculateTapDamageValues();
+        }
+
+        return new((isCrit, isBossEnemy) switch
+        {
+            (false, false) => cachedTapDamage.NormalDamage,
+            (true, false) => cachedTapDamage.CritDamage,
+            (false, true) => cachedTapDamage.BossDamage,
+            (true, true) => cachedTapDamage.CritBossDamage,
+        });
+    }
+
+    public float GetCritChance() => FakeDamage
+        ? FakeCritChance
+        : CoreBalancing.CritChanceBaseValue + (Find(nameof(StatType.CRIT_CHANCE))?.IncreaseAbsolute.ToFraction() ?? 0f);
+
+    TapDamageData CalculateTapDamageValues()
+    {
+        var normal = BaseTapDamage();
+        ApplyBonusesToAllDamage(normal);
+
+        float baseIdleToTap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(IdleToTapIdent);
+        var idleToTap = PlusAbsolute(baseIdleToTap, AbilityData.GetIdent(StatType.TAP_DAMAGE, ItemType.AVATAR));
+        normal.AddValue(GetPassiveDamageValue() * idleToTap * OnePercent);
+        normal.Trim();
+
+        var critFactor = PlusAbsolute(CoreBalancing.CritDefaultMultiplier, nameof(StatType.CRIT_DAMAGE));
+        var bossFactor = Find(nameof(StatType.BOSS_DAMAGE_INCREASE))?.IncreasePercentage ?? BigNumber.One;
+        return new(normal, Scaled(critFactor), Scaled(bossFactor), Scaled(critFactor * bossFactor));
+
+        BigNumber Scaled(BigNumber factor)
+        {
+            var damage = normal * factor;
+            damage.Trim();
+            return damage;
+        }
+    }
+
+    BigNumber BaseTapDamage()
+    {
+        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        if (FakeDamage && (enemies.CurrentEnemy ?? enemies.LastEnemy) is { } enemy)
+            return enemy.MaxHealth * FakeTapShareOfHealth;
+
+        return Inventory.TryGetAvatar(Player.AvatarId, out var avatar)
+            ? avatar.Attributes.GetTapDamageForAvatar(avatar.Level)
+            : BigNumber.Zero;
+    }
+
+    BigNumber PlusAbsolute(float value, string key) => BigNumber.FloatToBigNumber(value) + Find(key)?.IncreaseAbsolute;
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class EnemyDataController : IDataController
+{
+    public EnemyData? CurrentEnemy { get; set; }
+
+    public EnemyData? LastEnemy { get; set; }
+}

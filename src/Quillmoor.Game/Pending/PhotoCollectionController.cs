@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class PhotoCollectionController : IDataController
+{
+    public bool SetPhotoState(long enemyId, PhotoState state) => true;
+}

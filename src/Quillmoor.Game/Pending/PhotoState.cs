@@ -1,0 +1,8 @@
+namespace Quillmoor.Game.Pending;
+
+public enum PhotoState
+{
+    None,
+    New,
+    Old,
+}

@@ -1,0 +1,13 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class TournamentService : IService
+{
+    public List<long> GetRankCompanions(League league) =>
+        [.. Constants.TOURNAMENT_REWARD_COMPANIONS.Take(((int)league + 4) / 5)];
+
+    public bool TryGetRankBenefits(League league, out List<AbilityData> benefits)
+    {
+        benefits = [];
+        return false;
+    }
+}

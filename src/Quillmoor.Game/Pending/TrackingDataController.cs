@@ -1,0 +1,12 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class TrackingDataController : IDataController
+{
+    public void SaveSpecificTracking(string playerPrefsIdent, string itemId)
+    {
+    }
+
+    public void TrackContractLevel(long itemId, int level)
+    {
+    }
+}
