@@ -45,3 +45,6 @@ global using Quillmoor.Game.Ui.TextStyles;
 global using Quillmoor.Game.Pending;
 global using Quillmoor.Game.GameData.Catalogue;
 global using Quillmoor.Game.Gameplay.Damage;
+global using Quillmoor.Game.Ui.Look;
+global using Quillmoor.Game.Ui.Popups;
+global using Quillmoor.Game.Gameplay.Battle;

@@ -1,1 +1,21 @@
-return 0;
+using Microsoft.Extensions.Configuration;
+using Quillmoor.Tools;
+
+var words = args.TakeWhile(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToArray();
+var options = new ConfigurationBuilder().AddCommandLine(args[words.Length..]).Build();
+
+bool? passed = words switch
+{
+    ["gallery", var folder] => Gallery.Run(folder, options["only"] ?? "", options["language"] ?? "en"),
+    _ => null,
+};
+
+if (passed is null)
+{
+    Console.Error.WriteLine("""
+        Usage:
+          gallery DIR [--only NAME] [--language de]   write a picture of every staged screen
+        """);
+}
+
+return passed is true ? 0 : 1;

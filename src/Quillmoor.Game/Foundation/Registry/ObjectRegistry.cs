@@ -24,26 +24,33 @@ public static class ObjectRegistry
         dataControllerRegistry.Value.TryGetValue(controllerType, out wantedController);
 
     /// <summary>Registers the one component of its type. While that lives, another is refused.</summary>
-    public static void AddSceneComponent<T>(T objectToRegister) where T : class
+    public static void AddSceneComponent<T>(T objectToRegister) where T : class => AddSceneComponent(typeof(T), objectToRegister);
+
+    /// <summary>For a base class that registers each subclass under its own type.</summary>
+    public static void AddSceneComponent(Type type, object objectToRegister)
     {
-        if (GetSceneComponent<T>() is null)
-            m_sceneComponentPool.Value[typeof(T)] = objectToRegister;
+        if (FindSceneComponent(type) is null)
+            m_sceneComponentPool.Value[type] = objectToRegister;
         else
-            Log.Error("There is an other instance of " + typeof(T).Name);
+            Log.Error("There is an other instance of " + type.Name);
     }
 
     /// <summary>False when this object is not the registered one, which then stays.</summary>
-    public static bool RemoveSceneComponent<T>(T objectToRemove) where T : class =>
-        m_sceneComponentPool.Value.TryRemove(new(typeof(T), objectToRemove));
+    public static bool RemoveSceneComponent<T>(T objectToRemove) where T : class => RemoveSceneComponent(typeof(T), objectToRemove);
+
+    public static bool RemoveSceneComponent(Type type, object objectToRemove) =>
+        m_sceneComponentPool.Value.TryRemove(new(type, objectToRemove));
 
     /// <summary>Null when none is registered or it has been destroyed.</summary>
-    public static T? GetSceneComponent<T>() where T : class
+    public static T? GetSceneComponent<T>() where T : class => FindSceneComponent(typeof(T)) as T;
+
+    private static object? FindSceneComponent(Type type)
     {
-        var registered = m_sceneComponentPool.Value.GetValueOrDefault(typeof(T)) as T;
+        var registered = m_sceneComponentPool.Value.GetValueOrDefault(type);
         if (registered is not Component { IsDestroyed: true })
             return registered;
 
-        RemoveSceneComponent(registered);
+        RemoveSceneComponent(type, registered);
         return null;
     }
 

@@ -1,0 +1,10 @@
+namespace Quillmoor.Game.Gameplay.Battle;
+
+/// <summary>The scene "Battleground", in the order in which its parts are created.</summary>
+public static class BattlegroundScene
+{
+    public static IEnumerable<INode> Build() =>
+    [
+        new ItemDataUpdater(),
+    ];
+}

@@ -1,0 +1,44 @@
+namespace Quillmoor.Game.Ui.Look;
+
+/// <summary>Makes the control on its object feel pressed: the target swells under the pointer, gives, and clicks.</summary>
+public sealed class PressFeedback(SceneObject target) : Component
+{
+    private const float HoverGrowth = 8;
+    private const float PressShrink = 14;
+    private const float Response = 28;
+
+    private Control? control;
+    private float swell;
+
+    /// <summary>The effect that a press plays; null for none.</summary>
+    public string? Sound { get; set; } = "Button_Click";
+
+    protected override void OnCreated()
+    {
+        control = Owner.GetComponent<Control>();
+        (control as Button)?.Clicked += PlaySound;
+        (control as Toggle)?.Clicked += PlaySound;
+    }
+
+    protected override void OnFrame()
+    {
+        var wanted = control switch
+        {
+            { Interactable: true, IsPressed: true } => -PressShrink,
+            { Interactable: true, IsHovered: true } => HoverGrowth,
+            _ => 0,
+        };
+        if (swell == wanted)
+            return;
+
+        // Counted in pixels, so that a wide card moves no more than a small button.
+        swell = Math.Abs(swell - wanted) < 0.2f ? wanted : float.Lerp(wanted, swell, MathF.Exp(-Response * Time.UnscaledDelta));
+        target.Scale = new Vector2(1 + swell / Math.Max(140, target.Size.X));
+    }
+
+    private void PlaySound()
+    {
+        if (Sound is not null)
+            AudioController.PlayClip(Sound);
+    }
+}

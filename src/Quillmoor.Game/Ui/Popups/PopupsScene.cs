@@ -1,0 +1,11 @@
+namespace Quillmoor.Game.Ui.Popups;
+
+/// <summary>The scene "Popups": the one view of every popup.</summary>
+public static class PopupsScene
+{
+    public static IEnumerable<INode> Build() =>
+    [
+        new PopupManager(),
+        new InfoPopupView(),
+    ];
+}

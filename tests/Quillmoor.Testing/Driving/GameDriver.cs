@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Configuration;
+using Quillmoor.Game;
+
+namespace Quillmoor.Testing;
+
+/// <summary>One installation of the real game, with a temporary data folder and a real server, played without a display.</summary>
+public sealed partial class GameDriver : HeadlessHost
+{
+    private static readonly IConfiguration ShippedSettings =
+        new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json")).Build();
+
+
+    /// <param name="sharesServerOf">Another installation, whose server and clock this one uses. Only one may run at a time.</param>
+    public GameDriver(int seed = 1, GameDriver? sharesServerOf = null) : base(seed, sharesServerOf?.Time)
+    {
+        Network = new TestNetwork(() => new SocketsHttpHandler());
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillmoor-").FullName;
+
+    /// <summary>Overrides of appsettings.json, for the game and for its server.</summary>
+    public Dictionary<string, string?> Settings { get; } = [];
+
+    /// <summary>The device's language as a two-letter code.</summary>
+    public string Language { get; set; } = "en";
+
+    /// <summary>The device's services.</summary>
+    public List<object> Services { get; } = [];
+
+    public TestNetwork Network { get; }
+
+
+    /// <summary>Starts the game at its first scene, from nothing but the data folder.</summary>
+    public void Launch()
+    {
+        LaunchEmpty();
+        GameSetup.Start();
+        Step();
+    }
+
+    /// <summary>Starts the engine with the game's settings and services but none of its scenes.</summary>
+    public void LaunchEmpty()
+    {
+        Launch(new RuntimeOptions { DataFolder = DataFolder, Settings = Setting, Services = Services, HttpHandler = Network, Language = Language });
+        Runtime.Viewport.Background = Palette.Night;
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Network.Dispose();
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private string? Setting(string key) =>
+        Settings.TryGetValue(key, out var value) ? value : ShippedSettings[key];
+}

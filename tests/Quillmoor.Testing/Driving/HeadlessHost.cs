@@ -1,0 +1,164 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Quillmoor.Testing;
+
+/// <summary>
+/// Runs the engine without a display, on a virtual clock and a seeded random source. Background work finishes between
+/// frames, so a run is repeatable. An error log that was not announced with <see cref="ExpectError"/> throws.
+/// </summary>
+public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDisposable
+{
+    // A hair over a thirtieth, so that rounding never makes two frames seem closer than that.
+    public const float FrameSeconds = 0.033334f;
+
+    private static readonly TimeSpan WorkTimeout = TimeSpan.FromSeconds(60);
+
+    private readonly ConcurrentQueue<string> unexpectedErrors = new();
+    private readonly ConcurrentBag<string> expectedErrors = [];
+    private Runtime? runtime;
+    private int runs;
+
+    public VirtualTime Time { get; } = time ?? new VirtualTime();
+
+    public Runtime Runtime => runtime ?? throw new DriverException("The game is not running.");
+
+    public bool IsRunning => runtime is not null;
+
+    /// <summary>The errors that were logged as expected, oldest first.</summary>
+    public ConcurrentQueue<string> LoggedErrors { get; } = new();
+
+    /// <summary>Off lets frames go on while a request hangs.</summary>
+    public bool WaitsForBackgroundWork { get; set; } = true;
+
+    /// <summary>A running engine with an empty stage.</summary>
+    public static HeadlessHost Start(RuntimeOptions? options = null)
+    {
+        var host = new HeadlessHost();
+        host.Launch(options ?? new RuntimeOptions());
+        return host;
+    }
+
+    /// <summary>Tolerates, from now on, the errors that contain this text.</summary>
+    public void ExpectError(string part) => expectedErrors.Add(part);
+
+    /// <summary>Puts a node into the main scene.</summary>
+    public T Show<T>(T node) where T : INode
+    {
+        node.Owner.SetParent(Runtime.Stage.MainScene);
+        return node;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            FinishBackgroundWork();
+            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Runtime.Step(FrameSeconds);
+            ThrowOnErrors();
+        }
+    }
+
+    /// <summary>Plays for this long in game time.</summary>
+    public void Play(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw new DriverException($"Still false after {seconds} s: {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, double seconds)
+    {
+        for (var left = seconds; !condition(); left -= FrameSeconds)
+        {
+            if (left <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets time pass without any frames, then runs one.</summary>
+    public void Skip(TimeSpan span)
+    {
+        Time.Advance(span);
+        Step();
+    }
+
+    public void Pause()
+    {
+        Runtime.SetPaused(true);
+        FinishBackgroundWork();
+        Runtime.PumpBackgroundWork();
+        FinishBackgroundWork();
+        ThrowOnErrors();
+    }
+
+    public void Resume()
+    {
+        Runtime.SetPaused(false);
+        Step();
+    }
+
+    /// <summary>Minimises the game for a while and comes back.</summary>
+    public void LeaveFor(TimeSpan span)
+    {
+        Pause();
+        Time.Advance(span);
+        Resume();
+    }
+
+    /// <summary>Closes the game as its window's close button does.</summary>
+    public void Quit()
+    {
+        runtime?.Quit();
+        Kill();
+    }
+
+    /// <summary>Ends the run without telling the game.</summary>
+    public void Kill()
+    {
+        runtime?.Dispose();
+        runtime = null;
+        ThrowOnErrors();
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Kill();
+    }
+
+    protected void Launch(RuntimeOptions options) => runtime = new Runtime(options with
+    {
+        TimeProvider = Time,
+        Random = new Random(seed * 1000 + runs++),
+        IsDebugBuild = true,
+        Log = Record,
+    });
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            (expectedErrors.Any(message.Contains) ? LoggedErrors : unexpectedErrors).Enqueue(message);
+    }
+
+    private void FinishBackgroundWork()
+    {
+        if (WaitsForBackgroundWork && !Runtime.WaitForBackgroundWork(WorkTimeout))
+            throw new DriverException("Background work does not finish.");
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (unexpectedErrors.IsEmpty)
+            return;
+
+        var errors = string.Join("\n", unexpectedErrors.Distinct().Take(12));
+        unexpectedErrors.Clear();
+        throw new DriverException($"The game logged errors:\n{errors}");
+    }
+}

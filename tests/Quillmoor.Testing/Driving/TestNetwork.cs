@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoor.Testing;
+
+/// <summary>The line between the game and its server, which a test can watch and cut.</summary>
+public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageHandler
+{
+    private readonly Lazy<HttpMessageInvoker> line = new(() => new HttpMessageInvoker(connect()));
+    private readonly ConcurrentDictionary<string, int> requestsByPath = new();
+
+    /// <summary>No request gets through.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>The server acts on requests, but its answers never arrive.</summary>
+    public bool LosesAnswers { get; set; }
+
+    /// <summary>May answer a request in the server's place; null lets it pass.</summary>
+    public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
+
+    /// <summary>How many requests the game has made to paths that contain this text.</summary>
+    public int CountOf(string path) => requestsByPath.Where(pair => pair.Key.Contains(path)).Sum(pair => pair.Value);
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        requestsByPath.AddOrUpdate(request.RequestUri!.AbsolutePath, 1, (_, count) => count + 1);
+        if (IsDown)
+            throw new HttpRequestException("The network is down.");
+
+        var answer = Intercept?.Invoke(request) ?? await line.Value.SendAsync(request, cancellationToken);
+        if (!LosesAnswers)
+            return answer;
+
+        answer.Dispose();
+        throw new HttpRequestException("The connection was lost.");
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing && line.IsValueCreated)
+            line.Value.Dispose();
+        base.Dispose(disposing);
+    }
+}
