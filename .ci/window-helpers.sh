@@ -5,6 +5,7 @@ log=$scratch/game.log
 desktop_pids=()
 game_pid=
 window=
+clicks=0
 
 clean_up() {
   [[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true
@@ -58,7 +59,10 @@ logged() { grep -qE "$1" "$log"; }
 shows_a_picture() { (($(import -silent -window "$window" png:- | identify -format %k -) > 500)); }
 
 # click X Y: from the top left of the window, which is 540 by 960 at the start.
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+click() {
+  xdotool mousemove --window "$window" "$1" "$2" click 1
+  clicks=$((clicks + 1))
+}
 
 has_ended() { ! kill -0 "$game_pid"; }
 

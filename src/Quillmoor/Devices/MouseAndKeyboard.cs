@@ -62,7 +62,8 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
     private static bool IsPaste(in SDL_KeyboardEvent e) => e.key switch
     {
         // With Alt as well it is AltGr, which types a character on some layouts.
-        SDL_Keycode.SDLK_V => (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0,
+        SDL_Keycode.SDLK_V => (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0,
         SDL_Keycode.SDLK_INSERT => (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
         _ => false,
     };

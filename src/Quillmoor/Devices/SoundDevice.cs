@@ -14,6 +14,10 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Mixer mixer)
     {
+        // Without a sound card, ALSA would fill the terminal with complaints before giving up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
