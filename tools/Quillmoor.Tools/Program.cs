@@ -7,6 +7,7 @@ var options = new ConfigurationBuilder().AddCommandLine(args[words.Length..]).Bu
 bool? passed = words switch
 {
     ["gallery", var folder] => Gallery.Run(folder, options["only"] ?? "", options["language"] ?? "en"),
+    ["sounds", var folder] => SoundExport.Run(folder),
     _ => null,
 };
 
@@ -15,6 +16,7 @@ if (passed is null)
     Console.Error.WriteLine("""
         Usage:
           gallery DIR [--only NAME] [--language de]   write a picture of every staged screen
+          sounds DIR                                  write every sound as a WAV file
         """);
 }
 

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Quillmoor.Tools.Sounds;
+namespace Quillmoor.Tools;
 
 /// <summary>Writes every clip as a WAV file, to listen to while working on a score.</summary>
 internal static class SoundExport
 {
-    public static int Run(string folder)
+    public static bool Run(string folder)
     {
         using var runtime = new Runtime(new RuntimeOptions());
         Directory.CreateDirectory(folder);
@@ -14,11 +14,12 @@ internal static class SoundExport
         {
             var timer = Stopwatch.StartNew();
             var samples = clip.Render();
-            Console.WriteLine(FormattableString.Invariant($"{clip.Name,-28}{clip.Length,6:F2} s, made in {timer.ElapsedMilliseconds} ms"));
+            var took = timer.ElapsedMilliseconds;
+            Console.WriteLine(FormattableString.Invariant($"{clip.Name,-28}{clip.Length,6:F2} s, made in {took} ms"));
             WriteWave(Path.Combine(folder, clip.Name + ".wav"), MemoryMarshal.AsBytes(samples.AsSpan()));
         }
 
-        return 0;
+        return true;
     }
 
     private static void WriteWave(string path, ReadOnlySpan<byte> samples)
