@@ -35,6 +35,9 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
             case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(e.key):
                 input.Type(SDL_GetClipboardText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsControlL(e.key):
+                input.PressKey(Key.ControlL);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key.key) is { } key && (isTyping || !e.key.repeat):
                 input.PressKey(key);
                 break;
@@ -67,6 +70,9 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
         SDL_Keycode.SDLK_INSERT => (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
         _ => false,
     };
+
+    private static bool IsControlL(in SDL_KeyboardEvent e) =>
+        e.key == SDL_Keycode.SDLK_L && !e.repeat && (e.mod & SDL_Keymod.SDL_KMOD_LCTRL) != 0;
 
     private static Key? ToKey(SDL_Keycode code) => code switch
     {

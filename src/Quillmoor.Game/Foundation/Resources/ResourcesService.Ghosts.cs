@@ -26,7 +26,8 @@ public sealed partial class ResourcesService
         return sprite;
     }
 
-    public IEnumerator LoadEnemySpriteAsync(long locationId, string spriteName, ResourcesSubFolder spriteLocation, bool isCommonEnemySprite)
+    public IEnumerator LoadEnemySpriteAsync(
+        long locationId, string spriteName, ResourcesSubFolder spriteLocation, bool isCommonEnemySprite)
     {
         if (isCommonEnemySprite && commonEnemiesSpritePool.ContainsKey(spriteName))
             yield break;

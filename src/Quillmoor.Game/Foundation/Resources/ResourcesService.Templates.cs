@@ -40,7 +40,10 @@ public sealed partial class ResourcesService
         var path = "Tutorial/Characters/" + name;
         template = Assets.LoadTemplate(path);
         if (template is null)
-            DebugMessage.LogErrorFormat("{0}: Could not find tutorial character template named '{1}' at path '{2}'", GetType(), name, path);
+        {
+            DebugMessage.LogErrorFormat(
+                "{0}: Could not find tutorial character template named '{1}' at path '{2}'", GetType(), name, path);
+        }
         return template is not null;
     }
 

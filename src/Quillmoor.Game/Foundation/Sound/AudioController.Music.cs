@@ -45,7 +45,8 @@ public sealed partial class AudioController
 
     private void SwitchMusic(string name, bool stopCurrent)
     {
-        var track = FindSource(musicSources, name) ?? (FindClip(name) is { AudioType: not AudioType.SFX } clip ? SetUpSource(clip) : null);
+        var track = FindSource(musicSources, name)
+            ?? (FindClip(name) is { AudioType: not AudioType.SFX } clip ? SetUpSource(clip) : null);
         if (track is null)
             return;
 

@@ -54,7 +54,8 @@ public sealed partial class AudioController
             effect.AudioSource.Volume = VolumeUnderMaster(AudioType.SFX);
     }
 
-    private static string Key(AudioType type, string suffix) => Constants.SETTING_PREFIX + type.ToString().ToUpperInvariant() + suffix;
+    private static string Key(AudioType type, string suffix) =>
+        Constants.SETTING_PREFIX + type.ToString().ToUpperInvariant() + suffix;
 
     private float VolumeUnderMaster(AudioType type) =>
         GetAudioTypeVolume(type, considerMuteState: true) * GetAudioTypeVolume(AudioType.Master, considerMuteState: true);

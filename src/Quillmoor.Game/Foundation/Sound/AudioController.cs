@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Foundation.Sound;
 
-/// <summary>Plays the effects, on a pool of sources that grows as needed, and one music track at a time. It outlives the scenes.</summary>
+/// <summary>Plays the effects, on a growing pool of sources, and one music track at a time. It outlives the scenes.</summary>
 public sealed partial class AudioController : SingletonComponentSelf<AudioController>
 {
     private readonly Dictionary<string, CustomAudioClip> audioClipsDict = [];

@@ -36,7 +36,8 @@ public sealed class RuntimeLanguageSwitcherGUIToolForQA : Component
 
     private static Button LanguageButton(string code)
     {
-        var button = new Button().Named(code).With(new Box(Color.Black.WithAlpha(0.8f), 16)).Size(240, 80).Add(new Label(code).Fill());
+        var button = new Button().Named(code).With(new Box(Color.Black.WithAlpha(0.8f), 16))
+            .Size(240, 80).Add(new Label(code).Fill());
         button.Clicked += () => SwitchTo(code);
         return button;
     }

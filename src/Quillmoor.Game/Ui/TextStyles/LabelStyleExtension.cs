@@ -6,7 +6,8 @@ public static class LabelStyleExtension
     private const float FadedAlpha = 0.5f;
 
     public static void ApplyFontBinding(
-        this Label text, string fontSettingIdent, bool hasAlpha, FontBindingSetting? fontSetting = null, bool surpressWarnings = false)
+        this Label text, string fontSettingIdent, bool hasAlpha,
+        FontBindingSetting? fontSetting = null, bool surpressWarnings = false)
     {
         var preset = FontBindingSetting.Resolve(fontSetting, fontSettingIdent, nameof(LabelStyleExtension), out var isExact);
         if (preset is null)

@@ -41,7 +41,8 @@ public sealed class ResourcesServiceTests : BareRuntimeTest
     public void ALocationHoldsAGhostPictureOnceAndGivesBackOnlyItsOwnShare()
     {
         var content = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(content.CreateSubdirectory("Art/Ghosts").FullName, "piper.svg"), """<svg width="8" height="8"/>""");
+        var ghosts = content.CreateSubdirectory("Art/Ghosts");
+        File.WriteAllText(Path.Combine(ghosts.FullName, "piper.svg"), """<svg width="8" height="8"/>""");
         Restart(new() { ContentFolder = content.FullName });
         var piper = new EnemyDataBaseValues { Image = "piper.png", ImageHit = "piper_hit.png" };
 

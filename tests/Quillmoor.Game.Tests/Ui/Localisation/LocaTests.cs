@@ -77,7 +77,8 @@ public sealed class LocaTests : BareRuntimeTest
         remembered.Localize(LocaFile.QM, "seconds", five);
         forgotten.Localize(LocaFile.QM, "seconds", five);
         TextLocalizer.RemoveRichTextFromRealtimeList(forgotten);
-        hidden.Hidden().With(new TranslateRichLabel("QM__seconds") { uppercase = true, translationOptions = [new("%value%", "<b>x</b>")] });
+        hidden.Hidden()
+            .With(new TranslateRichLabel("QM__seconds") { uppercase = true, translationOptions = [new("%value%", "<b>x</b>")] });
         var caption = new Label();
         Spawn(new Dropdown(caption, () => new("List"), (_, _) => new()) { Options = ["QM__hours"] }).With(new TranslateDropdown());
 
