@@ -48,3 +48,8 @@ global using Quillmoor.Game.Gameplay.Damage;
 global using Quillmoor.Game.Ui.Look;
 global using Quillmoor.Game.Ui.Popups;
 global using Quillmoor.Game.Gameplay.Battle;
+global using Quillmoor.Game.GameData.PlayerState;
+global using Quillmoor.Game.GameData.Stages;
+global using Quillmoor.Game.GameData.VipPoints;
+global using Quillmoor.Game.GameData.Photos;
+global using Quillmoor.Game.Platform;

@@ -10,4 +10,8 @@ public sealed class TournamentService : IService
         benefits = [];
         return false;
     }
+
+    public TournamentState GetCurrentTournamentState() => TournamentState.None;
+
+    public TournamentDTO? GetCurrentTournament() => null;
 }

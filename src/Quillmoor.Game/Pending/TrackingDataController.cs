@@ -9,4 +9,10 @@ public sealed class TrackingDataController : IDataController
     public void TrackContractLevel(long itemId, int level)
     {
     }
+
+    public int GetPlayerCurrentPlaytime() => 0;
+
+    public int GetSessionPlayTime() => 0;
+
+    public int GetPlaytimeNow() => 0;
 }

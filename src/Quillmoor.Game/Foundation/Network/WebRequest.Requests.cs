@@ -5,10 +5,10 @@ namespace Quillmoor.Game.Foundation.Network;
 
 public sealed partial class WebRequest
 {
-    const string JSON_MIME_TYPE = "application/json";
-    const string XML_MIME_TYPE = "application/xml";
-    const string FORM_MIME_TYPE = "application/x-www-form-urlencoded";
-    const string SessionPrefix = ";jsessionid=";
+    private const string JSON_MIME_TYPE = "application/json";
+    private const string XML_MIME_TYPE = "application/xml";
+    private const string FORM_MIME_TYPE = "application/x-www-form-urlencoded";
+    private const string SessionPrefix = ";jsessionid=";
 
     /// <summary>Escaped "key=value" pairs joined by ampersands; empty when there are no parameters.</summary>
     /// <param name="addRand">Adds a random "rand" to the dictionary, which keeps caches from answering.</param>
@@ -68,7 +68,7 @@ public sealed partial class WebRequest
     public void GetTextureFromServer(string path, Texture2DResponseDelegate success, Action? error) =>
         StartRoutine(DownloadPicture(path, success, error));
 
-    static IEnumerator DownloadPicture(string path, Texture2DResponseDelegate success, Action? error)
+    private static IEnumerator DownloadPicture(string path, Texture2DResponseDelegate success, Action? error)
     {
         string address = BASE_URL + path;
         if (IsRefused(address))
@@ -92,10 +92,10 @@ public sealed partial class WebRequest
         }
     }
 
-    static HttpCall Post(string url, string? body, string contentType, string accepted) =>
+    private static HttpCall Post(string url, string? body, string contentType, string accepted) =>
         WithTypes(new HttpCall(HttpMethod.Post, url) { Body = Encoding.UTF8.GetBytes(body ?? "") }, contentType, accepted);
 
-    static HttpCall WithTypes(HttpCall call, string contentType, string accepted)
+    private static HttpCall WithTypes(HttpCall call, string contentType, string accepted)
     {
         call.Headers["Content-Type"] = contentType;
 
@@ -104,15 +104,15 @@ public sealed partial class WebRequest
         return call;
     }
 
-    HttpCall Get(string path, Dictionary<string, string>? parameters, string type)
+    private HttpCall Get(string path, Dictionary<string, string>? parameters, string type)
     {
         string query = CreateParameterString(parameters, addRand: true, prependQuestionMark: true);
         return WithTypes(new HttpCall(HttpMethod.Get, AddressOf(path) + query), type, type);
     }
 
-    string AddressOf(string path) => sessionId == null ? BASE_URL + path : BASE_URL + path + SessionPrefix + sessionId;
+    private string AddressOf(string path) => sessionId == null ? BASE_URL + path : BASE_URL + path + SessionPrefix + sessionId;
 
-    IEnumerator PostWhenIdle(string path, string? jsonBody, JsonResponseDelegate? success, JsonResponseDelegate? error)
+    private IEnumerator PostWhenIdle(string path, string? jsonBody, JsonResponseDelegate? success, JsonResponseDelegate? error)
     {
         while (IsRequestRunning)
             yield return null;

@@ -12,14 +12,14 @@ public sealed partial class WebRequest : Component
     public const string BANNED_HEADER_NAME = "X-Player-Banned";
     public const string LOGIN_REQUIRED_HEADER_NAME = "X-Player-Login-Required";
 
-    const int REQUEST_TIMEOUT = 100;
-    const int HTTP_STATUS_CODE_200 = 200;
-    const int HTTP_STATUS_CODE_503_SERVER_OFFLINE = 503;
+    private const int REQUEST_TIMEOUT = 100;
+    private const int HTTP_STATUS_CODE_200 = 200;
+    private const int HTTP_STATUS_CODE_503_SERVER_OFFLINE = 503;
 
-    JsonResponseFlagDelegate? infoCallback;
-    string? sessionId;
-    bool isLoginRequired;
-    bool isPlayerBanned;
+    private JsonResponseFlagDelegate? infoCallback;
+    private string? sessionId;
+    private bool isLoginRequired;
+    private bool isPlayerBanned;
 
     /// <summary>The address below which all paths lie. It ends with a slash.</summary>
     public static string BASE_URL => (Application.Setting(BaseUrlSetting) ?? Constants.LIVE_SERVER_URL).TrimEnd('/') + "/";
@@ -47,7 +47,7 @@ public sealed partial class WebRequest : Component
 
     protected override void OnDestroyed() => ObjectRegistry.RemoveSceneComponent(this);
 
-    static bool IsRefused(string address)
+    private static bool IsRefused(string address)
     {
         if (IsSafeAddress(address))
             return false;
@@ -56,11 +56,11 @@ public sealed partial class WebRequest : Component
         return true;
     }
 
-    static string WithoutSession(string address) => address.Split(SessionPrefix)[0];
+    private static string WithoutSession(string address) => address.Split(SessionPrefix)[0];
 
-    static string OfflineError(string message) => $$"""{ "message": "{{message}}", "status": "503" }""";
+    private static string OfflineError(string message) => $$"""{ "message": "{{message}}", "status": "503" }""";
 
-    IEnumerator Send(HttpCall call, JsonResponseDelegate? success, JsonResponseDelegate? error)
+    private IEnumerator Send(HttpCall call, JsonResponseDelegate? success, JsonResponseDelegate? error)
     {
         if (IsRefused(call.Url))
         {
@@ -80,7 +80,7 @@ public sealed partial class WebRequest : Component
         Deliver(call, success, error);
     }
 
-    void Deliver(HttpCall call, JsonResponseDelegate? success, JsonResponseDelegate? error)
+    private void Deliver(HttpCall call, JsonResponseDelegate? success, JsonResponseDelegate? error)
     {
         if (call.IsNetworkError)
         {
@@ -106,7 +106,7 @@ public sealed partial class WebRequest : Component
         }
     }
 
-    void ReadReplyHeaders(HttpCall call)
+    private void ReadReplyHeaders(HttpCall call)
     {
         sessionId = call.ResponseHeader(SESSION_HEADER_NAME) ?? sessionId;
         isLoginRequired |= call.ResponseHeader(LOGIN_REQUIRED_HEADER_NAME) != null;

@@ -8,11 +8,11 @@ public static class PlayerPrefsDB
     public const string ENCRYPTED_PLAYER = "encryptedPlayer";
     public const string ENCRYPTED_PLAYER_IV = "encryptedPlayerIV";
 
-    const int SuspiciousGoldTextLength = 4500;
+    private const int SuspiciousGoldTextLength = 4500;
 
     // Stands for the background save under way. A save that finds another token here has been overtaken and must not write.
-    static readonly PerRun<object?> runningSave = new();
-    static readonly PerRun<bool> wiped = new();
+    private static readonly PerRun<object?> runningSave = new();
+    private static readonly PerRun<bool> wiped = new();
 
     public static bool IsCurrentlySaving => runningSave.Value != null;
 
@@ -83,7 +83,7 @@ public static class PlayerPrefsDB
         Preferences.SetString(ENCRYPTED_META_DATA_IV, database.Iv);
     }
 
-    static void FinishSave(EncryptedData? encrypted)
+    private static void FinishSave(EncryptedData? encrypted)
     {
         runningSave.Value = null;
         if (encrypted == null)
@@ -94,7 +94,7 @@ public static class PlayerPrefsDB
     }
 
     // This step stays on the main thread, because the game goes on changing the record.
-    static string? TrySerialize(PlayerData playerData)
+    private static string? TrySerialize(PlayerData playerData)
     {
         if (playerData.Player.Gold is { Length: > SuspiciousGoldTextLength } gold)
             DebugMessage.LogWarning("Player Json Gold Length: " + gold.Length);
@@ -102,9 +102,9 @@ public static class PlayerPrefsDB
         return Attempt(() => JsonUtil.Serialize(playerData));
     }
 
-    static EncryptedData? TryEncrypt(string json) => Attempt(() => AesCryptoUtil.GetEncryptedDataForJson(json));
+    private static EncryptedData? TryEncrypt(string json) => Attempt(() => AesCryptoUtil.GetEncryptedDataForJson(json));
 
-    static T? Attempt<T>(Func<T> step) where T : class
+    private static T? Attempt<T>(Func<T> step) where T : class
     {
         try
         {

@@ -8,9 +8,9 @@ public static class AesCryptoUtil
     public const string IV = "IV";
     public const string ENCRYPTED_MESSAGE = "ENCRYPTED_MESSAGE";
 
-    static readonly PerRun<Envelope> envelope = new(() => new Envelope(SHARED_SECRET, GetSalt()));
+    private static readonly PerRun<Envelope> envelope = new(() => new Envelope(SHARED_SECRET, GetSalt()));
 
-    static string SHARED_SECRET => RequiredSetting(Envelope.PassPhraseSetting);
+    private static string SHARED_SECRET => RequiredSetting(Envelope.PassPhraseSetting);
 
     public static byte[] GetSalt() => Convert.FromBase64String(RequiredSetting(Envelope.SaltSetting));
 
@@ -34,6 +34,6 @@ public static class AesCryptoUtil
     public static bool TryOpen<T>(string? body, [NotNullWhen(true)] out T? record) where T : class =>
         envelope.Value.TryOpen(body, out record);
 
-    static string RequiredSetting(string key) =>
+    private static string RequiredSetting(string key) =>
         Application.Setting(key) ?? throw new InternalException($"The setting {key} is missing.");
 }

@@ -14,10 +14,10 @@ public sealed class Envelope(string passPhrase, byte[] salt)
     public const string PassPhraseSetting = "Envelope:PassPhrase";
     public const string SaltSetting = "Envelope:Salt";
 
-    const int KeyIterations = 1024;
-    const int BlockBytes = 16;
+    private const int KeyIterations = 1024;
+    private const int BlockBytes = 16;
 
-    readonly byte[] key = DeriveKey(passPhrase, salt);
+    private readonly byte[] key = DeriveKey(passPhrase, salt);
 
     public Envelope(string passPhrase, string saltBase64) : this(passPhrase, Convert.FromBase64String(saltBase64))
     {
@@ -67,7 +67,7 @@ public sealed class Envelope(string passPhrase, byte[] salt)
         return record != null;
     }
 
-    Aes CreateCipher()
+    private Aes CreateCipher()
     {
         var aes = Aes.Create();
         aes.Key = key;

@@ -9,8 +9,8 @@ public static partial class JsonUtil
     /// <summary>The error body to go on with when the server reports success but its answer cannot be read.</summary>
     public const string UnreadableAnswerError = """{ "status": 500 }""";
 
-    const string NoMessage = "no message retrieved";
-    const int InternalServerErrorStatus = 500;
+    private const string NoMessage = "no message retrieved";
+    private const int InternalServerErrorStatus = 500;
 
     /// <summary>The text to show the player for the body of an error answer. It never fails.</summary>
     public static string GetInfoMessageFromResponse(string? jsonResponse)

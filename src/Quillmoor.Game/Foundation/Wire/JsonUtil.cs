@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Foundation.Wire;
 /// <summary>The JSON conventions shared by the game, its stored records and the server. Safe on any thread.</summary>
 public static partial class JsonUtil
 {
-    static readonly JsonSerializerOptions settings = CreateSettings();
+    private static readonly JsonSerializerOptions settings = CreateSettings();
 
     /// <summary>The shared, read-only settings.</summary>
     public static JsonSerializerOptions SerializerSettings() => settings;
@@ -35,7 +35,7 @@ public static partial class JsonUtil
         return result != null;
     }
 
-    static JsonSerializerOptions CreateSettings()
+    private static JsonSerializerOptions CreateSettings()
     {
         var names = new LowerCaseContractResolver();
         var options = new JsonSerializerOptions
@@ -53,7 +53,7 @@ public static partial class JsonUtil
         return options;
     }
 
-    static void KeepDefaultsOnNull(JsonTypeInfo type)
+    private static void KeepDefaultsOnNull(JsonTypeInfo type)
     {
         for (int i = 0; i < type.Properties.Count; i++)
         {

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.GameData.Achievements;
 /// <summary>A goal on one of the player's statistics, and what reaching it pays.</summary>
 public sealed class AchievementData
 {
-    BigNumber? requiredAmount;
+    private BigNumber? requiredAmount;
 
     public long Id { get; set; }
     public AchievementType Type { get; set; }

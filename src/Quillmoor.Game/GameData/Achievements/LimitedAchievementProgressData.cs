@@ -5,7 +5,7 @@ namespace Quillmoor.Game.GameData.Achievements;
 /// <summary>How far the player has come with a time-limited achievement in its current period.</summary>
 public sealed class LimitedAchievementProgressData
 {
-    BigNumber? cachedProgress;
+    private BigNumber? cachedProgress;
 
     public CurrentAchievementDTO Achievement { get; set; } = new();
 

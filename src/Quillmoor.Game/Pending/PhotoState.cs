@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public enum PhotoState
-{
-    None,
-    New,
-    Old,
-}

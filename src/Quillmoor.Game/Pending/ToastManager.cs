@@ -1,0 +1,8 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class ToastManager : Component
+{
+    public void AddToast(string message)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class TutorialManager : Component
+{
+    public event Action<TutorialDialogIdent>? OnLinearTutorialUpdated { add { } remove { } }
+}
