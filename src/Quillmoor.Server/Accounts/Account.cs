@@ -1,0 +1,61 @@
+using System.Text.Json.Serialization;
+
+namespace Quillmoor.Server.Accounts;
+
+/// <summary>What the server itself knows of a player, as opposed to the record that the game uploads. Stored as JSON.</summary>
+public sealed class Account
+{
+    public long Id { get; init; }
+    public required string Name { get; set; }
+    public bool HasChosenName { get; set; }
+    public bool HasLeftIntro { get; set; }
+    public bool IsBanned { get; set; }
+
+    public int Premium { get; set; }
+    public League League { get; set; }
+    public long LastTournamentId { get; set; }
+
+    /// <summary>Items that the player keeps for good; the game adds those that its inventory lacks.</summary>
+    public HashSet<long> PurchasedItems { get; init; } = [];
+
+    public List<Gift> Gifts { get; init; } = [];
+
+    /// <summary>When each achievement was last paid, in Unix seconds.</summary>
+    public Dictionary<long, long> CollectedAchievements { get; init; } = [];
+
+    public int GrantedVipPoints { get; set; }
+
+    /// <summary>The highest VIP level whose premium currency has been paid.</summary>
+    public int PaidVipLevel { get; set; }
+
+    public LoginStreak Streak { get; init; } = new();
+    public VideoAllowance Videos { get; init; } = new();
+    public long LastDailyRewardTime { get; set; }
+
+    /// <summary>The device's time stamp on the stored record.</summary>
+    public long LastUpdate { get; set; }
+
+    public long AvatarId { get; set; }
+
+    /// <summary>The best stage in the stored record; 0 while that is from the intro.</summary>
+    public int MaxStage { get; set; }
+
+    /// <summary>The most distinct photos that any upload has held.</summary>
+    public int PhotoCount { get; set; }
+
+    [JsonIgnore]
+    public int VipPoints => PhotoCount + GrantedVipPoints;
+
+    [JsonIgnore]
+    public bool IsRanked => MaxStage > 0 && !IsBanned;
+
+    internal void Pay(int premium)
+    {
+        if (premium > Premium)
+            throw Refusal.NotEnoughPremium;
+
+        Premium -= premium;
+    }
+
+    internal void Earn(long premium) => Premium = (int)Math.Clamp(Premium + premium, 0, int.MaxValue);
+}

@@ -1,0 +1,71 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Quillmoor.Server.Accounts;
+
+/// <summary>
+/// Gives an account a password, and moves a device to the account whose name and password it knows. Hashing is slow on
+/// purpose, so it happens between two transactions, where it holds nobody else up.
+/// </summary>
+sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFormat wire, TimeProvider time)
+{
+    const int MinPasswordLength = 2;
+    const int MaxPasswordLength = 128;
+    const int MaxAttempts = 5;
+    const int AttemptWindowSeconds = 15 * 60;
+
+    public void Map(Router router)
+    {
+        router.Map(HttpMethods.Post, "api/game/setCredentials", call => SetPassword(router, call));
+        router.Map(HttpMethods.Post, "api/game/checkLinkAccount", call => Link(router, call, movesDevice: false));
+        router.Map(HttpMethods.Post, "api/game/linkAccount", call => Link(router, call, movesDevice: true));
+    }
+
+    // The token says whose password this is; the name in the body is not trusted to.
+    Reply SetPassword(Router router, Call call)
+    {
+        var credentials = router.AsPlayer(call, _ => wire.Open<CredentialsData>(call.Body));
+        if (credentials.Password is not { Length: >= MinPasswordLength and <= MaxPasswordLength } password)
+            throw Refusal.InvalidPassword;
+
+        string hash = hasher.Hash(password);
+        return router.AsPlayer(call, account =>
+        {
+            storage.Passwords.SetHash(account.Id, hash);
+            return Reply.Done;
+        });
+    }
+
+    Reply Link(Router router, Call call, bool movesDevice)
+    {
+        var attempt = router.AsPlayer(call, caller => BeginAttempt(caller, wire.Open<CredentialsData>(call.Body)));
+        if (attempt is not { TargetId: { } targetId, Hash: { } hash } || !PasswordHasher.Verify(attempt.Password, hash))
+            throw Refusal.WrongCredentials;
+
+        return router.AsPlayer(call, _ =>
+        {
+            if (storage.Accounts.Get(targetId).IsBanned)
+                throw Refusal.LinkToBanned;
+
+            storage.Passwords.RemoveAttempt(attempt.Id);
+            if (movesDevice)
+                storage.Devices.Rebind(call.Token, targetId);
+
+            return Reply.Done;
+        });
+    }
+
+    // The attempt counts as failed until it succeeds, so guesses sent side by side get no further than guesses in a row.
+    Attempt BeginAttempt(Account caller, CredentialsData credentials)
+    {
+        long now = time.UnixNow();
+        long? targetId = storage.Accounts.FindByName(credentials.PlayerName ?? "");
+        storage.Passwords.RemoveAttemptsBefore(now - AttemptWindowSeconds);
+        if (storage.Passwords.CountAttempts(caller.Id, targetId) >= MaxAttempts)
+            throw Refusal.TooManyAttempts;
+
+        long id = storage.Passwords.AddAttempt(caller.Id, targetId, now);
+        return new Attempt(id, targetId, storage.Passwords.GetHash(targetId), credentials.Password ?? "");
+    }
+
+    sealed record Attempt(long Id, long? TargetId, string? Hash, string Password);
+}

@@ -1,0 +1,65 @@
+namespace Quillmoor.Server.Achievements;
+
+/// <summary>Checks a claim against the statistics sent with it. Amounts outgrow a double, so logarithms are compared.</summary>
+static class AchievementProof
+{
+    // The game compares its counters as floats, which may round a large one up to the goal.
+    const double Tolerance = 1e-7;
+    const double TimerResolution = 0.001;
+
+    public static bool ShowsPermanent(PlayerData record, AchievementData achievement)
+    {
+        var statistics = record.PlayerStatistics;
+        return achievement.Type switch
+        {
+            // The game measures these as it runs; the record that it sends may not have caught up.
+            AchievementType.VIP_LEVEL or AchievementType.TIME_ACTIVE or AchievementType.PLAYTIME => true,
+            AchievementType.TIME_LEFT => (statistics.SmallestSecondsBossWin > 0 || statistics.TrappedBosses > 0)
+                && statistics.SmallestSecondsBossWin <= Math.Pow(10, Goal(achievement)) + TimerResolution,
+            AchievementType.MAX_STAGE when PlayerRecords.IsFromIntro(record) => false,
+            AchievementType.AMOUNT_GOLD => Reaches(achievement, statistics.TotalGoldValue, statistics.TotalGoldExponent),
+            AchievementType.IDLE_DPS => Reaches(achievement, statistics.MaxIdleDPSValue, statistics.MaxIdleDPSExponent),
+            _ => Reaches(achievement, Counter(statistics, achievement.Type)),
+        };
+    }
+
+    public static bool ShowsTimed(PlayerData record, AchievementData achievement, long periodStart)
+    {
+        var progress = record.PlayerStatistics.CurrentAchievementsProgress.Find(entry =>
+            entry.Achievement.Id == achievement.Id && entry.Achievement.AchievementStart == periodStart);
+
+        // A big number travels as an object of exponents and their groups.
+        return JsonUtil.TryDeserialize(progress?.LocalProgressString, out Dictionary<int, int>? groups)
+            && Reaches(achievement, groups.Sum(group => group.Value * Math.Pow(10, group.Key)));
+    }
+
+    static bool Reaches(AchievementData achievement, double value, int exponent = 0) =>
+        Math.Log10(value) + exponent >= Goal(achievement) - Tolerance;
+
+    static double Goal(AchievementData achievement) => Math.Log10(achievement.AmountValue) + achievement.AmountExponent;
+
+    static int Counter(PlayerStatistics statistics, AchievementType type) => type switch
+    {
+        AchievementType.TRAP_GHOST => statistics.TrappedGhosts,
+        AchievementType.TRAP_BOSS => statistics.TrappedBosses,
+        AchievementType.AMOUNT_RAINBOW => statistics.NumRainbowGhosts,
+        AchievementType.AMOUNT_PRESTIGE => statistics.NumPrestiges,
+        AchievementType.AMOUNT_ITEM => statistics.NumItems,
+        AchievementType.AMOUNT_LEGENDARY => statistics.NumLegendaries,
+        AchievementType.AMOUNT_TAP => statistics.NumTaps,
+        AchievementType.AMOUNT_CRIT => statistics.NumCrits,
+        AchievementType.AMOUNT_TREATS => statistics.TotalTreats,
+        AchievementType.AMOUNT_PHOTOS => statistics.NumPhotos,
+        AchievementType.AMOUNT_CHESTS => statistics.NumChests,
+        AchievementType.CONTRACTS_LEVEL => statistics.TotalContractLevels,
+        AchievementType.CONTRACTS_UNLOCKED => statistics.NumContractsUnlocked,
+        AchievementType.MAX_STAGE => statistics.MaxStage,
+        AchievementType.COMPANIONS_LEVEL => statistics.TotalCompanionLevels,
+        AchievementType.COMPANIONS_OWNED => statistics.NumCompanions,
+        AchievementType.MOCKTAILS_USED => statistics.MocktailUsed,
+        AchievementType.TRAPS_LEVEL => statistics.TotalTrapLevels,
+        AchievementType.AMOUNT_DEFEATED => statistics.CurrentDefeatedAmount,
+        AchievementType.AMOUNT_RETREAT => statistics.CurrentRetreatAmount,
+        _ => 0,
+    };
+}

@@ -1,0 +1,11 @@
+global using Quillmoor.Game.Foundation.Wire;
+global using Quillmoor.Game.Foundation.Wire.Answers;
+global using Quillmoor.Game.Foundation.Wire.Requests;
+global using Quillmoor.Game.GameData.Achievements;
+global using Quillmoor.Game.GameData.Items;
+global using Quillmoor.Game.GameData.Loot;
+global using Quillmoor.Game.GameData.PlayerRecord;
+global using Quillmoor.Server.Accounts;
+global using Quillmoor.Server.Http;
+global using Quillmoor.Server.Players;
+global using Quillmoor.Server.Storage;

@@ -1,0 +1,92 @@
+using Quillmoor.Server.Achievements;
+using Quillmoor.Server.Leagues;
+
+namespace Quillmoor.Server.Players;
+
+/// <summary>
+/// Takes in the records that games upload, and hands them out again with the server's own values laid over them.
+/// </summary>
+sealed class PlayerRecords(
+    AccountStore accounts,
+    Tournaments tournaments,
+    TimedAchievements timedAchievements,
+    FeatureSchedule features,
+    ServerSettings settings,
+    ServerCatalogue catalogue,
+    TimeProvider time)
+{
+    const int LastIntroStep = 2;
+
+    /// <summary>The intro stages a fight at stage 1337, so the statistics of such a record count for nothing.</summary>
+    public static bool IsFromIntro(PlayerData record) => record.Player.CurrentLinearTutorialIdent <= LastIntroStep;
+
+    /// <summary>Refuses an upload that is missing, has holes in its lists or belongs to somebody else.</summary>
+    public static PlayerData Verify(Account account, PlayerData? upload)
+    {
+        if (upload == null || HasHoles(upload))
+            throw Refusal.Malformed;
+
+        return upload.Player.Id == account.Id ? upload : throw Refusal.ForeignRecord;
+    }
+
+    /// <summary>Verifies an upload and stores it, unless it is older than the stored record.</summary>
+    public PlayerData Accept(Account account, PlayerData? upload)
+    {
+        var record = Verify(account, upload);
+        account.PhotoCount = Math.Max(account.PhotoCount, record.Photos.Distinct().Count());
+        tournaments.TakeScore(account, record);
+        if (IsStale(account, record))
+            return record;
+
+        account.LastUpdate = record.Player.LastUpdate;
+        account.HasLeftIntro |= !IsFromIntro(record);
+        account.MaxStage = IsFromIntro(record) ? 0 : Math.Max(1, record.PlayerStatistics.MaxStage);
+        if (catalogue.Item(record.Player.AvatarId)?.Type == ItemType.AVATAR)
+            account.AvatarId = record.Player.AvatarId;
+
+        record.Player.AccessToken = null;
+        accounts.SaveRecord(account.Id, record);
+        return record;
+    }
+
+    /// <summary>The player's record as the server vouches for it.</summary>
+    public PlayerData Compose(Account account)
+    {
+        var record = accounts.GetRecord(account.Id) ?? new PlayerData
+        {
+            Player = { AvatarId = account.AvatarId },
+            InventoryItems = [new() { Id = account.AvatarId, Level = 1 }],
+        };
+
+        var player = record.Player;
+        player.Id = account.Id;
+        player.IsCreated = false;
+        player.Name = account.Name;
+        player.Premium = account.Premium;
+        player.Vip = account.VipPoints;
+        player.League = account.League;
+        player.LastTournamentId = account.LastTournamentId;
+        player.LastRewardDate = Math.Max(player.LastRewardDate, account.LastDailyRewardTime);
+
+        record.AchievementCollectedMap = timedAchievements.WithoutExpired(account.CollectedAchievements);
+        record.CurrentAchievements = timedAchievements.Current();
+        record.PendingItems = account.Gifts.Where(gift => gift.IsDelivered).GroupBy(gift => gift.ItemId)
+            .ToDictionary(gifts => gifts.Key, gifts => gifts.Sum(gift => gift.Amount));
+        record.CurrentTournaments = tournaments.ListFor(account);
+        record.TournamentResult = null;
+        record.Features = features.Current();
+        record.VersionInfo = new() { MinAppVersion = settings.MinAppVersion, DbVersion = catalogue.Document.dbVersion };
+        return record;
+    }
+
+    // A record stamped far ahead by a wrong clock must not shut out every upload made after the clock was put right.
+    bool IsStale(Account account, PlayerData record) =>
+        record.Player.LastUpdate < account.LastUpdate && account.LastUpdate <= time.UnixNow() + ServerTime.SecondsPerDay;
+
+    static bool HasHoles(PlayerData record) =>
+        HasNull(record.InventoryItems) || HasNull(record.Buffs) || HasNull(record.PendingRewards)
+        || HasNull(record.CurrentTournaments ?? []) || HasNull(record.PlayerStatistics.CurrentAchievementsProgress)
+        || HasNull(record.PendingVipInfo.PendingVipRewards);
+
+    static bool HasNull(IEnumerable<object?> entries) => entries.Contains(null);
+}

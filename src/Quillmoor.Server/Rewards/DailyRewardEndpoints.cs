@@ -1,0 +1,29 @@
+namespace Quillmoor.Server.Rewards;
+
+/// <summary>Approves one entry of the reward calendar a UTC day, and pays it when it is premium currency.</summary>
+sealed class DailyRewardEndpoints(PlayerRecords records, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
+{
+    public void Map(Router router) => router.PostSealed<GetDailyRewardData>("api/game/getDailyReward", Collect);
+
+    Reply Collect(Account account, GetDailyRewardData request)
+    {
+        records.Accept(account, request.PlayerData);
+        if (account.LastDailyRewardTime / ServerTime.SecondsPerDay >= time.Today())
+            throw Refusal.AlreadyCollected;
+
+        // A player who is quicker than the day's first push still sees the calendar of the last visit.
+        var streak = account.Streak;
+        streak.Visit(time.Today());
+        var calendar = catalogue.LootOf(ItemChests.DailyRewards);
+        int index = request.NumDayReward - 1;
+        if (calendar.Count == 0 || (index != streak.Length % calendar.Count && index != streak.AnnouncedLength % calendar.Count))
+            throw Refusal.RewardNotAvailable;
+
+        account.Earn(ServerCatalogue.PremiumIn(calendar[index]) * (request.WatchedAd ? 2 : 1));
+        account.LastDailyRewardTime = time.UnixNow();
+
+        // News of a reset makes the game offer the day's reward, which is gone now.
+        streak.WasReset = false;
+        return wire.Seal(records.Compose(account));
+    }
+}

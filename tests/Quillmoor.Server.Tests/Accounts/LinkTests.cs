@@ -1,0 +1,73 @@
+namespace Quillmoor.Server.Tests.Accounts;
+
+public sealed class LinkTests : ServerTest
+{
+    const string Check = "api/game/checkLinkAccount";
+    const string Link = "api/game/linkAccount";
+
+    [Fact]
+    public void TheReplayedBodyMovesTheDeviceAtItsNextSignIn()
+    {
+        var owner = Player("Morag", stage: 55);
+        owner.SetPassword("thistle");
+        var mover = Player("Newcomer");
+        string body = Credentials("morag", "thistle");
+
+        mover.Post(Check, body).EnsureSuccess();
+        Assert.Equal("Newcomer", mover.SignIn().Player.Name);
+
+        mover.Post(Link, body).EnsureSuccess();
+        mover.PushStage(2);
+        var record = mover.SignIn();
+        Assert.Equal((owner.Id, 55, false), (record.Player.Id, record.PlayerProgressData.CurrentLevel, record.Player.IsCreated));
+    }
+
+    [Fact]
+    public void LinkingNeedsTheCurrentPasswordOfAnAccountThatIsNotBanned()
+    {
+        var owner = Player("Morag");
+        var mover = Player("Newcomer");
+        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Morag", "")));
+        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Nobody", "thistle")));
+
+        owner.SetPassword("thistle");
+        mover.Post(Check, Credentials("Morag", "thistle")).EnsureSuccess();
+        owner.SetPassword("bracken");
+        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Morag", "thistle")));
+
+        Server.Ban(owner.Id);
+        AssertRefused(403, "error.account.linkBanned", mover.Post(Link, Credentials("Morag", "bracken")));
+        Assert.Equal("Newcomer", mover.SignIn().Player.Name);
+    }
+
+    [Fact]
+    public void APasswordIsSetOnTheCallersOwnAccountOnly()
+    {
+        Player("Morag");
+        var thief = Player("Thief");
+        AssertRefused(400, "error.account.invalidPassword", thief.Post("api/game/setCredentials", Credentials("Thief", "x")));
+
+        thief.Post("api/game/setCredentials", Credentials("Morag", "mine now")).EnsureSuccess();
+        AssertRefused(403, "error.account.wrongCredentials", thief.Post(Link, Credentials("Morag", "mine now")));
+    }
+
+    [Fact]
+    public void GuessesAreLimitedByAccountAndByCallerForAWhile()
+    {
+        Player("Morag").SetPassword("thistle");
+        Player("Isla").SetPassword("heather");
+        var guesser = Player("Guesser");
+        for (int guess = 0; guess < 5; guess++)
+            Assert.Equal(403, guesser.Post(Check, Credentials("Morag", $"guess {guess}")).Status);
+
+        var accomplice = Player("Accomplice");
+        AssertRefused(429, "error.account.tooManyAttempts", accomplice.Post(Link, Credentials("Morag", "thistle")));
+        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather")));
+
+        Now += Hour;
+        accomplice.Post(Link, Credentials("Morag", "thistle")).EnsureSuccess();
+    }
+
+    string Credentials(string name, string password) =>
+        Server.Settings.Envelope.Seal(new CredentialsData { PlayerName = name, Password = password });
+}

@@ -1,0 +1,102 @@
+using Quillmoor.Game.Foundation.Numbers;
+
+namespace Quillmoor.Server.Tests.Achievements;
+
+public sealed class AchievementTests : ServerTest
+{
+    [Fact]
+    public void APermanentAchievementIsPaidOnceWhenTheStatisticsShowIt()
+    {
+        var player = Player();
+        var taps = Permanent(AchievementType.AMOUNT_TAP).First();
+        player.Record.PlayerStatistics.NumTaps = Amount(taps) - 1;
+        AssertRefused(409, "error.achievementNotReached", Collect(player, taps.Id));
+
+        player.Record.PlayerStatistics.NumTaps++;
+        Collect(player, taps.Id).EnsureSuccess();
+        var afterLostAnswer = Collect(player, taps.Id).Open<PlayerData>();
+        Assert.Equal(taps.RewardPremium, afterLostAnswer.Player.Premium);
+
+        player.Record.AchievementCollectedMap = afterLostAnswer.AchievementCollectedMap;
+        AssertRefused(409, "error.rewardAlreadyCollected", Collect(player, taps.Id));
+        AssertRefused(409, "error.rewardNotAvailable", Collect(player, -1));
+    }
+
+    [Fact]
+    public void EveryPermanentAchievementCanBeProvedAndTheAnswerHoldsThemAll()
+    {
+        var player = Player();
+        var all = Catalogue.Document.achievements.Where(goal => goal.Duration == AchievementDuration.UNLIMITED).ToList();
+        var takenOnTrust = all.Where(goal => Collect(player, goal.Id).Status == 200).Select(goal => goal.Id);
+        Assert.Equal([113, 114, 115], takenOnTrust.Order());
+
+        var statistics = player.Record.PlayerStatistics;
+        foreach (var counter in typeof(PlayerStatistics).GetProperties().Where(property => property.PropertyType == typeof(int)))
+            counter.SetValue(statistics, int.MaxValue);
+
+        statistics.SmallestSecondsBossWin = 0.5f;
+        var last = all.Select(goal => Collect(player, goal.Id).Open<PlayerData>()).ToList()[^1];
+        Assert.Equal(all.Count, last.AchievementCollectedMap.Count);
+        Assert.Equal(all.Sum(goal => goal.RewardPremium), last.Player.Premium);
+    }
+
+    [Fact]
+    public void TheIntrosStageAndASlowWinProveNothing()
+    {
+        var player = Player(stage: 1337);
+        player.Record.Player.CurrentLinearTutorialIdent = 1;
+        player.Record.PlayerStatistics.SmallestSecondsBossWin = 20;
+        AssertRefused(409, "error.achievementNotReached", Collect(player, Permanent(AchievementType.MAX_STAGE).First().Id));
+        AssertRefused(409, "error.achievementNotReached", Collect(player, Permanent(AchievementType.TIME_LEFT).First().Id));
+    }
+
+    [Fact]
+    public void ATimedAchievementIsPaidOnceInEachPeriodThatOffersIt()
+    {
+        var player = Player();
+        var offer = HourlyOffer(player);
+        var goal = Goal(offer.Id);
+        ShowProgress(player, offer, Amount(goal) - 1);
+        AssertRefused(409, "error.achievementNotReached", Collect(player, goal.Id));
+
+        ShowProgress(player, offer, Amount(goal));
+        player.Record.AchievementCollectedMap = Collect(player, goal.Id).Open<PlayerData>().AchievementCollectedMap;
+        AssertRefused(409, "error.rewardAlreadyCollected", Collect(player, goal.Id));
+
+        Now += Hour;
+        AssertRefused(409, "error.rewardNotAvailable", Collect(player, goal.Id));
+
+        Now += Hour * (Catalogue.Document.achievements.Count(other => other.Duration == AchievementDuration.HOUR) - 1);
+        AssertRefused(409, "error.achievementNotReached", Collect(player, goal.Id));
+        Assert.Empty(player.SignIn().AchievementCollectedMap);
+        ShowProgress(player, HourlyOffer(player), Amount(goal));
+        Assert.Equal(2 * goal.RewardPremium, Collect(player, goal.Id).Open<PlayerData>().Player.Premium);
+    }
+
+    [Fact]
+    public void PeriodsStartWithTheHourTheDayTheWeekTheMonthAndTheYear()
+    {
+        Now += 59;
+        var starts = Player().SignIn().CurrentAchievements.Select(offer => DateTime.UnixEpoch.AddSeconds(offer.AchievementStart));
+        Assert.Equal(
+            [new(2027, 3, 10, 12, 0, 0), new(2027, 3, 10), new(2027, 3, 10), new(2027, 3, 8), new(2027, 3, 1), new(2027, 1, 1)],
+            starts);
+    }
+
+    static int Amount(AchievementData goal) => goal.AmountValue * (int)Math.Pow(10, goal.AmountExponent);
+
+    static void ShowProgress(ServerAccount player, CurrentAchievementDTO offer, int amount) =>
+        player.Record.PlayerStatistics.CurrentAchievementsProgress =
+            [new() { Achievement = offer, LocalProgressString = BigNumber.FloatToBigNumber(amount).ToJson() }];
+
+    static ServerAnswer Collect(ServerAccount player, long id) =>
+        player.PostSealed("api/game/getAchievement", new GetAchievementData { AchievementId = id, PlayerData = player.Record });
+
+    AchievementData Goal(long id) => Catalogue.Document.achievements.Single(goal => goal.Id == id);
+
+    IEnumerable<AchievementData> Permanent(AchievementType type) =>
+        Catalogue.Document.achievements.Where(goal => goal.Type == type && goal.Duration == AchievementDuration.UNLIMITED);
+
+    CurrentAchievementDTO HourlyOffer(ServerAccount player) => player.Post("api/game/currentAchievements")
+        .Read<List<CurrentAchievementDTO>>().Single(offer => Goal(offer.Id).Duration == AchievementDuration.HOUR);
+}

@@ -1,0 +1,137 @@
+namespace Quillmoor.Server.Tests.Players;
+
+public sealed class UploadTests : ServerTest
+{
+    const string Update = "api/game/updatePlayer";
+
+    [Fact]
+    public void ProgressIsKeptButNothingThatTheServerOwns()
+    {
+        var player = Player(premium: 7);
+        var honest = player.SignIn();
+        var forged = JsonUtil.Deserialize<PlayerData>(JsonUtil.Serialize(honest))!;
+        forged.Player.Scrap = honest.Player.Scrap = 40;
+        forged.Player.LastUpdate = honest.Player.LastUpdate = Now + 123;
+        forged.Player.Name = "Forger";
+        forged.Player.Premium = 9999;
+        forged.Player.Vip = 9999;
+        forged.Player.League = League.DIAMOND1;
+        forged.Player.LastTournamentId = 5;
+        forged.PendingItems[3] = 500;
+        forged.AchievementCollectedMap[111] = 1;
+        forged.CurrentAchievements = [];
+        forged.CurrentTournaments = [new() { TournamentId = 1, PlayerTournamentStartTime = 1 }];
+        forged.TournamentResult = new();
+        forged.Features = new() { ["RateApp"] = true };
+        forged.VersionInfo = new() { MinAppVersion = "0.0.1", DbVersion = 9999 };
+
+        player.PostSealed(Update, forged).EnsureSuccess();
+        Assert.Equal(JsonUtil.Serialize(honest), JsonUtil.Serialize(player.SignIn()));
+    }
+
+    [Fact]
+    public void AStaleUploadIsIgnoredQuietlyUnlessTheStoredTimeIsAbsurd()
+    {
+        var player = Player(stage: 10);
+        int StageAfterUpload(int stage, long stamp)
+        {
+            player.Record.PlayerProgressData.CurrentLevel = stage;
+            player.Record.Player.LastUpdate = stamp;
+            player.PostSealed(Update, player.Record).EnsureSuccess();
+            return player.SignIn().PlayerProgressData.CurrentLevel;
+        }
+
+        Assert.Equal(10, StageAfterUpload(9, Now - 1));
+        Assert.Equal(11, StageAfterUpload(11, Now + 400 * Day));
+        Assert.Equal(12, StageAfterUpload(12, Now + 1));
+    }
+
+    [Fact]
+    public void AnotherPlayersRecordIsRefused()
+    {
+        var victim = Player("Victim", stage: 30);
+        var forger = Player("Forger", stage: 2);
+        AssertRefused(403, "error.account.foreignRecord", forger.PostSealed(Update, victim.Record));
+        Assert.Equal(2, forger.SignIn().PlayerProgressData.CurrentLevel);
+    }
+
+    [Fact]
+    public void VipPointsCountDistinctPhotosAndGrantsAndNeverFall()
+    {
+        var player = Player();
+        player.Record.Photos = [8, 8, 773, 774];
+        Assert.Equal(3, player.Push().NumVipPoints);
+
+        Server.GiveVipPoints(player.Id, 10);
+        player.Record.Photos = [];
+        Assert.Equal(13, player.Push().NumVipPoints);
+        Assert.Equal(13, player.SignIn().Player.Vip);
+    }
+
+    [Fact]
+    public void TheStreakFollowsUtcDaysAndAResetIsAnnouncedOnce()
+    {
+        var player = Player();
+        (int, bool) PushAfter(long seconds)
+        {
+            Now += seconds;
+            player.SignIn();
+            var answer = player.Push();
+            return (answer.NumConsecutiveLogins, answer.ConsecutiveLoginsReset);
+        }
+
+        Assert.Equal((0, false), PushAfter(12 * Hour - 1));
+        Assert.Equal((1, false), PushAfter(1));
+        Assert.Equal((2, false), PushAfter(2 * Day - 1));
+        Assert.Equal((0, true), PushAfter(Day + 1));
+        Assert.Equal((0, false), PushAfter(30));
+    }
+
+    [Fact]
+    public void EventsTakeTurnsUnderTheirCapitalisedNamesUnlessASettingDecides()
+    {
+        var player = Player();
+        var running = new HashSet<string>();
+        for (int day = 0; day < 8; day++, Now += Day)
+            running.Add(Assert.Single(player.Push().Features!, feature => feature.Value).Key);
+
+        Assert.Equal(8, running.Count);
+        Assert.Contains("Goldrush", running);
+        Assert.False(player.SignIn().Features!["RateApp"]);
+
+        Restart((ServerSettings.EventHoursKey, "0"), (ServerSettings.FeatureKeyPrefix + "RateApp", "true"));
+        Assert.Equal("RateApp", Assert.Single(Device().SignIn().Features!, feature => feature.Value).Key);
+    }
+
+    [Fact]
+    public void AConfirmationSettlesOnlyTheGiftsThatASignInDelivered()
+    {
+        var player = Player();
+        Server.GivePendingItem(player.Id, 1033, 2);
+        Server.GivePendingItem(player.Id, ServerCatalogue.PremiumItemId, 25);
+        Assert.Equal(new() { [1033] = 2, [ServerCatalogue.PremiumItemId] = 25 }, player.SignIn().PendingItems);
+
+        Server.GivePendingItem(player.Id, 1033, 1);
+        player.Post("api/game/confirmPendingItems").EnsureSuccess();
+        player.Post("api/game/confirmPendingItems").EnsureSuccess();
+        var record = player.SignIn();
+        Assert.Equal(new() { [1033] = 1 }, record.PendingItems);
+        Assert.Equal(25, record.Player.Premium);
+    }
+
+    [Fact]
+    public void OnlyTheLatestReportsAreKeptAndTheirCommentsAreCut()
+    {
+        var player = Player();
+        for (int batch = 0; batch < 2; batch++)
+        {
+            var reports = Enumerable.Range(batch * 40, 40)
+                .Select(value => new ReportData { Value = value, Comment = new('x', 999) });
+            player.Post("api/game/report", JsonUtil.Serialize(new ReportDataListDTO { Reports = [.. reports] })).EnsureSuccess();
+        }
+
+        var kept = Server.Storage.Transact(() => Server.Storage.Reports.Of(player.Id));
+        Assert.Equal(Enumerable.Range(30, 50), kept.Select(report => (int)report.Value));
+        Assert.Equal(200, kept[0].Comment!.Length);
+    }
+}
