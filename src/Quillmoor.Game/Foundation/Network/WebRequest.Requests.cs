@@ -24,10 +24,12 @@ public sealed partial class WebRequest
         return (prependQuestionMark ? "?" : "") + string.Join('&', pairs);
     }
 
-    public void GetJson(string path, Dictionary<string, string>? parameters, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
+    public void GetJson(
+        string path, Dictionary<string, string>? parameters, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
         StartRoutine(Send(Get(path, parameters, JSON_MIME_TYPE), success, error));
 
-    public void GetXml(string path, Dictionary<string, string>? parameters, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
+    public void GetXml(
+        string path, Dictionary<string, string>? parameters, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
         StartRoutine(Send(Get(path, parameters, XML_MIME_TYPE), success, error));
 
     public void PostJson(

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Foundation.Saving;
 
-/// <summary>Keeps the stored player record close behind the live one: within a second of a change, and when the player leaves.</summary>
+/// <summary>Saves the player record within a second of a change, and when the player leaves.</summary>
 public sealed class LocalSaverService : IService
 {
     private const float localSavingInterval = 1;

@@ -113,7 +113,8 @@ public static class PlayerPrefsDB
         catch (Exception failure)
         {
             // Logged in every build: a player who loses progress needs to be able to tell us why.
-            Log.Error($"{nameof(PlayerPrefsDB)}: Error while trying to save player locally:\n{failure.Message}\n{failure.StackTrace}");
+            Log.Error(
+                $"{nameof(PlayerPrefsDB)}: Error while trying to save player locally:\n{failure.Message}\n{failure.StackTrace}");
             return null;
         }
     }

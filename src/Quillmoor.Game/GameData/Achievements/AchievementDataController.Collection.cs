@@ -47,8 +47,11 @@ public sealed partial class AchievementDataController
     /// <summary>Hidden achievements have no row with a button, so they collect themselves.</summary>
     private void CheckHiddenAchievement(long achievementId, float currentProgress)
     {
-        if (collectedAchievements.ContainsKey(achievementId) || !Achievements.TryGetAchievementFromId(achievementId, out var achievement))
+        if (collectedAchievements.ContainsKey(achievementId)
+            || !Achievements.TryGetAchievementFromId(achievementId, out var achievement))
+        {
             return;
+        }
 
         var progress = BigNumber.FloatToBigNumber(currentProgress);
         bool isReached = achievement.Type == AchievementType.TIME_LEFT

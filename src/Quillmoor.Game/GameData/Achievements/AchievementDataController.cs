@@ -46,7 +46,7 @@ public sealed partial class AchievementDataController : IDataController
 
     public bool IsAchievementCollected(AchievementData achievement) => collectedAchievements.ContainsKey(achievement.Id);
 
-    /// <summary>The first uncollected level of a row. A finished row gives its last level, unless collected ones are ignored.</summary>
+    /// <summary>The first uncollected level of a row. A finished row gives its last, unless collected ones are ignored.</summary>
     public AchievementData? GetActiveAchievement(AchievementType type, AchievementDuration duration, bool ignoreCollected)
     {
         AchievementData? highest = null;

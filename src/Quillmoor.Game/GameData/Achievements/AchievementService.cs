@@ -42,7 +42,8 @@ public sealed class AchievementService : IService
             }
             else
             {
-                DebugMessage.LogErrorFormat("{0}: Cannot find any achievement data with id: {1}", nameof(AchievementService), offered.Id);
+                DebugMessage.LogErrorFormat(
+                    "{0}: Cannot find any achievement data with id: {1}", nameof(AchievementService), offered.Id);
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.GameData.PlayerRecord;
 
-/// <summary>The steps of the tutorial and the story dialogs. The values are stored and are not in order: 16 comes before 7.</summary>
+/// <summary>The steps of the tutorial and the story dialogs. The stored values are not in order: 16 comes before 7.</summary>
 public enum TutorialDialogIdent
 {
     None = 0,

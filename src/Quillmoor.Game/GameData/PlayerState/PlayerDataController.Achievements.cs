@@ -13,7 +13,7 @@ public sealed partial class PlayerDataController
     public event Action<List<CurrentAchievementDTO>>? OnCurrentAchievementsUpdated;
     public event Action? OnPlayerDataChangedOnServer;
 
-    /// <summary>Collection times by achievement id. The achievement controller shares this map, so it is never replaced.</summary>
+    /// <summary>Collection times by achievement id. The achievement controller shares it, so it is never replaced.</summary>
     public Dictionary<long, long> CollectedAchievements => currentPlayerData.AchievementCollectedMap;
 
     public List<CurrentAchievementDTO> CurrentAchievements => currentPlayerData.CurrentAchievements;
@@ -40,7 +40,8 @@ public sealed partial class PlayerDataController
             return;
 
         pendingAchievements.Add(achievement);
-        string body = AesCryptoUtil.Seal(new GetAchievementData { AchievementId = achievement.Id, PlayerData = currentPlayerData });
+        string body = AesCryptoUtil.Seal(
+            new GetAchievementData { AchievementId = achievement.Id, PlayerData = currentPlayerData });
         Server.PostJsonQueued("api/game/getAchievement", body, OnAnswer, OnError);
 
         void OnAnswer(string answer)
@@ -81,7 +82,8 @@ public sealed partial class PlayerDataController
             return;
 
         Analytics.Send($"triggerReward_Achievement_{achievement.Id}");
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.TriggerReward(followup, LootSource.ACHIEVEMENT, [.. loot], false, null, -1);
+        ObjectRegistry.GetSceneComponent<PopupManager>()
+            ?.TriggerReward(followup, LootSource.ACHIEVEMENT, [.. loot], false, null, -1);
     }
 
     private void TakeCollectionFrom(PlayerData serverRecord)

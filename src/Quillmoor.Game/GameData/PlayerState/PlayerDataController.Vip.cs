@@ -40,8 +40,8 @@ public sealed partial class PlayerDataController
     {
         if (overwrite && TryGetPendingVipRewardForLevel(reward.VipLevel, out var existing))
         {
-            DebugMessage.LogWarning(
-                $"There is already a pending VIP Reward for VIP Level {reward.VipLevel}! Already existing Reward will be overwritten.");
+            DebugMessage.LogWarning($"There is already a pending VIP Reward for VIP Level {reward.VipLevel}! "
+                + "Already existing Reward will be overwritten.");
             PendingVipInfo.PendingVipRewards.Remove(existing);
         }
 

@@ -32,7 +32,7 @@ public sealed partial class ProgressDataController : IDataController
     public int CurrentEnemy => CurrentProgress.CurrentEnemy;
     public EnemyType CurrentEnemyType => CurrentEnemy >= EnemiesPerLevel ? EnemyType.BOSS : EnemyType.NORMAL;
 
-    /// <summary>The ghosts of a stage, boss included. One ordinary ghost always stays, to fall back to after a lost fight.</summary>
+    /// <summary>The ghosts of a stage, boss included. One ordinary ghost always stays, to farm after a lost fight.</summary>
     public int EnemiesPerLevel
     {
         get

@@ -103,7 +103,7 @@ public sealed class VipDataController : IDataController
         return level == VipLevels.Count ? 1 : (currentVip - GetThreshold(level)) / GetRequiredPointsForLevel(level);
     }
 
-    /// <summary>How far <see cref="NewVipPoints"/> is through its level, with that level's width and the points within it.</summary>
+    /// <summary>How far <see cref="NewVipPoints"/> is through its level, with the level's width and the points in it.</summary>
     public float GetCurrentVipLevelProgress(int level, out int currentLevelCost, out int currentVip)
     {
         if (level == VipLevels.Count)
