@@ -53,3 +53,5 @@ global using Quillmoor.Game.GameData.Stages;
 global using Quillmoor.Game.GameData.VipPoints;
 global using Quillmoor.Game.GameData.Photos;
 global using Quillmoor.Game.Platform;
+global using Quillmoor.Game.Ui.Lists;
+global using Quillmoor.Game.Ui.Widgets;

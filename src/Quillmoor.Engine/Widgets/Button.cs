@@ -2,6 +2,9 @@ namespace Quillmoor.Engine.Widgets;
 
 public class Button : Control
 {
+    /// <summary>Fires just before <see cref="Clicked"/>.</summary>
+    public event Action? Clicking;
+
     public event Action? Clicked;
 
     /// <summary>Fires as the pointer goes down rather than when it is released, for rapid tapping.</summary>
@@ -10,6 +13,7 @@ public class Button : Control
     /// <summary>Runs the listeners in the order they were added; one that fails does not stop the rest.</summary>
     public void Click()
     {
+        Clicking?.Invoke();
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
             Log.Guard(listener);
     }

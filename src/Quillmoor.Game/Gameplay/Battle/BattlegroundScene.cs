@@ -6,5 +6,6 @@ public static class BattlegroundScene
     public static IEnumerable<INode> Build() =>
     [
         new ItemDataUpdater(),
+        new TextResizer(),
     ];
 }
