@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Quillmoor.Game;
+using Quillmoor.Server;
 
 namespace Quillmoor.Testing;
 
@@ -9,11 +10,15 @@ public sealed partial class GameDriver : HeadlessHost
     private static readonly IConfiguration ShippedSettings =
         new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json")).Build();
 
+    private readonly bool ownsServer;
+    private EmbeddedServer? server;
 
     /// <param name="sharesServerOf">Another installation, whose server and clock this one uses. Only one may run at a time.</param>
     public GameDriver(int seed = 1, GameDriver? sharesServerOf = null) : base(seed, sharesServerOf?.Time)
     {
-        Network = new TestNetwork(() => new SocketsHttpHandler());
+        server = sharesServerOf?.Server;
+        ownsServer = server is null;
+        Network = new TestNetwork(() => Server.CreateHandler());
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillmoor-").FullName;
@@ -29,6 +34,8 @@ public sealed partial class GameDriver : HeadlessHost
 
     public TestNetwork Network { get; }
 
+    /// <summary>Starts on first use and outlives the game's restarts.</summary>
+    public EmbeddedServer Server => server ??= EmbeddedServer.Start(Path.Combine(DataFolder, "server"), Setting, Time);
 
     /// <summary>Starts the game at its first scene, from nothing but the data folder.</summary>
     public void Launch()
@@ -54,10 +61,12 @@ public sealed partial class GameDriver : HeadlessHost
         finally
         {
             Network.Dispose();
+            if (ownsServer)
+                server?.Dispose();
             Directory.Delete(DataFolder, recursive: true);
         }
     }
 
     private string? Setting(string key) =>
-        Settings.TryGetValue(key, out var value) ? value : ShippedSettings[key];
+        Settings.TryGetValue(key, out var value) ? value : key == "Server:BaseUrl" ? EmbeddedServer.BaseUrl : ShippedSettings[key];
 }
