@@ -23,8 +23,8 @@ public sealed partial class GameDriver : HeadlessHost
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillmoor-").FullName;
 
-    /// <summary>Overrides of appsettings.json, for the game and for its server.</summary>
-    public Dictionary<string, string?> Settings { get; } = [];
+    /// <summary>Overrides of appsettings.json, for the game and for its server. By default no event bends the numbers.</summary>
+    public Dictionary<string, string?> Settings { get; } = new() { ["Server:EventHours"] = "0", ["Server:PasswordIterations"] = "10" };
 
     /// <summary>The device's language as a two-letter code.</summary>
     public string Language { get; set; } = "en";
