@@ -1,5 +1,3 @@
-using Quillmoor.Art.Motifs;
-
 namespace Quillmoor.Art.Interface;
 
 /// <summary>Particles and flashes. The game tints the white ones.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Art.Motifs;
-
 namespace Quillmoor.Art.Interface;
 
 /// <summary>The interface's icons and the currencies.</summary>

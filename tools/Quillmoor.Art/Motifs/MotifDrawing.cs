@@ -11,6 +11,9 @@ public static class MotifDrawing
         return canvas;
     }
 
+    /// <summary>The name under which the database knows a drawing: its method's name in lower case.</summary>
+    public static string Key(this Delegate drawing) => drawing.Method.Name.ToLowerInvariant();
+
     /// <summary>Draws a motif; a small one gets a finer outline, which would otherwise swallow its details.</summary>
     public static void Place(this Canvas c, Motif motif, double x, double y, double scale, double degrees = 0)
     {
