@@ -5,9 +5,9 @@ namespace Quillmoor.Game.GameData.Abilities;
 
 public sealed partial class AbilityData
 {
-    const float NothingSaved = -1f;
+    private const float NothingSaved = -1f;
 
-    BigNumber? cachedIncreasePercentage;
+    private BigNumber? cachedIncreasePercentage;
 
     /// <summary>The level of the owning item or skill, or 0 when the ability is not levelled.</summary>
     [JsonIgnore]

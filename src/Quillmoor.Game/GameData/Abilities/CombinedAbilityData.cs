@@ -57,7 +57,7 @@ public sealed class CombinedAbilityData
         return $"{name}:{factor}{absolute}";
     }
 
-    void MultiplyFactor(BigNumber factor)
+    private void MultiplyFactor(BigNumber factor)
     {
         if (factor.IsZero)
             return;

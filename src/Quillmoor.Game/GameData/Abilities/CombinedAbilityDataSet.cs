@@ -25,7 +25,7 @@ public sealed class CombinedAbilityDataSet
 
     public override string ToString() => string.Join(" | ", [Contract == null ? Ident : Describe(Contract), .. Abilities]);
 
-    static string Describe(ItemDataBaseValues contract)
+    private static string Describe(ItemDataBaseValues contract)
     {
         string name = TextLocalizer.GetLocaFromFile(LocaFile.ContractsNames, contract.Id);
         return $"{InventoryService.GetContractGroupId(contract.OrderValue)} - {name}";

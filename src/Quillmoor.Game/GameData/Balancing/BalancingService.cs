@@ -3,7 +3,7 @@ namespace Quillmoor.Game.GameData.Balancing;
 /// <summary>Looks up the tuning values of the balancing database by their case-sensitive identifiers.</summary>
 public sealed class BalancingService : IService
 {
-    Dictionary<string, BalancingData> balancing = [];
+    private Dictionary<string, BalancingData> balancing = [];
 
     public void Initialize(IEnumerable<BalancingData> balancingValues)
     {
@@ -53,6 +53,6 @@ public sealed class BalancingService : IService
         return entry.StringValue;
     }
 
-    static void LogMissing(string ident) =>
+    private static void LogMissing(string ident) =>
         DebugMessage.LogErrorFormat("{0}: Cannot find balancing entry for ident: {1}", nameof(BalancingService), ident);
 }

@@ -3,9 +3,9 @@ namespace Quillmoor.Game.GameData.Catalogue;
 // The database gives a contract one base ability; its ten steps and the abilities of its items follow from balancing values.
 public sealed partial class InventoryService
 {
-    const int AbilitySteps = 10;
+    private const int AbilitySteps = 10;
 
-    void GenerateMissingContractAbilities()
+    private void GenerateMissingContractAbilities()
     {
         int[] unlockLevels =
             [.. Enumerable.Range(1, AbilitySteps).Select(step => (int)Balancing.GetNumberValue($"Contract_AbilityLevel_{step}"))];
@@ -20,7 +20,7 @@ public sealed partial class InventoryService
         }
     }
 
-    static bool TryCompleteAbilities(ItemDataBaseValues contract, int[] unlockLevels)
+    private static bool TryCompleteAbilities(ItemDataBaseValues contract, int[] unlockLevels)
     {
         var abilities = contract.Abilities;
         var baseAbility = abilities.Find(ability => ability.Name.Contains(Constants.SUFFIX_BASE_ABILITY, StringComparison.Ordinal));
@@ -55,7 +55,7 @@ public sealed partial class InventoryService
     }
 
     // The identifiers differ on purpose: the idle bonus of a contract type is tuned by type, every other factor for all types.
-    static void ApplyStepValues(AbilityData ability, int step)
+    private static void ApplyStepValues(AbilityData ability, int step)
     {
         string key = ability.GetIdent();
         string keyWithoutType = key.Replace($"_{ability.BuffedContractType}", "", StringComparison.Ordinal);
@@ -66,7 +66,7 @@ public sealed partial class InventoryService
         ability.BaseAbsolute = NumberOr($"Contract_AbilityAbsolute_{step}_{absoluteKey}", ability.BaseAbsolute);
     }
 
-    static AbilityData GenerateEvolveAbility(ItemDataBaseValues contract, int step, int level)
+    private static AbilityData GenerateEvolveAbility(ItemDataBaseValues contract, int step, int level)
     {
         var ability = OwnDamageAbility(contract, $"Evolve {level}", $"{Constants.PREFIX_CONTRACT_ABILITY_FACTOR}{step}");
         ability.Level = level;
@@ -75,7 +75,7 @@ public sealed partial class InventoryService
         return ability;
     }
 
-    void GenerateContractItemAbilites(ItemDataBaseValues contract)
+    private void GenerateContractItemAbilites(ItemDataBaseValues contract)
     {
         foreach (var rarity in Enum.GetValues<ItemRarity>())
         {
@@ -87,7 +87,7 @@ public sealed partial class InventoryService
         }
     }
 
-    static AbilityData FirstSlotAbility(ItemDataBaseValues contract, ItemRarity rarity)
+    private static AbilityData FirstSlotAbility(ItemDataBaseValues contract, ItemRarity rarity)
     {
         var ability = OwnDamageAbility(
             contract, $"Auto Generated Contract DPS ({rarity})", Constants.PREFIX_CONTRACT_ITEM_ABILITY_SELF_DPS + rarity);
@@ -95,7 +95,7 @@ public sealed partial class InventoryService
         return ability;
     }
 
-    static AbilityData SecondSlotAbility(ItemDataBaseValues contract, ItemRarity rarity)
+    private static AbilityData SecondSlotAbility(ItemDataBaseValues contract, ItemRarity rarity)
     {
         var ability = contract.Abilities[0].GetCopy();
         ability.Name += " - Auto generated for item slot 2";
@@ -110,7 +110,7 @@ public sealed partial class InventoryService
         return ability;
     }
 
-    static AbilityData OwnDamageAbility(ItemDataBaseValues contract, string name, string factorIdent) => new()
+    private static AbilityData OwnDamageAbility(ItemDataBaseValues contract, string name, string factorIdent) => new()
     {
         Name = name,
         StatType = StatType.SPECIFIC_CONTRACT_DAMAGE,
@@ -119,5 +119,6 @@ public sealed partial class InventoryService
         BasePercentage = Balancing.GetNumberValue(factorIdent),
     };
 
-    static float NumberOr(string ident, float fallback) => Balancing.TryGetNumberValue(ident, out float value) ? value : fallback;
+    private static float NumberOr(string ident, float fallback) =>
+        Balancing.TryGetNumberValue(ident, out float value) ? value : fallback;
 }

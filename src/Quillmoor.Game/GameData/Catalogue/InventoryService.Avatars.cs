@@ -2,7 +2,7 @@ namespace Quillmoor.Game.GameData.Catalogue;
 
 public sealed partial class InventoryService
 {
-    const string ImageExtension = ".png";
+    private const string ImageExtension = ".png";
 
     public List<ItemDataBaseValues> GetAllAvatars() => avatarCache;
 
@@ -30,7 +30,7 @@ public sealed partial class InventoryService
     }
 
     // The avatar's level carries over from look to look, so levelling must cost the same for all of them.
-    void SetAvatarPrices()
+    private void SetAvatarPrices()
     {
         if (!TryGetCurrencyIdFromType(CurrencyType.GOLD, out long goldId) || goldId <= 0)
             return;

@@ -4,11 +4,11 @@ namespace Quillmoor.Game.GameData.Catalogue;
 
 public sealed partial class InventoryService
 {
-    const int FirstContractOrder = 10;
-    const int OrderValuesPerGroup = 30;
+    private const int FirstContractOrder = 10;
+    private const int OrderValuesPerGroup = 30;
 
-    readonly SortedDictionary<int, List<ItemDataBaseValues>> sortedContractsCache = [];
-    Dictionary<long, List<ItemDataBaseValues>> contractItemsCache = [];
+    private readonly SortedDictionary<int, List<ItemDataBaseValues>> sortedContractsCache = [];
+    private Dictionary<long, List<ItemDataBaseValues>> contractItemsCache = [];
 
     public static int GetContractGroupId(int contractOrderValue) => (contractOrderValue - FirstContractOrder) / OrderValuesPerGroup;
 
@@ -70,7 +70,7 @@ public sealed partial class InventoryService
     public string GetGrayItemIconName(long contractId, int itemSlot) =>
         TryGetContractItem(contractId, itemSlot, ItemRarity.COMMON, out var item) ? item.Image : "";
 
-    void IndexContracts(IEnumerable<ItemDataBaseValues> contracts, IEnumerable<ItemDataBaseValues> contractItems)
+    private void IndexContracts(IEnumerable<ItemDataBaseValues> contracts, IEnumerable<ItemDataBaseValues> contractItems)
     {
         sortedContractsCache.Clear();
         foreach (var group in contracts.GroupBy(contract => GetContractGroupId(contract.OrderValue)))

@@ -37,7 +37,7 @@ public sealed partial class InventoryService
         return currencyType != CurrencyType.none;
     }
 
-    static CurrencyType? CurrencyOf(ItemDataBaseValues currencyItem) => currencyItem.Rarity switch
+    private static CurrencyType? CurrencyOf(ItemDataBaseValues currencyItem) => currencyItem.Rarity switch
     {
         ItemRarity.COMMON => CurrencyType.GOLD,
         ItemRarity.UNCOMMON => CurrencyType.PRESTIGE,

@@ -3,19 +3,19 @@ namespace Quillmoor.Game.GameData.Catalogue;
 /// <summary>The read-only catalogue of items. Lists that it hands out are its own unless they are typed as new lists.</summary>
 public sealed partial class InventoryService : IService
 {
-    const string PlaceholderImage = "xxx.png";
+    private const string PlaceholderImage = "xxx.png";
 
-    readonly Dictionary<long, ItemDataBaseValues> itemDataCache = [];
-    List<ItemDataBaseValues> sortedTrapsCache = [];
-    List<ItemDataBaseValues> sortedMocktailsCache = [];
-    List<ItemDataBaseValues> sortedCompanionsCache = [];
-    List<ItemDataBaseValues> sortedItemChestsCache = [];
-    List<ItemDataBaseValues> sortedCurrenciesCache = [];
-    List<ItemDataBaseValues> avatarCache = [];
-    List<ItemDataBaseValues> purchaseItemCache = [];
-    bool isEditor;
+    private readonly Dictionary<long, ItemDataBaseValues> itemDataCache = [];
+    private List<ItemDataBaseValues> sortedTrapsCache = [];
+    private List<ItemDataBaseValues> sortedMocktailsCache = [];
+    private List<ItemDataBaseValues> sortedCompanionsCache = [];
+    private List<ItemDataBaseValues> sortedItemChestsCache = [];
+    private List<ItemDataBaseValues> sortedCurrenciesCache = [];
+    private List<ItemDataBaseValues> avatarCache = [];
+    private List<ItemDataBaseValues> purchaseItemCache = [];
+    private bool isEditor;
 
-    static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
+    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
 
     /// <summary>Indexes the items and completes their abilities, for which the balancing values must be loaded already.</summary>
     /// <param name="items">The records of the database, which the catalogue takes over.</param>
@@ -65,9 +65,10 @@ public sealed partial class InventoryService : IService
 
     public List<ItemDataBaseValues> GetAllPurchaseItems() => purchaseItemCache;
 
-    static List<ItemDataBaseValues> Sorted(IEnumerable<ItemDataBaseValues> items) => [.. items.OrderBy(item => item.OrderValue)];
+    private static List<ItemDataBaseValues> Sorted(IEnumerable<ItemDataBaseValues> items) =>
+        [.. items.OrderBy(item => item.OrderValue)];
 
-    static bool IsListedTrap(ItemDataBaseValues trap)
+    private static bool IsListedTrap(ItemDataBaseValues trap)
     {
         if (trap.OrderValue == 0)
             DebugMessage.LogErrorFormat("{0}: Found trap '{1}' with order value 0!", nameof(InventoryService), trap.Name);
@@ -75,7 +76,7 @@ public sealed partial class InventoryService : IService
         return trap.OrderValue != 0;
     }
 
-    bool TryAdd(ItemDataBaseValues item)
+    private bool TryAdd(ItemDataBaseValues item)
     {
         if (itemDataCache.ContainsKey(item.Id))
         {

@@ -28,5 +28,5 @@ public sealed partial class CompanionDataController
         return BigNumber.FloatToBigNumber(MathF.Floor(Math.Min(cap, cost)));
     }
 
-    static float AdoptionCost(int number) => number * MathF.Pow(CoreBalancing.CompanionBaseCostFactor, number);
+    private static float AdoptionCost(int number) => number * MathF.Pow(CoreBalancing.CompanionBaseCostFactor, number);
 }

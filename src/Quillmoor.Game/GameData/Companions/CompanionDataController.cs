@@ -3,9 +3,9 @@ namespace Quillmoor.Game.GameData.Companions;
 /// <summary>Knows which companions are left to adopt, whose skill is selected, and what adopting and releasing cost.</summary>
 public sealed partial class CompanionDataController : IDataController
 {
-    OrderedDictionary<ItemDataBaseValues, bool>? allCompanions;
-    List<ItemDataBaseValues>? notAdoptedCompanions;
-    (SkillData? Skill, InventoryItemData? Companion) currentSelectedAbility;
+    private OrderedDictionary<ItemDataBaseValues, bool>? allCompanions;
+    private List<ItemDataBaseValues>? notAdoptedCompanions;
+    private (SkillData? Skill, InventoryItemData? Companion) currentSelectedAbility;
 
     public event Action<(SkillData? Skill, InventoryItemData? Companion)>? OnCompanionSkillChanged;
 
@@ -48,9 +48,9 @@ public sealed partial class CompanionDataController : IDataController
         }
     }
 
-    static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
+    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
 
-    static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
     /// <summary>Restores the selection once the inventory is loaded. The id 0 selects nothing.</summary>
     public void Initialize(long companionId)
@@ -96,6 +96,6 @@ public sealed partial class CompanionDataController : IDataController
         return state;
     }
 
-    bool IsSelectedSkillRunning() => currentSelectedAbility.Companion is { } selected
+    private bool IsSelectedSkillRunning() => currentSelectedAbility.Companion is { } selected
         && ObjectRegistry.GetController<SkillDataController>().GetCompanionSkillState(selected.Id) != SkillState.None;
 }

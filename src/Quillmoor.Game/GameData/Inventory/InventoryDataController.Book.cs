@@ -3,7 +3,7 @@ namespace Quillmoor.Game.GameData.Inventory;
 // The state of the inventory book that other parts of the game follow.
 public sealed partial class InventoryDataController
 {
-    static readonly int[] amountToggleValues = [1, 10, 25, 100, -1];
+    private static readonly int[] amountToggleValues = [1, 10, 25, 100, -1];
 
     public event Action? OnLevelAmountToggleChanged;
 

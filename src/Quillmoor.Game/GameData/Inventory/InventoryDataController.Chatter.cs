@@ -3,11 +3,11 @@ namespace Quillmoor.Game.GameData.Inventory;
 // Decides whose agent speaks next in the battle chatter.
 public sealed partial class InventoryDataController
 {
-    const long NoContract = -1;
+    private const long NoContract = -1;
 
-    long previouslyAddedContractId = NoContract;
-    long lastAddedContractId = NoContract;
-    List<(long Id, int Weight)>? contractRandomChance;
+    private long previouslyAddedContractId = NoContract;
+    private long lastAddedContractId = NoContract;
+    private List<(long Id, int Weight)>? contractRandomChance;
 
     public List<(long Id, int Weight)> ContractRandomChance =>
         contractRandomChance ??= [.. GetAllContracts().Keys.Select(id => (id, CoreBalancing.NewContractRandomChance))];
@@ -51,5 +51,5 @@ public sealed partial class InventoryDataController
             lastAddedContractId = previouslyAddedContractId;
     }
 
-    void ResetRandomContractList() => contractRandomChance = null;
+    private void ResetRandomContractList() => contractRandomChance = null;
 }

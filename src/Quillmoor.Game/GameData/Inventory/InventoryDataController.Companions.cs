@@ -8,7 +8,7 @@ public sealed partial class InventoryDataController
     /// <summary>Raised with the companion and the number of companions left.</summary>
     public event Action<InventoryItemData, int>? OnCompanionRemoved;
 
-    static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
+    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
 
     public void AddCompanion(long companionId, int companionLevel)
     {

@@ -6,7 +6,7 @@ public sealed partial class InventoryDataController
     /// <summary>Raised with the new item and the number of owned contract items.</summary>
     public event Action<InventoryItemData, int>? OnContractItemAdded;
 
-    OrderedDictionary<long, InventoryItemData> ContractItems => GetTypedInventory(ItemType.CONTRACT_ITEM);
+    private OrderedDictionary<long, InventoryItemData> ContractItems => GetTypedInventory(ItemType.CONTRACT_ITEM);
 
     public List<InventoryItemData> GetAllOwnedContractItems() => [.. ContractItems.Values];
 
@@ -41,10 +41,10 @@ public sealed partial class InventoryDataController
         OnContractItemAdded?.Invoke(upgraded, ContractItems.Count);
     }
 
-    bool IsBetterThanEquipped(ItemDataBaseValues item) =>
+    private bool IsBetterThanEquipped(ItemDataBaseValues item) =>
         EquippedInSlotOf(item) is not { } equipped || equipped.Attributes.Rarity < item.Rarity;
 
-    InventoryItemData? EquippedInSlotOf(ItemDataBaseValues item)
+    private InventoryItemData? EquippedInSlotOf(ItemDataBaseValues item)
     {
         foreach (var owned in ContractItems.Values)
         {

@@ -2,7 +2,7 @@ namespace Quillmoor.Game.GameData.Inventory;
 
 public sealed partial class InventoryDataController
 {
-    readonly Dictionary<CurrencyType, BigNumber> currencyValues = [];
+    private readonly Dictionary<CurrencyType, BigNumber> currencyValues = [];
 
     /// <summary>Raised with the currency, the change and the balance.</summary>
     public event Action<CurrencyType, BigNumber, BigNumber>? OnCurrencyValueAdded;
@@ -18,7 +18,8 @@ public sealed partial class InventoryDataController
     {
         if (type == CurrencyType.PREMIUM)
         {
-            DebugMessage.Log("Premium currency is not managed in the InventoryDataController. Use PlayerDataController.Premium instead!");
+            DebugMessage.Log(
+                "Premium currency is not managed in the InventoryDataController. Use PlayerDataController.Premium instead!");
             return new(0, Math.Max(0, Player.PremiumCurrency));
         }
 
@@ -40,7 +41,7 @@ public sealed partial class InventoryDataController
 
     public void SetGoldToZero() => SubtractCurrencyValue(CurrencyType.GOLD, new(GetCurrencyValue(CurrencyType.GOLD)));
 
-    void ChangeBalance(
+    private void ChangeBalance(
         CurrencyType type, BigNumber amount, Action<BigNumber, BigNumber> change, Action<CurrencyType, BigNumber, BigNumber>? changed)
     {
         if (type == CurrencyType.PREMIUM)

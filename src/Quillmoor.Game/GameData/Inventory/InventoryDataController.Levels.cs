@@ -76,13 +76,13 @@ public sealed partial class InventoryDataController
 
     public void LevelUpTrap(long trapId, int levelAmount) => LevelUpItem(trapId, ItemType.TRAP, levelAmount);
 
-    static void LevelSkillAbilities(InventoryItemData item)
+    private static void LevelSkillAbilities(InventoryItemData item)
     {
         foreach (var ability in item.Attributes.Skills.FirstOrDefault()?.GetSkillAbilities() ?? [])
             ability.AbilityLevel = item.Level;
     }
 
-    static void TrackFirstItem(long itemId, ItemType itemType)
+    private static void TrackFirstItem(long itemId, ItemType itemType)
     {
         string? milestone = itemType switch
         {
@@ -95,7 +95,7 @@ public sealed partial class InventoryDataController
             Tracking.SaveSpecificTracking(milestone, $"Id: {itemId}");
     }
 
-    void AnnounceUnlockedAbilities(InventoryItemData contract, int oldLevel)
+    private void AnnounceUnlockedAbilities(InventoryItemData contract, int oldLevel)
     {
         foreach (var ability in contract.Attributes.Abilities)
         {

@@ -57,7 +57,7 @@ public sealed partial class InventoryDataController
     public bool IsPendingVipRewardAlreadyAwarded(PlayerPendingVipInfo info) =>
         info.PendingVipRewards.TrueForAll(level => level.PendingRewards.Count == 0);
 
-    void Grant(long itemId, BigNumber amount)
+    private void Grant(long itemId, BigNumber amount)
     {
         switch (Catalogue.GetItemData(itemId)?.Type)
         {
@@ -79,7 +79,7 @@ public sealed partial class InventoryDataController
         }
     }
 
-    void GrantCurrency(CurrencyType currency, BigNumber amount)
+    private void GrantCurrency(CurrencyType currency, BigNumber amount)
     {
         if (currency == CurrencyType.PREMIUM)
         {

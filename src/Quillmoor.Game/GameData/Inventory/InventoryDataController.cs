@@ -6,7 +6,7 @@ namespace Quillmoor.Game.GameData.Inventory;
 /// <summary>Everything that the player owns. Its tables are live and keep the order in which the items were added.</summary>
 public sealed partial class InventoryDataController : IDataController
 {
-    OrderedDictionary<ItemType, OrderedDictionary<long, InventoryItemData>> inventoryDictionary = [];
+    private OrderedDictionary<ItemType, OrderedDictionary<long, InventoryItemData>> inventoryDictionary = [];
 
     /// <summary>Raised with the item, the levels asked for, and whether the item is new.</summary>
     public event Action<InventoryItemData, int, bool>? OnItemLevelChanged;
@@ -16,11 +16,11 @@ public sealed partial class InventoryDataController : IDataController
     /// <summary>Raised with the contract and the ability whose level it has reached.</summary>
     public event Action<ItemDataBaseValues, AbilityData>? OnAbilityUnlocked;
 
-    static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
+    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
 
-    static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
+    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
 
-    static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
+    private static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
 
     /// <summary>Loads the saved items and balances without raising events. Unknown and repeated items are dropped.</summary>
     public void Initialize(IEnumerable<InventoryItemData>? inventoryContent, BigNumber goldValue, BigNumber prestigeValue)
@@ -84,7 +84,7 @@ public sealed partial class InventoryDataController : IDataController
         ResetRandomContractList();
     }
 
-    void Restore(InventoryItemData saved)
+    private void Restore(InventoryItemData saved)
     {
         if (Catalogue.GetItemData(saved.Id) is not { } record)
             return;

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.GameData.Inventory;
 /// <summary>An item that the player owns.</summary>
 public sealed class InventoryItemData
 {
-    ItemDataBaseValues? cachedAttributes;
+    private ItemDataBaseValues? cachedAttributes;
 
     public long Id { get; set; }
 

@@ -2,14 +2,14 @@ namespace Quillmoor.Game.GameData.Items;
 
 public sealed partial class ItemDataBaseValues
 {
-    static readonly int[] closeUp = [4000, 2000, 1000, 500, 200, 100, 50, 20, 10, 5, 2, 1];
+    private static readonly int[] closeUp = [4000, 2000, 1000, 500, 200, 100, 50, 20, 10, 5, 2, 1];
 
-    readonly Dictionary<int, BigNumber> cachedItemPrices = [];
-    BigNumber? cachedBaseGoldCost;
+    private readonly Dictionary<int, BigNumber> cachedItemPrices = [];
+    private BigNumber? cachedBaseGoldCost;
 
-    static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
+    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
 
-    CurrencyType PriceCurrency => Type switch
+    private CurrencyType PriceCurrency => Type switch
     {
         ItemType.CONTRACT or ItemType.TRAP or ItemType.AVATAR => CurrencyType.GOLD,
         ItemType.COMPANION => CurrencyType.PRESTIGE,
@@ -17,14 +17,14 @@ public sealed partial class ItemDataBaseValues
         _ => CurrencyType.none,
     };
 
-    int LevelCap => Type switch
+    private int LevelCap => Type switch
     {
         ItemType.CONTRACT => (int)Balancing.GetNumberValue(Constants.MAX_CONTRACTS_LEVEL),
         ItemType.AVATAR => (int)Balancing.GetNumberValue(Constants.MAX_AVATAR_LEVEL),
         _ => MaxLevel,
     };
 
-    float CompanionCostFactor => Rarity switch
+    private float CompanionCostFactor => Rarity switch
     {
         ItemRarity.LEGENDARY => CoreBalancing.CompanionLateLevelCostFactor,
         ItemRarity.EPIC => CoreBalancing.CompanionMidLevelCostFactor,
@@ -65,7 +65,7 @@ public sealed partial class ItemDataBaseValues
         return Math.Max(1, levels);
     }
 
-    BigNumber CumulativePrice(int level)
+    private BigNumber CumulativePrice(int level)
     {
         if (level <= 0)
             return BigNumber.Zero;
@@ -80,7 +80,7 @@ public sealed partial class ItemDataBaseValues
         return price;
     }
 
-    BigNumber CostFactor(int level)
+    private BigNumber CostFactor(int level)
     {
         var levels = new BigNumber(0, level);
         switch (Type)
@@ -103,7 +103,7 @@ public sealed partial class ItemDataBaseValues
         }
     }
 
-    PriceData? FindPrice()
+    private PriceData? FindPrice()
     {
         var currency = PriceCurrency;
         var price = Prices.Find(entry => entry.CurrencyItemId == (long)currency);

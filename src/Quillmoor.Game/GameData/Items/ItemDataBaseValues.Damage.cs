@@ -4,14 +4,14 @@ namespace Quillmoor.Game.GameData.Items;
 
 public sealed partial class ItemDataBaseValues
 {
-    static readonly PerRun<Dictionary<int, BigNumber>> levelMultiplicatorCache = new(() => []);
+    private static readonly PerRun<Dictionary<int, BigNumber>> levelMultiplicatorCache = new(() => []);
 
-    readonly Dictionary<int, BigNumber> cachedTapDamages = [];
-    readonly Dictionary<int, BigNumber> cachedPassiveDamages = [];
-    BigNumber? cachedBasePassiveDamageForContract;
+    private readonly Dictionary<int, BigNumber> cachedTapDamages = [];
+    private readonly Dictionary<int, BigNumber> cachedPassiveDamages = [];
+    private BigNumber? cachedBasePassiveDamageForContract;
 
     // The damage service replaces its table on every rebuild, so the reference tells whether the caches above still hold.
-    IReadOnlyDictionary<string, CombinedAbilityData>? cachedForModifiers;
+    private IReadOnlyDictionary<string, CombinedAbilityData>? cachedForModifiers;
 
     /// <summary>A contract's damage per second at level 1, before any modifier.</summary>
     [JsonIgnore]
@@ -72,7 +72,7 @@ public sealed partial class ItemDataBaseValues
     public BigNumber GetPassiveContractDamageInRange(int fromLevel, int toLevel) =>
         GetPassiveDamageForContract(toLevel) - GetPassiveDamageForContract(fromLevel);
 
-    static BigNumber MilestoneFactor(int level)
+    private static BigNumber MilestoneFactor(int level)
     {
         int band = level - (level % CoreBalancing.CONTRACT_LEVEL_BONUS_INTERVAL);
         if (!levelMultiplicatorCache.Value.TryGetValue(band, out var factor))
@@ -87,7 +87,7 @@ public sealed partial class ItemDataBaseValues
         return factor;
     }
 
-    BigNumber CurrentBaseDamage()
+    private BigNumber CurrentBaseDamage()
     {
         var modifiers = ObjectRegistry.GetService<DamageService>().GetAllStatModifcations();
         if (modifiers == cachedForModifiers && cachedBasePassiveDamageForContract is not null)
@@ -97,16 +97,14 @@ public sealed partial class ItemDataBaseValues
         if (cachedBasePassiveDamageForContract is not null && damage != cachedBasePassiveDamageForContract)
         {
             cachedPassiveDamages.Clear();
-
-            // Just past the present, so that a view which has already drawn in this frame draws again.
-            LastUpdateTime = Math.BitIncrement(Time.RealTime);
+            LastUpdateTime = Time.RealTime;
         }
 
         cachedForModifiers = modifiers;
         return cachedBasePassiveDamageForContract = damage;
     }
 
-    BigNumber CalculateBaseDamage(IReadOnlyDictionary<string, CombinedAbilityData> modifiers)
+    private BigNumber CalculateBaseDamage(IReadOnlyDictionary<string, CombinedAbilityData> modifiers)
     {
         var damage = BasePassiveDamage;
         if (modifiers.TryGetValue(AbilityData.GetIdent(StatType.SPECIFIC_CONTRACT_DAMAGE, Type, itemId: Id), out var own))
@@ -120,7 +118,7 @@ public sealed partial class ItemDataBaseValues
     }
 
     // While a type is channelled, every contract takes the bonus of that type in place of its own.
-    ContractType EffectiveContractType(IReadOnlyDictionary<string, CombinedAbilityData> modifiers)
+    private ContractType EffectiveContractType(IReadOnlyDictionary<string, CombinedAbilityData> modifiers)
     {
         foreach (var type in Enum.GetValues<ContractType>())
         {

@@ -6,13 +6,13 @@ namespace Quillmoor.Game.GameData.Items;
 /// </summary>
 public sealed class ItemDataUpdater : Component
 {
-    const int ClearingsPerFrame = 4;
+    private const int ClearingsPerFrame = 4;
 
-    readonly Queue<InventoryItemData> updateQueue = new();
-    OrderedDictionary<long, InventoryItemData>? contractsCollection;
-    bool isUpdateNecessary;
+    private readonly Queue<InventoryItemData> updateQueue = new();
+    private OrderedDictionary<long, InventoryItemData>? contractsCollection;
+    private bool isUpdateNecessary;
 
-    static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
+    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
 
     protected override void OnCreated() => Player.OnLeagueChanged += OnLeagueChanged;
 
@@ -34,7 +34,7 @@ public sealed class ItemDataUpdater : Component
         QueueStaleContracts();
     }
 
-    void QueueStaleContracts()
+    private void QueueStaleContracts()
     {
         contractsCollection ??= ObjectRegistry.GetController<InventoryDataController>().GetAllContracts();
         foreach (var contract in contractsCollection.Values)
@@ -48,5 +48,5 @@ public sealed class ItemDataUpdater : Component
         }
     }
 
-    void OnLeagueChanged(League league) => isUpdateNecessary = true;
+    private void OnLeagueChanged(League league) => isUpdateNecessary = true;
 }

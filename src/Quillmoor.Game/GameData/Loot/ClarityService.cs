@@ -3,13 +3,13 @@ namespace Quillmoor.Game.GameData.Loot;
 /// <summary>Works out the drop chances, between 0 and 1, that the shop shows before a chest is bought.</summary>
 public sealed class ClarityService : IService
 {
-    List<ItemDataBaseValues>? allItems;
+    private List<ItemDataBaseValues>? allItems;
 
-    static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
+    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
 
-    static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
-    List<ItemDataBaseValues> AllItems => allItems ??=
+    private List<ItemDataBaseValues> AllItems => allItems ??=
     [
         .. Catalogue.GetAllContractItems().Values
             .SelectMany(items => items)
@@ -31,14 +31,14 @@ public sealed class ClarityService : IService
         return new(mocktails.Select(mocktail => KeyValuePair.Create(mocktail, 1f / mocktails.Count)));
     }
 
-    static List<KeyValuePair<ItemDataBaseValues, float>> Normalise(IEnumerable<KeyValuePair<ItemDataBaseValues, float>> weights)
+    private static List<KeyValuePair<ItemDataBaseValues, float>> Normalise(IEnumerable<KeyValuePair<ItemDataBaseValues, float>> weights)
     {
         var sums = weights.AggregateBy(entry => entry.Key, 0f, (sum, entry) => sum + entry.Value).ToList();
         float total = sums.Sum(entry => entry.Value);
         return total > 0f ? sums.ConvertAll(entry => KeyValuePair.Create(entry.Key, entry.Value / total)) : [];
     }
 
-    static KeyValuePair<ItemDataBaseValues, float> Weigh(ItemDataBaseValues item, float weight)
+    private static KeyValuePair<ItemDataBaseValues, float> Weigh(ItemDataBaseValues item, float weight)
     {
         if (!Inventory.ContainsItem(item.Id, ItemType.CONTRACT_ITEM))
             weight *= CoreBalancing.NotOwnedItemMultiplicator;
@@ -49,7 +49,7 @@ public sealed class ClarityService : IService
         return new(item, weight);
     }
 
-    IEnumerable<KeyValuePair<ItemDataBaseValues, float>> GetRarityItemChances(LootData loot)
+    private IEnumerable<KeyValuePair<ItemDataBaseValues, float>> GetRarityItemChances(LootData loot)
     {
         if (ObjectRegistry.GetService<EnumConversionService>().TryGetRarityFromLootType(loot.LootType, out var rarity))
             return AllItems.Where(item => item.Rarity == rarity).Select(item => Weigh(item, Constants.ITEM_BASE_DROPCHANCE));
@@ -58,7 +58,7 @@ public sealed class ClarityService : IService
         return [];
     }
 
-    IEnumerable<KeyValuePair<ItemDataBaseValues, float>> GetRandomItemChances(LootData loot)
+    private IEnumerable<KeyValuePair<ItemDataBaseValues, float>> GetRandomItemChances(LootData loot)
     {
         var chances = loot.RandomLootChances.FindAll(chance => chance.ItemType == ItemType.CONTRACT_ITEM);
         if (chances.Count == 0)

@@ -5,8 +5,8 @@ namespace Quillmoor.Game.GameData.Skills;
 // Turns an item's skill definition into an instance of its own.
 public sealed partial class SkillData
 {
-    readonly int skillLevel;
-    long cachedCasterItemId;
+    private readonly int skillLevel;
+    private long cachedCasterItemId;
 
     public SkillData()
     {
@@ -62,7 +62,7 @@ public sealed partial class SkillData
     /// <summary>The first of the instance's own abilities that changes the stat.</summary>
     public AbilityData? FindAbility(StatType stat) => SkillAbilities?.Find(ability => ability.StatType == stat);
 
-    void InitFromBaseValues(ItemDataBaseValues caster)
+    private void InitFromBaseValues(ItemDataBaseValues caster)
     {
         cachedCasterItemId = caster.Id;
         CachedCasterItemType = caster.Type;
@@ -86,7 +86,7 @@ public sealed partial class SkillData
         SkillAbilities = shared.ConvertAll(ability => ability.GetFrozenCopy());
     }
 
-    void CopyDefinition(SkillData definition)
+    private void CopyDefinition(SkillData definition)
     {
         Id = definition.Id;
         Name = definition.Name;

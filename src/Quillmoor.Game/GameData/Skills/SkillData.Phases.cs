@@ -6,7 +6,7 @@ namespace Quillmoor.Game.GameData.Skills;
 // Phases are whole seconds of the wall clock, so a skill runs on while the game is closed.
 public sealed partial class SkillData
 {
-    long lastStateChange;
+    private long lastStateChange;
 
     [JsonIgnore]
     public SkillState CurrentSkillState { get; private set; }
@@ -56,7 +56,7 @@ public sealed partial class SkillData
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{CurrentStateDuration}/{CachedDuration}");
 
-    void RestorePhase(SkillSaveData saved)
+    private void RestorePhase(SkillSaveData saved)
     {
         (CachedDuration, CachedCooldown, SkillStartTime) = (saved.Duration, saved.Cooldown, saved.SkillStartTime);
 

@@ -4,11 +4,11 @@ namespace Quillmoor.Game.GameData.Skills;
 
 public sealed partial class SkillData
 {
-    const string TrapDurationKey = nameof(StatType.DURATION_INCREASE) + Constants.SUFFIX_TRAP;
-    const string MocktailDurationKey = nameof(StatType.MOCKTAIL_DURATION) + Constants.SUFFIX_MOCKTAIL;
-    const string CooldownKey = nameof(StatType.COOLDOWN_REDUCTION) + Constants.SUFFIX_TRAP;
-    const float MocktailMadnessFactor = 1.25f;
-    const float PhotoFlurryFactor = 0.9f;
+    private const string TrapDurationKey = nameof(StatType.DURATION_INCREASE) + Constants.SUFFIX_TRAP;
+    private const string MocktailDurationKey = nameof(StatType.MOCKTAIL_DURATION) + Constants.SUFFIX_MOCKTAIL;
+    private const string CooldownKey = nameof(StatType.COOLDOWN_REDUCTION) + Constants.SUFFIX_TRAP;
+    private const float MocktailMadnessFactor = 1.25f;
+    private const float PhotoFlurryFactor = 0.9f;
 
     [JsonIgnore]
     public int CurrentLevelSkillDuration => GetDurationForLevel(skillLevel);
@@ -16,7 +16,7 @@ public sealed partial class SkillData
     [JsonIgnore]
     public int CurrentLevelSkillCooldown => GetCooldownForLevel(skillLevel);
 
-    static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
+    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
 
     /// <summary>The seconds of the active phase. The player's bonuses count for an instance, not for a definition.</summary>
     public int GetDurationForLevel(int level)
@@ -44,7 +44,7 @@ public sealed partial class SkillData
         };
     }
 
-    static int ReducePhotoCooldown(int cooldown)
+    private static int ReducePhotoCooldown(int cooldown)
     {
         if (Modifier(nameof(StatType.PHOTO_COOLDOWN_REDUCTION)) is { } reduction)
         {
@@ -56,10 +56,10 @@ public sealed partial class SkillData
         return Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? (int)(cooldown * PhotoFlurryFactor) : cooldown;
     }
 
-    static bool IsAffectedByDuration(long itemId) => itemId is not (Constants.TRAP_PHOTO_ID or Constants.TRAP_GUILLOTINE_ID);
+    private static bool IsAffectedByDuration(long itemId) => itemId is not (Constants.TRAP_PHOTO_ID or Constants.TRAP_GUILLOTINE_ID);
 
-    static float AbsoluteFraction(string key) => Modifier(key)?.IncreaseAbsolute.ToFraction() ?? 0f;
+    private static float AbsoluteFraction(string key) => Modifier(key)?.IncreaseAbsolute.ToFraction() ?? 0f;
 
-    static CombinedAbilityData? Modifier(string key) =>
+    private static CombinedAbilityData? Modifier(string key) =>
         ObjectRegistry.GetService<DamageService>().GetAllStatModifcations().GetValueOrDefault(key);
 }

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.GameData.Skills;
 public sealed partial class SkillDataController
 {
     // A companion's discount outlasts its skill, until a purchase uses it up.
-    readonly List<AbilityData> toggledAbilities = [];
+    private readonly List<AbilityData> toggledAbilities = [];
 
     /// <summary>
     /// The abilities of the skills in effect. Collecting is no mere query: every call lets a companion's cooldown
@@ -31,7 +31,7 @@ public sealed partial class SkillDataController
 
     public void RemoveFromToggledList(StatType statType) => toggledAbilities.RemoveAll(ability => ability.StatType == statType);
 
-    void ApplyCompanionEffects(SkillData skill)
+    private void ApplyCompanionEffects(SkillData skill)
     {
         if (skill.FindAbility(StatType.COST_REDUCTION) is { } discount && !toggledAbilities.Exists(held => held.Id == discount.Id))
             toggledAbilities.Add(discount.GetCopy());
@@ -40,7 +40,7 @@ public sealed partial class SkillDataController
             ApplyCooldownReduction(reduction.BaseAbsolute);
     }
 
-    void ApplyCooldownReduction(float fraction)
+    private void ApplyCooldownReduction(float fraction)
     {
         foreach (var skill in activeSkills.Values)
         {

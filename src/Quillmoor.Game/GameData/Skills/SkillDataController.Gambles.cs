@@ -5,7 +5,7 @@ namespace Quillmoor.Game.GameData.Skills;
 // A gamble's ability holds the win chance in percent. For the cast it is swapped for the outcome: all or nothing.
 public sealed partial class SkillDataController
 {
-    const float CrazyGambleEffectSeconds = 7f;
+    private const float CrazyGambleEffectSeconds = 7f;
 
     /// <summary>Rolls the Big Gamble for the cast that follows, plays its sound and returns the effect to show.</summary>
     public Template? SetupBigGamble(SkillData bigGambleSkill, InventoryItemData companion)
@@ -32,7 +32,7 @@ public sealed partial class SkillDataController
         TryActivateSkill(gambler, 1, isCrazyGamble: true);
     }
 
-    static Template? SetGambleOutcome(SkillData skill, bool isWin)
+    private static Template? SetGambleOutcome(SkillData skill, bool isWin)
     {
         skill.Ability1?.OverrideAbsolute(isWin ? 100f : 0f);
 

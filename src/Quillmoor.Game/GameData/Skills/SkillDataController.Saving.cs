@@ -2,7 +2,7 @@ namespace Quillmoor.Game.GameData.Skills;
 
 public sealed partial class SkillDataController
 {
-    SkillData? restoredAutoTap;
+    private SkillData? restoredAutoTap;
 
     /// <summary>Restores the saved skills, once the inventory is loaded. Crazy Gambles do not survive a restart.</summary>
     public void Initialize(IEnumerable<SkillSaveData>? savedSkills)
@@ -40,7 +40,7 @@ public sealed partial class SkillDataController
     ];
 
     // The battle starts its auto-tap on a skill change, so it has to hear of one once it has begun to listen.
-    void AnnounceRestoredAutoTap()
+    private void AnnounceRestoredAutoTap()
     {
         if (restoredAutoTap is not { } skill || OnActiveSkillsChanged == null)
             return;

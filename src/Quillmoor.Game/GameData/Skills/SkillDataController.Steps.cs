@@ -2,10 +2,10 @@ namespace Quillmoor.Game.GameData.Skills;
 
 public sealed partial class SkillDataController
 {
-    const float StepSeconds = 1f;
+    private const float StepSeconds = 1f;
 
-    readonly List<KeyValuePair<long, SkillData>> stepped = [];
-    float nextUpdateTime;
+    private readonly List<KeyValuePair<long, SkillData>> stepped = [];
+    private float nextUpdateTime;
 
     public void ClearAllActiveSkills()
     {
@@ -47,7 +47,7 @@ public sealed partial class SkillDataController
         AnnounceRestoredAutoTap();
     }
 
-    static SkillState NextState(SkillData skill)
+    private static SkillState NextState(SkillData skill)
     {
         long elapsed = skill.CurrentStateDuration;
         return skill.CurrentSkillState switch
@@ -60,7 +60,7 @@ public sealed partial class SkillDataController
         };
     }
 
-    static void StopAudioClip(SkillData skill)
+    private static void StopAudioClip(SkillData skill)
     {
         if (skill.SfxName.Length == 0 || skill.BaseDurationSec <= 0)
             return;
@@ -71,7 +71,7 @@ public sealed partial class SkillDataController
         AudioController.StopClip(skill.SfxName);
     }
 
-    void UpdateSkills()
+    private void UpdateSkills()
     {
         // Walks a copy, because a listener may start or end skills.
         stepped.Clear();
@@ -88,7 +88,7 @@ public sealed partial class SkillDataController
         }
     }
 
-    void UpdateSkillData(SkillData skill)
+    private void UpdateSkillData(SkillData skill)
     {
         if (skill is { CurrentSkillState: SkillState.Active, IsInEffect: false } && skill.CurrentStateDuration > skill.EffectDelay)
         {
@@ -108,7 +108,7 @@ public sealed partial class SkillDataController
         OnActiveSkillsChanged?.Invoke(skill);
     }
 
-    bool EndSkills(Func<SkillData, bool> shouldEnd)
+    private bool EndSkills(Func<SkillData, bool> shouldEnd)
     {
         var ending = activeSkills.Values.Where(shouldEnd).ToList();
         foreach (var skill in ending)

@@ -3,10 +3,10 @@ namespace Quillmoor.Game.GameData.Skills;
 /// <summary>Starts, steps, ends and saves the timed skills of traps, mocktails and companions.</summary>
 public sealed partial class SkillDataController : Component, IDataController
 {
-    const int MaxActiveMocktails = 3;
+    private const int MaxActiveMocktails = 3;
 
     // Keyed by the casting item. Crazy Gambles have negative keys, so that several can run at once.
-    OrderedDictionary<long, SkillData> activeSkills = [];
+    private OrderedDictionary<long, SkillData> activeSkills = [];
 
     /// <summary>Raised with the skill that changed phase or took effect, or with null when several changed at once.</summary>
     public event Action<SkillData?>? OnActiveSkillsChanged;
@@ -14,7 +14,7 @@ public sealed partial class SkillDataController : Component, IDataController
     /// <summary>Raised with the mocktail skills that run afterwards.</summary>
     public event Action<List<SkillData>>? OnMocktailUsed;
 
-    static int MaxActiveMocktailAmount => MaxActiveMocktails
+    private static int MaxActiveMocktailAmount => MaxActiveMocktails
         + (ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS) ? 1 : 0);
 
     public void ActivateTrap(InventoryItemData? trapData) => TryActivateSkill(trapData);
@@ -54,7 +54,8 @@ public sealed partial class SkillDataController : Component, IDataController
         }
         else
         {
-            DebugMessage.LogErrorFormat("{0}: Cannot activate skill '{1}' twice!", nameof(SkillDataController), itemData.Attributes.Name);
+            DebugMessage.LogErrorFormat(
+                "{0}: Cannot activate skill '{1}' twice!", nameof(SkillDataController), itemData.Attributes.Name);
         }
 
         // The instance has its own copy of a gamble's outcome, so the catalogue gets its win chance back.

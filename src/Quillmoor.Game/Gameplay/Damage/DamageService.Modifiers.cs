@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Gameplay.Damage;
 public sealed partial class DamageService
 {
     // Replaced and never patched: the item records tell by the reference whether their own caches still hold.
-    Dictionary<string, CombinedAbilityData>? cachedStatsModifications;
+    private Dictionary<string, CombinedAbilityData>? cachedStatsModifications;
 
     public event Action? OnModificationsUpdated;
 
@@ -41,7 +41,7 @@ public sealed partial class DamageService
     }
 
     // The order matters, because the first ability of a key is mostly taken without its level.
-    static List<AbilityData> GetAllAbilities()
+    private static List<AbilityData> GetAllAbilities()
     {
         List<AbilityData> abilities = [];
         foreach (var contract in Inventory.GetAllContracts().Values)
@@ -60,9 +60,9 @@ public sealed partial class DamageService
         return abilities;
     }
 
-    CombinedAbilityData? Find(string key) => GetAllStatModifcations().GetValueOrDefault(key);
+    private CombinedAbilityData? Find(string key) => GetAllStatModifcations().GetValueOrDefault(key);
 
-    void ApplyFactor(BigNumber value, string key)
+    private void ApplyFactor(BigNumber value, string key)
     {
         if (Find(key) is { } modifier)
             value.MultiplyBy(modifier.IncreasePercentage);

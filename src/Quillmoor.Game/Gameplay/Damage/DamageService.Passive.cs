@@ -4,11 +4,11 @@ namespace Quillmoor.Game.Gameplay.Damage;
 
 public sealed partial class DamageService
 {
-    static readonly TimeSpan dawn = TimeSpan.FromHours(8);
-    static readonly TimeSpan dusk = TimeSpan.FromHours(20);
+    private static readonly TimeSpan dawn = TimeSpan.FromHours(8);
+    private static readonly TimeSpan dusk = TimeSpan.FromHours(20);
 
-    BigNumber? cachedPassiveDamage;
-    BigNumber? cachedNonModifiedPassiveDamage;
+    private BigNumber? cachedPassiveDamage;
+    private BigNumber? cachedNonModifiedPassiveDamage;
 
     /// <summary>The damage per second of all agents.</summary>
     public BigNumber GetPassiveDamageValue()
@@ -35,7 +35,7 @@ public sealed partial class DamageService
         return damage;
     }
 
-    static BigNumber SumDamage(IEnumerable<InventoryItemData> contracts)
+    private static BigNumber SumDamage(IEnumerable<InventoryItemData> contracts)
     {
         var sum = BigNumber.Zero;
         foreach (var contract in contracts)
@@ -45,14 +45,14 @@ public sealed partial class DamageService
     }
 
     [MemberNotNull(nameof(cachedPassiveDamage), nameof(cachedNonModifiedPassiveDamage))]
-    void EnsurePassiveDamage()
+    private void EnsurePassiveDamage()
     {
         if (cachedPassiveDamage is null || cachedNonModifiedPassiveDamage is null)
             CalculatePassiveDamageValue();
     }
 
     [MemberNotNull(nameof(cachedPassiveDamage), nameof(cachedNonModifiedPassiveDamage))]
-    void CalculatePassiveDamageValue()
+    private void CalculatePassiveDamageValue()
     {
         var damage = SumDamage(Inventory.GetAllContracts().Values);
         var unmodified = new BigNumber(damage);

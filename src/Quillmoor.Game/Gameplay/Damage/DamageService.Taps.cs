@@ -2,14 +2,14 @@ namespace Quillmoor.Game.Gameplay.Damage;
 
 public sealed partial class DamageService
 {
-    const string IdleToTapIdent = "baseIdleToTap";
-    const float FakeCritChance = 0.4f;
+    private const string IdleToTapIdent = "baseIdleToTap";
+    private const float FakeCritChance = 0.4f;
 
-    TapDamageData? cachedTapDamage;
+    private TapDamageData? cachedTapDamage;
 
-    static BigNumber OnePercent => new(-3, 10);
+    private static BigNumber OnePercent => new(-3, 10);
 
-    static BigNumber FakeTapShareOfHealth => new(-6, 420);
+    private static BigNumber FakeTapShareOfHealth => new(-6, 420);
 
     public BigNumber GetTapDamageValue(bool isCrit, bool isBossEnemy)
     {
@@ -32,7 +32,7 @@ public sealed partial class DamageService
         ? FakeCritChance
         : CoreBalancing.CritChanceBaseValue + (Find(nameof(StatType.CRIT_CHANCE))?.IncreaseAbsolute.ToFraction() ?? 0f);
 
-    TapDamageData CalculateTapDamageValues()
+    private TapDamageData CalculateTapDamageValues()
     {
         var normal = BaseTapDamage();
         ApplyBonusesToAllDamage(normal);
@@ -54,7 +54,7 @@ public sealed partial class DamageService
         }
     }
 
-    BigNumber BaseTapDamage()
+    private BigNumber BaseTapDamage()
     {
         var enemies = ObjectRegistry.GetController<EnemyDataController>();
         if (FakeDamage && (enemies.CurrentEnemy ?? enemies.LastEnemy) is { } enemy)
@@ -65,5 +65,5 @@ public sealed partial class DamageService
             : BigNumber.Zero;
     }
 
-    BigNumber PlusAbsolute(float value, string key) => BigNumber.FloatToBigNumber(value) + Find(key)?.IncreaseAbsolute;
+    private BigNumber PlusAbsolute(float value, string key) => BigNumber.FloatToBigNumber(value) + Find(key)?.IncreaseAbsolute;
 }

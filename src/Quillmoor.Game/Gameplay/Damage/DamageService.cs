@@ -10,9 +10,9 @@ public sealed partial class DamageService : IService
 
     public event Action? OnPassiveDamageUpdated;
 
-    static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
-    static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
+    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
 
     /// <summary>Recomputes everything. The argument only lets the method listen to skill changes.</summary>
     public void UpdateAllCachedDamageValues(SkillData? changedSkill = null)
@@ -56,7 +56,7 @@ public sealed partial class DamageService : IService
         cachedTapDamage = null;
     }
 
-    void ApplyBonusesToAllDamage(BigNumber damage)
+    private void ApplyBonusesToAllDamage(BigNumber damage)
     {
         ApplyFactor(damage, nameof(StatType.COMPANION_DAMAGE));
         damage.MultiplyBy(ObjectRegistry.GetController<VipDataController>().GetVipDamage());
