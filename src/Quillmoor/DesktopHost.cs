@@ -16,11 +16,14 @@ internal static class DesktopHost
         var content = ContentFolder.Find();
         using var window = new GameWindow(commandLine.Renderer, commandLine.WindowSize);
         using var data = new DataFolder(commandLine.DataFolder);
+        using var server = new ServerLink(settings, data.Location);
         using var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = data.Location,
             ContentFolder = content,
             Settings = key => settings[key],
+            HttpHandler = server.Handler,
+            Reachability = server.Reachability,
             Log = (level, message) => WriteLog(level, message, commandLine.IsDebug),
             IsDebugBuild = commandLine.IsDebug,
             IsHeadless = false,
