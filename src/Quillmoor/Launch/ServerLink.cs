@@ -54,9 +54,13 @@ internal sealed class ServerLink : IDisposable
         {
             return EmbeddedServer.Start(folder, key => settings[key], TimeProvider.System);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or FormatException or InvalidDataException or DbException)
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or InvalidDataException)
         {
             throw new LaunchException($"The game's server cannot start. {failure.Message}");
+        }
+        catch (DbException failure)
+        {
+            throw new LaunchException($"The server's data in {folder} cannot be opened. {failure.Message}");
         }
     }
 
