@@ -3,6 +3,9 @@ namespace Quillmoor.Engine.Input;
 /// <summary>A component that reacts to the pointer over its object, or over a descendant that blocks the pointer.</summary>
 public abstract class Control : Component
 {
+    /// <summary>It was pressed while not interactable.</summary>
+    public event Action? Refused;
+
     /// <summary>When off, the control still stops the pointer but does nothing.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -12,6 +15,8 @@ public abstract class Control : Component
 
     /// <summary>Takes over a press that moves, even one that began on another control inside it.</summary>
     protected internal virtual bool TakesDrags => false;
+
+    internal void Refuse() => Refused?.Invoke();
 
     protected override void OnAttached() => Owner.BlocksPointer = true;
 

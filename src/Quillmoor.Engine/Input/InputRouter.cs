@@ -173,7 +173,10 @@ public sealed class InputRouter
         dragTarget = FindControl(hit, static c => c is { TakesDrags: true, Interactable: true });
         Focus(control is ITextTarget && control.Interactable ? control : null);
         if (control is not { Interactable: true })
+        {
+            control?.Refuse();
             return;
+        }
 
         pressed = control;
         control.IsPressed = true;

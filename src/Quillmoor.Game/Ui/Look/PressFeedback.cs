@@ -18,6 +18,7 @@ public sealed class PressFeedback(SceneObject target) : Component
         control = Owner.GetComponent<Control>();
         (control as Button)?.Clicked += PlaySound;
         (control as Toggle)?.Clicked += PlaySound;
+        (control as KitButton)?.Refused += () => AudioController.PlayClip("Button_Denied");
     }
 
     protected override void OnFrame()
