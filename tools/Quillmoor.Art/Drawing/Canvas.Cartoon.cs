@@ -3,11 +3,13 @@ namespace Quillmoor.Art.Drawing;
 // The house style: a base colour with one shade and one highlight, lit from the upper left, inside a dark outline.
 public partial class Canvas
 {
+    /// <summary>The opacity of highlights.</summary>
+    public double Gloss { get; set; } = 0.42;
+
     /// <summary>A shaded, outlined body. <paramref name="pattern"/> is painted on it, clipped, beneath the shading.</summary>
     public void Solid(Shape shape, Colour colour, Action? pattern = null)
     {
-        var bounds = shape.Bounds;
-        var depth = Math.Min(Math.Min(bounds.Width, bounds.Height) * 0.15, Outline * 3.6 / zoom);
+        var depth = Math.Min(shape.Girth * 0.27, Outline * 3.6 / zoom);
         var edge = Outline / zoom / 2;
 
         Gradient(shape, colour.Mix(Palette.White, 0.14), colour, colour.Mix(colour.Shade, 0.35));
@@ -19,7 +21,7 @@ public partial class Canvas
         {
             var gap = edge + depth * 0.15;
             var band = shape.Move(gap, gap) - shape.Move(gap + depth * 0.34, gap + depth * 0.4);
-            Fill(band & shape & shape.Move(-depth, -depth), Palette.White, 0.42);
+            Fill(band & shape & shape.Move(-depth, -depth), Palette.White, Gloss);
         }
 
         Line(shape);

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quillmoor.Art.Drawing;
 
@@ -64,6 +65,13 @@ public partial class Canvas(int width, int height, double unit = 1, double left 
         Group($"clip-path=\"url(#{Define("clipPath", $"><path d=\"{shape.Data}\"/>")})\"", draw);
 
     public void Faint(double opacity, Action draw) => Group(Opacity("", opacity).Trim(), draw);
+
+    /// <summary>Draws another picture here, in its own coordinates.</summary>
+    public void Include(Canvas other)
+    {
+        var ids = other.definitions.ToDictionary(d => d.Value, d => Define(d.Key.Tag, d.Key.Content));
+        body.Append(Regex.Replace(other.body.ToString(), @"(?<=url\(#)\w+", id => ids[id.Value]));
+    }
 
     public override string ToString() =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" """

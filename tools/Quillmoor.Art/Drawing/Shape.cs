@@ -16,6 +16,31 @@ public sealed partial record Shape(string Data)
         }
     }
 
+    /// <summary>Twice the area over the perimeter: a disc's radius, a limb's width.</summary>
+    public double Girth
+    {
+        get
+        {
+            const int Samples = 64;
+            using var path = Parse();
+            using var measure = new SKPathMeasure(path, forceClosed: true);
+            double doubleArea = 0, perimeter = 0;
+            do
+            {
+                perimeter += measure.Length;
+                for (var i = 0; i < Samples; i++)
+                {
+                    var from = measure.GetPosition(measure.Length * i / Samples);
+                    var to = measure.GetPosition(measure.Length * (i + 1) / Samples);
+                    doubleArea += from.X * to.Y - to.X * from.Y;
+                }
+            }
+            while (measure.NextContour());
+
+            return perimeter > 0 ? Math.Abs(doubleArea) / perimeter : 0;
+        }
+    }
+
     /// <summary>The mirror image across x = 0.</summary>
     public Shape Flipped => Scale(-1, 1);
 
