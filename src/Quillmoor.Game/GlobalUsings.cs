@@ -55,3 +55,5 @@ global using Quillmoor.Game.GameData.Photos;
 global using Quillmoor.Game.Platform;
 global using Quillmoor.Game.Ui.Lists;
 global using Quillmoor.Game.Ui.Widgets;
+global using Quillmoor.Game.Gameplay.Enemies;
+global using Quillmoor.Game.Gameplay.Rewards;

@@ -12,7 +12,7 @@ public sealed partial class InventoryService
     }
 
     public (ItemDataBaseValues? Item, BigNumber Amount) PendingRewardToItem(PendingRewardData reward) =>
-        (GetItemData(reward.ItemId), BigNumber.FloatToBigNumber(reward.ItemAmount));
+        (GetItemData(reward.ItemId), new BigNumber(0, Math.Max(0, reward.ItemAmount)));
 
     public List<PendingVipRewardData> GetPendingVipRewardsFromVipRewardItemData(
         IReadOnlyDictionary<long, List<VipRewardItemData>> rewardsByLevel) =>

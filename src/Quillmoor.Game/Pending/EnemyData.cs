@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class EnemyData
-{
-    public BigNumber MaxHealth { get; set; } = BigNumber.Zero;
-
-    public EnemyDataBaseValues BaseValues { get; set; } = new();
-}

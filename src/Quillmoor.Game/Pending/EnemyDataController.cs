@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class EnemyDataController : IDataController
-{
-    public EnemyData? CurrentEnemy { get; set; }
-
-    public EnemyData? LastEnemy { get; set; }
-}

@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class EnemyService : IService
-{
-    public List<EnemyDataBaseValues> GetEnemiesForGroup(long groupId) => [];
-
-    public List<EnemyDataBaseValues> GetEnemiesForLocation(long locationId) => [];
-}
