@@ -57,3 +57,5 @@ global using Quillmoor.Game.Ui.Lists;
 global using Quillmoor.Game.Ui.Widgets;
 global using Quillmoor.Game.Gameplay.Enemies;
 global using Quillmoor.Game.Gameplay.Rewards;
+global using Quillmoor.Game.Screens.Items.Abilities;
+global using Quillmoor.Game.Screens.Items.Chests;

@@ -7,5 +7,6 @@ public static class PopupsScene
     [
         new PopupManager(),
         new InfoPopupView(),
+        new LootChancesPopupView(),
     ];
 }

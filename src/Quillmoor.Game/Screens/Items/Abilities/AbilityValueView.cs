@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.Screens.Items.Abilities;
+
+/// <summary>One stat modifier as a row: its value, in the stat's colour, and its name.</summary>
+public sealed class AbilityValueView : Component
+{
+    private readonly Label valueText;
+    private readonly Label nameText;
+
+    public AbilityValueView() => Attach(
+        Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left()).Gap(10).Named("Ability"));
+
+    private static FontService fontService => ObjectRegistry.GetService<FontService>();
+
+    /// <param name="alphaValue">Negative keeps the opacity of the text styles.</param>
+    /// <param name="level">-1 shows the value at the ability's own level.</param>
+    public void Initialize(AbilityData ability, int valueFontSize, int nameFontSize, float alphaValue = -1, int level = -1)
+    {
+        SetValueText(ability, valueFontSize, alphaValue, level);
+        nameText.Text = LocaHelper.GetLocalizedAbilityName(ability);
+        nameText.ApplyFontBinding(
+            ability.StatType == StatType.CHANNELING
+                ? fontService.GetAbilityFontIdent(ability, nameFontSize)
+                : fontService.GetPlainWhiteFont(nameFontSize),
+            alphaValue);
+    }
+
+    public void InitBigGamble(AbilityData ability, int valueFontSize, int nameFontSize, float alphaValue = -1, int level = -1)
+    {
+        SetValueText(ability, valueFontSize, alphaValue, level);
+        nameText.Localize(LocaFile.Abilities, "BIG_GAMBLE");
+        nameText.ApplyFontBinding(fontService.GetPlainWhiteFont(nameFontSize), alphaValue);
+    }
+
+    public void SetValueText(AbilityData ability, int valueFontSize, float alphaValue = -1, int level = -1)
+    {
+        valueText.Text = ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, level);
+        valueText.ApplyFontBinding(fontService.GetAbilityFontIdent(ability, valueFontSize), alphaValue);
+
+        // Channelling has no value, and its name then starts at the edge.
+        valueText.SetActive(valueText.Text.Length > 0);
+    }
+}

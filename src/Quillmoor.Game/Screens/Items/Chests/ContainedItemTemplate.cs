@@ -1,0 +1,91 @@
+namespace Quillmoor.Game.Screens.Items.Chests;
+
+/// <summary>Shows one line of a chest's contents, and keeps it for the roll.</summary>
+public sealed class ContainedItemTemplate : Component
+{
+    private readonly Image rewardIcon;
+    private readonly Label rewardAmount;
+    private readonly Label rewardInfo;
+
+    public ContainedItemTemplate() => Attach(
+        Kit.Card("ContainedItem", Kit.Icon(out rewardIcon, 92), Kit.Body(out rewardInfo).Left().Grow(), Kit.Number(out rewardAmount))
+            .Pad((26, 12)));
+
+    public ContainedItemInfo containedItemInfo { get; } = new();
+
+    private static FormattingService formatting => ObjectRegistry.GetService<FormattingService>();
+
+    private static ResourcesService resourcesService => ObjectRegistry.GetService<ResourcesService>();
+
+    public void Initialize(LootType lootType, int amount, ItemDataBaseValues? specificItem, List<RandomLootChanceData>? lootChances)
+    {
+        if (lootType == LootType.ITEM && specificItem is null)
+        {
+            DebugMessage.LogError("Can not initialize a reward of LootType ITEM with specificItem = null!");
+            return;
+        }
+
+        if (lootType == LootType.RAND_ITEM && lootChances is null)
+        {
+            DebugMessage.LogError("Can not initialize a reward of LootType RAND_ITEM with lootChances = null!");
+            return;
+        }
+
+        containedItemInfo.itemData = specificItem ?? containedItemInfo.itemData;
+        (containedItemInfo.lootType, containedItemInfo.amount, containedItemInfo.isActive) = (lootType, amount, true);
+        switch (lootType)
+        {
+            case LootType.GOLD or LootType.PREMIUM:
+                return;
+            case LootType.ITEM:
+                ShowSpecificItem(specificItem!);
+                break;
+            case LootType.RAND_MOCKTAIL:
+                ShowRandom("random_mocktail", "randomMocktail");
+                break;
+            case LootType.RAND_ITEM:
+                var rarity = ObjectRegistry.GetService<RewardService>().GetHighestRarityFromChances(lootChances!);
+                ShowRandom("random_item", "randomItem", formatting.GetColoredText(rarity, Text($"{rarity}").ToUpperInvariant()));
+                break;
+            default:
+                var icon = $"item_bg_{lootType}_unknown".ToLowerInvariant();
+                ShowRandom(icon, "randomRarityItem", formatting.GetColoredText(lootType, Text($"{lootType}").ToUpperInvariant()));
+                break;
+        }
+
+        rewardAmount.SetActive(true);
+        rewardAmount.ApplyFontBinding("Font_PlainWhite_28");
+        rewardAmount.Text = FormattableString.Invariant($"{amount}x");
+    }
+
+    public void InitializeCurrency(LootType lootType, ItemChests chest)
+    {
+        (containedItemInfo.lootType, containedItemInfo.isActive) = (lootType, true);
+        var isGold = lootType == LootType.GOLD;
+        if (resourcesService.TryGetCurrencyIcon(isGold ? CurrencyType.GOLD : CurrencyType.PREMIUM, out var icon))
+            rewardIcon.Sprite = icon;
+
+        var premium = formatting.GetColoredText(LootType.PREMIUM, Text("currency_Premium"));
+        rewardInfo.Text = isGold ? formatting.GetColoredText(LootType.GOLD, Text("currency_Gold")) : premium;
+        if (isGold && chest == ItemChests.RainbowGhost)
+            rewardInfo.Text += $"\n{formatting.GetColoredText(Constants.TEXTCOLOR_WHITE, Text("or"))}\n{premium}";
+        rewardAmount.SetActive(false);
+    }
+
+    private static string Text(string ident) => TextLocalizer.GetLocaFromFile(LocaFile.QM, ident);
+
+    private void ShowRandom(string icon, string ident, string rarity = "")
+    {
+        resourcesService.SetRewardIconSprite(rewardIcon, icon, ResourcesSubFolder.Rewards);
+        rewardInfo.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, ident, new TranslateOption("%rarity%", rarity));
+    }
+
+    private void ShowSpecificItem(ItemDataBaseValues item)
+    {
+        if (item.Type == ItemType.COMPANION)
+            resourcesService.SetRewardIconSprite(rewardIcon, item.GrayImage, ResourcesSubFolder.Rewards);
+        else if (item.Type == ItemType.MOCKTAIL)
+            resourcesService.SetRewardIconSprite(rewardIcon, item.IconImage, ResourcesSubFolder.Mocktails);
+        rewardInfo.Text = formatting.GetSpecialOfferItemName(item);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Screens.Items.Chests;
+
+/// <summary>An item's name and its chance in percent.</summary>
+public sealed class LootChanceListElement : Component
+{
+    private readonly Label itemName;
+    private readonly Label itemChance;
+
+    public LootChanceListElement() => Attach(
+        Kit.Row(Kit.Body(out itemName).Left().Grow(), Kit.Body(out itemChance).Named("Chance").Tinted(Palette.Ectoplasm).OneLine())
+            .Pad((10, 0)).Named("LootChance"));
+
+    public void Initialize(ItemDataBaseValues lootItem, float lootChance)
+    {
+        itemName.Text = NameOf(lootItem);
+        itemChance.Text = (lootChance * 100).ToString("0.0000", CultureInfo.InvariantCulture) + "%";
+    }
+
+    private static string NameOf(ItemDataBaseValues item) => item.Type switch
+    {
+        ItemType.CONTRACT_ITEM =>
+            ObjectRegistry.GetService<FormattingService>().GetColoredText(item.Rarity, TextLocalizer.GetLocaFromFile(LocaFile.QM, $"{item.Rarity}"))
+            + " " + TextLocalizer.GetLocaFromFile(LocaFile.ContractsItemNames, $"{item.CanBeUsedByItemId}_{item.OrderValue}"),
+        ItemType.MOCKTAIL => TextLocalizer.GetLocaFromFile(LocaFile.MocktailNames, item.Id),
+        _ => item.Name,
+    };
+}
