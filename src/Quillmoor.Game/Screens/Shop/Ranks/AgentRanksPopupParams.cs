@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Screens.Shop.Ranks;
+
+public sealed class AgentRanksPopupParams : PopupParams;
