@@ -5,7 +5,7 @@ namespace Quillmoor.Server.Tests.Content;
 /// <summary>The repository's content folder and the database built from it. Tests only read them.</summary>
 internal static class ShippedContent
 {
-    public static string Folder { get; } = FindFolder();
+    public static string Folder { get; } = ContentFolder.Find();
 
     public static ServerDataCollection Database { get; } = DatabaseBuilder.Build(Folder);
 
@@ -30,16 +30,5 @@ internal static class ShippedContent
     {
         var all = problems.Distinct().ToList();
         Assert.True(all.Count == 0, $"{what} ({all.Count}):\n{string.Join('\n', all)}");
-    }
-
-    private static string FindFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Quillmoor.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "content");
     }
 }

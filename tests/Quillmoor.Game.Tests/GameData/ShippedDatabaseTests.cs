@@ -1,0 +1,43 @@
+using Quillmoor.Game.Tests.Foundation;
+using Quillmoor.Server.Content;
+
+namespace Quillmoor.Game.Tests.GameData;
+
+/// <summary>The database that ships, as the game's catalogues take it in.</summary>
+public class ShippedDatabaseTests : BareRuntimeTest
+{
+    private readonly ServerDataCollection database =
+        JsonUtil.Deserialize<ServerDataCollection>(JsonUtil.Serialize(DatabaseBuilder.Build(ContentFolder.Find())))!;
+
+    private readonly InventoryService catalogue = ObjectRegistry.GetService<InventoryService>();
+
+    public ShippedDatabaseTests()
+    {
+        ObjectRegistry.GetService<EnemyService>().Initialize(database.locations, database.enemyGroups, database.enemies, null, null);
+        ObjectRegistry.GetService<BalancingService>().Initialize(database.balancingValues);
+        catalogue.Initialize(database.items, isEditor: true);
+        ObjectRegistry.GetService<AchievementService>().Initialize(database.achievements);
+    }
+
+    [Fact]
+    public void Loads_without_an_error() => Assert.Empty(Errors);
+
+    [Fact]
+    public void Every_agent_gains_its_bonus_eight_times_and_evolves_twice() => Assert.All(catalogue.GetAllContracts(), agent =>
+        Assert.Equal([8, 2], agent.Abilities.CountBy(ability => ability.GetIdent()).Select(count => count.Value)));
+
+    [Fact]
+    public void Every_item_is_stronger_than_the_rarity_below_it()
+    {
+        var slots = database.items.Where(item => item.Type == ItemType.CONTRACT_ITEM)
+            .GroupBy(item => (item.CanBeUsedByItemId, item.OrderValue));
+
+        Assert.All(slots, slot =>
+        {
+            var strengths = slot.OrderBy(item => item.Rarity).Select(item => Assert.Single(item.Abilities))
+                .Select(ability => ability.BasePercentage + ability.BaseAbsolute).ToList();
+            Assert.Equal(Enum.GetValues<ItemRarity>().Length, strengths.Count);
+            Assert.Equal(strengths.Distinct().Order(), strengths);
+        });
+    }
+}

@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+using static Quillmoor.Server.Tests.Content.ShippedContent;
+using static Quillmoor.Server.Tests.Content.ShippedTexts;
+
+namespace Quillmoor.Server.Tests.Content;
+
+public partial class TranslationTests
+{
+    public static TheoryData<string> Languages { get; } = [.. OtherLanguages];
+
+    [Fact]
+    public void Every_table_is_one_that_the_game_loads() =>
+        AssertNone("Unknown tables", English.Keys.Select(TableOf).Except(Enum.GetNames<LocaFile>()));
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Has_the_same_keys_as_English_and_no_blank_text(string language)
+    {
+        var texts = Read(language);
+
+        AssertNone("Missing", English.Keys.Except(texts.Keys));
+        AssertNone("Not in English", texts.Keys.Except(English.Keys));
+        AssertNone("Blank", texts.Concat(English).Where(text => string.IsNullOrWhiteSpace(text.Value)).Select(text => text.Key));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Keeps_the_placeholders_and_tags(string language) => AssertNone(
+        "Placeholders or tags differ",
+        Pairs(language).Where(pair => !Markup(pair.Text).SequenceEqual(Markup(pair.English))).Select(pair => pair.Key));
+
+    // A name or a short label may well be the same in two languages; a sentence or most of a table cannot be.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Is_really_translated(string language)
+    {
+        AssertNone("Sentences left in English", Pairs(language)
+            .Where(pair => pair.Text == pair.English && Word().Count(MarkupPattern().Replace(pair.Text, " ")) >= 4)
+            .Select(pair => pair.Key));
+        AssertNone("Tables mostly left in English", Pairs(language).GroupBy(pair => TableOf(pair.Key))
+            .Where(table => table.Count(pair => pair.Text == pair.English) * 2 > table.Count())
+            .Select(table => table.Key));
+    }
+
+    private static IEnumerable<(string Key, string English, string Text)> Pairs(string language) =>
+        Read(language).Join(English, text => text.Key, text => text.Key, (text, english) => (text.Key, english.Value, text.Value));
+
+    private static IEnumerable<string> Markup(string text) => MarkupPattern().Matches(text).Select(match => match.Value).Order();
+
+    [GeneratedRegex(@"%\w+%|\{\d+\}|</?[a-z][^<>]*>")]
+    private static partial Regex MarkupPattern();
+
+    [GeneratedRegex(@"\p{L}{2,}")]
+    private static partial Regex Word();
+}
