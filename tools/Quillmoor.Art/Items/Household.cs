@@ -59,10 +59,10 @@ public static class Household
 
     public static void Chili(Canvas c, Finish f)
     {
-        c.Place(Symbols.Flame, -24, -6, 0.44, -14);
-        c.Solid("M6 -22C6 14 -14 28 -42 30C-10 56 46 32 38 -18Z", f.Paint.Mix(Red, 0.6));
+        c.Place(d => Symbols.Flame(d, f.Light, White), -24, -6, 0.44, -14);
+        c.Solid("M6 -22C6 14 -14 28 -42 30C-10 56 46 32 38 -18Z", Red);
         c.Tube("M22 -26Q22 -40 34 -42", Moss, 5);
-        c.Solid("M2 -18Q22 -42 42 -14L30 -17L22 -9L15 -19Z", Green);
+        c.Solid("M2 -18Q22 -42 42 -14L30 -17L22 -9L15 -19Z", f.Paint);
     }
 
     public static void Bagpipes(Canvas c, Finish f)

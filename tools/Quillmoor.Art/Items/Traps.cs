@@ -7,7 +7,7 @@ public static class Traps
     {
         c.Tube("M-6 16L-24 44M-6 16L14 44M-6 16V42", Wood, 3.5);
         c.Tube("M-30 -8V-28", Steel, 2.5);
-        c.Fill(Star(-28, -34, 17, 8, 8), "#cefe4d");
+        c.Fill(Star(-28, -33, 16, 8, 8), "#cefe4d");
         c.Twinkle(-28, -35, 11);
         c.Solid(Box(-40, -29, 22, 5, 2), Brass);
         c.Solid(Box(-36, -18, 26, 37, 4), Wood);
@@ -37,12 +37,12 @@ public static class Traps
     public static void PotOfGold(Canvas c)
     {
         c.Glow(0, 14, 44, 34, Gold, 0.9);
-        c.At(-44, 4, 1, -27, () =>
+        c.At(-38, 7, 0.94, -27, () =>
         {
             c.Solid(Box(4, -22, 72, 22, 2), "#c98a4b", () => c.Line("M4 -11H76", Leather, 1.5));
             c.Solid(Box(2, -23, 8, 24, 2) + Box(70, -23, 8, 24, 2), Wood);
         });
-        c.Tube("M24 -30L37 42", Wood, 3.5);
+        c.Tube("M22 -24L37 42", Wood, 3.5);
         c.Line("M34 26Q44 28 47 40", Parchment, 1.6);
         c.Solid(Puff(-4, 10, 20, 11, 9), Gold);
         c.Place(Treasure.Coin, -12, 2, 0.18);

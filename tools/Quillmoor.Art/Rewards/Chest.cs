@@ -27,12 +27,12 @@ public sealed record Chest(Colour Planks, Colour Bands, Colour Light, Motif Clas
     public void Open(Canvas c)
     {
         c.Glow(0, 38, 50, 9, Ink);
-        Crest?.Invoke(c);
         c.Solid("M-24 -4L-32 -34Q-30 -44 -18 -44H34Q45 -38 44 -24L41 -2Z", Planks.Shade);
         c.Solid("M-24 -4L-33 -36H32L41 -2Z", Bands);
         c.Flat("M-19 -6L-26 -31H28L34 -6Z", Planks.Mix(Ink, 0.6));
         c.Flat("M-40 5L-24 -5H41L22 5Z", Light);
-        c.Fade("M-38 4L-50 -48H-26L-20 0L-14 -50H12L8 0L28 -48H50L30 2Z", Light, 0, 0.9);
+        c.Glow(0, -14, 49, 36, Light, 0.9);
+        c.Fade("M-34 4L-46 -34H-36L-22 0L-16 -46H-4L-2 0L16 -46H26L14 0L38 -30H48L26 2Z", White, 0, 0.7);
         c.Glow(0, -4, 40, 26, White, 0.95);
         c.Place(Treasure.Coin, -22, -1, 0.18);
         c.Place(Treasure.Gem, -4, -3, 0.22, -12);

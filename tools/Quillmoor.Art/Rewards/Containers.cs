@@ -27,7 +27,7 @@ public static class Containers
 
     public static void OpenCrate(Canvas c)
     {
-        c.Fade("M-36 4L-50 -48H50L36 4Z", Pink, 0, 0.9);
+        c.Glow(0, -10, 50, 40, Pink, 1);
         c.Glow(0, 0, 42, 30, White, 0.9);
         c.Place(Mocktails.Boojito, -26, -14, 0.46, -20);
         c.Place(Mocktails.Moonrise, 27, -14, 0.46, 20);
