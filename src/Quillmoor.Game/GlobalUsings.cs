@@ -65,3 +65,7 @@ global using Quillmoor.Game.Screens.Shop.Offers;
 global using Quillmoor.Game.Screens.Shop.DailyRewards;
 global using Quillmoor.Game.Screens.Shop.VipLevels;
 global using Quillmoor.Game.Screens.Shop.Ranks;
+global using Quillmoor.Game.Screens.Items.Book;
+global using Quillmoor.Game.Screens.Items.LevelUp;
+global using Quillmoor.Game.Screens.Items.Hints;
+global using Quillmoor.Game.Screens.Items.Traps;

@@ -7,5 +7,6 @@ public static class BattlegroundScene
     [
         new ItemDataUpdater(),
         new TextResizer(),
+        new InventoryStateView(),
     ];
 }

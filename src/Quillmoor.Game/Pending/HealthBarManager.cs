@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class HealthBarManager : Component
+{
+    public Label? CurrentCurrencyText => null;
+}

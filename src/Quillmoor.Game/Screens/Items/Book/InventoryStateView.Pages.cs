@@ -1,0 +1,27 @@
+namespace Quillmoor.Game.Screens.Items.Book;
+
+public sealed partial class InventoryStateView
+{
+    /// <summary>In the order of their tabs. A page is any node; it fills the parchment.</summary>
+    private readonly List<MenuSetup> menuSetups =
+    [
+        new(MenuType.Contracts, null, showAmountToggle: true),
+        new(MenuType.Traps, null),
+
+        new(MenuType.Companions, null),
+        new(MenuType.Mocktails, null),
+        new(MenuType.Ghosts, null),
+
+        new(MenuType.Shop, null),
+    ];
+
+    private static readonly Dictionary<MenuType, StatsBarSetup> statsBarSetups = new()
+    {
+        [MenuType.Contracts] = new(PassiveDamage: true, TapDamage: true, CurrencyType.GOLD),
+        [MenuType.Traps] = new(PassiveDamage: true, TapDamage: true, CurrencyType.GOLD),
+        [MenuType.Mocktails] = new(PassiveDamage: true, TapDamage: true, CurrencyType.PREMIUM),
+        [MenuType.Companions] = new(PassiveDamage: true, TapDamage: true, CurrencyType.PRESTIGE),
+        [MenuType.Ghosts] = new(PassiveDamage: false, TapDamage: false, CurrencyType.none, InventoryBookBaseType.Ghosts),
+        [MenuType.Shop] = new(PassiveDamage: false, TapDamage: false, CurrencyType.PREMIUM),
+    };
+}

@@ -1,0 +1,127 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quillmoor.Game.Screens.Items.LevelUp;
+
+/// <summary>The hire, unlock and level-up button of every item card: it prices the next purchase of one item and makes it.</summary>
+public sealed partial class LevelUpButtonTemplate : Component
+{
+    private const int Milestone = CoreBalancing.CONTRACT_LEVEL_BONUS_INTERVAL;
+
+    private readonly RedrawStamp lastItemUpdate = new();
+    private ItemDataBaseValues? itemData;
+    private bool usesAmountToggle;
+    private string unlockLocaIdent = "";
+    private CurrencyType itemCurrency = CurrencyType.GOLD;
+
+    /// <summary>Raised after a level was bought, with whether it reached a contract's next damage step.</summary>
+    public event Action<bool>? OnPurchased;
+
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+
+    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
+
+    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
+
+    private bool IsAffordable => !isMaxLevel && Inventory.GetCurrencyValue(itemCurrency) >= CurrentLevelUpCost;
+
+    /// <summary>Binds the button, as often as its card likes.</summary>
+    /// <param name="itemData">A contract, avatar, trap or companion.</param>
+    /// <param name="usesAmountToggle">The caption tells how many levels a press buys.</param>
+    /// <param name="unlockLocaIdent">The full key of the caption while the item is not owned.</param>
+    public void Initialize(ItemDataBaseValues itemData, bool usesAmountToggle, string unlockLocaIdent)
+    {
+        (this.itemData, this.usesAmountToggle, this.unlockLocaIdent) = (itemData, usesAmountToggle, unlockLocaIdent);
+        InitializeStaticElements(itemData.Type);
+        lastItemUpdate.MarkStale();
+    }
+
+    public void OnLevelUp()
+    {
+        if (!TryPay(out var item))
+            return;
+
+        var isMilestone = item.Type == ItemType.CONTRACT && pricedLevel / Milestone < (pricedLevel + pricedAmount) / Milestone;
+        if (Inventory.ContainsItem(item.Id, item.Type))
+            Inventory.LevelUpItem(item.Id, item.Type, pricedAmount);
+        else
+            Inventory.AddItem(item.Id, item.Type, 1);
+
+        lvlUpParticles.SetBurstCount(isMilestone ? 7 : 1, isMilestone ? 50 : 25);
+        lvlUpParticles.Trigger();
+        OnPurchased?.Invoke(isMilestone);
+    }
+
+    /// <summary>Takes the price if the player has it. The gold may have changed since the button was drawn, so it prices anew.</summary>
+    public bool TryPay([NotNullWhen(true)] out ItemDataBaseValues? item)
+    {
+        if ((item = itemData) is null)
+            return false;
+
+        RefreshDynamicElements(item);
+        if (!IsAffordable)
+            return false;
+
+        Inventory.SubtractCurrencyValue(itemCurrency, CurrentLevelUpCost);
+        if (item.Type == ItemType.CONTRACT && Damage.TryGetStatModification(nameof(StatType.COST_REDUCTION), out _))
+        {
+            ObjectRegistry.GetController<SkillDataController>().RemoveFromToggledList(StatType.COST_REDUCTION);
+            Damage.UpdateAllCachedDamageValues();
+        }
+
+        lastItemUpdate.MarkStale();
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        Damage.OnModificationsUpdated += lastItemUpdate.MarkStale;
+        Features.OnFeaturesUpdated += lastItemUpdate.MarkStale;
+        Inventory.OnLevelAmountToggleChanged += lastItemUpdate.MarkStale;
+        Inventory.OnCurrencyValueAdded += OnCurrencyChanged;
+        Inventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
+        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+    }
+
+    protected override void OnFrameEnd()
+    {
+        if (itemData is null || Owner.IsOutOfSight())
+            return;
+
+        if (lastItemUpdate.CatchUp(itemData))
+            RefreshDynamicElements(itemData);
+        CheckLevelUpPrice();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Damage.OnModificationsUpdated -= lastItemUpdate.MarkStale;
+        Features.OnFeaturesUpdated -= lastItemUpdate.MarkStale;
+        Inventory.OnLevelAmountToggleChanged -= lastItemUpdate.MarkStale;
+        Inventory.OnCurrencyValueAdded -= OnCurrencyChanged;
+        Inventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
+        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+    }
+
+    private void InitializeStaticElements(ItemType type)
+    {
+        itemCurrency = type == ItemType.COMPANION ? CurrencyType.PRESTIGE : CurrencyType.GOLD;
+        if (ObjectRegistry.GetService<ResourcesService>().TryGetCurrencySprite(itemCurrency, out var sprite))
+            levelUpButton.Icon.Sprite = sprite;
+        gainIcon.SetActive(type is ItemType.CONTRACT or ItemType.AVATAR);
+        gainIcon.Sprite = Kit.Art(type == ItemType.AVATAR ? "Icons/tap" : "Icons/dps");
+    }
+
+    private void CheckLevelUpPrice() => halo.SetActive(levelUpButton.Interactable = IsAffordable);
+
+    private void OnCurrencyChanged(CurrencyType currency, BigNumber change, BigNumber balance)
+    {
+        if (currency == CurrencyType.GOLD && usesAmountToggle && Inventory.AmountToggleValue <= 0)
+            lastItemUpdate.MarkStale();
+    }
+
+    private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
+    {
+        if (item.Id == itemData?.Id)
+            lastItemUpdate.MarkStale();
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Screens.Items.Traps;
+
+/// <summary>The one figure that tells how good a trap is, and the colour that goes with the trap.</summary>
+public static class TrapStats
+{
+    private static FormattingService Formatting => ObjectRegistry.GetService<FormattingService>();
+
+    /// <summary>The figure at a level, in the trap's colour; empty for a trap that has none.</summary>
+    public static string GetTrapString(ItemDataBaseValues trap, int level)
+    {
+        if (GetSkill(trap) is not { } skill)
+            return "";
+
+        return (trap.Id, skill.Ability1) switch
+        {
+            (Constants.TRAP_POTOFGOLD_ID, _) => AsTime(Constants.TEXTCOLOR_POTOFGOLD, skill.GetDurationForLevel(level)),
+            (Constants.TRAP_SUCKOMATIC_ID, _) => AsTime(Constants.TEXTCOLOR_SUCKOMATIC, skill.GetDurationForLevel(level)),
+            (Constants.TRAP_PHOTO_ID, _) => AsTime(Constants.TEXTCOLOR_SNAPSHOT, skill.GetCooldownForLevel(level)),
+            (Constants.TRAP_GUILLOTINE_ID, { } cut) =>
+                Formatting.GetColoredText(Constants.TEXTCOLOR_PLASMACUT, AsNumber(cut.GetLeveledAbsoluteIncrease(level)) + "%"),
+            (Constants.TRAP_BLACKHOLE_ID, { } pull) =>
+                Formatting.GetColoredText(Constants.TEXTCOLOR_BLACKHOLE, "x" + AsNumber(pull.GetLeveledPercentageIncrease(level))),
+            _ => "",
+        };
+    }
+
+    /// <summary>The style of the skill's name; empty for a trap that has none.</summary>
+    public static string GetTrapFontBinding(long trapId) => trapId switch
+    {
+        Constants.TRAP_POTOFGOLD_ID => "Font_Trap_PotOfGold_30",
+        Constants.TRAP_SUCKOMATIC_ID => "Font_Trap_Suckomatic_30",
+        Constants.TRAP_GUILLOTINE_ID => "Font_Trap_Plasmacut_30",
+        Constants.TRAP_BLACKHOLE_ID => "Font_Trap_Blackhole_30",
+        Constants.TRAP_PHOTO_ID => "Font_Trap_Snapshot_30",
+        _ => "",
+    };
+
+    /// <summary>The skill as the player would cast it, or the catalogue's for a trap that is not owned.</summary>
+    public static SkillData? GetSkill(ItemDataBaseValues trap) =>
+        trap.Skills.Count == 0 ? null
+        : ObjectRegistry.GetController<InventoryDataController>().TryGetItem(trap.Id, ItemType.TRAP, out var owned) ? new SkillData(owned)
+        : trap.Skills[0];
+
+    private static string AsTime(string color, int seconds) => Formatting.GetColoredText(color, Formatting.GetDynamicTimeString(seconds));
+
+    private static string AsNumber(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+}
