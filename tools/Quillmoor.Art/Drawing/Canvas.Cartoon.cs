@@ -25,16 +25,21 @@ public partial class Canvas
         }
 
         Line(shape);
+        AddToHalo(shape, Outline / zoom);
     }
 
     /// <summary>An outlined shape without shading, for small details.</summary>
-    public void Flat(Shape shape, Colour colour) =>
+    public void Flat(Shape shape, Colour colour)
+    {
         Raw($"""<path d="{shape.Data}" fill="{colour}" stroke="{OutlineColour}" stroke-width="{Outline * 0.8 / zoom:0.##}"/>""");
+        AddToHalo(shape, Outline * 0.8 / zoom);
+    }
 
     /// <summary>An outlined stroke: a limb, a pole, a rope.</summary>
     public void Tube(Shape path, Colour colour, double weight)
     {
         Line(path, OutlineColour, weight + Outline * 1.8 / zoom);
+        AddToHalo(path, weight + Outline * 1.8 / zoom);
         Line(path, colour.Shade, weight);
         Line(path.Move(-weight * 0.1, -weight * 0.1), colour, weight * 0.7);
     }

@@ -13,6 +13,9 @@ public partial class Canvas(int width, int height, double unit = 1, double left 
     private readonly StringBuilder body = new();
     private double zoom = 1;
 
+    // The outlines drawn so far, within their transforms, while Haloed is collecting them.
+    private StringBuilder? halo;
+
     /// <summary>The outline's weight in units. It stays the same inside scaled groups.</summary>
     public double Outline { get; set; } = 3;
 
@@ -61,8 +64,23 @@ public partial class Canvas(int width, int height, double unit = 1, double left 
         Flipped(draw);
     }
 
-    public void Inside(Shape shape, Action draw) =>
+    public void Inside(Shape shape, Action draw)
+    {
+        var collecting = halo;
+        halo = null;
         Group($"clip-path=\"url(#{Define("clipPath", $"><path d=\"{shape.Data}\"/>")})\"", draw);
+        halo = collecting;
+    }
+
+    /// <summary>Draws with a rim of light around everything that has an outline.</summary>
+    public void Haloed(Colour colour, double opacity, Action draw)
+    {
+        var start = body.Length;
+        halo = new StringBuilder();
+        draw();
+        body.Insert(start, $"<g fill=\"none\" stroke=\"{colour}\"{Opacity("", opacity)}>\n{halo}</g>\n");
+        halo = null;
+    }
 
     public void Faint(double opacity, Action draw) => Group(Opacity("", opacity).Trim(), draw);
 
@@ -101,7 +119,12 @@ public partial class Canvas(int width, int height, double unit = 1, double left 
     private void Group(string attributes, Action draw)
     {
         Raw($"<g {attributes}>");
+        halo?.Append($"<g {attributes}>");
         draw();
+        halo?.Append("</g>");
         Raw("</g>");
     }
+
+    private void AddToHalo(Shape shape, double weight) =>
+        halo?.Append($"<path d=\"{shape.Data}\" stroke-width=\"{weight + Outline * 1.6 / zoom:0.##}\"/>\n");
 }

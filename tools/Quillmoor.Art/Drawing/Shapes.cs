@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmoor.Art.Drawing;
 
 /// <summary>The basic shapes. Angles are in degrees, clockwise from three o'clock.</summary>
@@ -40,15 +42,24 @@ public static class Shapes
             return Around(x, y, radius, radius, -90 + i * 180.0 / points);
         })) + "Z";
 
-    /// <summary>An oval with a scalloped edge: wool, smoke, leaves. A negative bulge gives spikes.</summary>
+    /// <summary>An oval with a scalloped edge: wool, smoke, leaves.</summary>
     public static Shape Puff(double x, double y, double rx, double ry, int bumps, double bulge = 0.3)
     {
-        var step = 360.0 / bumps;
-        return $"M{Around(x, y, rx, ry, 0)}" + string.Concat(Enumerable.Range(0, bumps).Select(i =>
+        using var oval = SKPath.ParseSvgPathData(Oval(x, y, rx, ry).Data);
+        using var rim = new SKPathMeasure(oval);
+        var height = Math.Min(bulge * Math.Sqrt(rx * ry) * 1.2, rim.Length / bumps * 0.6);
+
+        // Stepping along the rim, not by angle, keeps the bumps of a flat oval round.
+        string Point(double bump, double lift)
         {
-            var reach = 1 + bulge * (i % 3 == 1 ? 1.2 : 0.9);
-            return $"C{Around(x, y, rx * reach, ry * reach, (i + 0.1) * step)} "
-                + $"{Around(x, y, rx * reach, ry * reach, (i + 0.9) * step)} {Around(x, y, rx, ry, (i + 1) * step)}";
+            rim.GetPositionAndTangent((float)(rim.Length * (bump % bumps) / bumps), out var at, out var along);
+            return $"{at.X + along.Y * lift:0.##} {at.Y - along.X * lift:0.##}";
+        }
+
+        return $"M{Point(0, 0)}" + string.Concat(Enumerable.Range(0, bumps).Select(i =>
+        {
+            var lift = height * (i % 3 == 1 ? 1.05 : 0.8);
+            return $"C{Point(i + 0.15, lift)} {Point(i + 0.85, lift)} {Point(i + 1, 0)}";
         })) + "Z";
     }
 

@@ -36,7 +36,8 @@ public sealed partial class GhostCanvas
 
     public void Nightcap(double x, double y, double scale, double tilt, Colour colour) => Hat(x, y, scale, tilt, () =>
     {
-        Solid("M-30 0C-24 -44 36 -48 54 0Q42 -14 30 -14V0Z", colour, () => Line("M-26 -22L30 -10M-4 -38L36 -18M44 -28L40 -8", White, 5));
+        Solid("M-30 0C-24 -44 36 -48 54 0Q42 -14 30 -14V0Z", colour, () =>
+            Line("M-26 -22L30 -10M-4 -38L36 -18M44 -28L40 -8", White, 5));
         Solid(Box(-33, -5, 66, 12, 6), White);
         Solid(Puff(54, 4, 7, 7, 7), White);
     });

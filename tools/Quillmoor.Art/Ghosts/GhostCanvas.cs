@@ -21,7 +21,8 @@ public sealed partial class GhostCanvas : Canvas
 
     /// <summary>A round head that tapers into a curling tail, centred on x = 0.</summary>
     public static Shape Wisp(double top, double halfWidth, double bottom) =>
-        new Shape("M-50 48C-50 -16 50 -16 50 48C50 76 34 88 34 102C34 114 46 117 58 110C54 132 22 136 -2 124C-32 110 -50 84 -50 48Z")
+        new Shape("M-50 48C-50 -16 50 -16 50 48C50 76 34 88 34 102C34 114 46 117 58 110C54 132 22 136 -2 124"
+            + "C-32 110 -50 84 -50 48Z")
             .Scale(halfWidth / 50, (bottom - top) / 131).Move(0, top);
 
     /// <summary>The wisp on which a haunted thing floats. Draw it first, starting behind the thing.</summary>

@@ -39,7 +39,7 @@ public sealed class GhostSet : IArtSet
     {
         var c = new GhostCanvas(768, isHit);
         c.Glow(0, 0, 100, 100, isBoss ? "#ffd9f0" : "#c9fff0", 0.34);
-        c.At(0, isBoss ? 0 : 8, isBoss ? 0.98 : 0.84, 0, () => draw(c));
+        c.Haloed(isBoss ? "#ffe9b8" : "#b8ffe8", 0.6, () => c.At(0, isBoss ? 2 : 8, isBoss ? 0.94 : 0.84, 0, () => draw(c)));
         if (isHit)
             c.SeeStars();
 
@@ -49,7 +49,7 @@ public sealed class GhostSet : IArtSet
     private static GhostCanvas Small(Action<GhostCanvas> draw, int size)
     {
         var c = new GhostCanvas(size, isHit: false) { Outline = 3.4 };
-        c.At(0, 0, 0.97, 0, () => draw(c));
+        c.At(0, 0, 0.95, 0, () => draw(c));
         return c;
     }
 }

@@ -60,7 +60,8 @@ public static class Headquarters
             c.Flat(Box(x - 34, y - 36, 68, 36), "#2c1a28");
 
         for (var i = 0; i < 16; i++)
-            c.Solid(Box(x - 33 + i % 8 * 8.3, 182 + i / 8 * 88 + i * 5 % 7, 8, 28 - i * 5 % 7, 1), bindings[(int)c.Between(0, 6)].Shade);
+            c.Solid(Box(x - 33 + i % 8 * 8.3, 182 + i / 8 * 88 + i * 5 % 7, 8, 28 - i * 5 % 7, 1),
+                bindings[(int)c.Between(0, 6)].Shade);
 
         for (var i = 0; i < 6; i++)
             c.At(x - 22 + i % 3 * 22, 166 + i / 3 * 88, 1, 0, () => Jar(c, new[] { Ecto, Pink, Gold, Cyan }[i % 4]));
@@ -79,7 +80,10 @@ public static class Headquarters
     {
         c.Solid(Box(76, 128, 132, 96, 3), Leather);
         c.Flat(Box(81, 133, 122, 86), "#b8844c");
-        foreach (var (x, y, tilt) in new[] { (98, 156, -6), (124, 164, 7), (104, 196, 4), (156, 152, -4), (184, 176, 8), (146, 198, -8) })
+        foreach (var (x, y, tilt) in new[]
+        {
+            (98, 156, -6), (124, 164, 7), (104, 196, 4), (156, 152, -4), (184, 176, 8), (146, 198, -8),
+        })
             c.At(x, y, 1, tilt, () => WantedPoster(c));
 
         c.Line("M97 143L125 151L105 183L145 185L186 163L155 139Z", Red, 1);

@@ -16,7 +16,8 @@ public static class Logo
             new Shape("M266 136V88V104C266 83 290 83 290 104V134V104C290 83 314 83 314 104V136").Thick(17),
             new Shape("M428 136V90V110Q432 88 452 91").Thick(18),
         ];
-        var ghost = new Shape("M327 108C324 40 418 40 415 108V148Q406 160 397 148Q385 166 372 149Q358 166 346 148Q334 160 327 148Z");
+        var ghost = new Shape("M327 108C324 40 418 40 415 108V148Q406 160 397 148Q385 166 372 149Q358 166 346 148"
+            + "Q334 160 327 148Z");
         var word = letters.Select((letter, i) => i == 6 ? letter.Move(6, 0) : letter).ToArray();
         Shape quill = "M70 118C104 120 150 150 176 186C150 186 140 182 132 174L128 180C102 172 82 150 70 118Z";
 

@@ -3,7 +3,8 @@ namespace Quillmoor.Art.Locations;
 // Props stand on (x, y).
 public sealed partial class SceneCanvas
 {
-    private static readonly Shape Fir = "M0 -60L11 -40L6 -41L17 -21L10 -22L22 -2L3 -4V6H-3V-4L-22 -2L-10 -22L-17 -21L-6 -41L-11 -40Z";
+    private static readonly Shape Fir =
+        "M0 -60L11 -40L6 -41L17 -21L10 -22L22 -2L3 -4V6H-3V-4L-22 -2L-10 -22L-17 -21L-6 -41L-11 -40Z";
 
     /// <summary>Draws a prop with its origin at (x, y), on its own shadow.</summary>
     public void Stand(double x, double y, double scale, double tilt, Action draw)
@@ -16,7 +17,7 @@ public sealed partial class SceneCanvas
         Stand(x, y, scale, 0, () => Solid("M-18 0L-15 -11L-5 -18L10 -15L18 -5L19 0Q0 4 -18 0Z", colour));
 
     public void Tuft(double x, double y, double scale, Colour colour) => Fill(
-        new Shape("M-6 0Q-6 -6 -11 -10Q-4 -8 -2 -4Q-3 -11 0 -16Q3 -10 2 -4Q5 -9 11 -11Q6 -6 6 0Z").Scale(scale, scale).Move(x, y),
+        new Shape("M-6 0Q-5 -7 -9 -11Q-3 -9 -2 -3Q-2 -13 5 -17Q1 -10 2 -3Q4 -8 10 -8Q6 -5 6 0Z").Scale(scale, scale).Move(x, y),
         colour);
 
     public void Grass(Colour colour, double top = 305) =>
@@ -33,18 +34,21 @@ public sealed partial class SceneCanvas
             });
         }
 
-        Fill(Puff(0, 0, 16, 5, 9), OutlineColour.Mix(Moss, 0.2));
+        Solid(Puff(0, -5, 17, 7, 9), OutlineColour.Mix("#3f9a8a", 0.5));
     });
 
     public void Pine(double x, double y, double scale, Colour colour, Colour? snow = null) => Stand(x, y, scale, 0, () =>
-        Solid(Fir, colour, () => Fill("M-9 -62H9V-46L3 -49L-1 -44L-9 -48ZM-20 -40H20L12 -29L4 -33L-3 -27L-14 -31ZM-22 -20H22L16 -10L6 -14L-4 -8L-18 -12Z", snow ?? colour.Mix(White, 0.08))));
+        Solid(Fir, colour, () =>
+            Fill("M-9 -62H9V-46L3 -49L-1 -44L-9 -48ZM-20 -40H20L12 -29L4 -33L-3 -27L-14 -31ZM-22 -20H22L16 -10L6 -14"
+                + "L-4 -8L-18 -12Z", snow ?? colour.Mix(White, 0.08))));
 
     /// <summary>A bare tree that reaches to the right, or to the left when <paramref name="reach"/> is -1.</summary>
     public void Tree(double x, double y, double scale, Colour bark, int reach = 1) => At(x, y, scale, 0, () =>
     {
         var tree = new Shape("M-24 2C-6 -10 -8 -40 -12 -66C-16 -96 -4 -120 -10 -160C6 -130 -2 -104 4 -76C10 -46 6 -12 26 2Z")
             + new Shape("M-2 -80C14 -104 34 -100 48 -120M-6 -64C-26 -78 -40 -80 -46 -106").Thick(7)
-            + new Shape("M48 -120C56 -134 76 -132 74 -120Q70 -112 65 -118M28 -104Q26 -124 34 -138M-46 -106Q-48 -124 -60 -126").Thick(3.6)
+            + new Shape("M48 -120C56 -134 76 -132 74 -120Q70 -112 65 -118M28 -104Q26 -124 34 -138M-46 -106"
+            + "Q-48 -124 -60 -126").Thick(3.6)
             + new Shape("M-5 -118Q12 -130 12 -152M-32 -82Q-48 -80 -60 -88").Thick(3.6);
         Solid(tree.Scale(reach, 1), bark, () => Line("M-4 -4Q2 -30 -4 -56M6 -8q-2 -10 -1 -22", OutlineColour, 1, 0.5));
     });

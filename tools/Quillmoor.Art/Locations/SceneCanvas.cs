@@ -55,7 +55,8 @@ public sealed partial class SceneCanvas : Canvas
     });
 
     public void Cloud(double x, double y, double scale, Colour colour, double opacity = 0.8) => At(x, y, scale, 0, () =>
-        Fade("M-56 6Q-60 -2 -42 -3Q-38 -15 -22 -11Q-10 -27 8 -14Q24 -20 30 -6Q46 -9 48 -1Q66 0 60 6Z", colour, opacity, opacity * 0.45));
+        Fade("M-56 6Q-60 -2 -42 -3Q-38 -15 -22 -11Q-10 -27 8 -14Q24 -20 30 -6Q46 -9 48 -1Q66 0 60 6Z", colour, opacity,
+            opacity * 0.45));
 
     /// <summary>Rolling land whose crest wanders around y.</summary>
     public void Hills(double y, double height, Colour crest, Colour foot)
@@ -81,7 +82,7 @@ public sealed partial class SceneCanvas : Canvas
         if (snow is { } cap)
             Fill(outline & "M-60 -4H60V36L34 44L22 36L12 52L0 36L-14 48L-22 36L-44 46Z", cap);
 
-        Fade(outline & "M0 0L-4 24L10 40L2 62L22 100H120V0Z", Ink, 0.3, 0);
+        Fade(outline & "M0 0L-4 24L10 40L2 62L22 100H120V0Z", rock.Mix(Night, 0.5), 0.6, 0);
     });
 
     public void Forest(double y, double height, Colour colour, int count = 46) => Scatter(count, y, y + 6, (x, foot) =>
@@ -118,7 +119,8 @@ public sealed partial class SceneCanvas : Canvas
         Line(shape);
     }
 
-    public static Shape Knoll(double y) => $"M-250 {y + 2}Q-190 {y - 12} -120 {y + 2}Q0 {y - 12} 120 {y + 3}Q190 {y - 10} 250 {y}V490H-250Z";
+    public static Shape Knoll(double y) =>
+        $"M-250 {y + 2}Q-190 {y - 12} -120 {y + 2}Q0 {y - 12} 120 {y + 3}Q190 {y - 10} 250 {y}V490H-250Z";
 
     /// <summary>Courses of stone or, with long blocks, planks.</summary>
     public void Masonry(double top, double bottom, double width, double height)

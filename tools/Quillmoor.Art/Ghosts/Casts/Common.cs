@@ -42,7 +42,8 @@ public static class Common
         c.Solid("M-46 34C-82 30 -68 -8 -92 -22L-76 -30C-56 -20 -64 0 -44 0Z", china);
         c.Solid(Puff(-78, -52, 11, 8, 6), White);
         c.Solid(Puff(-62, -76, 8, 6, 6), White);
-        c.Solid(Oval(0, 8, 58, 48) + Box(-30, 44, 60, 16, 5), china, () => c.Line("M-60 36q10 14 20 4q10 16 20 4q10 14 20 2q10 12 20 -2q10 10 20 -6", Blue, 4));
+        c.Solid(Oval(0, 8, 58, 48) + Box(-30, 44, 60, 16, 5), china, () =>
+            c.Line("M-60 36q10 14 20 4q10 16 20 4q10 14 20 2q10 12 20 -2q10 10 20 -6", Blue, 4));
         c.Hat(0, -36, 1, 8, () =>
         {
             c.Ball(0, -27, 8, Gold);
@@ -66,7 +67,8 @@ public static class Common
     {
         c.Tube("M0 0V72C0 94 -30 94 -30 72", Wood, 8);
         c.Tube("M0 -70V-90", Brass, 5);
-        c.Solid(new Shape("M-1 -76C56 -76 90 -36 92 14Q76 0 60 18Q42 2 22 22Q10 12 -1 12Z").Mirrored, Violet, () => c.Fill(new Shape("M0 -78Q66 -50 60 20H100V-78Z").Mirrored, Dusk, 0.45));
+        c.Solid(new Shape("M-1 -76C56 -76 90 -36 92 14Q76 0 60 18Q42 2 22 22Q10 12 -1 12Z").Mirrored, Violet, () =>
+            c.Fill(new Shape("M0 -78Q66 -50 60 20H100V-78Z").Mirrored, Dusk, 0.45));
         c.Face(0, -36, 1.25, Eyes.Sad, Mouth.Wobble);
         foreach (var (x, y) in new[] { (-66, 42), (-44, 52), (-20, 42), (24, 50), (48, 40), (70, 50), (42, 76), (-62, 76) })
             c.Solid(Drop(x, y, 6), Cyan);
@@ -87,14 +89,16 @@ public static class Common
 
     public static void Sock(GhostCanvas c)
     {
-        c.Solid("M-18 -70L54 -62C48 -20 50 6 56 34C62 64 30 72 4 78C-30 86 -44 92 -64 86C-92 76 -84 44 -56 40C-30 36 -20 30 -18 6Z", "#35b8a6", () =>
+        c.Solid("M-18 -70L54 -62C48 -20 50 6 56 34C62 64 30 72 4 78C-30 86 -44 92 -64 86C-92 76 -84 44 -56 40"
+            + "C-30 36 -20 30 -18 6Z", "#35b8a6", () =>
         {
             c.Fill("M16 22L30 46L12 70L-4 48ZM-22 34L-6 52L-24 80L-40 58Z", Gold);
             c.Line("M-50 40L-8 90M-10 24L30 80M30 20L-14 86M-8 26L-50 90", White, 1.4);
             c.Flat(Circle(58, 60, 25), Red);
             c.Flat(Circle(-78, 68, 27), Red);
         });
-        c.Solid(Box(-23, -86, 82, 26, 7).Turn(6, 18, -73), Red, () => c.Creases("M-8 -90l-3 28m17 -26l-3 28m17 -26l-3 28m17 -26l-3 28m17 -26l-3 28"));
+        c.Solid(Box(-23, -86, 82, 26, 7).Turn(6, 18, -73), Red, () =>
+            c.Creases("M-8 -90l-3 28m17 -26l-3 28m17 -26l-3 28m17 -26l-3 28m17 -26l-3 28"));
         c.Face(16, -26, 1.15, Eyes.Odd, Mouth.Tongue, 5);
         c.Line("M-62 -6q-8 -10 0 -20t0 -20M-44 -14q-8 -10 0 -20t0 -20", "#b6f06a", 3.5);
     }
@@ -105,7 +109,8 @@ public static class Common
         c.Face(0, -26, 1.15, Eyes.Glossy, Mouth.Smirk);
         c.Line(Circle(17, -26, 15).Mirrored);
         c.Line("M-4 -76q-8 -14 -18 -10M2 -76q0 -16 12 -16");
-        c.Solid("M-80 8H-22C-14 40 -40 50 -24 82H-76C-92 52 -72 40 -80 8Z", Parchment, () => c.Line("M-70 26h38m-39 11h32m-37 11h34m-35 11h24", Leather, 2.2));
+        c.Solid("M-80 8H-22C-14 40 -40 50 -24 82H-76C-92 52 -72 40 -80 8Z", Parchment, () =>
+            c.Line("M-70 26h38m-39 11h32m-37 11h34m-35 11h24", Leather, 2.2));
         c.Solid(Box(-86, 0, 68, 14, 7), Parchment);
         c.Solid(Box(-80, 74, 66, 14, 7), Parchment);
         c.Solid("M46 22C40 -20 62 -56 92 -66C92 -46 88 -40 80 -34L86 -32C80 -8 66 10 46 22Z", Red);
@@ -118,9 +123,12 @@ public static class Common
     {
         c.Tube("M16 -50L44 -80", Wood, 8);
         c.Solid(Oval(52, -82, 15, 10).Turn(-40, 52, -82), Wood);
-        c.Solid("M-56 36C-44 20 -48 10 -56 6C-84 4 -88 -34 -72 -32C-62 -30 -64 -16 -46 -18C-46 -84 46 -84 46 -18C64 -14 62 -26 72 -26C90 -24 80 10 56 10C46 16 46 24 56 36Z", "#f0d9a8", () => c.Spots("#cfa86a", -26, -48, 3, 30, -38, 2.5, -38, 12, 3, 36, 16, 3, -14, -58, 2, 70, -6, 2.5, -68, -8, 2));
+        c.Solid("M-56 36C-44 20 -48 10 -56 6C-84 4 -88 -34 -72 -32C-62 -30 -64 -16 -46 -18C-46 -84 46 -84 46 -18"
+            + "C64 -14 62 -26 72 -26C90 -24 80 10 56 10C46 16 46 24 56 36Z", "#f0d9a8", () =>
+                c.Spots("#cfa86a", -26, -48, 3, 30, -38, 2.5, -38, 12, 3, 36, 16, 3, -14, -58, 2, 70, -6, 2.5, -68, -8, 2));
         c.Solid(Box(-12, -74, 24, 13, 3).Turn(-12, 0, -68), Gold);
-        c.Solid("M-72 32H72C72 62 52 76 30 82V90H-30V82C-52 76 -72 62 -72 32Z", Blue, () => c.Line("M-72 54Q0 66 72 54", White, 7));
+        c.Solid("M-72 32H72C72 62 52 76 30 82V90H-30V82C-52 76 -72 62 -72 32Z", Blue, () =>
+            c.Line("M-72 54Q0 66 72 54", White, 7));
         c.Solid("M-60 26H60Q62 38 46 38Q42 58 34 50V40H-14V56Q-22 66 -28 56V40Q-62 42 -60 26Z", "#f0d9a8");
         c.Face(0, -22, 1.15, Eyes.Sly, Mouth.Wail);
     }
@@ -129,7 +137,8 @@ public static class Common
     {
         c.BothSides(() =>
         {
-            c.Solid("M30 -10Q52 -56 78 -52Q98 -20 96 24Q82 6 72 26Q58 10 48 34L30 24Z", "#b05ac8", () => c.Creases("M78 -52L72 24M78 -52L48 32"));
+            c.Solid("M30 -10Q52 -56 78 -52Q98 -20 96 24Q82 6 72 26Q58 10 48 34L30 24Z", "#b05ac8", () =>
+                c.Creases("M78 -52L72 24M78 -52L48 32"));
             c.Solid("M8 -40Q18 -72 38 -82Q48 -54 36 -28Z", "#7a64c8", () => c.Fill("M18 -36Q24 -58 35 -68Q40 -50 32 -30Z", Pink));
             c.Tube("M14 50v16m0 0l-5 6m5 -6l6 6", Orange, 4);
         });
@@ -157,7 +166,8 @@ public static class Common
     {
         c.Tail(0, 44, 16, 96, Green);
         c.BothSides(() => c.Solid("M8 60L34 66L40 56L58 60L60 46L78 44L74 32L92 14L70 18L64 10L54 28L44 26L38 42L14 46Z", Moss));
-        c.Solid("M-24 -20L-60 -62L-38 -56L-42 -84L-20 -66L-12 -94L2 -70L18 -94L24 -66L46 -82L40 -54L62 -60L24 -20Z", "#d45ae8", () => c.Creases("M-14 -26L-30 -58M-4 -28L-10 -68M6 -28L16 -68M16 -26L32 -56"));
+        c.Solid("M-24 -20L-60 -62L-38 -56L-42 -84L-20 -66L-12 -94L2 -70L18 -94L24 -66L46 -82L40 -54"
+            + "L62 -60L24 -20Z", "#d45ae8", () => c.Creases("M-14 -26L-30 -58M-4 -28L-10 -68M6 -28L16 -68M16 -26L32 -56"));
         c.Solid(Star(0, 14, 52, 43, 14), "#7fd66a");
         c.Solid(Box(-28, -34, 56, 12, 6), Moss);
         c.Face(0, 6, 1.1, Eyes.Angry, Mouth.Tongue);

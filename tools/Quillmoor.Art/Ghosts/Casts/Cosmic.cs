@@ -14,7 +14,8 @@ public static class Cosmic
     [Boss]
     public static void Comet(GhostCanvas c)
     {
-        c.Solid("M-62 -10C-40 -50 0 -60 20 -90L24 -62L62 -94L54 -60L96 -78L72 -36L94 -34C70 0 60 50 16 74Z", Orange, () => c.Fill("M-50 0L22 -48L20 -30L62 -56L44 -16L66 -16L10 60Z", Gold));
+        c.Solid("M-62 -10C-40 -50 0 -60 20 -90L24 -62L62 -94L54 -60L96 -78L72 -36L94 -34C70 0 60 50 16 74Z", Orange, () =>
+            c.Fill("M-50 0L22 -48L20 -30L62 -56L44 -16L66 -16L10 60Z", Gold));
         c.Solid(Circle(-24, 30, 60), "#9a7aa8", () => c.Spots("#6a4c88", -60, 4, 8, 16, 58, 9, -52, 68, 6, -8, -14, 6));
         c.Face(-24, 20, 1.55, Eyes.Angry, Mouth.Grin);
     }
@@ -34,7 +35,8 @@ public static class Cosmic
     {
         Colour robe = "#4a2490";
         c.BothSides(() => c.Solid("M22 -58C52 -58 62 -72 58 -97C90 -70 74 -34 34 -30Z", Red));
-        c.Solid("M-40 -14H40L74 -22L60 6C70 40 72 60 86 88L58 78L46 97L24 82L0 98L-24 82L-46 97L-58 78L-86 88C-72 60 -70 40 -60 6L-74 -22Z", robe, () =>
+        c.Solid("M-40 -14H40L74 -22L60 6C70 40 72 60 86 88L58 78L46 97L24 82L0 98L-24 82L-46 97L-58 78L-86 88"
+            + "C-72 60 -70 40 -60 6L-74 -22Z", robe, () =>
         {
             c.Glow(0, 70, 70, 40, "#ff4aa8", 0.8);
             c.Twinkles(White, -44, 62, 6, 46, 66, 7, -20, 80, 4, 18, 72, 4);

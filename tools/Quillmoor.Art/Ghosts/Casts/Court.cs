@@ -72,7 +72,8 @@ public static class Court
         c.Limb("M32 18Q52 30 60 12", Steel, 15);
         c.Solid("M18 20C16 -8 52 -4 52 20Z", Brass);
         c.Hand(61, 8, Steel, 11);
-        c.Solid("M-92 8Q-66 0 -40 8C-38 44 -50 62 -66 72C-82 62 -94 44 -92 8Z", Blue, () => c.Line("M-92 6L-44 62M-40 6L-88 62", White, 7));
+        c.Solid("M-92 8Q-66 0 -40 8C-38 44 -50 62 -66 72C-82 62 -94 44 -92 8Z", Blue, () =>
+            c.Line("M-92 6L-44 62M-40 6L-88 62", White, 7));
         c.Solid(Drop(38, -46, 5), Cyan);
     }
 
@@ -125,7 +126,8 @@ public static class Court
     public static void Queen(GhostCanvas c)
     {
         Colour skin = "#d8e8ff", gown = "#8a3ac0";
-        c.Solid("M-20 14H20C34 36 68 44 72 82Q56 98 42 84Q22 102 0 88Q-22 102 -42 84Q-56 98 -72 82C-68 44 -34 36 -20 14Z", gown, () => c.Flat("M0 36L26 100H-26Z", Gold));
+        c.Solid("M-20 14H20C34 36 68 44 72 82Q56 98 42 84Q22 102 0 88Q-22 102 -42 84Q-56 98 -72 82C-68 44 -34 36 -20 14Z", gown,
+            () => c.Flat("M0 36L26 100H-26Z", Gold));
         c.BothSides(() =>
         {
             c.Limb("M34 28C84 22 74 -20 44 -30", gown, 13);

@@ -12,7 +12,8 @@ public static class Fair
         c.Hat(0, -16, 1, -6, () =>
         {
             c.Solid(Oval(0, 0, 72, 12), "#e8b8a0");
-            c.Solid("M-82 0C-78 -88 78 -88 82 0Q0 -16 -82 0Z", Red, () => c.Spots(White, -44, -30, 12, 0, -46, 13, 46, -28, 11, -10, -18, 6, 22, -20, 5, -72, -10, 6));
+            c.Solid("M-82 0C-78 -88 78 -88 82 0Q0 -16 -82 0Z", Red, () =>
+                c.Spots(White, -44, -30, 12, 0, -46, 13, 46, -28, 11, -10, -18, 6, 22, -20, 5, -72, -10, 6));
         });
         c.Face(0, 18, 1.05, Eyes.Happy, Mouth.Oo);
         c.Tube("M4 42H64C86 42 84 16 70 20Q64 24 70 28", Cyan, 8);
@@ -22,8 +23,10 @@ public static class Fair
 
     public static void Wisp(GhostCanvas c)
     {
-        Colour flame = "#4ab8ff";
-        c.Solid("M-4 88C-70 84 -74 20 -52 -22Q-46 -4 -36 -2C-44 -50 -10 -62 -4 -96C30 -70 22 -46 30 -30Q44 -38 46 -56C84 0 76 88 -4 88Z", flame, () => c.Fill("M0 82C-56 78 -50 20 -30 6C-26 -20 -8 -28 -2 -50C20 -20 60 0 50 44Q42 82 0 82Z", "#d8faff"));
+        Colour flame = "#38e0c8";
+        c.Solid("M-4 88C-70 84 -74 20 -52 -22Q-46 -4 -36 -2C-44 -50 -10 -62 -4 -96C30 -70 22 -46 30 -30Q44 -38 46 -56"
+            + "C84 0 76 88 -4 88Z", flame, () =>
+                c.Fill("M0 82C-56 78 -50 20 -30 6C-26 -20 -8 -28 -2 -50C20 -20 60 0 50 44Q42 82 0 82Z", "#d8faff"));
         c.Face(0, 18, 1.35, Eyes.Wide, Mouth.Buck);
         c.Spots(Orange, -30, 36, 1.6, -36, 40, 1.6, 30, 36, 1.6, 36, 40, 1.6);
         c.Solid(Drop(-78, -40, 8) + Drop(76, -66, 7) + Drop(84, 68, 6), flame);
@@ -80,7 +83,8 @@ public static class Fair
         c.Limb("M-46 14Q-86 10 -78 -30L-62 -44M-78 -24L-92 -40", bark, 11);
         c.Limb("M46 20Q76 30 84 4M76 20L92 24", bark, 11);
         c.Solid("M84 0Q72 -22 92 -30Q100 -10 84 0Z", Green);
-        c.Solid("M-50 -42H50C48 20 50 56 80 86Q52 92 36 76Q28 96 8 94L-2 80Q-20 98 -38 78Q-56 94 -80 86C-50 56 -48 20 -50 -42Z", bark, () =>
+        c.Solid("M-50 -42H50C48 20 50 56 80 86Q52 92 36 76Q28 96 8 94L-2 80Q-20 98 -38 78Q-56 94 -80 86C-50 56 -48 20 -50 -42Z",
+            bark, () =>
         {
             c.Creases("M-38 -24Q-42 30 -46 60M40 -20Q38 30 48 62M-16 52l-4 24M16 54l2 24");
             c.Fill(Puff(-52, 76, 26, 14, 8), Green);
@@ -95,7 +99,7 @@ public static class Fair
     [Boss]
     public static void Spider(GhostCanvas c)
     {
-        Colour fur = "#7a4ac8";
+        Colour fur = "#5a8ae8";
         c.Line("M0 -98V-60", White, 2);
         c.BothSides(() => c.Tube("M36 -36L66 -74L84 -46M42 -22L78 -36L94 -4M42 -6L76 2L86 42", fur, 7));
         c.BothSides(() => c.Solid(Box(78, 34, 17, 17, 6), Red));
@@ -104,7 +108,8 @@ public static class Fair
         foreach (var x in new[] { -26, -9, 9, 26 })
             c.Eye(x, -52 + Math.Abs(x) * 0.22, 0.45, Eyes.Wide);
 
-        c.Solid("M-30 46H30L34 88Q16 82 0 94Q-16 82 -34 88Z", "#ffd8ec", () => c.Line("M0 46L-24 90M0 46V94M0 46L24 90M-30 56Q0 76 30 56M-32 72Q0 90 32 72", "#d8589a", 1.8));
+        c.Solid("M-30 46H30L34 88Q16 82 0 94Q-16 82 -34 88Z", "#ffd8ec", () =>
+            c.Line("M0 46L-24 90M0 46V94M0 46L24 90M-30 56Q0 76 30 56M-32 72Q0 90 32 72", "#d8589a", 1.8));
         c.BothSides(() =>
         {
             c.Tube("M-26 54L54 30", Steel, 3);
@@ -118,7 +123,8 @@ public static class Fair
     public static void Fairy(GhostCanvas c)
     {
         Colour skin = "#ffcfb0";
-        c.BothSides(() => c.Solid("M24 0C30 -50 84 -60 84 -30Q82 -6 56 4Q80 16 70 32Q50 42 24 12Z", "#b8f4ff", () => c.Creases("M30 2L70 -32")));
+        c.BothSides(() =>
+            c.Solid("M24 0C30 -50 84 -60 84 -30Q82 -6 56 4Q80 16 70 32Q50 42 24 12Z", "#b8f4ff", () => c.Creases("M30 2L70 -32")));
         c.BothSides(() => c.Limb("M14 62L18 88l10 3", skin, 11));
         c.Solid(Oval(0, 26, 42, 38), Pink);
         c.Solid(Star(0, 0, 66, 50, 16).Scale(1, 0.3).Move(0, 58), "#ffc8e4");
@@ -146,10 +152,11 @@ public static class Fair
         c.Solid("M-46 -36L-66 20L-44 12L-30 30H10L22 12L40 20L22 -36Z", Orange);
         c.Solid(Oval(-12, -12, 34, 33), skin);
         c.Face(-12, -18, 1, Eyes.Odd, Mouth.Wobble);
-        c.Solid("M-16 -14Q10 -16 16 0Q0 -2 -14 -2Z", skin);
+        c.Solid("M-14 -16Q-6 -18 -4 -8Q0 2 -10 0Q-20 -4 -14 -16Z", skin.Mix(Moss, 0.3));
         c.Hat(-12, -40, 1, -8, () =>
         {
-            c.Solid("M-28 -2C-20 -30 -10 -60 14 -54L34 -38L14 -40Q20 -20 28 -2Z", "#6a42b8", () => c.Fill(Box(-30, -16, 60, 10), Gold));
+            c.Solid("M-28 -2C-20 -30 -10 -60 14 -54L34 -38L14 -40Q20 -20 28 -2Z", "#6a42b8", () =>
+                c.Fill(Box(-30, -16, 60, 10), Gold));
             c.Solid("M-58 6Q0 -20 58 6Q0 8 -58 6Z", "#6a42b8");
         });
         c.BothSides(() => c.Solid("M30 78L46 96L52 72Z", Iron));

@@ -9,9 +9,11 @@ public static class Farmyard
             c.At(0, -34, 1, tilt, () => c.Solid(Puff(0, -30, 12, 27, 9, 0.2), Green, () => c.Creases("M0 0V-50")));
 
         c.BothSides(() => c.Tube("M52 22Q78 26 80 0m0 8l10 -6", Parchment, 5));
-        c.Solid("M-60 6C-60 -58 60 -58 60 6C60 52 14 58 10 74Q10 86 26 90Q-8 98 -10 72C-16 58 -60 52 -60 6Z", "#fff0c8", () => c.Fade(Box(-62, -46, 124, 90), "#a030b8", 1, 0.1));
+        c.Solid("M-60 6C-60 -58 60 -58 60 6C60 52 14 58 10 74Q10 86 26 90Q-8 98 -10 72C-16 58 -60 52 -60 6Z", "#fff0c8", () =>
+            c.Fade(Box(-62, -46, 124, 90), "#a030b8", 1, 0.1));
         c.BothSides(() => c.Flat(c.IsHit ? "M8 -4L34 -18L22 -4L34 8Z" : "M8 2L34 -20Q42 8 8 2Z", Gold));
-        c.Flat(c.IsHit ? Star(0, 30, 19, 12, 7) : "M-36 16L-22 24L-12 17L0 26L12 17L22 24L36 16Q30 42 14 44L8 37L0 46L-8 37L-14 44Q-30 42 -36 16Z", Gold);
+        c.Flat(c.IsHit ? Star(0, 30, 19, 12, 7) : "M-36 16L-22 24L-12 17L0 26L12 17L22 24L36 16Q30 42 14 44L8 37L0 46L-8 37"
+            + "L-14 44Q-30 42 -36 16Z", Gold);
     }
 
     public static void Hen(GhostCanvas c)
@@ -22,7 +24,8 @@ public static class Farmyard
         c.Face(0, -30, 1.1, Eyes.Odd, Mouth.None);
         c.Solid(Oval(5, 12, 6, 12).Mirrored, Red);
         c.Beak(0, -10, 1.15, Orange);
-        c.Solid("M-54 26L-38 42L-26 26L-12 44L2 28L16 44L28 26L40 42L54 26C62 112 -62 112 -54 26Z", "#c8f0f0", () => c.Spots("#78b8c8", -26, 62, 4, 22, 70, 5, 36, 54, 3, -4, 78, 3));
+        c.Solid("M-54 26L-38 42L-26 26L-12 44L2 28L16 44L28 26L40 42L54 26C62 112 -62 112 -54 26Z", "#c8f0f0", () =>
+            c.Spots("#78b8c8", -26, 62, 4, 22, 70, 5, 36, 54, 3, -4, 78, 3));
         c.Solid("M66 -56Q70 -80 90 -82Q88 -60 66 -56Z", White);
     }
 
@@ -30,7 +33,8 @@ public static class Farmyard
     {
         c.Solid(Box(-76, 0, 152, 70, 18), "#3a9aa8");
         c.Tube("M-6 -62L-26 -88M4 -62L26 -86", "#d8f0a0", 3.5);
-        c.Solid("M-44 -20C-50 -80 40 -78 42 -30C44 -4 54 10 48 36C40 70 -46 70 -48 32C-50 10 -42 0 -44 -20Z", "#d8a060", () => c.Spots(Wood, -30, 40, 2.4, 30, 44, 2.4, 22, -50, 2));
+        c.Solid("M-44 -20C-50 -80 40 -78 42 -30C44 -4 54 10 48 36C40 70 -46 70 -48 32C-50 10 -42 0 -44 -20Z", "#d8a060", () =>
+            c.Spots(Wood, -30, 40, 2.4, 30, 44, 2.4, 22, -50, 2));
         c.Face(0, -22, 1.1, Eyes.Sly, Mouth.Tongue);
         foreach (var (x, y) in new[] { (-14, -48), (30, 14), (-30, 14), (4, 34) })
             c.Eye(x, y, 0.62, Eyes.Odd);
@@ -80,7 +84,7 @@ public static class Farmyard
         c.Spots(Ink, -25, -15, 3.4, -11, -15, 3.4);
         c.Hat(-22, -64, 1, -8, () =>
         {
-            c.Solid("M8 -8Q20 -34 48 -28Q36 -8 8 -8Z", White);
+            c.Solid("M8 -8Q24 -28 50 -18Q36 -2 8 -8Z", White);
             c.Solid(Oval(0, -3, 28, 10), "#5a42a0");
         });
         c.Limb("M-60 34Q-76 56 -36 52", "#5a42a0", 15);
@@ -117,11 +121,13 @@ public static class Farmyard
         c.Solid(Puff(0, 30, 48, 32, 11, 0.2), coat.Shade);
         c.BothSides(() =>
         {
-            c.Solid("M10 -52C16 -104 92 -100 88 -50C86 -30 66 -26 60 -38C76 -44 70 -68 52 -68Q36 -66 32 -44Z", Brass, () => c.Creases("M22 -78l14 12M44 -90l4 22M72 -84l-10 18M88 -60l-18 2"));
+            c.Solid("M10 -52C16 -104 92 -100 88 -50C86 -30 66 -26 60 -38C76 -44 70 -68 52 -68Q36 -66 32 -44Z", Brass, () =>
+                c.Creases("M22 -78l14 12M44 -90l4 22M72 -84l-10 18M88 -60l-18 2"));
             c.Solid("M28 -34Q60 -30 68 -6Q40 -6 28 -18Z", coat);
         });
         c.Solid("M-14 26L-16 56L-6 50L0 68L6 50L16 56L14 26Z", White);
-        c.Solid("M-35 -30C-36 -70 36 -70 35 -30C32 -6 28 4 26 18C22 40 -22 40 -26 18C-28 4 -32 -6 -35 -30Z", coat, () => c.Fill(Oval(0, 18, 28, 20), White, 0.7));
+        c.Solid("M-35 -30C-36 -70 36 -70 35 -30C32 -6 28 4 26 18C22 40 -22 40 -26 18C-28 4 -32 -6 -35 -30Z", coat, () =>
+            c.Fill(Oval(0, 18, 28, 20), White, 0.7));
         c.Face(0, -28, 1.15, Eyes.Angry, Mouth.None);
         c.Line("M-9 -2l4 4M9 -2l-4 4");
         c.Face(0, -4, 0.9, Eyes.None, Mouth.Grin);
@@ -139,11 +145,13 @@ public static class Farmyard
         c.Hand(77, 22, Green);
         c.Solid("M-30 20L-76 -22L-40 -10ZM18 20L60 -24L28 -10Z", Red);
         c.Tube("M-6 -66Q-8 -84 8 -88", Moss, 10);
-        c.Solid((Oval(22, 0, 34, 42).Mirrored + Oval(0, 0, 26, 45)).Move(-6, -26), Orange, () => c.Creases(Oval(-6, -26, 20, 46).Data + Oval(-6, -26, 40, 46).Data));
+        c.Solid((Oval(22, 0, 34, 42).Mirrored + Oval(0, 0, 26, 45)).Move(-6, -26), Orange, () =>
+            c.Creases(Oval(-6, -26, 20, 46).Data + Oval(-6, -26, 40, 46).Data));
         c.At(-6, -30, 1, 0, () =>
         {
             c.BothSides(() => c.Flat(c.IsHit ? "M8 -6L34 -20L24 -6L34 6Z" : "M7 0L36 -22Q42 6 7 0Z", "#fff07a"));
-            c.Flat(c.IsHit ? Star(0, 26, 18, 11, 7) : "M-40 10L-26 18L-18 12L-10 21L0 13L10 21L18 12L26 18L40 10Q32 36 16 38L10 31L0 40L-10 31L-16 38Q-32 36 -40 10Z", "#fff07a");
+            c.Flat(c.IsHit ? Star(0, 26, 18, 11, 7) : "M-40 10L-26 18L-18 12L-10 21L0 13L10 21L18 12L26 18L40 10Q32 36 16 38"
+                + "L10 31L0 40L-10 31L-16 38Q-32 36 -40 10Z", "#fff07a");
         });
     }
 }

@@ -16,7 +16,8 @@ public static class Frozen
 
         c.Solid("M-2 -16L50 -2L-2 0Q-10 -8 -2 -16Z", Orange);
         c.Scarf(0, 38, 1.25, Red);
-        c.Hat(-8, -58, 1, -12, () => c.Solid("M-32 2L-24 -34H24L32 2Q0 -4 -32 2Z", Stone, () => c.Creases("M-30 -8H30M-26 -24H26")));
+        c.Hat(-8, -58, 1, -12, () =>
+            c.Solid("M-32 2L-24 -34H24L32 2Q0 -4 -32 2Z", Stone, () => c.Creases("M-30 -8H30M-26 -24H26")));
     }
 
     public static void Icicle(GhostCanvas c)
@@ -27,7 +28,8 @@ public static class Frozen
         c.Solid("M-60 50L-48 28L-38 50H38L48 28L60 50V72Q60 80 52 80H-52Q-60 80 -60 72Z", ice);
         c.At(0, c.IsHit ? -8 : 0, 1, 0, () =>
         {
-            c.Solid("M-62 -50L-40 -72H44L62 -50V8H40L30 50L20 8L10 26L0 8L-10 26L-20 8L-30 50L-40 8H-62Z", ice, () => c.Line("M-62 -50H62M-48 -24l14 -16m-14 28l6 -7", White, 3, 0.8));
+            c.Solid("M-62 -50L-40 -72H44L62 -50V8H40L30 50L20 8L10 26L0 8L-10 26L-20 8L-30 50L-40 8H-62Z", ice, () =>
+                c.Line("M-62 -50H62M-48 -24l14 -16m-14 28l6 -7", White, 3, 0.8));
             c.Face(0, -20, 1.45, Eyes.Angry, Mouth.None);
         });
         c.Twinkles(White, -82, -40, 12, 82, 8, 11, 72, -78, 8);
@@ -56,9 +58,14 @@ public static class Frozen
     public static void Bagger(GhostCanvas c)
     {
         Colour ghost = "#c8e0ff";
-        c.Solid("M-20 -20L18 -70L28 -64L46 -92L94 -14Z", Stone, () => c.Fill("M10 -96H80V-54L62 -60L52 -48L40 -60L26 -50L10 -58Z", White));
-        c.Solid(Box(0, -24, 92, 84, 16), Orange, () => c.Flat(Box(52, 14, 32, 32, 6), Gold));
-        c.Solid(Box(-4, -30, 100, 16, 8), Moss);
+        c.Solid("M-20 -20L18 -70L28 -64L46 -92L88 -18Z", Stone, () =>
+            c.Fill("M10 -96H80V-54L62 -60L52 -48L40 -60L26 -50L10 -58Z", White));
+        c.Solid(Box(14, 58, 70, 20, 10), Moss, () => c.Line("M32 56v24M66 56v24", Leather, 5));
+        c.Solid("M6 -20H84C100 20 96 62 70 62H20C-4 62 -6 20 6 -20Z", Orange);
+        c.Solid("M38 18H80V38Q80 50 59 50Q38 50 38 38Z", Gold, () => c.Creases("M38 28Q59 38 80 28"));
+        c.Flat(Box(54, 27, 10, 10, 2), Leather);
+        c.Solid(Puff(46, -18, 46, 6, 14), Orange);
+        c.Tube("M4 -8Q46 4 88 -8M74 -4l-5 14m5 -14l7 12", Parchment, 2.4);
         c.Solid(Wisp(-46, 42, 98).Move(-24, 0), ghost);
         c.Solid("M-66 20Q-24 34 18 20L10 58Q-24 68 -56 58Z", Red, () => c.Creases("M-66 38Q-24 52 18 38M-24 28V64"));
         c.Tube("M10 18Q-2 38 6 56", Leather, 6);
@@ -96,7 +103,9 @@ public static class Frozen
     public static void Skier(GhostCanvas c)
     {
         Colour ghost = "#e0d0ff";
-        c.BothSides(() => c.Solid(new Shape("M-70 86L66 -70Q76 -82 86 -76").Thick(14), Orange, () => c.Line("M40 -56L62 -38M-60 58L-38 78", White, 6)));
+        c.BothSides(() =>
+            c.Solid(new Shape("M-70 86L66 -70Q76 -82 86 -76").Thick(14), Orange, () =>
+                c.Line("M40 -56L62 -38M-60 58L-38 78", White, 6)));
         c.Solid(Sheet(-64, 44, 86), ghost);
         c.BothSides(() =>
         {
@@ -106,7 +115,7 @@ public static class Frozen
         c.Solid(Box(-44, -46, 88, 36, 16), Pink);
         c.Flat(Box(-38, -41, 76, 26, 12), Cyan);
         c.Face(0, -28, 1.05, Eyes.Wide, Mouth.None);
-        c.At(0, 0, 1, 0, () => c.Flat(Oval(0, c.IsHit ? 14 : 10, 13, c.IsHit ? 21 : 17), "#4a1238"));
+        c.Flat(Oval(0, c.IsHit ? 14 : 10, 13, c.IsHit ? 21 : 17), "#4a1238");
         c.Fill(Oval(0, 20, 8, 5), Pink);
         c.Scarf(0, 42, 1.2, Green);
         c.Hat(0, -52, 1, 0, () =>
@@ -139,7 +148,9 @@ public static class Frozen
             c.Solid(Oval(32, 86, 26, 11), skin, () => c.Creases("M36 84v12m10 -12v10"));
             c.Solid("M26 -64Q52 -66 50 -92Q70 -66 40 -46Z", Brass);
         });
-        c.Solid("M0 -80L8 -92L14 -78C44 -70 48 -44 50 -30L62 -24L56 -16C68 20 64 50 56 80L44 74L34 84L20 74H-20L-34 84L-44 74L-56 80C-64 50 -68 20 -56 -16L-62 -24L-50 -30C-48 -44 -44 -70 -14 -78L-10 -90Z", fur, () => c.Creases("M-20 36l6 10l6 -8l8 12l8 -12l6 8l6 -10"));
+        c.Solid("M0 -80L8 -92L14 -78C44 -70 48 -44 50 -30L62 -24L56 -16C68 20 64 50 56 80L44 74L34 84L20 74H-20L-34 84L-44 74"
+            + "L-56 80C-64 50 -68 20 -56 -16L-62 -24L-50 -30C-48 -44 -44 -70 -14 -78L-10 -90Z", fur, () =>
+                c.Creases("M-20 36l6 10l6 -8l8 12l8 -12l6 8l6 -10"));
         c.Solid("M-52 -14C-90 0 -94 40 -88 58L-78 52L-70 60L-56 44Z", fur);
         c.Hand(-76, 62, skin, 13);
         c.Solid(Box(-38, -56, 76, 68, 30), skin);

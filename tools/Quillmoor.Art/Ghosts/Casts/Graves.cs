@@ -36,7 +36,7 @@ public static class Graves
 
     public static void Crow(GhostCanvas c)
     {
-        Colour plume = "#565098";
+        Colour plume = "#645cb0";
         c.Tube("M-14 60V86m-10 4l10 -4l8 5M14 60V86m10 4l-10 -4l-8 5", Orange, 4);
         c.BothSides(() => c.Solid("M30 0Q70 -10 94 16L78 20L88 38L68 36L72 56L50 46L34 56Z", plume.Shade));
         c.Solid(Oval(0, 32, 42, 40), plume);
@@ -54,7 +54,8 @@ public static class Graves
         c.Tube("M70 44V-66m-10 -14h20l-10 14Z", Wood, 6);
         c.Solid("M52 38H88V66Q84 86 70 94Q56 86 52 66Z", Steel, () => c.Fill(Puff(70, 90, 22, 16, 8), Leather));
         c.Tail(-6, 52, 42, 98, ghost);
-        c.Solid("M-50 -6Q-6 -26 38 -6L44 66L28 56L16 70L-2 58L-18 70L-34 56L-52 66Z", "#7a5a48", () => c.Flat(Box(12, 32, 16, 14), Brass));
+        c.Solid("M-50 -6Q-6 -26 38 -6L44 66L28 56L16 70L-2 58L-18 70L-34 56L-52 66Z", "#7a5a48", () =>
+            c.Flat(Box(12, 32, 16, 14), Brass));
         c.Limb("M36 6L62 4", "#7a5a48", 19);
         c.Limb("M-46 6L-72 -8", "#7a5a48", 19);
         c.Hand(69, 2, ghost, 11);
@@ -95,7 +96,8 @@ public static class Graves
         Colour stone = "#8fa4b8";
         c.BothSides(() =>
         {
-            c.Solid("M30 0Q44 -60 84 -80Q100 -30 92 22Q80 2 70 24Q58 6 46 30Z", stone.Shade, () => c.Creases("M84 -78L70 22M84 -78L48 26"));
+            c.Solid("M30 0Q44 -60 84 -80Q100 -30 92 22Q80 2 70 24Q58 6 46 30Z", stone.Shade, () =>
+                c.Creases("M84 -78L70 22M84 -78L48 26"));
             c.Solid("M14 -58Q34 -66 30 -92Q54 -70 34 -44Z", Bone);
             c.Solid("M34 -42L62 -52L40 -18Z", stone);
         });
@@ -133,8 +135,10 @@ public static class Graves
     {
         Colour skin = "#a0e8b8";
         c.Solid("M-20 -60C-70 -50 -70 10 -92 56Q-70 72 -50 58H50Q70 72 92 56C70 10 70 -50 20 -60Z", "#c8c8f4");
-        c.Solid("M-18 14H18C26 40 48 56 58 84Q44 98 32 86Q16 102 0 88Q-16 102 -32 86Q-44 98 -58 84C-48 56 -26 40 -18 14Z", White, () => c.Creases("M-20 56L-30 84M20 56L30 84"));
-        c.Solid("M-34 -14C-50 -60 -44 -97 0 -97C44 -97 50 -60 34 -14Z", "#45347f", () => c.BothSides(() => c.Line("M24 -36l8 -12l-10 -10l8 -12l-10 -10l4 -12", White, 6)));
+        c.Solid("M-18 14H18C26 40 48 56 58 84Q44 98 32 86Q16 102 0 88Q-16 102 -32 86Q-44 98 -58 84C-48 56 -26 40 -18 14Z", White,
+            () => c.Creases("M-20 56L-30 84M20 56L30 84"));
+        c.Solid("M-34 -14C-50 -60 -44 -97 0 -97C44 -97 50 -60 34 -14Z", "#45347f", () =>
+            c.BothSides(() => c.Line("M24 -36l8 -12l-10 -10l8 -12l-10 -10l4 -12", White, 6)));
         c.BothSides(() => c.Solid(Box(26, 0, 16, 8, 2) + Box(38, -3, 6, 14, 2), Steel));
         c.Solid(Oval(0, -12, 34, 33), skin, () => c.Line("M-16 -36h22m-17 -3v6m6 -6v6m6 -6v6", Ink, 1.6));
         c.Face(0, -16, 0.95, Eyes.Lashes, Mouth.Fangs);

@@ -34,7 +34,8 @@ public static class Lochside
         c.Face(0, -20, 1.2, Eyes.None, Mouth.Smirk);
         c.Moustache(0, -10, 1.4, Night);
         c.Hat(14, -58, 1, 14, () => c.Solid(Oval(0, -4, 40, 14) + Box(-2, -26, 5, 12, 2), Red));
-        c.At(-66, 22, 1, -16, () => c.Solid(Box(-9, -48, 18, 90, 9), "#f0b860", () => c.Creases("M-9 -28l14 -6m-14 22l14 -6m-14 22l14 -6")));
+        c.At(-66, 22, 1, -16, () =>
+            c.Solid(Box(-9, -48, 18, 90, 9), "#f0b860", () => c.Creases("M-9 -28l14 -6m-14 22l14 -6m-14 22l14 -6")));
     }
 
     public static void Welly(GhostCanvas c)
@@ -55,8 +56,10 @@ public static class Lochside
     public static void Kelpie(GhostCanvas c)
     {
         Colour hide = "#58c8d8";
-        c.Solid("M-30 -70C-80 -76 -72 -30 -88 -10Q-74 -8 -68 -18Q-72 14 -90 30Q-70 36 -62 22Q-60 50 -76 62Q-36 60 -30 10Z", "#2a9a68", () => c.Creases("M-50 -50Q-66 -10 -56 20"));
-        c.Solid("M-44 -20H6C8 10 34 20 28 52C24 74 44 80 60 62L56 44L76 52L94 46C84 104 -6 106 -34 74C-58 48 -50 10 -44 -20Z", hide, () => c.Creases("M-20 54q6 8 12 0q6 8 12 0M-12 68q6 8 12 0q6 8 12 0"));
+        c.Solid("M-30 -70C-80 -76 -72 -30 -88 -10Q-74 -8 -68 -18Q-72 14 -90 30Q-70 36 -62 22Q-60 50 -76 62Q-36 60 -30 10Z",
+            "#2a9a68", () => c.Creases("M-50 -50Q-66 -10 -56 20"));
+        c.Solid("M-44 -20H6C8 10 34 20 28 52C24 74 44 80 60 62L56 44L76 52L94 46C84 104 -6 106 -34 74C-58 48 -50 10 -44 -20Z",
+            hide, () => c.Creases("M-20 54q6 8 12 0q6 8 12 0M-12 68q6 8 12 0q6 8 12 0"));
         c.Solid("M-42 -56L-46 -92L-22 -68ZM-6 -68L12 -92L14 -54Z", hide);
         c.Solid(Oval(-14, -40, 34, 32) + Oval(4, -6, 30, 24), hide, () => c.Fill(Oval(8, 0, 32, 22), hide.Light));
         c.Solid("M-40 -62C-30 -88 6 -82 14 -62Q0 -66 -6 -54Q-12 -68 -22 -56Q-28 -66 -40 -62Z", "#2a9a68");
@@ -146,14 +149,16 @@ public static class Lochside
         Colour skin = "#4fc878";
         c.Solid("M34 10L46 -8L54 8L70 -2L72 18L88 16L82 40Z", Orange);
         c.Limb("M24 66C22 4 78 4 76 66", skin, 28);
-        c.Solid("M-76 74C-84 30 -54 10 -56 -30H-12C-6 10 -28 40 -20 74Z", skin, () => c.Fill("M-62 80C-70 30 -40 10 -42 -30H-26C-22 10 -42 40 -36 80Z", "#e0ffa8"));
+        c.Solid("M-76 74C-84 30 -54 10 -56 -30H-12C-6 10 -28 40 -20 74Z", skin, () =>
+            c.Fill("M-62 80C-70 30 -40 10 -42 -30H-26C-22 10 -42 40 -36 80Z", "#e0ffa8"));
         c.Solid(Oval(-32, -44, 38, 30) + Oval(-26, -20, 50, 25), skin, () => c.Spots(Moss, -66, -22, 4, -58, -8, 3, 12, -26, 4));
         c.Face(-30, -46, 1.1, Eyes.Odd, Mouth.None);
         c.Spots(Ink, -34, -28, 2.4, -18, -28, 2.4);
         c.Face(-26, -36, 1.05, Eyes.None, Mouth.Buck);
         c.Bonnet(-38, -68, 0.8, -12, Red);
         c.Tube("M6 -30q14 14 6 28t4 22", Moss, 5);
-        c.Solid("M-94 72Q-80 52 -66 68Q-46 54 -30 68Q-10 52 8 68Q28 54 46 68Q70 52 94 70C90 100 -90 100 -94 72Z", Cyan, () => c.Line("M-66 80h26m20 4h30m22 -4h26", White, 2.6));
+        c.Solid("M-94 72Q-80 52 -66 68Q-46 54 -30 68Q-10 52 8 68Q28 54 46 68Q70 52 94 70C90 100 -90 100 -94 72Z", Cyan, () =>
+            c.Line("M-66 80h26m20 4h30m22 -4h26", White, 2.6));
         c.Solid(Drop(-88, 40, 5) + Drop(0, 44, 5), Cyan);
     }
 }

@@ -34,7 +34,7 @@ public static class Passengers
             c.Tube("M50 22Q76 22 78 -2", Iron, 8);
             c.Flame(79, -12, 9);
         });
-        c.Solid("M-60 30L-52 -20L-22 -42L28 -40L56 -14L64 36L36 76L-30 80Z", "#524a70", () =>
+        c.Solid("M-60 30L-52 -20L-22 -42L28 -40L56 -14L64 36L36 76L-30 80Z", "#645a88", () =>
         {
             c.Glow(0, 84, 70, 40, Orange, 1);
             c.Line("M-60 30L-40 40L-34 62M64 30L44 42L46 62M-22 -42L-28 -26M0 80L6 62", Orange, 3);
@@ -50,7 +50,7 @@ public static class Passengers
         c.Solid(Box(20, -56, 74, 20, 3).Turn(-22, 24, -46), Red, () => c.Line("M70 -84L82 -50", White, 9));
         c.Solid(Box(-94, 6, 74, 20, 3).Turn(-22, -24, 16), Gold, () => c.Line("M-82 20L-70 54", Ink, 8));
         c.Solid("M-14 -72L0 -96L14 -72Z", Red);
-        c.Solid(Box(-34, -76, 68, 146, 24), Iron);
+        c.Solid(Box(-38, -76, 76, 146, 24), "#8a90b8");
         foreach (var (y, lamp) in new[] { (-44, Red), (2, Green) })
             c.Ball(0, y, 22, lamp);
 
@@ -68,9 +68,11 @@ public static class Passengers
         c.BothSides(() => c.Limb("M42 18Q68 36 74 8", coat, 18));
         c.Solid("M-40 -2H40C58 20 56 50 50 68Q0 80 -50 68C-56 50 -58 20 -40 -2Z", coat, () => c.Flat("M-18 0H18L0 36Z", White));
         c.Spots(Gold, -12, 44, 3.5, 12, 44, 3.5, -12, 58, 3.5, 12, 58, 3.5);
-        c.At(76, -22, 1, 12, () => c.Solid(Box(-15, -26, 30, 48, 3) - Circle(0, -14, 5), Gold, () => c.Line("M-9 0h18m-18 7h18", Red, 2.6)));
+        c.At(76, -22, 1, 12, () =>
+            c.Solid(Box(-15, -26, 30, 48, 3) - Circle(0, -14, 5), Gold, () => c.Line("M-9 0h18m-18 7h18", Red, 2.6)));
+        c.Tube("M-76 4L-80 -62", Wood, 4);
+        c.Solid("M-80 -62Q-64 -68 -48 -58L-50 -34Q-64 -42 -78 -36Z", Green);
         c.BothSides(() => c.Hand(75, 2, ghost, 11));
-        c.Limb("M-77 -2L-79 -22", ghost, 8);
         c.Solid(Oval(0, -22, 42, 36), ghost);
         c.Face(0, -26, 1.1, Eyes.Angry, Mouth.Oo);
         c.Solid(Box(0, -4, 26, 9, 2) + Circle(24, 5, 9), Steel);
@@ -82,10 +84,11 @@ public static class Passengers
     public static void Trolley(GhostCanvas c)
     {
         Colour ghost = "#ffd0e8";
-        c.Solid(Wisp(-30, 36, 70).Move(-24, 0), ghost);
+        c.Solid(Wisp(-30, 36, 70).Move(-24, 0), "#48b8a8", () => c.Flat(Box(-44, 8, 40, 40, 6), White));
         c.Solid(Puff(-24, -58, 36, 20, 10) + Circle(-24, -84, 12), "#b8a0f8");
         c.Solid(Oval(-24, -32, 36, 31), ghost);
         c.Face(-24, -38, 1, Eyes.Odd, Mouth.Laugh);
+        c.Line(Circle(15, -38, 14).Mirrored.Move(-24, 0), Red, 2.2);
         c.Limb("M4 4Q28 0 36 -26", ghost, 13);
         c.At(56, -44, 1, 28, () =>
         {
@@ -97,7 +100,8 @@ public static class Passengers
         c.Solid(Box(10, 12, 36, 20, 4), Parchment, () => c.Fill(Puff(28, 12, 22, 7, 9), Pink));
         c.Ball(28, 6, 5, Red);
         c.Tube("M-66 80V22L-84 14M80 80V36M-66 70H80", Steel, 5);
-        c.Solid("M-68 32H88V52Q78 62 68 52Q58 62 48 52Q38 62 28 52Q18 62 8 52Q-2 62 -12 52Q-22 62 -32 52Q-42 62 -52 52Q-60 60 -68 52Z", White, () => c.Line("M-68 42H88", Red, 4));
+        c.Solid("M-68 32H88V52Q78 62 68 52Q58 62 48 52Q38 62 28 52Q18 62 8 52Q-2 62 -12 52Q-22 62 -32 52Q-42 62 -52 52"
+            + "Q-60 60 -68 52Z", White, () => c.Line("M-68 42H88", Red, 4));
         c.Limb("M-52 2L-74 16", ghost, 13);
         foreach (var x in new[] { -60, 74 })
             c.Solid(Circle(x, 84, 12), Iron, () => c.Spots(Gold, x, 84, 4));
@@ -166,7 +170,8 @@ public static class Passengers
             c.Glow(0, 36, 30, 22, "#fff08a", 1);
             c.Line("M-20 4V48M-7 4V48M7 4V48M20 4V48", Ink, 3);
         });
-        c.Solid("M-52 64H52L66 88L0 97L-66 88Z", Red, () => c.Line("M0 64V97M-18 64L-24 96M18 64L24 96M-36 64L-46 92M36 64L46 92"));
+        c.Solid("M-52 64H52L66 88L0 97L-66 88Z", Red, () =>
+            c.Line("M0 64V97M-18 64L-24 96M18 64L24 96M-36 64L-46 92M36 64L46 92"));
         c.Solid(Box(-80, 54, 160, 14, 4), Red);
         c.BothSides(() => c.Ball(62, 60, 11, Steel));
     }

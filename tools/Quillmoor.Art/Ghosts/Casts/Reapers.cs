@@ -14,7 +14,8 @@ public static class Reapers
         foreach (var (x, y) in new[] { (-70, -28), (-84, 2), (88, -36), (-84, 70) })
             c.Solid(Circle(x, y, 9), Gold, () => c.Creases(Circle(x, y, 4.5)));
 
-        c.Solid("M-34 -4H26C44 30 50 60 60 86L38 78L26 96L8 82L-10 97L-24 80L-44 92L-50 76L-68 80C-54 50 -50 24 -34 -4Z", "#f5b52e", () => c.Line("M-4 20V90", "#fff6c8", 12));
+        c.Solid("M-34 -4H26C44 30 50 60 60 86L38 78L26 96L8 82L-10 97L-24 80L-44 92L-50 76L-68 80C-54 50 -50 24 -34 -4Z",
+            "#f5b52e", () => c.Line("M-4 20V90", "#fff6c8", 12));
         c.Solid("M22 6L66 8L58 46Q34 40 20 28Z", "#f5b52e");
         c.Hand(68, 16, Bone, 10);
         c.Solid("M-30 6L-64 26L-52 54Q-32 42 -24 28Z", "#f5b52e");
@@ -31,11 +32,13 @@ public static class Reapers
     {
         c.Tube("M-72 94L-66 -82", Wood, 6);
         c.Solid("M-70 -86C-30 -104 30 -98 58 -72C20 -82 -24 -76 -68 -64Z", Steel);
-        c.Tartan("M-30 -8H42C58 26 64 56 78 82L56 78L44 96L26 82L8 97L-8 82L-28 94L-34 78L-52 82C-44 50 -44 24 -30 -8Z", "#2a8058", Night, Red, 20);
+        c.Tartan("M-30 -8H42C58 26 64 56 78 82L56 78L44 96L26 82L8 97L-8 82L-28 94L-34 78L-52 82C-44 50 -44 24 -30 -8Z",
+            "#2a8058", Night, Red, 20);
         c.Tartan("M-24 4L-66 4L-58 42Q-36 38 -22 26Z", "#2a8058", Night, Red, 20);
         c.Hand(-69, 12, Bone, 10);
         c.Solid(Oval(6, -22, 42, 38), Panel);
-        c.Solid("M-26 -16H38C48 20 26 34 20 52L12 44L6 60L0 44L-8 52C-14 34 -36 20 -26 -16Z", "#f06a2c", () => c.Creases("M-8 16l2 18M20 16l-2 18M6 20v22"));
+        c.Solid("M-26 -16H38C48 20 26 34 20 52L12 44L6 60L0 44L-8 52C-14 34 -36 20 -26 -16Z", "#f06a2c", () =>
+            c.Creases("M-8 16l2 18M20 16l-2 18M6 20v22"));
         c.Skull(6, -22, 1, Ecto);
         c.Moustache(6, -5, 1.15, Orange);
         c.Bonnet(12, -46, 1.05, 12, Blue);
@@ -92,7 +95,8 @@ public static class Reapers
     {
         Colour robe = "#45508f";
         c.Tube("M-76 70L-70 -78", White, 6);
-        c.Solid("M-74 -82C-44 -104 6 -98 30 -76C-2 -82 -36 -76 -72 -60Z", Cyan, () => c.Line("M-50 -100v40M-20 -100v40M8 -100v40", Red, 11));
+        c.Solid("M-74 -82C-44 -104 6 -98 30 -76C-2 -82 -36 -76 -72 -60Z", Cyan, () =>
+            c.Line("M-50 -100v40M-20 -100v40M8 -100v40", Red, 11));
         c.BothSides(() => c.Solid("M10 70H26L52 90L36 90L30 97L18 91L6 95Z", Green));
         c.Solid("M-32 -6H32L42 74H-42Z", robe);
         c.Limb("M-28 12L-66 4", robe, 18);

@@ -7,10 +7,16 @@ public static class Seafarers
 {
     public static void Gull(GhostCanvas c)
     {
-        c.BothSides(() => c.Solid("M26 4Q54 -50 96 -52Q94 -30 82 -26Q86 -10 70 -6Q70 12 54 12Q50 30 30 32Z", "#b8c4dc", () => c.Fill(Circle(98, -52, 26), Dusk)));
+        c.BothSides(() =>
+            c.Solid("M26 4Q54 -50 96 -52Q94 -30 82 -26Q86 -10 70 -6Q70 12 54 12Q50 30 30 32Z", "#b8c4dc", () =>
+                c.Fill(Circle(98, -52, 26), Dusk)));
         c.Solid(Wisp(-62, 40, 90) + "M-10 -56L-16 -80L0 -66L10 -82L12 -56Z", White);
         c.Face(0, -26, 1.15, Eyes.Angry, Mouth.None);
-        c.Solid(Box(-44, 4, 80, 12, 2).Turn(-12, 0, 10), Gold, () => c.Fill(Circle(-44, 20, 14), Red));
+        foreach (var tilt in new[] { -26, 24, -9, 8 })
+            c.Solid(Box(-5, 22, 10, 44, 2).Turn(tilt, 0, 72), Gold);
+
+        c.Solid("M-28 46Q0 56 28 46L20 82H-20Z", Red, () => c.Line("M-12 46l3 40M12 46l-3 40", White, 6));
+        c.BothSides(() => c.Tube("M36 56L22 62m0 0l-6 -4m6 4l-5 6", Orange, 4));
         c.Beak(0, -4, 1.6, Orange);
     }
 
@@ -79,7 +85,9 @@ public static class Seafarers
             c.Fill(Oval(-20, 56, 28, 36), fur.Light);
             c.Spots(fur.Shade, 22, 44, 4, 34, 66, 5, 18, 66, 3, 52, 72, 3);
         });
-        c.Hat(-14, -50, 1, 0, () => c.Solid("M42 14C52 -24 20 -36 -10 -38C-40 -52 -70 -34 -52 -12Q-40 4 -10 -4Q22 -8 42 14Z", "#45347f", () => c.Line("M-46 -26Q-20 -36 20 -20", Rim, 3)));
+        c.Hat(-14, -50, 1, 0, () =>
+            c.Solid("M42 14C52 -24 20 -36 -10 -38C-40 -52 -70 -34 -52 -12Q-40 4 -10 -4Q22 -8 42 14Z", "#45347f", () =>
+                c.Line("M-46 -26Q-20 -36 20 -20", Rim, 3)));
         c.Face(-14, -28, 1.15, Eyes.Sly, Mouth.None);
         c.Face(-14, -16, 1, Eyes.None, Mouth.Laugh);
         c.Solid(Oval(9, 0, 12, 9).Mirrored.Move(-14, -7), White);
@@ -96,7 +104,8 @@ public static class Seafarers
     public static void Puffer(GhostCanvas c)
     {
         Colour skin = "#ffd058";
-        c.At(56, 62, 0.9, -24, () => c.Tube("M0 -24V30M-14 -12H14M-28 10Q-22 32 0 32Q22 32 28 10" + Circle(0, -30, 6).Data, Stone, 7));
+        c.At(56, 62, 0.9, -24, () =>
+            c.Tube("M0 -24V30M-14 -12H14M-28 10Q-22 32 0 32Q22 32 28 10" + Circle(0, -30, 6).Data, Stone, 7));
         c.Solid(Star(-8, -20, 76, 56, 18), Bone);
         c.Solid("M46 -20L82 -48Q96 -22 84 6Z", Orange, () => c.Creases("M56 -20L84 -34M56 -18L86 -8"));
         c.Solid(Circle(-8, -20, 60), skin, () =>
@@ -130,7 +139,8 @@ public static class Seafarers
         c.Flat(Oval(-16, -25, 12, 11), Night);
         c.Hat(0, -44, 1, -4, () =>
         {
-            c.Solid("M-62 2Q-50 -22 -34 -22C-24 -58 24 -58 34 -22Q50 -22 62 2Q0 -10 -62 2Z", "#45347f", () => c.Line("M-62 0Q0 -12 62 0", Gold, 7));
+            c.Solid("M-62 2Q-50 -22 -34 -22C-24 -58 24 -58 34 -22Q50 -22 62 2Q0 -10 -62 2Z", "#45347f", () =>
+                c.Line("M-62 0Q0 -12 62 0", Gold, 7));
             c.Fill("M-18 -26L-8 -34V-18ZM18 -32V-20L10 -26Z", White);
             c.Line("M-8 -26H12M-3 -32v12M3 -31v10", White, 2.2);
         });
@@ -147,7 +157,8 @@ public static class Seafarers
             c.Limb("M10 40C8 70 16 92 36 86", skin, 17);
             c.Spots("#ffd0f0", 62, 29, 3, 76, 20, 3, 84, 4, 3, 46, 62, 3, 60, 72, 3, 14, 72, 3);
         });
-        c.Solid("M-50 -8C-70 -76 70 -76 50 -8C62 60 -62 60 -50 -8Z", skin, () => c.Spots(skin.Shade, 36, -34, 6, 24, -44, 4, -38, -30, 4));
+        c.Solid("M-50 -8C-70 -76 70 -76 50 -8C62 60 -62 60 -50 -8Z", skin, () =>
+            c.Spots(skin.Shade, 36, -34, 6, 24, -44, 4, -38, -30, 4));
         c.Face(0, -6, 1.5, Eyes.Angry, Mouth.Fangs);
         c.Hat(0, -48, 1, -8, () =>
         {

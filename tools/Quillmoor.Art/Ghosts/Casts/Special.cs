@@ -46,7 +46,8 @@ public static class Special
         c.Line("M-10 -44Q-52 -10 -30 30Q0 44 30 30Q52 -10 10 -44", Wood, 1.6);
         c.Hat(0, -42, 1, -8, () =>
         {
-            c.Solid("M-16 0L0 -54L16 0Z", "#f0b060", () => c.Creases("M-16 -6l28 -14M-12 -20l20 -12M16 -6l-28 -14M12 -20l-20 -12"));
+            c.Solid("M-16 0L0 -54L16 0Z", "#f0b060", () =>
+                c.Creases("M-16 -6l28 -14M-12 -20l20 -12M16 -6l-28 -14M12 -20l-20 -12"));
             c.Solid(Puff(0, 2, 19, 6, 8), Pink);
         });
         c.Face(0, -6, 1.1, Eyes.Lashes, Mouth.Buck);
@@ -59,7 +60,8 @@ public static class Special
         foreach (var x in new[] { -44, -30, 32, 46 })
             c.Solid(Box(-6, -40, 12, 70, 2).Turn(x * 0.7).Move(x, 10), Gold);
 
-        c.Solid(Puff(0, -24, 40, 58, 15, 0.14), "#e8a040", () => c.Spots("#b86a28", -22, -62, 3, 18, -68, 4, 30, -8, 3, -30, -4, 3.5, 2, -74, 2));
+        c.Solid(Puff(0, -24, 40, 58, 15, 0.14), "#e8a040", () =>
+            c.Spots("#b86a28", -22, -62, 3, 18, -68, 4, 30, -8, 3, -30, -4, 3.5, 2, -74, 2));
         c.Face(0, -36, 1.1, Eyes.Odd, Mouth.Grin);
         c.Solid("M-60 14L0 28L60 12L6 96H-6Z", White, () => c.Line("M-42 10L-8 90M-14 10L-2 90M14 10L2 90M42 10L8 90", Red, 7));
         c.Line("M-58 -46q-8 -10 0 -20t0 -20M58 -46q8 -10 0 -20t0 -20", White, 3, 0.7);
@@ -74,7 +76,8 @@ public static class Special
         c.Solid("M-88 -56Q-86 -92 -66 -92Q-50 -98 -30 -84Z", Ecto, () => c.Creases("M-66 -92L-72 -62M-66 -92L-50 -74"));
         c.Solid(Oval(0, 88, 40, 8) + Box(-6, 50, 12, 38), "#cdeeff");
         c.Solid("M-58 0C-62 -90 60 -90 58 0Z", slime);
-        c.Solid("M-76 -4H76C72 36 30 46 6 60H-6C-30 46 -72 36 -76 -4Z", "#cdeeff", () => c.Gradient("M-68 0H68C62 30 26 40 0 52C-26 40 -62 30 -68 0Z", slime, Orange, Gold));
+        c.Solid("M-76 -4H76C72 36 30 46 6 60H-6C-30 46 -72 36 -76 -4Z", "#cdeeff", () =>
+            c.Gradient("M-68 0H68C62 30 26 40 0 52C-26 40 -62 30 -68 0Z", slime, Orange, Gold));
         c.Solid(Box(-80, -9, 160, 9, 4), White);
         c.Solid(Circle(78, -18, 18), Green, () => c.Line(Star(78, -18, 14, 1, 6), "#e6ffb0", 4));
         c.BothSides(() => c.Solid("M34 -14Q50 -26 64 -12Q70 6 62 22Q56 28 54 16Q52 6 48 10Q42 18 40 6Q30 0 34 -14Z", slime));
@@ -115,7 +118,8 @@ public static class Special
         c.Flat("M-68 30L-58 6L-46 28L-34 10L-22 30H22L34 10L46 28L58 6L68 30Z", White);
         c.Solid("M-74 28H74L68 78H-68Z", "#f5b52e", () => c.Creases("M-74 46H74M-74 62H74"));
         c.BothSides(() => c.Solid("M46 26H64L60 80H44Z", "#fff0a0"));
-        c.Solid("M-18 4C10 -8 30 10 26 40C24 60 40 62 34 76C22 96 -14 80 -12 50C-10 30 -26 24 -18 4Z", "#ff6f8e", () => c.Creases("M4 14Q12 36 8 62"));
+        c.Solid("M-18 4C10 -8 30 10 26 40C24 60 40 62 34 76C22 96 -14 80 -12 50C-10 30 -26 24 -18 4Z", "#ff6f8e", () =>
+            c.Creases("M4 14Q12 36 8 62"));
         c.At(0, c.IsHit ? -28 : -22, 1, -6, () =>
         {
             c.Flat("M-70 -4L-58 22L-46 -2L-34 16L-22 -2L-11 12L0 -2L11 12L22 -2L34 16L46 -2L58 22L70 -4Z", White);

@@ -13,7 +13,8 @@ public sealed class BlackHole : Place
         c.Stars(200, 420);
         c.Glow(0, 190, 240, 210, "#e8388a", 0.7);
         for (var i = 0; i < 14; i++)
-            c.Fill(new Shape("M60 190C80 100 -30 20 -200 70C-40 40 50 110 46 190Z").Turn(i * 360.0 / 14, 0, 190), i % 2 == 0 ? Orange : Violet, 0.26);
+            c.Fill(new Shape("M60 190C80 100 -30 20 -200 70C-40 40 50 110 46 190Z").Turn(i * 360.0 / 14, 0, 190),
+                i % 2 == 0 ? Orange : Violet, 0.26);
 
         c.Glow(0, 190, 140, 140, "#ffc060", 1);
         c.Fill(Circle(0, 190, 82), "#fff0c0");
@@ -37,9 +38,12 @@ public sealed class BlackHole : Place
             Islet(c);
             c.Headstone(0, 0, 1.2, 0, "#9a78b0", cross: true);
         });
-        c.Scatter(18, 80, 300, (x, y) => c.At(x + Math.Sign(x) * 84, y, c.Between(0.1, 0.3), y * 7, () => c.Solid("M-20 -8L0 -20L22 -6L14 18L-12 16Z", "#6a3878")));
+        c.Scatter(18, 80, 300, (x, y) =>
+            c.At(x + Math.Sign(x) * 140, y, c.Between(0.1, 0.3), y * 7, () =>
+                c.Solid("M-20 -8L0 -20L22 -6L14 18L-12 16Z", "#6a3878")));
         c.Ground("M-250 330L-170 306L-140 318L-100 300H96L136 320L176 304L250 326V490H-250Z", "#6a3478");
-        Shape cracks = "M-100 300L-70 336L-96 358L-60 400M-70 336L-26 346M96 300L74 330L104 356L70 404M104 356L170 364M-96 358L-180 372";
+        Shape cracks = "M-100 300L-70 336L-96 358L-60 400M-70 336L-26 346M96 300L74 330L104 356L70 404M104 356L170 364"
+            + "M-96 358L-180 372";
         c.Line(cracks, "#ff5a4a", 6, 0.35);
         c.Line(cracks, "#ffc060", 1.8);
     }

@@ -7,7 +7,7 @@ public sealed class Castle : Place
 {
     public override Mood Mood => new("#8a2a48", (104, 278, "#ffa04a"), ("embers", "#ffb050"));
 
-    public override (double X, double Y, double Size) Preview => (84, 226, 170);
+    public override (double X, double Y, double Size) Preview => (70, 206, 216);
 
     public override void Far(SceneCanvas c)
     {
@@ -16,6 +16,7 @@ public sealed class Castle : Place
         foreach (var x in new[] { -190, 0, 190 })
             TallWindow(c, x);
 
+        c.Moon(12, 144, 9, "#e8e0ff");
         c.Ground(Band(296, 490), "#7a4258", () => c.Boards(296, crossJoints: true));
         c.Fade("M-30 296H30L70 380H-70Z", "#a8b8ff", 0.15, 0);
     }
@@ -62,7 +63,8 @@ public sealed class Castle : Place
             foreach (var (x, y) in new[] { (14, 92), (42, 85) })
                 Taper(c, x, y);
 
-            c.Solid("M250 -4H160C164 90 196 170 226 214C214 270 212 330 206 392H250Z", "#8a1834", () => c.Line("M186 0Q192 120 232 210M216 0Q216 120 238 210M234 220L226 392", Ink, 2.4, 0.3));
+            c.Solid("M250 -4H160C164 90 196 170 226 214C214 270 212 330 206 392H250Z", "#8a1834", () =>
+                c.Line("M186 0Q192 120 232 210M216 0Q216 120 238 210M234 220L226 392", Ink, 2.4, 0.3));
             c.Tube("M222 212L246 220", Brass, 4);
             c.Tube("M128 384V338m-13 -10q0 12 13 12t13 -12m-22 56h18", Brass, 2.8);
             foreach (var (x, y) in new[] { (115, 328), (128, 336), (141, 328) })
@@ -75,7 +77,7 @@ public sealed class Castle : Place
     {
         c.Solid(Arch(x, 246, 78, 146), "#74344e");
         c.Gradient(Arch(x, 239, 62, 130), "#241a5a", "#5a4aa8");
-        c.Inside(Arch(x, 239, 62, 130), () => c.Moon(x + 12, 142, 9, "#e8e0ff"));
+        c.Inside(Arch(x, 239, 62, 130), () => c.Stars(150, 230));
         c.Line($"M{x} 110V239m-31 -34h62m-62 -40h62" + Arch(x, 239, 62, 130).Data);
     }
 

@@ -42,7 +42,9 @@ public sealed class Croft : Place
         });
         c.Grass("#b8a038");
         c.Fence(146, 245, 308, "#7a4a38");
-        c.Stand(-104, 304, 1, 0, () => c.Solid("M-28 0C-30 -30 -12 -44 0 -54C12 -44 30 -30 28 0Q0 5 -28 0Z", "#e0a038", () => c.Line("M-6 -42l-8 16M6 -38l6 14M-18 -18l-2 12M0 -22v14M18 -16l2 10", Leather, 1.1, 0.6)));
+        c.Stand(-104, 304, 1, 0, () =>
+            c.Solid("M-28 0C-30 -30 -12 -44 0 -54C12 -44 30 -30 28 0Q0 5 -28 0Z", "#e0a038", () =>
+                c.Line("M-6 -42l-8 16M6 -38l6 14M-18 -18l-2 12M0 -22v14M18 -16l2 10", Leather, 1.1, 0.6)));
     }
 
     public override void Near(SceneCanvas c)

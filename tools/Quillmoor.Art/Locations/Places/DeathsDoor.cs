@@ -28,7 +28,8 @@ public sealed class DeathsDoor : Place
         c.Gradient(Arch(0, 292, 126, 178), "#2a9a8a", "#d8fff0");
         c.BothSides(() =>
         {
-            c.Solid("M63 292V202Q63 146 14 120V298Z", "#2a2448", () => c.Line("M30 120V296M47 130V296M14 186L63 196M14 262H63", Ink, 1.6, 0.6));
+            c.Solid("M63 292V202Q63 146 14 120V298Z", "#2a2448", () =>
+                c.Line("M30 120V296M47 130V296M14 186L63 196M14 262H63", Ink, 1.6, 0.6));
             c.Line(Circle(26, 232, 6), Brass, 2);
             c.Solid(Box(94, 232, 22, 66) + Box(89, 226, 32, 8, 2), "#4a5078");
             c.Fire(105, 208, 10, "#4af0b0");
@@ -58,7 +59,8 @@ public sealed class DeathsDoor : Place
     private static void Hourglass(SceneCanvas c)
     {
         c.Glow(0, 0, 32, 36, Gold, 0.3);
-        c.Solid("M-10 -17H10Q10 -6 2 0Q10 6 10 17H-10Q-10 6 -2 0Q-10 -6 -10 -17Z", "#7ab8c0", () => c.Fill("M-9 -8H9L1 0V9L10 17H-10L-1 9V0Z", Gold));
+        c.Solid("M-10 -17H10Q10 -6 2 0Q10 6 10 17H-10Q-10 6 -2 0Q-10 -6 -10 -17Z", "#7ab8c0", () =>
+            c.Fill("M-9 -8H9L1 0V9L10 17H-10L-1 9V0Z", Gold));
         c.Tube("M-12 -18H12M-12 18H12", Brass, 3);
     }
 }

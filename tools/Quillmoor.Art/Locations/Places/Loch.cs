@@ -49,8 +49,9 @@ public sealed class Loch : Place
 
     public override void Near(SceneCanvas c)
     {
-        c.At(-182, 322, 1, -4, () => c.Solid("M-36 -16Q0 -8 40 -20Q32 4 14 4H-22Q-34 0 -36 -16Z", "#8a5a48", () => c.Line("M-36 -8Q0 0 40 -12", Bone, 2)));
-        c.LampPost(-116, 338, 42);
+        c.At(-182, 322, 1, -4, () =>
+            c.Solid("M-36 -16Q0 -8 40 -20Q32 4 14 4H-22Q-34 0 -36 -16Z", "#8a5a48", () => c.Line("M-36 -8Q0 0 40 -12", Bone, 2)));
+        c.LampPost(-122, 366, 42);
         c.Rock(106, 340, 1, "#4a8498");
         c.Rock(-86, 362, 0.6, "#4a8498");
         foreach (var x in new[] { 114, 124, 133, 146, 190, 202, -132, -142, -222 })

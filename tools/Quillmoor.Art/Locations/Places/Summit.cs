@@ -25,7 +25,8 @@ public sealed class Summit : Place
 
     public override void Mid(SceneCanvas c)
     {
-        c.Ground(Knoll(294), "#a0ccf0", () => c.Scatter(22, 310, 420, (x, y) => c.Line($"M{x:0} {y:0}q16 -7 40 0", "#e8f8ff", 1.6, 0.4)));
+        c.Ground(Knoll(294), "#a0ccf0", () =>
+            c.Scatter(22, 310, 420, (x, y) => c.Line($"M{x:0} {y:0}q16 -7 40 0", "#e8f8ff", 1.6, 0.4)));
         c.Cottage(106, 304, 1.05, "#6a78a8", "#f0faff");
         c.Glow(106, 312, 46, 10, Lamplight, 0.5);
         c.Pine(-96, 300, 0.9, "#246a88", "#e8f8ff");
@@ -40,16 +41,17 @@ public sealed class Summit : Place
         c.Pine(-206, 376, 2.7, "#184868", "#d0e8fa");
         c.Pine(218, 380, 2.5, "#184868", "#d0e8fa");
         for (var i = 0; i < 4; i++)
-            c.Rock(118, 368 - i * 12, 1.15 - i * 0.24, "#7888b8");
+            c.Rock(118, 384 - i * 12, 1.15 - i * 0.24, "#7888b8");
 
-        c.Tube("M118 324V304", Wood, 1.4);
-        c.Flat("M118 304l16 4l-16 6Z", Red);
+        c.Tube("M118 340V320", Wood, 1.4);
+        c.Flat("M118 320l16 4l-16 6Z", Red);
         c.Scatter(9, 412, 440, (x, y) => c.Gradient(Oval(x, y + 14, 74, 34), "#7aa8dc", "#24407c"));
     }
 
     private static void Aurora(SceneCanvas c, double y, double phase, Colour colour)
     {
+        double Hem(double x) => y + 20 * Math.Sin(x / 46 + phase) + x * 0.08;
         for (var x = -244; x < 244; x += 4)
-            c.Fade(Box(x, y - 84 + 20 * Math.Sin(x / 46.0 + phase) + x * 0.08, 4, 84), colour, 0, 0.42 + 0.14 * Math.Sin(x / 9.0));
+            c.Fade($"M{x} {Hem(x):0.#}L{x + 4} {Hem(x + 4):0.#}v-84h-4Z", colour, 0, 0.42 + 0.14 * Math.Sin(x / 9.0));
     }
 }
