@@ -13,7 +13,8 @@ public class ShippedDatabaseTests : BareRuntimeTest
 
     public ShippedDatabaseTests()
     {
-        ObjectRegistry.GetService<EnemyService>().Initialize(database.locations, database.enemyGroups, database.enemies, null, null);
+        ObjectRegistry.GetService<EnemyService>()
+            .Initialize(database.locations, database.enemyGroups, database.enemies, null, null);
         ObjectRegistry.GetService<BalancingService>().Initialize(database.balancingValues);
         catalogue.Initialize(database.items, isEditor: true);
         ObjectRegistry.GetService<AchievementService>().Initialize(database.achievements);
