@@ -69,3 +69,6 @@ global using Quillmoor.Game.Screens.Items.Book;
 global using Quillmoor.Game.Screens.Items.LevelUp;
 global using Quillmoor.Game.Screens.Items.Hints;
 global using Quillmoor.Game.Screens.Items.Traps;
+global using Quillmoor.Game.Gameplay.Flow;
+global using Quillmoor.Game.Gameplay.PickUps;
+global using Quillmoor.Game.Gameplay.RewardGhosts;

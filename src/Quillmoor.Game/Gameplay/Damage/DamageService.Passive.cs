@@ -20,6 +20,12 @@ public sealed partial class DamageService
         return new(cachedPassiveDamage);
     }
 
+    public bool HasPassiveDamage()
+    {
+        EnsurePassiveDamage();
+        return !FakeDamage && !cachedPassiveDamage.IsZero;
+    }
+
     /// <summary>The sum of the contracts' own damage, before the bonuses that apply to all of them.</summary>
     public BigNumber GetNonModifiedPassiveDamage()
     {

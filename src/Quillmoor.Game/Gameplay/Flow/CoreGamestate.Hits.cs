@@ -1,0 +1,79 @@
+namespace Quillmoor.Game.Gameplay.Flow;
+
+// The damage of taps and of the agents.
+public sealed partial class CoreGamestate
+{
+    private const string TapFont = "Font_FloatingNum_Standard_50";
+    private const string CritFont = "Font_FloatingNum_Crit_70";
+    private const float QuakeSeconds = 0.3f;
+
+    private BigNumber currentPassiveDPS = BigNumber.Zero;
+
+    private static EffectSpawner? Effects => ObjectRegistry.GetSceneComponent<EffectSpawner>();
+
+    /// <summary>One tap on the current ghost.</summary>
+    public void ProcessHit()
+    {
+        Achievements.OnTapRegistered();
+        bool isCrit = Rng.Value <= Damage.GetCritChance();
+        AudioController.PlayClip(isCrit ? "Hit_critical" : "Hit");
+        var damage = Damage.GetTapDamageValue(isCrit, isBossEnemy: Enemies.GetCurrentEnemyType() != EnemyType.NORMAL);
+        if (isCrit)
+        {
+            ShowHeavyHit();
+            Achievements.OnCritHit();
+        }
+        else
+        {
+            Effects?.PlayHitEffect(Pointer.Position);
+        }
+
+        Enemies.DamageEnemy(damage, DamageSource.Tap);
+        Effects?.SpawnDamageNumber(isCrit ? critDamageNumberContainer : damageNumberContainer, damage, isCrit ? CritFont : TapFont);
+    }
+
+    /// <summary>Drops the coin that a tap earns.</summary>
+    public void DropGold(EnemyType enemyType, BigNumber goldAmount, int dropAmount, bool tapDrop)
+    {
+        if (tapDrop)
+            Effects?.SpawnGoldDrop(enemyType, currencyDropContainer, new BigNumber(goldAmount), dropAmount, tapDrop);
+        else
+            DebugMessage.LogWarning("Function DropGold should not be used from anything else then Tap Gold. Use GoldDropManager instead");
+    }
+
+    public bool TryToTakePhoto(InventoryItemData? trapData) =>
+        trapData is not null && Enemies.CurrentOrLastEnemy is { } enemy && Skills.TakePhoto(trapData, enemy.BaseValues.Id);
+
+    public void LoadGhostsForLocationAsync(long locationId)
+    {
+        bool isIntro = TutorialStep == TutorialDialogIdent.None
+            || (TutorialStep == TutorialDialogIdent.IntroFirst && locationId == Constants.LOCATION_BLACKHOLE_ID);
+        if (!isIntro)
+            StartRoutine(ObjectRegistry.GetService<ResourcesService>().LoadGhostsForLocationAsync(locationId));
+    }
+
+    private static void ShowHeavyHit()
+    {
+        Effects?.PlayCritEffect(Pointer.Position);
+        ObjectRegistry.GetSceneComponent<CameraQuake>()?.MakeQuakeFor(QuakeSeconds, 1);
+    }
+
+    private void DealPassiveDamage()
+    {
+        if (Enemies.CurrentEnemy is not { } enemy)
+            return;
+
+        if (!Damage.HasPassiveDamage())
+        {
+            currentPassiveDPS.Clear();
+            return;
+        }
+
+        currentPassiveDPS = Damage.GetPassiveDamageValue();
+        var damage = currentPassiveDPS * BigNumber.FloatToBigNumber(Time.Delta);
+        if (enemy.BaseValues.Type != EnemyType.NORMAL)
+            Damage.Amplify(damage, nameof(StatType.BOSS_DAMAGE_INCREASE));
+
+        Enemies.DamageEnemy(damage, DamageSource.Passive);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Quillmoor.Game.Gameplay.Flow;
+
+// The idle ghost, which brings the gold earned while away, and the rainbow ghost, which offers a video.
+public sealed partial class CoreGamestate
+{
+    private const int NotTimed = -1;
+
+    /// <summary>In seconds of play time.</summary>
+    private int rainbowGhostLastTime = NotTimed;
+    private int rainbowGhostRandomTime = NotTimed;
+
+    private static IdleGhostView? IdleGhost => ObjectRegistry.GetSceneComponent<IdleGhostView>();
+
+    /// <summary>Sends the idle ghost with what the agents have earned since the record was last updated.</summary>
+    public void CheckOfflineProgress()
+    {
+        // Read even in the tutorial: the first reading is that of start-up, and must not be left over for a later resume.
+        long lastUpdate = PlayerState.GetLastUpdateTime();
+        bool isLearning = TutorialStep is < TutorialDialogIdent.Linear_Done or TutorialDialogIdent.Linear_5_KillBoss;
+        long seconds = TimeHelper.UnixTimestampNow() - lastUpdate;
+        if (AppNotInBackground || isLearning || lastUpdate < 0 || seconds < Balancing.GetNumberValue(Constants.IDLE_GHOST_MINTIME))
+            return;
+
+        DebugMessage.LogWarningFormat("offline seconds: {0}", seconds);
+        if (Enemies.CurrentOrLastEnemy is not { } enemy)
+            DebugMessage.LogErrorFormat("{0}: Cannot check offline progress without any enemy!", nameof(CoreGamestate));
+        else if (OfflineGold.For(seconds, enemy, Progress.GetCurrentLevel()) is { IsZero: false } gold)
+            SpawnIdleGhost(gold);
+    }
+
+    public void SpawnIdleGhost(BigNumber goldAmount)
+    {
+        if (IdleGhost is { } ghost)
+        {
+            DebugMessage.LogWarning("Idle Ghost already spawned, adding goldAmount");
+            ghost.GoldAmount.AddValue(goldAmount);
+        }
+        else
+        {
+            FindTemplate(RewardGhostTemplates.IdleGhost)?.Instantiate<IdleGhostView>().Initialize(goldAmount);
+        }
+    }
+
+    /// <summary>Sends the idle ghost away, crediting its gold.</summary>
+    public void DestroyIdleGhost()
+    {
+        if (IdleGhost is not { } ghost)
+            return;
+
+        ghost.Vanish();
+        Inventory.AddCurrencyValue(CurrencyType.GOLD, ghost.GoldAmount);
+    }
+
+    /// <summary>Sends the rainbow ghost if its time has come.</summary>
+    public void SpawnRainbowGhost()
+    {
+        if (ObjectRegistry.GetSceneComponent<RainbowGhostView>() is not null
+            || !ObjectRegistry.GetService<AdvertisementService>().IsAdvertisementReady(Constants.REWARDED_VIDEO))
+        {
+            return;
+        }
+
+        int now = Tracking.GetPlaytimeNow();
+        if (rainbowGhostLastTime == NotTimed)
+            TimeNextRainbowGhost(now);
+
+        if (now > rainbowGhostLastTime + rainbowGhostRandomTime
+            && PlayerState.PlayerStats.MaxStage > Balancing.GetNumberValue(Constants.RAINBOWGHOST_MINSTAGE))
+        {
+            TimeNextRainbowGhost(now);
+            FindTemplate(RewardGhostTemplates.RainbowGhost)?.Instantiate();
+        }
+    }
+
+    public void OnRainbowGhostTapped()
+    {
+        Achievements.OnRainbowGhostTapped();
+        Analytics.Send($"rewardPopup_{ItemChests.RainbowGhost}");
+        Popups?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
+        {
+            GlowType = RewardGlowType.RAINBOW,
+            ItemChest = ItemChests.RainbowGhost,
+            Source = LootSource.RAINBOW,
+            VipLevelToRemove = -1,
+            UseOverlay = true,
+        });
+    }
+
+    private static Template? FindTemplate(string name) =>
+        ObjectRegistry.GetService<ResourcesService>().TryGetTemplate(name, ResourcesSubFolder.Rewards, out var template) ? template : null;
+
+    private void TimeNextRainbowGhost(int now)
+    {
+        rainbowGhostLastTime = now;
+        rainbowGhostRandomTime = (int)Rng.Range(
+            Balancing.GetNumberValue(Constants.RAINBOWGHOST_MINTIME), Balancing.GetNumberValue(Constants.RAINBOWGHOST_MAXTIME));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Quillmoor.Game.Gameplay.Flow;
+
+// Pushing the player's record to the server, and what its answer brings.
+public sealed partial class CoreGamestate
+{
+    private float playerUpdateInterval = 5;
+    private bool needsPlayerUpdateOnServer;
+    private TournamentState lastTournamentState = TournamentState.None;
+
+    /// <summary>Sends the last local save. While that is not possible, a push that is due stays due.</summary>
+    public void TryToUpdatePlayerOnServer()
+    {
+        if (TutorialStep is TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst
+            || PlayerPrefsDB.IsCurrentlySaving || PlayerPrefsDB.IsWiped
+            || WebRequest.InternetReachability == NetworkReachability.NotReachable)
+        {
+            return;
+        }
+
+        needsPlayerUpdateOnServer = false;
+        DebugMessage.Log(nameof(CoreGamestate) + " Sending player update to the server.");
+        var stored = PlayerPrefsDB.LoadEncryptedPlayer();
+        if (stored.IsEmpty)
+            throw new InternalException("encryptedData or iv is null, try to refresh player from server!!!!!!!!!");
+
+        ObjectRegistry.GetSceneComponent<WebRequest>()
+            ?.PostJsonQueued("api/game/updatePlayer", JsonUtil.Serialize(stored), OnUpdateSucessCallback, OnUpdateErrorCallback);
+    }
+
+    /// <summary>Shows the player the message in an answer of the server.</summary>
+    public void ShowInfoPopup(string jsonResponse, bool quitApp)
+    {
+        DebugMessage.Log(jsonResponse);
+        Popups?.OpenPopup<InfoPopupView, InfoPopupParams>(
+            new() { InfoText = JsonUtil.GetInfoMessageFromResponse(jsonResponse), QuitApp = quitApp });
+    }
+
+    private static void OnUpdateSucessCallback(string jsonResponse)
+    {
+        DebugMessage.LogFormat("{0}: Updating player on server succeeded.", nameof(CoreGamestate));
+        if (string.IsNullOrEmpty(jsonResponse))
+        {
+            DebugMessage.LogErrorFormat("{0}: Got empty response after updating player on the server.", nameof(CoreGamestate));
+            return;
+        }
+
+        if (!JsonUtil.TryDeserialize(jsonResponse, out UpdatePlayerDTO? answer))
+        {
+            DebugMessage.LogErrorFormat("{0}: Response was null after deserializing.", nameof(CoreGamestate));
+            return;
+        }
+
+        AdoptLoginStreak(answer);
+        AdoptPurchasedItems(answer.PurchasedItems ?? []);
+        Features.Initialize(answer.Features);
+        AdoptVipPoints(answer.NumVipPoints);
+    }
+
+    private static void OnUpdateErrorCallback(string jsonResponse)
+    {
+        DebugMessage.LogFormat("{0}: Updating player on server failed. Error: {1}", nameof(CoreGamestate), jsonResponse);
+        Features.Initialize(new Dictionary<string, bool>());
+    }
+
+    private static void AdoptLoginStreak(UpdatePlayerDTO answer)
+    {
+        bool hasNews = answer.NumConsecutiveLogins != PlayerState.ConsecutiveDays
+            || answer.ConsecutiveLoginsReset
+            || PlayerState.LastRewardDate <= 0;
+        if (hasNews && ObjectRegistry.GetSceneComponent<ClickablesManager>() is { } clickables)
+        {
+            PlayerState.ConsecutiveDays = answer.NumConsecutiveLogins;
+            clickables.ShowDailyReward();
+        }
+    }
+
+    private static void AdoptPurchasedItems(List<long> itemIds)
+    {
+        foreach (long id in itemIds)
+        {
+            if (Catalogue.GetItemData(id) is { } item && !Inventory.ContainsItem(id, item.Type))
+                Inventory.AddItem(id, item.Type, 1);
+        }
+    }
+
+    private static void AdoptVipPoints(int serverPoints)
+    {
+        int localPoints = PlayerState.VipPoints;
+        if (serverPoints < localPoints)
+            throw new InternalException($"Looks like player {PlayerState.PlayerName} tried to cheat Vip points!");
+
+        if (serverPoints > localPoints)
+        {
+            DebugMessage.LogFormat(
+                "{0}: Vip points from server: {2}, local vip points: {1}! AddingPoints", nameof(CoreGamestate), localPoints, serverPoints);
+            ObjectRegistry.GetController<VipDataController>().SetServerDifference(serverPoints - localPoints);
+        }
+    }
+
+    private IEnumerator SavePlayerDataOnServerEveryMinute()
+    {
+        playerUpdateInterval = Math.Max(playerUpdateInterval, Balancing.GetNumberValue(Constants.PLAYER_UPDATE_INTERVAL));
+        while (true)
+        {
+            yield return Wait.RealSeconds(playerUpdateInterval);
+            needsPlayerUpdateOnServer = true;
+        }
+    }
+
+    private void CheckForTournamentEnd()
+    {
+        var state = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState();
+        bool hasEnded = lastTournamentState == TournamentState.PlayerIsPlaying
+            && state is TournamentState.PlayerIsWaitingForReward or TournamentState.PlayerCanClaimRewards;
+        lastTournamentState = state;
+
+        // Flagged rather than sent, so that a save under way delays the final result instead of dropping it.
+        needsPlayerUpdateOnServer |= hasEnded;
+    }
+}

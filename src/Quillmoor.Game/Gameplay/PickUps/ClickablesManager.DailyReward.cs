@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.Gameplay.PickUps;
+
+public sealed partial class ClickablesManager
+{
+    private const float FirstDailyCheckSeconds = 5;
+    private const float DailyCheckInterval = 40;
+
+    /// <summary>Offers the day's reward, unless the calendar is open already.</summary>
+    public void ShowDailyReward()
+    {
+        if (ObjectRegistry.GetSceneComponent<DailyRewardPopupView>() is not { } calendar)
+            DebugMessage.LogError("UnassignedReferenceException: DailyRewardPopup or DailyRewardObject is null in ClickablesManager!");
+        else if (!calendar.IsOpened)
+            AddClickable(dailyRewardObject.Owner, CoreBalancing.DailyRewardSortOrder);
+    }
+
+    public void OnDailyRewardClick()
+    {
+        Popups?.OpenPopup<DailyRewardPopupView, DailyRewardPopupParams>(new()
+        {
+            Loots = Catalogue.GetItemChestBaseValues(ItemChests.DailyRewards)?.LootItems ?? [],
+            UseOverlay = true,
+        });
+        RemoveClickable(CoreBalancing.DailyRewardSortOrder);
+    }
+
+    // The server announces a new day only once, and a restart before collecting would forget it.
+    private void CheckDailyReward()
+    {
+        bool isInIntro = PlayerState.CurrentLinearTutorialIdent is TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst;
+        if (!isInIntro && TimeHelper.ConvertToDateTime(PlayerState.LastRewardDate).Date < Clock.UtcNow.Date)
+            ShowDailyReward();
+        else
+            RemoveClickable(CoreBalancing.DailyRewardSortOrder);
+    }
+}

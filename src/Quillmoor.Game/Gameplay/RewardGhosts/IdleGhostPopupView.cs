@@ -1,0 +1,79 @@
+namespace Quillmoor.Game.Gameplay.RewardGhosts;
+
+/// <summary>Pays the idle ghost's gold as it opens, and once more for a video.</summary>
+public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
+{
+    /// <summary>Seconds between two looks for a video.</summary>
+    private const int interval = 2;
+
+    private double nextUpdateTime;
+    private bool isWatching;
+
+    private static AdvertisementService Videos => ObjectRegistry.GetService<AdvertisementService>();
+
+    private bool CanDouble => !isWatching && !doubleRewardText.Owner.IsActive && Videos.IsAdvertisementReady(Constants.REWARDED_VIDEO);
+
+    public override void Initialize(IdleGhostPopupParams initParams)
+    {
+        base.Initialize(initParams);
+        doubleRewardText.Text = Loca.Translate("QM__doubleReward") + "!";
+        doubleRewardText.SetActive(false);
+        doubleRewardButton.SetActive(CanDouble);
+        goldFactorText.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, "idleGoldFactor", new TranslateOption("%factor%", IdleFactor()));
+        Pay(shownTotal: initParams.GoldAmount);
+    }
+
+    public void DoubleReward()
+    {
+        DebugMessage.Log("Showing Video");
+        SetWatching(true);
+        doubleRewardButton.SetActive(false);
+        Videos.ShowAdd(Constants.REWARDED_VIDEO, OnVideoWatched);
+    }
+
+    public void Close() => popupManager.ClosePopup<IdleGhostPopupView, IdleGhostPopupParams>();
+
+    protected override void OnFrame()
+    {
+        if (!IsOpened || Time.Now < nextUpdateTime)
+            return;
+
+        nextUpdateTime = Time.Now + interval;
+        if (CanDouble)
+            doubleRewardButton.SetActive(true);
+    }
+
+    private static string IdleFactor() =>
+        ObjectRegistry.GetService<DamageService>().TryGetStatModification(nameof(StatType.IDLE_GOLD), out var bonus)
+            ? ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(
+                new AbilityData { StatType = StatType.IDLE_GOLD }, valueString: bonus.IncreasePercentage.ToNiceString(true))
+            : "x1";
+
+    private void OnVideoWatched(ShowResult result)
+    {
+        SetWatching(false);
+        DebugMessage.LogFormat("OnVideoWatched, result: {0}", result);
+        nextUpdateTime = Time.Now + interval;
+        if (result != ShowResult.Finished)
+            return;
+
+        Pay(shownTotal: popupParams.GoldAmount + popupParams.GoldAmount);
+        doubleRewardText.SetActive(true);
+        Analytics.Send(Constants.TRACKING_ADVERTISEMENT_PURPOSE, ("purpose", "IdleGhost"));
+        FacebookAdapter.LogViewedContentEvent("Video", "IdleGhost");
+    }
+
+    private void SetWatching(bool watching)
+    {
+        isWatching = watching;
+        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.AppNotInBackground = watching;
+    }
+
+    private void Pay(BigNumber shownTotal)
+    {
+        ObjectRegistry.GetController<InventoryDataController>().AddCurrencyValue(CurrencyType.GOLD, popupParams.GoldAmount);
+        goldAmountText.Text = shownTotal.ToNiceString();
+        coins.Play();
+        AudioController.PlayClip(Constants.SOUND_REWARD_GOLD);
+    }
+}
