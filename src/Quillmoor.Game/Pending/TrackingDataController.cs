@@ -15,4 +15,8 @@ public sealed class TrackingDataController : IDataController
     public int GetSessionPlayTime() => 0;
 
     public int GetPlaytimeNow() => 0;
+    public void StartPlaytimeTracking() { }
+    public void SavePlaytimeTracking() { }
+    public void TrackStage(int stage) { }
+    public void TrackPrestige(int prestiges) { }
 }

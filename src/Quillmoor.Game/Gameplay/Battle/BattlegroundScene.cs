@@ -5,6 +5,8 @@ public static class BattlegroundScene
 {
     public static IEnumerable<INode> Build() =>
     [
+        new CoreGamestate(),
+        new ClickablesManager(),
         new ItemDataUpdater(),
         new TextResizer(),
         new InventoryStateView(),

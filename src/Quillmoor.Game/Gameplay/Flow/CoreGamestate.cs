@@ -45,6 +45,7 @@ public sealed partial class CoreGamestate : Component
     protected override void OnCreated()
     {
         FacebookAdapter.Activate();
+        RewardGhostTemplates.Register();
         ObjectRegistry.AddSceneComponent(this);
     }
 

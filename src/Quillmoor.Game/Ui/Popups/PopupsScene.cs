@@ -7,6 +7,7 @@ public static class PopupsScene
     [
         new PopupManager(),
         new InfoPopupView(),
+        new IdleGhostPopupView(),
         new IntermissionView(),
         new LootChancesPopupView(),
     ];

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class ContractsListViewDynamic : Component
+{
+    public void RunPrestigeCleanup() { }
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class GoldDropManager : Component
+{
+    public void RunPrestigeCleanup() { }
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class TrapsListView : Component
+{
+    public void RunPrestigeCleanup() { }
+}
