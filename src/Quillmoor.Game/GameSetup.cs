@@ -3,5 +3,15 @@ namespace Quillmoor.Game;
 /// <summary>The game's entry point: a host makes a runtime and then calls <see cref="Start"/>.</summary>
 public static class GameSetup
 {
-    public static void Start() => Viewport.Current.Background = Color.Hex(0x140f2b);
+    public static void Start()
+    {
+        Viewport.Current.Background = Palette.Night;
+
+        SceneLoader.Register(SceneNames.Permissions, () => [new PermissionsScene(), new SaveFailureBanner()]);
+        SceneLoader.Register(SceneNames.Launcher, LauncherScene.Build);
+        SceneLoader.Register(SceneNames.Battleground, BattlegroundScene.Build);
+        SceneLoader.Register(SceneNames.ProfileMenu, ProfileMenuScene.Build);
+        SceneLoader.Register(SceneNames.Popups, PopupsScene.Build);
+        SceneLoader.Load(SceneNames.Permissions);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillmoor.Engine.Content;
 using Quillmoor.Game;
+using Quillmoor.Game.Platform.Local;
 
 namespace Quillmoor;
 
@@ -24,6 +25,7 @@ internal static class DesktopHost
             Settings = key => settings[key],
             HttpHandler = server.Handler,
             Reachability = server.Reachability,
+            Services = [new DeviceAccount(data.Location), new GrantingPermissions()],
             Log = (level, message) => WriteLog(level, message, commandLine.IsDebug),
             IsDebugBuild = commandLine.IsDebug,
             IsHeadless = false,

@@ -13,6 +13,19 @@ public static class PrivateFiles
             Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
     }
 
+    /// <summary>Writes a whole file, so that a crash leaves either the old content or the new.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        var draft = path + ".new";
+        using (var file = Open(draft, FileMode.Create))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
     /// <summary>Opens a file for reading and writing, and keeps other processes from opening it meanwhile.</summary>
     public static FileStream Open(string path, FileMode mode)
     {

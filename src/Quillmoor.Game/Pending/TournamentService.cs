@@ -11,6 +11,8 @@ public sealed class TournamentService : IService
         return false;
     }
 
+    public void Initialize(List<TournamentDTO> currentTournaments) { }
+
     public TournamentState GetCurrentTournamentState() => TournamentState.None;
 
     public TournamentDTO? GetCurrentTournament() => null;

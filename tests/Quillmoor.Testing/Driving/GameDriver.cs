@@ -29,8 +29,10 @@ public sealed partial class GameDriver : HeadlessHost
     /// <summary>The device's language as a two-letter code.</summary>
     public string Language { get; set; } = "en";
 
-    /// <summary>The device's services.</summary>
+    /// <summary>More services of the device; they win over the usual ones.</summary>
     public List<object> Services { get; } = [];
+
+    public TestDevice Device { get; } = new();
 
     public TestNetwork Network { get; }
 
@@ -48,7 +50,14 @@ public sealed partial class GameDriver : HeadlessHost
     /// <summary>Starts the engine with the game's settings and services but none of its scenes.</summary>
     public void LaunchEmpty()
     {
-        Launch(new RuntimeOptions { DataFolder = DataFolder, Settings = Setting, Services = Services, HttpHandler = Network, Language = Language });
+        Launch(new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            Settings = Setting,
+            Services = [.. Services, Device, new DeviceAccount(DataFolder)],
+            HttpHandler = Network,
+            Language = Language,
+        });
         Runtime.Viewport.Background = Palette.Night;
     }
 

@@ -17,5 +17,9 @@ public sealed class StorageService : IService
     public static void Load<T>(string ident, out T? result) where T : class =>
         result = JsonUtil.Deserialize<T>(Preferences.GetString(ident));
 
+    /// <summary>For a value that the game can do without: a damaged one reads as missing.</summary>
+    public static T? LoadOrDiscard<T>(string ident) where T : class =>
+        JsonUtil.TryDeserialize(Preferences.GetString(ident), out T? result) ? result : null;
+
     public static void DeleteEntry(string ident) => Preferences.DeleteKey(ident);
 }

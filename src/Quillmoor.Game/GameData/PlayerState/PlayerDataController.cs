@@ -66,7 +66,7 @@ public sealed partial class PlayerDataController : IDataController
         }
 
         player.LastUpdate = now;
-        player.LastPlatform = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+        player.LastPlatform = DevicePlatform.Name;
         player.Playtime = Tracking.GetPlayerCurrentPlaytime();
         PlayerStats.LongestSecondsActive = Math.Max(PlayerStats.LongestSecondsActive, Tracking.GetSessionPlayTime());
         return thisFrameCachedPlayerData = currentPlayerData;

@@ -9,6 +9,7 @@ public static class BattlegroundScene
         new ClickablesManager(),
         new ItemDataUpdater(),
         new TextResizer(),
+        new PassTime(),
         new InventoryStateView(),
     ];
 }

@@ -7,6 +7,8 @@ public static class PopupsScene
     [
         new PopupManager(),
         new InfoPopupView(),
+        new BetaPopupView(),
+        new TutorialTapTapPopup(),
         new IdleGhostPopupView(),
         new IntermissionView(),
         new LootChancesPopupView(),

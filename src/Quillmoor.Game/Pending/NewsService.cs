@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class NewsService : IService { public void Initialize(List<NewsData> news) { } }

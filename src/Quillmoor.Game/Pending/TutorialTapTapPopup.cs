@@ -1,0 +1,5 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class TutorialTapTapPopup : PopupBase<TutorialTapTapPopupParams>;
+
+public sealed class TutorialTapTapPopupParams : PopupParams;

@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Screens.Profile;
+
+/// <summary>The scene "ProfileMenu".</summary>
+public static class ProfileMenuScene
+{
+    public static IEnumerable<INode> Build() =>
+    [
+    ];
+}

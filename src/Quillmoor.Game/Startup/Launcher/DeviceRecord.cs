@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Startup.Launcher;
+
+/// <summary>
+/// The player record on the device, and the mark of the server that it belongs to. What has to make way is kept under its
+/// key with a suffix, where it can still be rescued by hand.
+/// </summary>
+public static class DeviceRecord
+{
+    public const string ServerMarkKey = "trgtSrv";
+    public const string ServerMarkIvKey = "trgtSrvIV";
+    public const string DamagedSuffix = ".damaged";
+    public const string ReplacedSuffix = ".replaced";
+
+    private static readonly string[] RecordKeys = [PlayerPrefsDB.ENCRYPTED_PLAYER, PlayerPrefsDB.ENCRYPTED_PLAYER_IV];
+
+    /// <summary>Null when there is none, or none that can be read.</summary>
+    public static PlayerData? GetLocalPlayerData()
+    {
+        try
+        {
+            var record = PlayerPrefsDB.LoadPlayer();
+
+            // The balances are texts within the record, which would otherwise fail only later, at every start.
+            BigNumber.FromJson(record?.Player.Gold);
+            BigNumber.FromJson(record?.Player.Prestige);
+            return record;
+        }
+        catch (Exception failure) when (Envelope.IsUnreadable(failure))
+        {
+            Log.Warning($"The saved game on this device is damaged and was set aside: {failure.Message}");
+            SetAside(DamagedSuffix, RecordKeys);
+            return null;
+        }
+    }
+
+    public static void MakeWayForNewPlayer()
+    {
+        SetRecordAside();
+        SaveLastConnectedServer();
+    }
+
+    public static void SetRecordAside() => SetAside(ReplacedSuffix, RecordKeys);
+
+    /// <summary>Marks the current server as the record's; true when the mark named another one, or could not be read.</summary>
+    public static bool SwitchToCurrentServer()
+    {
+        var mark = new EncryptedData { Data = Preferences.GetString(ServerMarkKey), Iv = Preferences.GetString(ServerMarkIvKey) };
+        var isDifferentServer = !mark.IsEmpty && ReadMark(mark) != WebRequest.BASE_URL;
+        if (mark.IsEmpty || isDifferentServer)
+            SaveLastConnectedServer();
+        return isDifferentServer;
+    }
+
+    private static void SaveLastConnectedServer()
+    {
+        var mark = AesCryptoUtil.GetEncryptedDataForJson(WebRequest.BASE_URL);
+        Preferences.SetString(ServerMarkKey, mark.Data);
+        Preferences.SetString(ServerMarkIvKey, mark.Iv);
+    }
+
+    private static string? ReadMark(EncryptedData mark)
+    {
+        try
+        {
+            return AesCryptoUtil.Decrypt(mark.Data, mark.Iv);
+        }
+        catch (Exception failure) when (Envelope.IsUnreadable(failure))
+        {
+            Log.Warning($"The mark of the last server is damaged and was set aside: {failure.Message}");
+            SetAside(DamagedSuffix, [ServerMarkKey, ServerMarkIvKey]);
+            return null;
+        }
+    }
+
+    private static void SetAside(string suffix, string[] keys)
+    {
+        foreach (var key in keys.Where(Preferences.HasKey))
+        {
+            Preferences.SetString(key + suffix, Preferences.GetString(key));
+            Preferences.DeleteKey(key);
+        }
+    }
+}

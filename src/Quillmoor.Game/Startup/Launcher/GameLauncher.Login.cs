@@ -1,0 +1,68 @@
+namespace Quillmoor.Game.Startup.Launcher;
+
+public sealed partial class GameLauncher
+{
+    private const int UnknownDbVersion = -1;
+
+    private static void InitializePlayerDataController(PlayerData playerData, int serverVipPoints)
+    {
+        AudioController.PlayMusic(Constants.SOUND_MUSIC_LOADINGSCREEN, false);
+        playerData.Player.LastPlatform = DevicePlatform.Name;
+        PlayerPrefsDB.SaveEncryptedPlayer(playerData);
+        PlayerState.Initialize(playerData, serverVipPoints);
+    }
+
+    private static bool HaveSameMessage(string? error, string known) =>
+        JsonUtil.TryDeserialize(error, out ErrorData? parsed) && parsed.Message == JsonUtil.Deserialize<ErrorData>(known)!.Message;
+
+    private void Login() => ObjectRegistry.GetService<LoginService>().Login(OnLoginSuccess, error => Attempt(() => OnLoginError(error)));
+
+    private void OnLoginSuccess(string jsonResponse)
+    {
+        ShowStep("loadingProgress40", 0.4f);
+        OnWorker(
+            () => AesCryptoUtil.TryOpen(jsonResponse, out PlayerData? record)
+                ? record
+                : throw new InvalidDataException("The answer to the sign-in cannot be read."),
+            OnCheckServerPlayerData);
+    }
+
+    private void OnCheckServerPlayerData(PlayerData serverPlayerData)
+    {
+        var serverVipPoints = serverPlayerData.Player.Vip;
+        var versions = serverPlayerData.VersionInfo;
+        if (serverPlayerData.Player.IsCreated)
+            DeviceRecord.MakeWayForNewPlayer();
+
+        if (AppVersion.IsAppUpdateNeeded(Application.Version, versions.MinAppVersion))
+        {
+            ShowNewVersionNeeded();
+            return;
+        }
+
+        var record = serverPlayerData.Player.IsCreated ? serverPlayerData : RecordChoice.Reconcile(serverPlayerData);
+        ObjectRegistry.GetService<FeaturesService>().Initialize(record.Features);
+        InitializePlayerDataController(record, serverVipPoints);
+        InitializeDatabase(versions.DbVersion);
+    }
+
+    private void OnLoginError(string? jsonResponse)
+    {
+        DebugMessage.LogFormat("{0}: Error while logging in. Trying to play offline now.", nameof(GameLauncher));
+        if (DeviceRecord.GetLocalPlayerData() is { } local)
+        {
+            local.PendingItems = [];
+            InitializePlayerDataController(local, 0);
+            InitializeDatabase(UnknownDbVersion);
+        }
+        else if (HaveSameMessage(jsonResponse, Constants.MESSAGE_JSON_NEED_APP_UPDATE))
+        {
+            ShowNewVersionNeeded();
+        }
+        else
+        {
+            string[] toldAsTheyAre = [Constants.MESSAGE_JSON_NEED_DEVICE_ACCOUNT, Constants.MESSAGE_JSON_ANDROID_NO_TOKEN];
+            ShowInfoPopup(toldAsTheyAre.FirstOrDefault(known => HaveSameMessage(jsonResponse, known)) ?? Constants.MESSAGE_JSON_NEED_INTERNET);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillmoor.Game.Startup.Launcher;
+
+public sealed partial class GameLauncher
+{
+    private readonly List<SceneLoad> sceneLoads = [];
+    private bool allScenesReady;
+
+    // The scenes are held back until every service and controller is ready, so that their components may rely on them.
+    private IEnumerator LoadGameScenes()
+    {
+        foreach (var scene in new[] { SceneNames.Battleground, SceneNames.ProfileMenu, SceneNames.Popups })
+        {
+            var load = SceneLoader.LoadAdditive(scene);
+            load.AllowActivation = false;
+            sceneLoads.Add(load);
+            yield return Wait.Until(() => load.Progress >= SceneLoad.HeldProgress);
+        }
+
+        allScenesReady = true;
+        yield return Wait.Until(() =>
+            sceneLoads.TrueForAll(load => load.IsDone) && ObjectRegistry.GetSceneComponent<CoreGamestate>() is not null);
+
+        ObjectRegistry.GetService<LocalSaverService>().Init();
+        if (PlayerState.CurrentLinearTutorialIdent == TutorialDialogIdent.None)
+            PlayerState.CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
+
+        if (PlayerState.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst)
+        {
+            ObjectRegistry.GetSceneComponent<PopupManager>()!
+                .OpenPopup<TutorialTapTapPopup, TutorialTapTapPopupParams>(new TutorialTapTapPopupParams());
+            AudioController.PlayMusic("Intro");
+        }
+        else
+        {
+            yield return null;
+            ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(PlayerState.CurrentLinearTutorialIdent);
+        }
+
+        Owner.Destroy();
+    }
+
+    private IEnumerator StartGame()
+    {
+        while (!allScenesReady)
+            yield return null;
+
+        sceneLoads.ForEach(load => load.AllowActivation = true);
+    }
+}

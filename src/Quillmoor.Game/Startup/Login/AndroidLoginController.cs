@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Startup.Login;
+
+/// <summary>Gets a token from the device's account and trades it for the player's record. Neither names nor tokens are logged.</summary>
+public sealed class AndroidLoginController(ISignIn signIn, JsonResponseDelegate successCallback, JsonResponseDelegate errorCallback)
+{
+    private const float AccountWaitSeconds = 5;
+
+    private static string ANDROID_SCOPES => "audience:server:client_id:" + Application.Setting("Server:ClientId");
+    private static WebRequest Server => ObjectRegistry.GetSceneComponent<WebRequest>()!;
+
+    /// <summary>The token has been asked for.</summary>
+    public bool IsInitilised { get; private set; }
+
+    public static string GetDeviceLocale()
+    {
+        if (Application.Language is not ("en" or "de" or "el"))
+            DebugMessage.LogWarning($"Unknown language {Application.Language}, use en_US");
+
+        return Application.Language switch
+        {
+            "de" => "de_DE",
+            "el" => "el_GR",
+            _ => "en_US",
+        };
+    }
+
+    public void Init()
+    {
+        DebugMessage.LogFormat("{0}: Initializing", nameof(AndroidLoginController));
+        if (signIn.IsConnected)
+            RequestToken();
+        else
+            signIn.Connect(OnConnectionResult);
+    }
+
+    private void OnConnectionResult(ConnectionResult result)
+    {
+        DebugMessage.Log($"ActionConnectionResultReceived: {result}");
+        if (result == ConnectionResult.SUCCESS)
+            RequestToken();
+        else if (result == ConnectionResult.CANCELED)
+            signIn.LoadDeviceAccounts(OnDeviceAccounts);
+        else
+            errorCallback(Constants.MESSAGE_JSON_ANDROID_NO_CONNECTION);
+    }
+
+    private void OnDeviceAccounts(IReadOnlyList<string> accounts)
+    {
+        DebugMessage.Log($"ActionAvaliableDeviceAccountsLoaded: {accounts.Count}");
+        if (accounts.Count == 0)
+            errorCallback(Constants.MESSAGE_JSON_NEED_DEVICE_ACCOUNT);
+        else
+            Server.StartRoutine(Reconnect());
+    }
+
+    private IEnumerator Reconnect()
+    {
+        for (var waited = 0f; string.IsNullOrEmpty(signIn.CurrentAccount) && waited < AccountWaitSeconds; waited += Time.Delta)
+            yield return null;
+
+        if (string.IsNullOrEmpty(signIn.CurrentAccount))
+            signIn.Connect(OnConnectionResult);
+        else
+            RequestToken();
+    }
+
+    private void RequestToken()
+    {
+        IsInitilised = true;
+        signIn.LoadToken(ANDROID_SCOPES, OnToken);
+    }
+
+    private void OnToken(string? token)
+    {
+        if (string.IsNullOrEmpty(token))
+        {
+            errorCallback(Constants.MESSAGE_JSON_ANDROID_NO_TOKEN);
+            return;
+        }
+
+        var locale = GetDeviceLocale();
+        DebugMessage.Log($"Authentication succeeded, locale: {locale}");
+        Server.PostForm("api/googleLogin", new() { ["tokenId"] = token, ["localeParameter"] = locale }, successCallback, errorCallback);
+    }
+}

@@ -1,0 +1,89 @@
+using Quillmoor.Game;
+using Quillmoor.Server;
+using Quillmoor.Server.Accounts;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Testing;
+
+public sealed partial class GameDriver
+{
+    public const string PlayerName = "Morag";
+
+    /// <summary>The launcher has handed over to the battle.</summary>
+    public bool IsAtBattle => ObjectRegistry.GetSceneComponent<CoreGamestate>() is not null && Stage.Find<GameLauncher>() is null;
+
+    /// <summary>
+    /// Starts a named player who has finished the tutorial and collected today's reward, through the real launcher.
+    /// </summary>
+    /// <param name="edit">Changes the record beforehand. What the server owns, such as diamonds, is set there as well.</param>
+    public void StartAtBattle(Action<PlayerData>? edit = null)
+    {
+        LaunchEmpty();
+        using var account = new ServerAccount(Server, DeviceAccount.ReadSecret(DataFolder));
+        var record = account.SignIn();
+        record.Player.IsCreated = false;
+        record.Player.Name = NameIsFree(PlayerName) ? PlayerName : $"{PlayerName}{account.Id}";
+        record.Player.CurrentLinearTutorialIdent = ServerAccount.TutorialFinished;
+        record.Player.LastUpdate = record.Player.LastRewardDate = TimeHelper.UnixTimestampNow();
+        var scheduledFeatures = new Dictionary<string, bool>(record.Features ??= []);
+        edit?.Invoke(record);
+
+        var statistics = record.PlayerStatistics;
+        statistics.MaxStage = Math.Max(statistics.MaxStage, record.PlayerProgressData.CurrentLevel);
+        foreach (var (feature, isOn) in (record.Features ?? []).Except(scheduledFeatures))
+            Settings[ServerSettings.FeatureKeyPrefix + feature] = $"{isOn}";
+        account.PostSealed("api/game/updatePlayer", record).EnsureSuccess();
+        Server.Storage.ChangeAccount(account.Id, stored => CopyServerValues(record, stored));
+
+        Preferences.SetInt(PermissionsScene.playerPrefsTermsAccepted, 1);
+        PlayerPrefsDB.SaveEncryptedPlayerNow(record);
+        GameSetup.Start();
+        WaitForBattle();
+    }
+
+    /// <summary>Plays a fresh installation through the terms and the loading screen to the intro.</summary>
+    public void StartNewPlayer()
+    {
+        Launch();
+        AcceptTerms();
+        WaitForBattle();
+    }
+
+    /// <summary>Quits, if the game is running, and starts it again.</summary>
+    public void Restart()
+    {
+        Quit();
+        Launch();
+        WaitForBattle();
+    }
+
+    public void AcceptTerms()
+    {
+        Tap("Terms/Agree");
+        Tap("Privacy/Agree");
+        Tap("TermsWindow/Continue");
+    }
+
+    public void WaitForBattle()
+    {
+        if (!TryWaitUntil(() => IsAtBattle, 10))
+            throw new DriverException($"The battle does not start. On the screen:\n{string.Join("\n", Stage.FindAll<Label>().Select(label => label.Text))}");
+    }
+
+    private static void CopyServerValues(PlayerData record, Account account)
+    {
+        var player = record.Player;
+        account.Name = player.Name;
+        account.HasChosenName = true;
+        account.Premium = player.Premium;
+        account.League = player.League;
+        account.GrantedVipPoints = Math.Max(0, player.Vip - account.PhotoCount);
+        account.PaidVipLevel = player.VipLevel;
+        account.LastDailyRewardTime = player.LastRewardDate;
+        account.Gifts.AddRange(record.PendingItems.Select(item => new Gift(item.Key, item.Value)));
+        foreach (var (achievement, time) in record.AchievementCollectedMap)
+            account.CollectedAchievements[achievement] = time;
+    }
+
+    private bool NameIsFree(string name) => Server.Storage.Transact(() => Server.Storage.Accounts.FindByName(name)) is null;
+}
