@@ -53,7 +53,8 @@ public static class ArcaneAgents
         c.BothSides(() => c.Flat("M0 25L14 21Q18 34 6 34Z", White));
         new Face(Honey, Gaze.Wink, Lips.Smirk) { Outline = Face.Pointed, Lashes = true, Nose = 1.7, Ears = false }.Draw(c);
         c.Solid("M-24 -20H24Q32 4 24 20Q20 6 19 -9H-17Q-19 6 -24 20Q-32 4 -24 -20Z", teal);
-        c.Solid("M-19 -22Q-12 -36 -10 -39L-30 -35Q-14 -52 4 -47Q14 -38 20 -24Z", "#4f3a85", () => c.Line("M-20 -26H22", Orange, 7));
+        c.Solid("M-19 -22Q-12 -36 -10 -39L-30 -35Q-14 -52 4 -47Q14 -38 20 -24Z", "#4f3a85",
+            () => c.Line("M-20 -26H22", Orange, 7));
         c.Solid("M-43 -12Q-22 -26 0 -24Q24 -28 43 -20Q24 -12 0 -15Q-22 -12 -43 -12Z", "#624a9f");
         c.Flat(Box(-1, -32, 9, 8, 1.5), Gold);
         c.Hold(Household.Broom, Finish.Uncommon, Honey, 1, 150);
@@ -64,7 +65,8 @@ public static class ArcaneAgents
         c.Solid(Torso(33), "#6f7f55");
         c.Solid("M0 -46Q34 -24 32 14Q28 30 0 34Q-28 30 -32 14Q-34 -24 0 -46Z", "#86996a");
         c.Flat("M0 -31Q26 -16 24 22H-24Q-26 -16 0 -31Z", Night);
-        new Face(Ruddy, Gaze.Sly, Lips.Hidden) { Outline = Face.Long, Iris = Cyan, Brows = White, BrowWeight = 4, Nose = 4, Ears = false }.Draw(c);
+        new Face(Ruddy, Gaze.Sly, Lips.Hidden)
+        { Outline = Face.Long, Iris = Cyan, Brows = White, BrowWeight = 4, Nose = 4, Ears = false }.Draw(c);
         c.Line("M1 -16q3 -1 2 2q-5 2 -5 -3q3 -6 8 -1M-16 7h7M12 7h6", "#2f6fe0", 1.8);
         c.Whiskers("M0 11Q12 12 19 7Q24 30 12 40L10 36Q8 46 0 56Z", "#c9cfdf");
         c.Whiskers("M0 10Q12 8 15 24Q6 20 0 15Z", White);
@@ -120,7 +122,8 @@ public static class ArcaneAgents
         c.Line(lights);
         c.Solid(Torso(24), "#2f3595");
         c.Neckline(night);
-        new Face(night, Gaze.Sly) { Outline = Face.Pointed, Iris = "#ff8fe0", Brows = Ecto, Lashes = true, Nose = 1.6, Ears = false }.Draw(c);
+        new Face(night, Gaze.Sly)
+        { Outline = Face.Pointed, Iris = "#ff8fe0", Brows = Ecto, Lashes = true, Nose = 1.6, Ears = false }.Draw(c);
         c.Solid(CentreParting, "#8fffe0");
         c.Place(Symbols.Moon, 1, -24, 0.17, -50);
         c.Fill(Sparkle(-13, 10, 3) + Sparkle(16, 9, 2.5) + Sparkle(0, 41, 6) + Sparkle(-14, 44, 3) + Sparkle(14, 37, 3), White);
@@ -134,7 +137,8 @@ public static class ArcaneAgents
         c.Jewel(0, 38, 4.5, Ecto);
         c.At(0, 3, 0.94, 0, () =>
         {
-            new Face("#f5e0e0", Gaze.Glowing, Lips.Painted) { Outline = Face.Pointed, Iris = Ecto, Lashes = true, Nose = 2, Ears = false }.Draw(c);
+            new Face("#f5e0e0", Gaze.Glowing, Lips.Painted)
+            { Outline = Face.Pointed, Iris = Ecto, Lashes = true, Nose = 2, Ears = false }.Draw(c);
             c.Solid(CentreParting, Silver);
         });
         c.Solid("M-18 -22C-20 -46 18 -48 20 -26Z", "#5f2f95", () => c.Line("M-20 -25L22 -30", Gold, 5));

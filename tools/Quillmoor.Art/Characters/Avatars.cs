@@ -20,7 +20,8 @@ public static class Avatars
 
     public static void Lass(Canvas c)
     {
-        c.Solid(Puff(0, -2, 33, 33, 13, 0.2), "#e8552a", () => c.BothSides(() => c.Line("M30 -10q5 4 0 8M28 12q6 4 -1 9", "#a8301a", 1.3)));
+        c.Solid(Puff(0, -2, 33, 33, 13, 0.2), "#e8552a",
+            () => c.BothSides(() => c.Line("M30 -10q5 4 0 8M28 12q6 4 -1 9", "#a8301a", 1.3)));
         c.Solid(Torso(26), Moss);
         c.Tartan("M-15 19H16Q22 30 10 33L14 54H2L0 34Q-22 32 -15 19Z", Blue, Night, Gold, 8);
         new Face(Fair) { Outline = Face.Pointed, Iris = Moss, Lashes = true, Brows = "#b8381f", Nose = 2, Ears = false }.Draw(c);
@@ -47,7 +48,8 @@ public static class Avatars
         c.Solid("M-24 6V-18H24V6L19 -10H-17Z", Raven);
         c.Solid(Puff(0, -41, 6, 5.5, 7), White);
         c.Solid("M-23 -20C-23 -44 23 -44 23 -20Z", "#2fb5b0");
-        c.Solid(Box(-26, -24, 52, 11, 5), "#5fd9d0", () => c.Line("M-16 -24V-12M-8 -24V-12M0 -24V-12M8 -24V-12M16 -24V-12", "#1f8a8a", 1));
+        c.Solid(Box(-26, -24, 52, 11, 5), "#5fd9d0",
+            () => c.Line("M-16 -24V-12M-8 -24V-12M0 -24V-12M8 -24V-12M16 -24V-12", "#1f8a8a", 1));
         c.Glow(34, 16, 16, 18, Gold, 1);
         c.Solid("M27 22H41L37 30V48H31V30Z", Steel);
         c.Flat(Oval(34, 22, 7, 2.5), "#fff6b0");
@@ -123,7 +125,8 @@ public static class Avatars
             c.Jewel(x, 44, 3.6, Gold);
         }
 
-        new Face(Tan, Lips: Lips.Hidden) { Outline = Face.Square, Brows = White, BrowWeight = 3.6, Frown = 2, Nose = 4, Iris = Iron }.Draw(c);
+        new Face(Tan, Lips: Lips.Hidden)
+        { Outline = Face.Square, Brows = White, BrowWeight = 3.6, Frown = 2, Nose = 4, Iris = Iron }.Draw(c);
         c.Line("M14 -12L11 9", "#8a4535", 1.3);
         c.Whiskers("M0 12Q14 10 21 2Q26 26 12 32Q8 40 0 42Z", Silver);
         c.Whiskers("M0 10Q12 7 18 18Q8 20 0 15Z", White);

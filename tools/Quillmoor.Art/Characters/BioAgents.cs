@@ -17,7 +17,8 @@ public static class BioAgents
         c.Freckles();
         c.Solid(CentreParting, "#d9482a");
         c.Solid("M-45 -12Q-30 -32 0 -31Q32 -34 45 -19Q24 -16 0 -18Q-26 -16 -45 -12Z", "#f0cf72");
-        c.Solid("M-19 -26C-20 -50 18 -50 19 -28Q0 -23 -19 -26Z", "#f0cf72", () => c.Line("M-20 -28Q0 -25 20 -30", Palette.Moss, 5));
+        c.Solid("M-19 -26C-20 -50 18 -50 19 -28Q0 -23 -19 -26Z", "#f0cf72",
+            () => c.Line("M-20 -28Q0 -25 20 -30", Palette.Moss, 5));
         c.Flat(Puff(15, -31, 4.5, 4.5, 6, 0.7), White);
         c.Flat(Circle(15, -31, 2.4), Gold);
         c.Place(Symbols.Leaf, -31, 16, 0.14, -80);
@@ -76,7 +77,8 @@ public static class BioAgents
         c.BothSides(() => c.Solid(Puff(35, 20, 10, 6, 7), "#62b04a"));
         c.Solid("M-26 -18L-12 -27H14L27 -16L32 14L22 33H-20L-32 14Z", "#a2a8bf",
             () => c.Line("M-30 8l7 3l1 7M26 -8l-5 4l3 6", Iron, 1.2));
-        c.At(0, 3, 1.12, 0, () => new Face(Stone, Gaze.Sly, Lips.Tusks) { Iris = Orange, Brows = Iron, BrowWeight = 4, Nose = 0 }.Features(c));
+        c.At(0, 3, 1.12, 0,
+            () => new Face(Stone, Gaze.Sly, Lips.Tusks) { Iris = Orange, Brows = Iron, BrowWeight = 4, Nose = 0 }.Features(c));
         c.Solid("M-2 2H6L10 13Q2 17 -6 13Z", "#8f95ae");
         c.Solid(Puff(0, -21, 26, 7, 13, 0.3), "#62b04a");
         c.Solid(Circle(3, -39, 7), Cyan);
@@ -114,7 +116,8 @@ public static class BioAgents
         c.BothSides(() => c.Solid(Puff(40, 12, 6, 5, 6), "#4aa845"));
         c.Solid("M-20 -22L-12 -28L-6 -22L2 -30L8 -22L20 -26Q20 14 26 26Q36 34 36 90H-36Q-36 34 -26 26Q-20 14 -20 -22Z", bark,
             () => c.Line("M-14 -20V-13M0 -20V-10M13 -20V-14M-17 12Q-18 30 -26 48M18 12Q19 30 27 48", Leather, 1.3));
-        new Face(bark, Gaze.Glowing, Lips.Hidden) { Iris = "#d5ff5a", Brows = "#b5d98a", BrowWeight = 4, Frown = -1, Nose = 0 }.Features(c);
+        new Face(bark, Gaze.Glowing, Lips.Hidden)
+        { Iris = "#d5ff5a", Brows = "#b5d98a", BrowWeight = 4, Frown = -1, Nose = 0 }.Features(c);
         c.Whiskers("M0 10Q14 8 16 22L13 36L9 30L6 44L3 38L0 49Z", "#a5c97f");
         c.Line("M-4 19Q2 23 8 19", Ink, 1.6);
         c.Solid("M-1 -2H4L10 12Q2 15 -3 11Z", "#b5834f");
@@ -126,12 +129,14 @@ public static class BioAgents
     {
         c.BothSides(() => c.Solid(new Shape("M12 30Q24 -8 46 -12Q52 12 12 30Z") + "M12 32Q38 18 48 28Q40 44 12 32Z", "#bff5f0",
             () => c.Line("M14 29L42 -6M16 32L44 29", "#5fb8c9", 0.9)));
-        c.Solid("M-22 0L-34 -18L-26 -19L-31 -35L-19 -31L-18 -46L-8 -37L0 -49L8 -37L18 -46L19 -31L31 -35L26 -19L34 -18L22 0Z", "#c45fe8",
+        c.Solid("M-22 0L-34 -18L-26 -19L-31 -35L-19 -31L-18 -46L-8 -37L0 -49L8 -37L18 -46L19 -31L31 -35L26 -19L34 -18L22 0Z",
+            "#c45fe8",
             () => c.Line("M-12 -20L-16 -36M0 -22V-40M12 -20L16 -36", "#f0b5ff", 1.3));
         c.Solid(Torso(23), "#3fa865");
         c.Flat(Star(0, 26, 20, 11, 8), "#7fdb7a");
         c.BothSides(() => c.Flat("M20 -3L35 -8Q32 6 20 9Z", "#ffdfd5"));
-        new Face("#ffdfd5", Gaze.Sly, Lips.Painted) { Outline = Face.Pointed, Iris = Violet, Lashes = true, Nose = 1.6, Ears = false }.Draw(c);
+        new Face("#ffdfd5", Gaze.Sly, Lips.Painted)
+        { Outline = Face.Pointed, Iris = Violet, Lashes = true, Nose = 1.6, Ears = false }.Draw(c);
         c.Solid("M-23 -9L-24 -24L-15 -21L-10 -30L-5 -23L0 -34L5 -23L10 -30L15 -21L24 -24L23 -9Q0 -20 -23 -9Z", "#5fc96a");
         c.Jewel(0, -20, 3.4, Gold);
     }

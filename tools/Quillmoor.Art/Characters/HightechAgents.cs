@@ -43,7 +43,8 @@ public static class HightechAgents
         c.Line("M-5 15.5H9M-2 14V17M2 14V17.5M6 14V17", Iron, 1);
         c.Freckles();
         c.Line(Box(-16, -6, 15.5, 12, 3) + Box(3.5, -6, 15.5, 12, 3), Ink, 2);
-        c.Solid("M-20 -8C-24 -30 -10 -32 -4 -32L0 -41L3 -32L11 -37L10 -30Q24 -26 20 -8L14 -18L8 -14L2 -19L-6 -14L-13 -19Z", "#b9783a");
+        c.Solid("M-20 -8C-24 -30 -10 -32 -4 -32L0 -41L3 -32L11 -37L10 -30Q24 -26 20 -8L14 -18L8 -14L2 -19L-6 -14L-13 -19Z",
+            "#b9783a");
         c.Tube("M-25 -6C-27 -38 27 -38 25 -6", Iron, 3.5);
         c.BothSides(() => c.Solid(Box(19, -12, 14, 27, 7), Orange));
         c.Tube("M-26 13Q-22 23 -12 21", Iron, 1.4);
@@ -81,7 +82,8 @@ public static class HightechAgents
         c.Solid(Torso(30), White);
         c.Lapels("#d5def0", "#4fb5a5");
         c.Tie(Gold);
-        new Face(Ruddy, Gaze.Open, Lips.Laugh) { Iris = Cyan, Outline = Face.Jowly, Brows = White, BrowWeight = 3.6, Frown = 1, Nose = 4 }.Draw(c);
+        new Face(Ruddy, Gaze.Open, Lips.Laugh)
+        { Iris = Cyan, Outline = Face.Jowly, Brows = White, BrowWeight = 3.6, Frown = 1, Nose = 4 }.Draw(c);
         c.Line("M-8 -18Q1 -21 10 -18M-5 -22Q1 -24 7 -22", "#c9805f", 1);
         c.Whiskers("M0 9L10 7L20 4L16 10L22 12L13 14L0 13Z", White);
         c.Place(Symbols.Bolt, -39, 22, 0.2, 20);
@@ -145,7 +147,8 @@ public static class HightechAgents
         c.Solid(Torso(25), "#2a7f8a");
         c.Flat(Puff(0, 26, 15, 6, 10), Bone);
         c.Place(Things.Clock, 0, 41, 0.18);
-        new Face("#f0c25a", Gaze.Sly, Lips.Painted) { Outline = Face.Pointed, Iris = Cyan, Lashes = true, Nose = 1.8, Ears = false }.Draw(c);
+        new Face("#f0c25a", Gaze.Sly, Lips.Painted)
+        { Outline = Face.Pointed, Iris = Cyan, Lashes = true, Nose = 1.8, Ears = false }.Draw(c);
         c.Line("M-6 15L-7 21M10 15L10 20", "#9a6a1f", 1);
         c.Solid(CentreParting, copper);
         c.BothSides(() => c.Solid(Circle(26, 2, 8.5), copper, () => c.Line("M26 2q3 -1 2 3q-5 3 -6 -3q2 -7 9 -3", Gold, 1)));

@@ -63,7 +63,8 @@ public static class TraditionalAgents
         c.Place(Symbols.Heart, 39, 27, 0.12);
         c.At(0, -13, 0.76, 0, () =>
         {
-            new Face(Ruddy, Lips: Lips.Hidden) { Outline = Face.Square, Frown = 2, BrowWeight = 4, Nose = 4.5, Iris = Blue }.Draw(c);
+            new Face(Ruddy, Lips: Lips.Hidden)
+            { Outline = Face.Square, Frown = 2, BrowWeight = 4, Nose = 4.5, Iris = Blue }.Draw(c);
             c.Whiskers("M0 11Q14 6 21 0L24 -4Q36 24 22 36L20 32Q14 48 0 54Z", Raven);
             c.Flat("M-7 17H11Q9 25 2 25Q-5 25 -7 17Z", White);
             c.Solid("M-23 -8Q-26 -28 -12 -28L-8 -35L-2 -29L5 -36L9 -28Q26 -28 23 -8L17 -18H-17Z", Raven);
@@ -74,7 +75,8 @@ public static class TraditionalAgents
     {
         c.Solid("M0 -37C36 -37 30 10 42 52H-42C-30 10 -36 -37 0 -37Z", Raven);
         c.Solid("M-24 -14H24Q30 20 24 36Q0 54 -24 36Q-30 20 -24 -14Z", White);
-        new Face(Brown, Gaze.Sly, Lips.Stern) { Outline = Face.Pointed, Ears = false, BrowWeight = 0, Nose = 3.4, Lashes = true }.Draw(c);
+        new Face(Brown, Gaze.Sly, Lips.Stern)
+        { Outline = Face.Pointed, Ears = false, BrowWeight = 0, Nose = 3.4, Lashes = true }.Draw(c);
         c.Line("M-14 -7L-3 -5M6 -9Q11 -15 17 -9", Ink, 2);
         c.Solid("M-26 -11L-24 -27Q0 -37 24 -27L26 -11Q0 -21 -26 -11Z", White);
         c.Flat(Box(-2, 30, 4, 17, 1) + Box(-6.5, 34, 13, 4, 1), Gold);
@@ -86,7 +88,8 @@ public static class TraditionalAgents
         c.Tartan(Torso(32), "#b98a52", Leather, Parchment, 9);
         c.Lapels("#8a5f38", Linen);
         c.Tie(Red);
-        new Face(Tan, Gaze.Sly, Lips.Hidden) { Outline = Face.Long, Frown = 1.5, BrowWeight = 2.6, Nose = 3.6, Brows = Ink }.Draw(c);
+        new Face(Tan, Gaze.Sly, Lips.Hidden)
+        { Outline = Face.Long, Frown = 1.5, BrowWeight = 2.6, Nose = 3.6, Brows = Ink }.Draw(c);
         c.Line("M-2 19Q3 21 7 18", Ink, 1.5);
         c.Whiskers("M0 11Q8 8 13 15Q6 17 0 14Z", Raven);
         c.Solid("M-34 -9Q-26 -22 0 -22Q28 -22 37 -9Q20 -15 0 -14Q-20 -15 -34 -9Z", "#8a5f38");

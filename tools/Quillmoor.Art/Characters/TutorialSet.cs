@@ -1,3 +1,5 @@
+using Quillmoor.Art.Ghosts;
+using Quillmoor.Art.Ghosts.Casts;
 using Quillmoor.Art.Items;
 using static Quillmoor.Art.Characters.Wardrobe;
 
@@ -19,6 +21,10 @@ public sealed class TutorialSet : IArtSet
             figure(canvas);
             folder.Save($"Tutorial/Characters/{figure.Method.Name}", canvas);
         }
+
+        var destroyer = new GhostCanvas(800, isHit: false) { Outline = 2.3 };
+        destroyer.At(0, 2, 0.96, 0, () => Cosmic.Destroyer(destroyer));
+        folder.Save("Tutorial/Characters/Destroyer", destroyer);
     }
 
     private static void Barnaby(Canvas c)

@@ -82,7 +82,8 @@ public static class Wardrobe
     }
 
     /// <summary>A hand beside the body that holds up a piece of gear; <paramref name="side"/> is -1 for the picture's left.</summary>
-    public static void Hold(this Canvas c, Action<Canvas, Finish> gear, Finish finish, Colour hand, int side = 1, double degrees = 0)
+    public static void Hold(this Canvas c, Action<Canvas, Finish> gear, Finish finish, Colour hand, int side = 1,
+        double degrees = 0)
     {
         c.Place(d => gear(d, finish), side * 33, 27, 0.36, degrees);
         c.Fist(side * 31, 44, hand);

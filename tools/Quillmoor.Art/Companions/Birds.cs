@@ -47,7 +47,8 @@ public static class Birds
         c.Line("M-22 -6L12 -26", Ink, 1.6);
         c.Fill(Oval(-9, -12, 6, 6.5), Ink);
         c.RoundEye(12, -14, 4.6, White);
-        c.Solid("M0 -13Q20 -12 28 3Q14 12 0 7Q-3 -3 0 -13Z", "#ff5f2f", () => c.Line("M4 -14Q1 -2 4 10M13 -12Q10 -2 13 10", Gold, 2.6));
+        c.Solid("M0 -13Q20 -12 28 3Q14 12 0 7Q-3 -3 0 -13Z", "#ff5f2f",
+            () => c.Line("M4 -14Q1 -2 4 10M13 -12Q10 -2 13 10", Gold, 2.6));
         c.Line("M2 0L26 3", Ink, 1.1);
         c.Solid("M-34 -22Q-24 -28 -20 -38Q0 -54 20 -38Q24 -28 34 -22Q0 -29 -34 -22Z", "#b82f45");
         c.Place(Hunt.Skull, 0, -35, 0.16);

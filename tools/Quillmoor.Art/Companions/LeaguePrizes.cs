@@ -11,7 +11,8 @@ public static class LeaguePrizes
         c.Solid(Oval(0, 22, 24, 16), bronze, () => c.Line("M-17 20h0.1M17 20h0.1M-19 26h0.1M19 26h0.1", Bone, 2.6));
         c.Solid("M-14 8H14L16 22L9 21L7 30L0 37L-7 30L-9 21L-16 22Z", "#ffe2b5");
         c.BothSides(() => c.Solid("M14 -12Q26 -24 36 -15Q28 -3 14 -5Z", bronze));
-        c.Solid("M-18 -8C-18 -28 18 -28 18 -8Q17 4 9 14Q0 21 -9 14Q-17 4 -18 -8Z", bronze, () => c.Fill(Oval(0, 13, 9, 10), "#ffe2b5"));
+        c.Solid("M-18 -8C-18 -28 18 -28 18 -8Q17 4 9 14Q0 21 -9 14Q-17 4 -18 -8Z", bronze,
+            () => c.Fill(Oval(0, 13, 9, 10), "#ffe2b5"));
         c.BeadEyes(0, -5, 9, 3.4);
         c.Fill(Oval(0, 8, 4.4, 3), Ink);
         c.Line("M-4 13Q0 15.5 4 13", Ink, 1.1);

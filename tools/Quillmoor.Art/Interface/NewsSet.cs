@@ -52,7 +52,7 @@ public sealed class NewsSet : IArtSet
 
     private static void Leagues(Canvas c)
     {
-        c.At(0, -8, 1.7, 0, () => EffectSet.Rays(c, [Gold]));
+        c.Faint(0.6, () => c.At(0, -8, 1.7, 0, () => EffectSet.Rays(c, [Gold])));
         var prizes = CompanionSet.Prizes;
         c.Place(prizes[2], 44, -25, 0.42, 10);
         c.Place(prizes[0], -87, 16, 0.52);

@@ -22,7 +22,8 @@ public sealed class ContractItemSet : IArtSet
         foreach (var finish in Finish.All)
         {
             foreach (var kind in Kinds)
-                folder.Save($"Atlasses/Interface/item_{kind.Key()}_{finish.Rarity}", MotifDrawing.Render(c => Item(c, kind, finish), 160));
+                folder.Save($"Atlasses/Interface/item_{kind.Key()}_{finish.Rarity}",
+                    MotifDrawing.Render(c => Item(c, kind, finish), 160));
 
             folder.Save($"Atlasses/Interface/item_bg_{finish.Rarity}", MotifDrawing.Render(c => Slot(c, finish.Light), 160));
             folder.Save($"Rewards/item_bg_{finish.Rarity}_unknown", MotifDrawing.Render(c =>
@@ -45,7 +46,8 @@ public sealed class ContractItemSet : IArtSet
         if (finish == Finish.Legendary)
             Interface.EffectSet.Rays(c, [Gold.Light]);
         if (finish == Finish.Nightmare)
-            c.Fade("M-30 44Q-54 10 -38 -26L-28 -10Q-28 -34 -12 -48L-4 -28L12 -49Q28 -34 27 -12L40 -30Q54 10 30 44Z", Orange, 0.95, 0);
+            c.Fade("M-30 44Q-54 10 -38 -26L-28 -10Q-28 -34 -12 -48L-4 -28L12 -49Q28 -34 27 -12L40 -30Q54 10 30 44Z", Orange,
+                0.95, 0);
 
         c.Place(d => kind(d, finish), 0, 0, 0.9);
         if (finish == Finish.Spooky)

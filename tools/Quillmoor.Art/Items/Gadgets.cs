@@ -5,7 +5,8 @@ public static class Gadgets
 {
     public static void Wrench(Canvas c, Finish f) => c.At(0, 0, 1, 42, () =>
     {
-        c.Solid(Circle(0, -32, 22) + Box(-8, -20, 16, 60) + Circle(0, 42, 13) - Box(-9, -60, 18, 30, 4) - Circle(0, 43, 5), f.Metal);
+        c.Solid(Circle(0, -32, 22) + Box(-8, -20, 16, 60) + Circle(0, 42, 13) - Box(-9, -60, 18, 30, 4) - Circle(0, 43, 5),
+            f.Metal);
         c.Solid(Box(-11, -4, 22, 32, 5), f.Paint);
     });
 
@@ -46,7 +47,8 @@ public static class Gadgets
 
     public static void Magnet(Canvas c, Finish f) => c.At(0, 0, 1, 30, () =>
     {
-        c.Solid("M-35 -24H-13V6C-13 24 13 24 13 6V-24H35V6C35 54 -35 54 -35 6Z", f.Paint, () => c.Fill(Box(-40, -26, 80, 19), f.Metal));
+        c.Solid("M-35 -24H-13V6C-13 24 13 24 13 6V-24H35V6C35 54 -35 54 -35 6Z", f.Paint,
+            () => c.Fill(Box(-40, -26, 80, 19), f.Metal));
         c.BothSides(() => c.Line("M22 -30L16 -35L22 -38L14 -45", f.Light, 3));
     });
 

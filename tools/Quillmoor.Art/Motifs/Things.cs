@@ -147,7 +147,8 @@ public static class Things
     {
         c.Tube("M2 -10L14 -40L28 -44", Linen, 4);
         c.Solid(Circle(-29, -27, 14), "#b6ea4a");
-        c.Solid(new Shape("M-37 -24H37L4 14V34L22 40V44H-22V40L-4 34V14Z"), "#d5f3ff", () => c.Fill("M-40 -16H40V12H-40Z", "#ff5fa8"));
+        c.Solid(new Shape("M-37 -24H37L4 14V34L22 40V44H-22V40L-4 34V14Z"), "#d5f3ff",
+            () => c.Fill("M-40 -16H40V12H-40Z", "#ff5fa8"));
         c.Fill(Circle(-7, -7, 3.5) + Circle(6, -1, 2.5), White, 0.8);
     }
 

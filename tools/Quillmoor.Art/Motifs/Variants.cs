@@ -10,7 +10,7 @@ public static partial class Variants
 
     /// <summary>Stores a dusky shadow of the picture, which teases without giving it away.</summary>
     public static void SaveShadow(this ArtFolder folder, string resourcePath, Canvas picture) =>
-        folder.Write(resourcePath + ".svg", Recolour(picture, colour => Grey(colour).Mix(Night, 0.8)));
+        folder.Write(resourcePath + ".svg", Recolour(picture, colour => Grey(colour).Mix(Ink, 0.88)));
 
     private static Colour Grey(Colour colour)
     {

@@ -13,7 +13,8 @@ public sealed record Chest(Colour Planks, Colour Bands, Colour Light, Motif Clas
         c.Glow(0, 38, 50, 9, Ink);
         Crest?.Invoke(c);
         Base(c);
-        c.Solid("M10 -26H22C38 -26 42 -14 42 -3L22 5Z", Planks.Shade, () => c.Line("M22 -26C38 -26 42 -14 42 -3L22 5", Bands.Shade, 8));
+        c.Solid("M10 -26H22C38 -26 42 -14 42 -3L22 5Z", Planks.Shade,
+            () => c.Line("M22 -26C38 -26 42 -14 42 -3L22 5", Bands.Shade, 8));
         c.Solid("M-40 4C-41 -14 -36 -26 -22 -26H14C24 -24 24 -10 23 4Z", Planks,
             () => c.Line("M-42 -8H24M-40 -18H24", Planks.Shade, 1.2));
         c.Solid("M-41 4C-42 -14 -37 -27 -24 -27H-17C-29 -25 -32 -12 -31 4Z", Bands);

@@ -98,10 +98,10 @@ public static class Containers
             c.Fill(Star((i - (level - 1) / 2.0) * 6.2, 35, 3.4, 1.6), level == 8 ? Dusk : White);
     }
 
-    public static void Mystery(Canvas c, Motif shadowOf, Colour light)
+    public static void Mystery(Canvas c, Motif hint, Colour light)
     {
         c.Glow(0, 0, 50, 50, light, 0.8);
-        c.Place(shadowOf, -4, 0, 0.86);
+        c.Place(hint, -4, 0, 0.86);
         c.Place(Symbols.Question, 27, 20, 0.54, 12);
     }
 

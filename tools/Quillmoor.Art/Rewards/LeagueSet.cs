@@ -20,7 +20,8 @@ public sealed class LeagueSet : IArtSet
         foreach (var (tier, (rank, metal, enamel, _)) in Tiers.Index())
         {
             folder.Save($"Atlasses/Interface/faceplate_{rank}", Interface.PlateSet.Plate(enamel, metal));
-            folder.Save($"Atlasses/Interface/faceplate_star_{rank}", MotifDrawing.Render(c => Treasure.FacetedStar(c, metal), 96, 5));
+            folder.Save($"Atlasses/Interface/faceplate_star_{rank}",
+                MotifDrawing.Render(c => Treasure.FacetedStar(c, metal), 96, 5));
             folder.Save($"Atlasses/Interface/badge_{rank}", MotifDrawing.Render(c => Badge(c, tier), 256, 2.4));
             foreach (var stars in tier == 0 ? [0] : Enumerable.Range(1, 5))
             {
