@@ -6,6 +6,7 @@ public static class GameSetup
     public static void Start()
     {
         Viewport.Current.Background = Palette.Night;
+        RewardGhostTemplates.Register();
 
         SceneLoader.Register(SceneNames.Permissions, () => [new PermissionsScene(), new SaveFailureBanner()]);
         SceneLoader.Register(SceneNames.Launcher, LauncherScene.Build);

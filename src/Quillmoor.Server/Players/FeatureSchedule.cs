@@ -9,13 +9,12 @@ sealed class FeatureSchedule(ServerSettings settings, TimeProvider time)
         "TastyTreats", "DoubleSpecialChance", "SeriousBusiness", "CrazyGamble",
     ];
 
-    readonly Dictionary<string, bool?> overrides =
-        Events.Concat(["Offers", "RateApp"]).ToDictionary(feature => feature, settings.FeatureOverride);
+    static readonly string[] Features = [.. Events, "Offers", "RateApp"];
 
     public Dictionary<string, bool> Current()
     {
         long period = (long)settings.EventPeriod.TotalSeconds;
         string? running = period > 0 ? Events[time.UnixNow() / period % Events.Length] : null;
-        return overrides.ToDictionary(feature => feature.Key, feature => feature.Value ?? feature.Key == running);
+        return Features.ToDictionary(feature => feature, feature => settings.FeatureOverride(feature) ?? feature == running);
     }
 }

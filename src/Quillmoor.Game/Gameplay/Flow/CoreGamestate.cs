@@ -45,7 +45,6 @@ public sealed partial class CoreGamestate : Component
     protected override void OnCreated()
     {
         FacebookAdapter.Activate();
-        RewardGhostTemplates.Register();
         ObjectRegistry.AddSceneComponent(this);
     }
 
