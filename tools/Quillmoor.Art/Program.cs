@@ -1,14 +1,7 @@
 using System.Globalization;
-using Quillmoor.Art.Sheets;
 
 // Path data is written with interpolated strings throughout.
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-
-if (args is ["sheet", var source, var png, .. var filter])
-{
-    Console.WriteLine($"{ContactSheet.Write(source, png, filter.FirstOrDefault() ?? "")} pictures on {png}");
-    return 0;
-}
 
 var sets = typeof(IArtSet).Assembly.GetTypes()
     .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IArtSet)))
@@ -17,8 +10,7 @@ var sets = typeof(IArtSet).Assembly.GetTypes()
 
 if (!args.All(sets.ContainsKey))
 {
-    Console.Error.WriteLine("Usage: [set ...]                      draws these sets, or all, into content/Art");
-    Console.Error.WriteLine("       sheet <folder> <png> [regex]   writes a contact sheet");
+    Console.Error.WriteLine("Usage: [set ...]   draws these sets, or all, into content/Art");
     Console.Error.WriteLine($"Sets: {string.Join(", ", sets.Keys.Order())}");
     return 1;
 }

@@ -2,7 +2,7 @@ using Quillmoor.Testing;
 
 namespace Quillmoor.Tools;
 
-/// <summary>Writes a PNG of every staged screen, and says which of their texts cannot be read.</summary>
+/// <summary>Writes a PNG of every staged screen and every family of art, and says which of their texts cannot be read.</summary>
 internal static class Gallery
 {
     public static bool Run(string folder, string filter, string language)
@@ -20,6 +20,7 @@ internal static class Gallery
             }
         }
 
+        ContactSheets.Write(folder, filter);
         return isSound;
 
         void Shoot(GameDriver game, string shot)

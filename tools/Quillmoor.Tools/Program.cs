@@ -15,7 +15,7 @@ if (passed is null)
 {
     Console.Error.WriteLine("""
         Usage:
-          gallery DIR [--only NAME] [--language de]   write a picture of every staged screen
+          gallery DIR [--only NAME] [--language de]   write a picture of every staged screen, and contact sheets
           sounds DIR                                  write every sound as a WAV file
         """);
 }

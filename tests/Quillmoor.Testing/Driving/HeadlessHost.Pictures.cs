@@ -18,11 +18,15 @@ public partial class HeadlessHost
         return bitmap;
     }
 
-    public void Screenshot(string pngFile)
+    /// <param name="area">A part of the stage, in place of the whole window.</param>
+    public void Screenshot(string pngFile, Rect? area = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngFile))!);
         using var bitmap = Render();
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var pixels = Rect.Around(Runtime.Viewport.StageToPixels, area ?? Rect.Centered(Runtime.Viewport.WindowSize));
+        using var part = new SKBitmap();
+        bitmap.ExtractSubset(part, SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y)));
+        using var png = part.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(pngFile, png.ToArray());
     }
 }
