@@ -1,0 +1,96 @@
+namespace Quillmoor.Game.Gameplay.Coins;
+
+/// <summary>
+/// The shower of coins that a beaten ghost leaves. The coins bounce, lie a moment and fly to the gold counter, where each
+/// pays its share; sweeping over them sends them off sooner.
+/// </summary>
+public sealed partial class GoldDropManager : CachedComponent
+{
+    private const int KillGoldFactor = 4;
+    private const int NormalCoins = 10;
+    private const int BossCoins = 20;
+
+    private readonly BigNumber currentMaxGold = BigNumber.Zero;
+    private int currentGoldParticles;
+    private int lastGoldParticles;
+
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+
+    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
+
+    public void TriggerDrop(int dropAmount)
+    {
+        coins.Emit(dropAmount);
+        currentGoldParticles += dropAmount;
+    }
+
+    /// <summary>Pays now what the coins in the air, a tap's among them, still owe: a save must not miss it.</summary>
+    public void CreditGoldInFlight()
+    {
+        Pay(new BigNumber(currentMaxGold));
+        if (!ObjectPooler.HasInstance())
+            return;
+
+        foreach (var coin in ObjectPooler.instance.PooledObjects.OfType<CurrencyElementView>())
+            coin.PayOutNow();
+    }
+
+    public void RunPrestigeCleanup()
+    {
+        currentMaxGold.Clear();
+        coins.Clear();
+        currentGoldParticles = lastGoldParticles = 0;
+    }
+
+    protected override void OnCreated()
+    {
+        ObjectRegistry.AddSceneComponent(this);
+        Enemies.OnEnemyKilled += OnEnemyKilled;
+    }
+
+    protected override void OnFrameEnd()
+    {
+        FollowCoinTarget();
+        currentGoldParticles = coins.Particles.Length;
+        if (currentGoldParticles < lastGoldParticles)
+        {
+            var vanished = new BigNumber(0, lastGoldParticles - currentGoldParticles);
+            Pay(currentMaxGold * BigNumber.FloatToBigNumber(1f / lastGoldParticles) * vanished);
+        }
+
+        lastGoldParticles = currentGoldParticles;
+        if (currentGoldParticles > 0)
+            SteerCoins();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        ObjectRegistry.RemoveSceneComponent(this);
+    }
+
+    private void OnEnemyKilled(EnemyData killedEnemy)
+    {
+        var level = ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+        var gold = killedEnemy.GetGoldDrop(level, false) * new BigNumber(0, KillGoldFactor);
+        if (Preferences.GetInt(Constants.SETTING_GOLD_PARTICLES, 1) != 1)
+        {
+            Inventory.AddCurrencyValue(CurrencyType.GOLD, gold);
+            return;
+        }
+
+        currentMaxGold.AddValue(gold);
+        var count = killedEnemy.BaseValues.Type == EnemyType.NORMAL ? NormalCoins : BossCoins;
+        TriggerDrop(gold.BiggestExponent > 0 ? count : Math.Clamp(gold.GetValueAtExponent(0) / 2, 1, count));
+    }
+
+    private void Pay(BigNumber coinValue)
+    {
+        if (coinValue.IsZero)
+            return;
+
+        currentMaxGold.SubtractValue(BigNumber.Min(coinValue, currentMaxGold));
+        currentMaxGold.ToInt();
+        Inventory.AddCurrencyValue(CurrencyType.GOLD, coinValue);
+    }
+}

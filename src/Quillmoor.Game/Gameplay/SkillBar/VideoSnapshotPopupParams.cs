@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Gameplay.SkillBar;
+
+public sealed class VideoSnapshotPopupParams : PopupParams;
