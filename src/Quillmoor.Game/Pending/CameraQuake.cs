@@ -1,3 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class CameraQuake : Component { public void MakeQuakeFor(float seconds, float power) { } }

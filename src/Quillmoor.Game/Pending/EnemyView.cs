@@ -1,3 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class EnemyView : Component { public void OnHit() { } }

@@ -1,6 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class GoldDropManager : Component
-{
-    public void RunPrestigeCleanup() { }
-}

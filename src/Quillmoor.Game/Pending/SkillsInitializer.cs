@@ -1,3 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class SkillsInitializer : Component { public void InitializeSkillButtons() { } }
