@@ -6,6 +6,9 @@ public static class GameSetup
     public static void Start()
     {
         Viewport.Current.Background = Palette.Night;
+        LocationTemplates.Register();
+        TrapEffects.Register();
+        CompanionSkillEffects.Register();
         RewardGhostTemplates.Register();
 
         SceneLoader.Register(SceneNames.Permissions, () => [new PermissionsScene(), new SaveFailureBanner()]);

@@ -15,6 +15,8 @@ public sealed class EffectSet : IArtSet
         ("burst", 256, c => c.Fill(Burst, White)),
         ("wisp", 128, Wisp),
         ("fog", 512, Fog),
+        ("fogbank", 512, FogBank),
+        ("streak", 128, c => c.Fill("M-48 0L40 -2.5Q50 0 40 2.5Z", White)),
         ("ember", 32, Ember),
         ("snowflake", 64, c => c.Radially(6, () => c.Line("M0 0V-44M-12 -36L0 -24L12 -36", White, 7))),
         ("drop", 64, c => c.Fill(Drop(0, 15, 29), White)),
@@ -51,6 +53,13 @@ public sealed class EffectSet : IArtSet
     {
         c.Glow(0, 0, 32, 32, White);
         c.Twinkle(0, 0, 49);
+    }
+
+    // Shown stretched to a long strip, whose ends meet.
+    private static void FogBank(Canvas c)
+    {
+        for (var i = 0; i < 9; i++)
+            c.Glow(-40 + i * 10, i * 5 % 3 * 14 - 14, 7 + i * 7 % 4, 34, White, 0.7);
     }
 
     private static void Ring(Canvas c)

@@ -22,6 +22,10 @@ public sealed class BattleArena : Component
 
     public SceneObject CritDamageNumberContainer { get; } = Spot("CritNumbers", 520);
 
+    /// <summary>On the stage.</summary>
+    public Vector2 RandomPointOnGhost() =>
+        Vector2.Transform(new Vector2(Rng.Range(-170f, 170f), GhostHeight + Rng.Range(-200f, 160f)), Owner.LocalToWorld);
+
     protected override void OnCreated() => ObjectRegistry.AddSceneComponent(this);
 
     protected override void OnDestroyed() => ObjectRegistry.RemoveSceneComponent(this);

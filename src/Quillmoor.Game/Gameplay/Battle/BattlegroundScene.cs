@@ -6,6 +6,9 @@ public static class BattlegroundScene
     public static IEnumerable<INode> Build() =>
     [
         new CoreGamestate(),
+        new BattlegroundView(),
+        new EffectSpawner(),
+        new TransitionView(),
         new ClickablesManager(),
         new ItemDataUpdater(),
         new TextResizer(),

@@ -60,7 +60,7 @@ public sealed partial class BattlegroundView : Component
         }
 
         enemyView.SetGhostVisible(true);
-        gamestate.CallDelayed(CoreBalancing.TapDmgLocationTransitionBlockTime, () => IsInLocationTransition = false);
+        gamestate.CallDelayed(() => IsInLocationTransition = false, CoreBalancing.TapDmgLocationTransitionBlockTime);
     }
 
     protected override void OnCreated()

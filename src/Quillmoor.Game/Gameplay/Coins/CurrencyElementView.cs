@@ -25,20 +25,18 @@ public class CurrencyElementView : PooledObject
         animationRoutine ??= StartRoutine(FlyAndPay());
     }
 
-    /// <summary>Pays what is still owed; the coin flies on empty.</summary>
-    public void PayOutNow()
-    {
-        while (stepsLeft > 0)
-            PayStep();
-    }
-
     public void RunPrestigeCleanup() => amountDropped = BigNumber.Zero;
 
-    protected override void OnEnabled() => Gamestate?.RunningPrestigeCleanup += RunPrestigeCleanup;
+    protected override void OnEnabled()
+    {
+        Gamestate?.RunningPrestigeCleanup += RunPrestigeCleanup;
+        Gamestate?.CreditingHeldGold += PayEverything;
+    }
 
     protected override void OnDisabled()
     {
         Gamestate?.RunningPrestigeCleanup -= RunPrestigeCleanup;
+        Gamestate?.CreditingHeldGold -= PayEverything;
         animationRoutine = null;
     }
 
@@ -64,6 +62,12 @@ public class CurrencyElementView : PooledObject
 
         yield return Wait.Seconds(RestSeconds);
         SetStatus(false);
+    }
+
+    private void PayEverything()
+    {
+        while (stepsLeft > 0)
+            PayStep();
     }
 
     private void PayStep()

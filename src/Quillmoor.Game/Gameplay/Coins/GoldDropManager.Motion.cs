@@ -17,11 +17,8 @@ public sealed partial class GoldDropManager
 
     private void FollowCoinTarget()
     {
-        if (ObjectRegistry.GetSceneComponent<BattleArena>() is not { } arena)
-            return;
-
         var factor = BattlegroundView.ScreenShape > WideScreen ? WideScreenHeightFactor : 1;
-        Owner.AnchoredPosition = new Vector2(0, arena.CurrencyDropContainer.WorldPosition.Y * factor);
+        Owner.AnchoredPosition = new Vector2(0, Gamestate!.CurrencyDropContainer.WorldPosition.Y * factor);
     }
 
     private void SteerCoins()

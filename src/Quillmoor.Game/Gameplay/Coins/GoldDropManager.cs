@@ -18,21 +18,12 @@ public sealed partial class GoldDropManager : CachedComponent
 
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
 
+    private static CoreGamestate? Gamestate => ObjectRegistry.GetSceneComponent<CoreGamestate>();
+
     public void TriggerDrop(int dropAmount)
     {
         coins.Emit(dropAmount);
         currentGoldParticles += dropAmount;
-    }
-
-    /// <summary>Pays now what the coins in the air, a tap's among them, still owe: a save must not miss it.</summary>
-    public void CreditGoldInFlight()
-    {
-        Pay(new BigNumber(currentMaxGold));
-        if (!ObjectPooler.HasInstance())
-            return;
-
-        foreach (var coin in ObjectPooler.instance.PooledObjects.OfType<CurrencyElementView>())
-            coin.PayOutNow();
     }
 
     public void RunPrestigeCleanup()
@@ -46,6 +37,7 @@ public sealed partial class GoldDropManager : CachedComponent
     {
         ObjectRegistry.AddSceneComponent(this);
         Enemies.OnEnemyKilled += OnEnemyKilled;
+        Gamestate?.CreditingHeldGold += PayEverything;
     }
 
     protected override void OnFrameEnd()
@@ -66,6 +58,7 @@ public sealed partial class GoldDropManager : CachedComponent
     protected override void OnDestroyed()
     {
         Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Gamestate?.CreditingHeldGold -= PayEverything;
         ObjectRegistry.RemoveSceneComponent(this);
     }
 
@@ -83,6 +76,8 @@ public sealed partial class GoldDropManager : CachedComponent
         var count = killedEnemy.BaseValues.Type == EnemyType.NORMAL ? NormalCoins : BossCoins;
         TriggerDrop(gold.BiggestExponent > 0 ? count : Math.Clamp(gold.GetValueAtExponent(0) / 2, 1, count));
     }
+
+    private void PayEverything() => Pay(new BigNumber(currentMaxGold));
 
     private void Pay(BigNumber coinValue)
     {

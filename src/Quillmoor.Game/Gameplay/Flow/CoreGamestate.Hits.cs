@@ -9,7 +9,10 @@ public sealed partial class CoreGamestate
 
     private BigNumber currentPassiveDPS = BigNumber.Zero;
 
-    private static EffectSpawner? Effects => ObjectRegistry.GetSceneComponent<EffectSpawner>();
+    private static EffectSpawner Effects => EffectSpawner.instance;
+
+    // A skill's hits land on the ghost: the pointer may be anywhere, such as on the skill's button.
+    private static Vector2 HitPosition => Pointer.WentDown ? Pointer.Position : Arena.RandomPointOnGhost();
 
     /// <summary>One tap on the current ghost.</summary>
     public void ProcessHit()
@@ -25,18 +28,18 @@ public sealed partial class CoreGamestate
         }
         else
         {
-            Effects?.PlayHitEffect(Pointer.Position);
+            Effects.PlayHitEffect(HitPosition);
         }
 
         Enemies.DamageEnemy(damage, DamageSource.Tap);
-        Effects?.SpawnDamageNumber(isCrit ? critDamageNumberContainer : damageNumberContainer, damage, isCrit ? CritFont : TapFont);
+        Effects.SpawnDamageNumber(isCrit ? Arena.CritDamageNumberContainer : Arena.DamageNumberContainer, damage, isCrit ? CritFont : TapFont);
     }
 
     /// <summary>Drops the coin that a tap earns.</summary>
     public void DropGold(EnemyType enemyType, BigNumber goldAmount, int dropAmount, bool tapDrop)
     {
         if (tapDrop)
-            Effects?.SpawnGoldDrop(enemyType, currencyDropContainer, new BigNumber(goldAmount), dropAmount, tapDrop);
+            Effects.SpawnGoldDrop(enemyType, CurrencyDropContainer, new BigNumber(goldAmount), dropAmount, tapDrop);
         else
             DebugMessage.LogWarning("Function DropGold should not be used from anything else then Tap Gold. Use GoldDropManager instead");
     }
@@ -54,8 +57,8 @@ public sealed partial class CoreGamestate
 
     private static void ShowHeavyHit()
     {
-        Effects?.PlayCritEffect(Pointer.Position);
-        ObjectRegistry.GetSceneComponent<CameraQuake>()?.MakeQuakeFor(QuakeSeconds, 1);
+        Effects.PlayCritEffect(HitPosition);
+        CameraQuake.instance?.MakeQuakeFor(QuakeSeconds, 1);
     }
 
     private void DealPassiveDamage()

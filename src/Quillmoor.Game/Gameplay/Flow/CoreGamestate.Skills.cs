@@ -17,7 +17,7 @@ public sealed partial class CoreGamestate
             return;
 
         Enemies.DamageEnemy(damageValue, DamageSource.Skill);
-        Effects?.SpawnDamageNumber(damageNumberContainer, damageValue, fontIdent);
+        Effects.SpawnDamageNumber(Arena.DamageNumberContainer, damageValue, fontIdent);
     }
 
     /// <summary>Strikes once for each of the skill's abilities that multiplies the agents' damage.</summary>

@@ -11,17 +11,10 @@ public sealed partial class CoreGamestate : Component
     private static readonly long[] HiddenAchievementIds =
         [Constants.ACHIEVEMENT_ID_PLAYTIME, Constants.ACHIEVEMENT_ID_VIP_LEVEL, Constants.ACHIEVEMENT_ID_TIME_ACTIVE];
 
-    private readonly SceneObject currencyDropContainer;
-    private readonly SceneObject damageNumberContainer;
-    private readonly SceneObject critDamageNumberContainer;
-
-    public CoreGamestate() => Attach(Kit.Group("CoreGamestate",
-        Spot("CurrencyDrops", -120).As(out currencyDropContainer),
-        Spot("DamageNumbers", 260).As(out damageNumberContainer),
-        Spot("CritDamageNumbers", 300).As(out critDamageNumberContainer)).OnLayer(Layers.Effects).PassThrough());
-
     /// <summary>Where coins appear.</summary>
-    public SceneObject CurrencyDropContainer => currencyDropContainer;
+    public SceneObject CurrencyDropContainer => Arena.CurrencyDropContainer;
+
+    private static BattleArena Arena => ObjectRegistry.GetSceneComponent<BattleArena>()!;
 
     private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
     private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
@@ -103,8 +96,6 @@ public sealed partial class CoreGamestate : Component
             skills.OnActiveSkillsChanged -= OnActiveSkillsChanged;
         }
     }
-
-    private static SceneObject Spot(string name, float height) => Kit.Group(name).Size(0).At(Anchor.Center, 0, height);
 
     private static IEnumerator CheckHiddenAchievements()
     {

@@ -10,8 +10,7 @@ public sealed partial class SkillButtonView
 
     private static void ShowPhoto(SnapshotView snapshot)
     {
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
-        if ((enemies.CurrentEnemy ?? enemies.LastEnemy) is not { } enemy)
+        if (ObjectRegistry.GetController<EnemyDataController>().CurrentOrLastEnemy is not { } enemy)
             return;
 
         snapshot.Initialize(enemy);

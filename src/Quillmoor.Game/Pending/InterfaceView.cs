@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class InterfaceView : Component;

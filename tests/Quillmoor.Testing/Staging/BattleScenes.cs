@@ -1,0 +1,59 @@
+namespace Quillmoor.Testing;
+
+public static class BattleScenes
+{
+    [Staged]
+    public static void Fight(GameDriver game, Shoot shoot)
+    {
+        game.StartFight(stage: 4, ghost: 9);
+        game.Play(3);
+        shoot("battle-ghost");
+        game.TapGhost(7);
+        game.Step();
+        shoot("battle-tapping");
+        game.BeatGhost();
+        game.Play(0.25);
+        shoot("battle-beaten");
+        game.Play(1.9);
+        shoot("battle-boss");
+    }
+
+    [Staged]
+    public static void Traps(GameDriver game, Shoot shoot)
+    {
+        game.StartFight(stage: 38, ghost: 3, [.. BattleMoves.Traps, 1]);
+        game.Play(3);
+        game.Tap("Skill1");
+        game.Play(0.7);
+        shoot("battle-photo");
+        game.Play(5);
+        game.Tap("Skill2");
+        game.Tap("Skill3");
+        game.Tap("Skill5");
+        game.Play(3);
+        shoot("battle-traps");
+        game.Tap("Skill4");
+        game.WaitUntil(() => game.IsShown("GuillotineEffect"));
+        game.Play(0.15);
+        shoot("battle-guillotine");
+        game.Tap("TrapsTab");
+        game.Play(2);
+        shoot("battle-book-open");
+        game.Tap("Skill1/Rewind");
+        game.Play(0.5);
+        shoot("battle-rewind");
+    }
+
+    [Staged]
+    public static void Windows(GameDriver game, Shoot shoot)
+    {
+        game.StartFight(stage: 13, ghost: 5, Constants.TRAP_PHOTO_ID);
+        game.Play(3);
+        game.Runtime.Viewport.Resize(1600, 900);
+        game.Play(0.5);
+        shoot("battle-wide");
+        game.Runtime.Viewport.Resize(400, 1000);
+        game.Play(0.5);
+        shoot("battle-narrow");
+    }
+}
