@@ -86,3 +86,7 @@ global using Quillmoor.Game.Gameplay.Effects.Pooling;
 global using Quillmoor.Game.Gameplay.Hud;
 global using Quillmoor.Game.Gameplay.Locations;
 global using Quillmoor.Game.Gameplay.SkillBar;
+global using Quillmoor.Game.Screens.Profile.Avatars;
+global using Quillmoor.Game.Screens.Profile.Leagues;
+global using Quillmoor.Game.Screens.Profile.News;
+global using Quillmoor.Game.Screens.Profile.Rankings;

@@ -5,5 +5,6 @@ public static class ProfileMenuScene
 {
     public static IEnumerable<INode> Build() =>
     [
+        new TournamentListRefresher(),
     ];
 }

@@ -7,6 +7,7 @@ public static class PopupsScene
     [
         new PopupManager(),
         new InfoPopupView(),
+        new AvatarSelectionPopupView(),
         new VideoSnapshotPopupView(),
         new BetaPopupView(),
         new TutorialTapTapPopup(),

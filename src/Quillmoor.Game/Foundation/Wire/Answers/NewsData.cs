@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quillmoor.Game.Foundation.Wire.Answers;
 
 /// <summary>One entry of the news feed.</summary>
@@ -14,4 +16,8 @@ public sealed class NewsData
 
     /// <summary>File name under "images/news/" on the game server.</summary>
     public string? Image { get; set; }
+
+    /// <summary>The picture, once the game has loaded it.</summary>
+    [JsonIgnore]
+    public Sprite? ImageSprite { get; set; }
 }

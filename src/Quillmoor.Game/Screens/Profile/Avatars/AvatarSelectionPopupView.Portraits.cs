@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Screens.Profile.Avatars;
+
+// The tiles, and what picking one does.
+public sealed partial class AvatarSelectionPopupView
+{
+    private readonly List<AvatarStyleGridElement> tiles = [];
+    private AvatarStyleGridElement? lastSelected;
+
+    private List<Sprite> freeSprites => field ??= Assets.LoadAllSprites("Avatars/Free");
+    private List<Sprite> unlockablesSprites => field ??= Assets.LoadAllSprites("Avatars/Unlockable");
+
+    /// <summary>Wears a usable portrait at once; any other tells how it can be had.</summary>
+    public void SetSelectedSprite(AvatarStyleGridElement tile, bool isUsable)
+    {
+        Mark(tile, isUsable);
+        unlockInfoObject.SetActive(!isUsable && tile.avatarType == AvatarType.Achievement);
+        buyInfoObject.SetActive(!isUsable && tile.avatarType == AvatarType.Premium);
+
+        if (isUsable)
+            PlayerState.SetNewNameAndIcon(PlayerState.PlayerName, tile.Portrait.Name);
+        else if (tile.avatarType == AvatarType.Achievement)
+            ShowAchievement(tile);
+        else
+            ShowOffer(tile);
+    }
+
+    public void OnCloseInfos()
+    {
+        unlockInfoObject.SetActive(false);
+        buyInfoObject.SetActive(false);
+    }
+
+    private void InitializeTiles()
+    {
+        lastSelected?.IsMarked = false;
+        lastSelected = null;
+        checkmarkImage.Hidden().Owner.SetParent(Owner);
+
+        List<Sprite> portraits = firstSetup ? freeSprites : [.. freeSprites, .. unlockablesSprites];
+        if (tiles.Count != portraits.Count)
+            BuildTiles(portraits);
+        foreach (var tile in tiles)
+            tile.InitializeDynamicUI(didJustBuy: false);
+
+        if (!firstSetup && tiles.Find(tile => tile.AvatarId == PlayerState.AvatarId) is { } worn)
+            Mark(worn, isWorn: true);
+    }
+
+    private void BuildTiles(List<Sprite> portraits)
+    {
+        foreach (var tile in tiles)
+            tile.Hidden().Owner.Destroy();
+        tiles.Clear();
+
+        foreach (var portrait in portraits)
+        {
+            if (Catalogue.TryGetAvatarIdFromIconName(portrait.Name, out long id) && Catalogue.GetItemData(id) is { } avatar)
+                tiles.Add(new AvatarStyleGridElement().Set(tile => tile.Init(portrait, avatar, this)));
+        }
+
+        scrollViewContentTransform.Add(tiles.OrderBy(tile => tile.avatarType).ThenBy(tile => tile.premiumCost));
+    }
+
+    private void Mark(AvatarStyleGridElement tile, bool isWorn)
+    {
+        lastSelected?.IsMarked = false;
+        tile.IsMarked = true;
+        lastSelected = tile;
+        if (!isWorn)
+            return;
+
+        checkmarkImage.Hidden().Owner.SetParent(tile);
+        checkmarkImage.SetActive(true);
+    }
+
+    private void ShowAchievement(AvatarStyleGridElement tile)
+    {
+        if (!ObjectRegistry.GetService<AchievementService>().TryGetAchievementFromId(tile.achievementId, out var achievement))
+            throw new InternalException("Could not find Achievement with ID " + tile.achievementId + " for avatar selection!");
+
+        var required = achievement.RequiredAmount;
+        var progress = ObjectRegistry.GetController<AchievementDataController>().GetAchievementProgress(achievement);
+        bool isReached = progress >= required;
+        achievementAvatar.Sprite = tile.Portrait;
+        achievementInfo.Text = achievement.Hidden
+            ? TextLocalizer.GetLocaFromFile(LocaFile.QM, "hidden")
+            : ObjectRegistry.GetService<FormattingService>().GetAchievementString(achievement.Type);
+        achievementValue.Text = $"{(isReached ? required : progress).ToString(0, 2)}/{required.ToString(0, 2)}";
+        achievementValue.SetActive(!achievement.Hidden);
+        achievementHintObj.SetActive(isReached && !achievement.Hidden);
+    }
+
+    private void ShowOffer(AvatarStyleGridElement tile)
+    {
+        buyAvatarImage.Sprite = tile.Portrait;
+        buyButton.SetActive(IsOnline);
+        internetRequiredButton.SetActive(!IsOnline);
+        buyButton.Interactable = !buyButtonIndicator.IsSpinning && PlayerState.PremiumCurrency >= tile.premiumCost;
+        buyButton.Price.Text = tile.premiumCost.ToString(CultureInfo.InvariantCulture);
+    }
+}

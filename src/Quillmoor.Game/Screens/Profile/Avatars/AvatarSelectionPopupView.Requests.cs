@@ -1,0 +1,80 @@
+namespace Quillmoor.Game.Screens.Profile.Avatars;
+
+// What needs the server: a name is unique, and the diamonds are kept there.
+public sealed partial class AvatarSelectionPopupView
+{
+    private static WebRequest Server => ObjectRegistry.GetSceneComponent<WebRequest>()!;
+
+    private ReadOnlySpan<char> ChosenName => nameInputField.Text.AsSpan().Trim();
+
+    public void OnContinue()
+    {
+        // Read now: the field can be typed in while the answer is on its way.
+        string name = ChosenName.ToString();
+        if (firstSetup)
+            RegisterName(name);
+        else
+            BuyName(name);
+    }
+
+    public void OnBuyAvatar()
+    {
+        var tile = lastSelected!;
+        var order = new BuyItemData { ItemId = tile.AvatarId, PlayerData = PlayerState.GetUpdatedPlayerData() };
+        Server.PostJsonQueued("api/game/buyItem", AesCryptoUtil.Seal(order), OnBought, error => OnFailed(buyButtonIndicator, error));
+
+        void OnBought(string answer)
+        {
+            buyButtonIndicator.OnStopLoading();
+            AdoptBalance(answer);
+            tile.InitializeDynamicUI(didJustBuy: true);
+            SetSelectedSprite(tile, isUsable: true);
+        }
+    }
+
+    private static void AdoptBalance(string answer)
+    {
+        if (AesCryptoUtil.TryOpen(answer, out PlayerData? record))
+            PlayerState.PremiumCurrency = record.Player.Premium;
+    }
+
+    // A locked portrait may be the one picked; the one worn is always usable.
+    private static void ApplyName(string name)
+    {
+        Catalogue.TryGetAvatarIconNameFromId(PlayerState.AvatarId, out string iconName);
+        PlayerState.SetNewNameAndIcon(name, iconName);
+    }
+
+    // A refusal, such as a name that is taken, has already been shown by the server client.
+    private static void OnFailed(ButtonLoadingIndicator indicator, string error)
+    {
+        indicator.OnStopLoading();
+        if (error.Contains(Constants.MESSAGE_CODE_ERROR_NETWORK_ERROR) || error.Contains(Constants.MESSAGE_CODE_ERROR_SERVER_UNREACHABLE))
+            popupManager.ShowServerError(error);
+    }
+
+    private void RegisterName(string name)
+    {
+        Server.PostForm("api/game/selectName", new() { ["userName"] = name }, OnRegistered, error => OnFailed(freeButtonIndicator, error));
+
+        void OnRegistered(string answer)
+        {
+            freeButtonIndicator.OnStopLoading();
+            ApplyName(name);
+            Close();
+        }
+    }
+
+    private void BuyName(string name)
+    {
+        var order = new ChangeNameData { NewName = name, PlayerData = PlayerState.GetUpdatedPlayerData() };
+        Server.PostJsonQueued("api/game/changeName", AesCryptoUtil.Seal(order), OnRenamed, error => OnFailed(payButtonIndicator, error));
+
+        void OnRenamed(string answer)
+        {
+            payButtonIndicator.OnStopLoading();
+            AdoptBalance(answer);
+            ApplyName(name);
+        }
+    }
+}

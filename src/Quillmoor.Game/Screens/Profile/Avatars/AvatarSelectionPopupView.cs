@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Screens.Profile.Avatars;
+
+/// <summary>Where the player picks a portrait and a name: free of charge the first time, for diamonds later.</summary>
+public sealed partial class AvatarSelectionPopupView : PopupBase<AvatarSelectionPopupParams>
+{
+    private bool firstSetup;
+    private int shownPrice = -1;
+    private int shownBalance = -1;
+
+    private static bool IsOnline => WebRequest.InternetReachability != NetworkReachability.NotReachable;
+    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
+    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
+
+    public override void Initialize(AvatarSelectionPopupParams initParams)
+    {
+        base.Initialize(initParams);
+        firstSetup = initParams.IsFree;
+        freeButton.SetActive(firstSetup);
+        payButton.SetActive(!firstSetup && IsOnline);
+        offlineButton.SetActive(!firstSetup && !IsOnline);
+        closeButton.SetActive(!firstSetup);
+        diamondView.SetActive(!firstSetup);
+        OnCloseInfos();
+        InitializeTiles();
+        if (!firstSetup)
+            nameInputField.Text = PlayerState.PlayerName;
+        AudioController.PlayClip("Scroll_open");
+    }
+
+    public void Close()
+    {
+        popupManager.ClosePopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>();
+        popupParams.FinishCallback?.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOpened)
+            return;
+
+        bool hasChangedName = !ChosenName.SequenceEqual(PlayerState.PlayerName);
+        bool isValid = ChosenName.Length >= CoreBalancing.AvatarNameMinLength && ChosenName.Length <= CoreBalancing.AvatarNameMaxLength;
+        int price = hasChangedName ? (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.PRICE_AVATAR_UPDATE) : 0;
+        int balance = PlayerState.PremiumCurrency;
+        payButton.Interactable = isValid && !payButtonIndicator.IsSpinning && hasChangedName && balance >= price;
+        freeButton.Interactable = isValid && !freeButtonIndicator.IsSpinning && lastSelected is not null;
+
+        if (price != shownPrice)
+            payButton.Price.Text = (shownPrice = price).ToString(CultureInfo.InvariantCulture);
+        if (balance != shownBalance)
+            diamondValueText.Text = (shownBalance = balance).ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.Screens.Profile.Leagues;
+
+/// <summary>The companion that reaching a tier brings: a silhouette until it is won.</summary>
+public sealed class LeagueCompanionRewardTeaser : Component
+{
+    private readonly League rewardLeague;
+    private readonly int rewardCompanionIndex;
+    private readonly Label teaserText;
+    private readonly Image companionImage;
+    private readonly Image checkmark;
+
+    /// <param name="rewardCompanionIndex">Into <see cref="Constants.TOURNAMENT_REWARD_COMPANIONS"/>.</param>
+    public LeagueCompanionRewardTeaser(League rewardLeague, int rewardCompanionIndex = -1)
+    {
+        (this.rewardLeague, this.rewardCompanionIndex) = (rewardLeague, rewardCompanionIndex);
+        Attach(Kit.Card("CompanionTeaser",
+            Kit.Group("Companion", Kit.Glow(Palette.Gold.WithAlpha(0.7f), 210), Kit.Picture(out companionImage)).Size(150),
+            Kit.Body(out teaserText).Left().Grow(),
+            Kit.Icon("check", 72).Hidden().As(out checkmark)).Styled(Theme.MarkedCard).Gap(26));
+    }
+
+    /// <summary>Showing the teaser does this too.</summary>
+    public void Refresh()
+    {
+        long id = Constants.TOURNAMENT_REWARD_COMPANIONS.ElementAtOrDefault(rewardCompanionIndex);
+        bool isOwned = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(id, ItemType.COMPANION);
+        checkmark.SetActive(isOwned);
+        teaserText.Text = isOwned
+            ? Text(Constants.LEAGUE_COMPANION_REWARDED, new TranslateOption("%name%", TextLocalizer.GetLocaFromFile(LocaFile.CompanionsNames, id)))
+            : Text(Constants.LEAGUE_COMPANION_REWARD, new TranslateOption("%rank%", Text(Constants.PREFIX_LEAGUENAME + rewardLeague)));
+
+        if (id != 0
+            && ObjectRegistry.GetService<InventoryService>().GetItemData(id) is { } companion
+            && ObjectRegistry.GetService<ResourcesService>()
+                .TryGetSpriteFromAtlas(companion.Image + (isOwned ? "" : "_black"), SpriteAtlasName.Companions, out var picture))
+        {
+            companionImage.Sprite = picture;
+        }
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    private static string Text(string ident, params TranslateOption[] options) =>
+        TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, ident, options);
+}

@@ -1,0 +1,82 @@
+namespace Quillmoor.Game.Screens.Profile.Leagues;
+
+/// <summary>A league as a card: its frame with a portrait, its name, its stars and its two bonuses.</summary>
+public sealed class LeagueRankInfoBox : Component
+{
+    private const int BenefitFontSize = 22;
+
+    private readonly League predefinedRank;
+    private readonly bool manageRankPopupIndicator;
+    private readonly Image agentFrame;
+    private readonly AvatarDisplay avatarDisplay = new();
+    private readonly Label rankName;
+    private readonly AbilityValueView benefitOne = new();
+    private readonly AbilityValueView benefitTwo = new();
+    private readonly Image[] stars = [.. Enumerable.Range(0, TournamentService.LeaguesPerTier).Select(index => Kit.Icon(out _, 48))];
+    private readonly Image checkmark;
+
+    /// <param name="predefinedRank">With one the card fills itself; without, it waits for <see cref="Initialize"/>.</param>
+    /// <param name="manageRankPopupIndicator">The card of the player's league puts the promotion mark above itself.</param>
+    public LeagueRankInfoBox(League predefinedRank = League.NONE, bool manageRankPopupIndicator = false)
+    {
+        (this.predefinedRank, this.manageRankPopupIndicator) = (predefinedRank, manageRankPopupIndicator);
+        Attach(Kit.Row(
+            Kit.Picture(out agentFrame).Named("Faceplate").Fill().Set(plate => (plate.Fit, plate.Slices) = (ImageFit.Stretch, 40)),
+            avatarDisplay.Size(160),
+            Kit.Column(
+                Kit.Row(Kit.Title(out rankName).Sized(40).OneLine(), Kit.Row(stars).Gap(0)),
+                Kit.Column(benefitOne, benefitTwo).Named("Benefits").Gap(0)).Gap(4).Grow(),
+            Kit.Icon("check", 72).Hidden().As(out checkmark)).Gap(22).Pad((26, 18)));
+    }
+
+    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
+
+    public void Initialize(League leagueRank, long avatarId)
+    {
+        var resources = ObjectRegistry.GetService<ResourcesService>();
+        Owner.Name = "InfoBox_" + leagueRank;
+        rankName.Localize(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + leagueRank);
+        if (resources.TryGetRankInfoBoxBackground(leagueRank, out var faceplate))
+            agentFrame.Sprite = faceplate;
+        avatarDisplay.Initialize(leagueRank, avatarId);
+
+        resources.TryGetRankStarSprite(leagueRank, out int count, out var star);
+        for (int i = 0; i < stars.Length; i++)
+        {
+            stars[i].Sprite = star;
+            stars[i].SetActive(i < count);
+        }
+
+        ObjectRegistry.GetService<TournamentService>().TryGetRankBenefits(leagueRank, out var benefits);
+        benefitOne.Owner.Parent!.SetActive(benefits is not null);
+        if (benefits is [var damage, var gold])
+        {
+            benefitOne.Initialize(damage, BenefitFontSize, BenefitFontSize);
+            benefitTwo.Initialize(gold, BenefitFontSize, BenefitFontSize);
+        }
+    }
+
+    /// <summary>Brings a card with a predefined rank up to date with the player's league. Showing it does the same.</summary>
+    public void Refresh()
+    {
+        if (predefinedRank == League.NONE)
+            return;
+
+        bool isPlayersLeague = PlayerState.PlayerLeague == predefinedRank;
+        Initialize(predefinedRank, isPlayersLeague ? PlayerState.AvatarId : 0);
+        checkmark.SetActive(PlayerState.PlayerLeague >= predefinedRank);
+        if (manageRankPopupIndicator && isPlayersLeague && ObjectRegistry.GetSceneComponent<AgentRankPromotionIndicator>() is { } indicator)
+            Place(indicator.Owner);
+    }
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void OnStarted() => Refresh();
+
+    private void Place(SceneObject indicator)
+    {
+        indicator.SetActive(predefinedRank != League.DIAMOND1);
+        indicator.MoveToLast();
+        indicator.SiblingIndex = Owner.SiblingIndex;
+    }
+}

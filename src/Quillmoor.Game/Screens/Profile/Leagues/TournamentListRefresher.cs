@@ -1,0 +1,25 @@
+namespace Quillmoor.Game.Screens.Profile.Leagues;
+
+/// <summary>Asks for the tournaments again when a long session has outlasted those that came with the sign-in.</summary>
+public sealed class TournamentListRefresher : Component
+{
+    private const int RetrySeconds = 60;
+
+    private long nextAttempt;
+
+    protected override void OnFrame()
+    {
+        var tournaments = ObjectRegistry.GetService<TournamentService>();
+        long now = TimeHelper.UnixTimestampNow();
+        if (now < nextAttempt
+            || tournaments.GetNextTournament() is not null
+            || tournaments.GetCurrentTournamentState() != TournamentState.None)
+        {
+            return;
+        }
+
+        nextAttempt = now + RetrySeconds;
+        if (WebRequest.InternetReachability != NetworkReachability.NotReachable)
+            ObjectRegistry.GetController<TournamentDataController>().FetchCurrentTournaments();
+    }
+}
