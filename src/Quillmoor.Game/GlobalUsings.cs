@@ -90,3 +90,5 @@ global using Quillmoor.Game.Screens.Profile.Avatars;
 global using Quillmoor.Game.Screens.Profile.Leagues;
 global using Quillmoor.Game.Screens.Profile.News;
 global using Quillmoor.Game.Screens.Profile.Rankings;
+global using Quillmoor.Game.Screens.Items.Contracts;
+global using Quillmoor.Game.Screens.Items.ContractItems;

@@ -30,11 +30,12 @@ public sealed partial class InventoryService
 
     /// <summary>
     /// The ids of the rewarded contract items that are no better than what their slot holds. On the way, every reward
-    /// gets its catalogue record, and every contract item the id of the item that its slot holds.
+    /// gets its catalogue record, and every contract item the id of the item that its slot holds when its turn comes.
     /// </summary>
     public List<long> GetDuplicatedItems(IEnumerable<RewardedItem> rewards, List<InventoryItemData> allOwnedContractItems)
     {
         List<long> duplicates = [];
+        var equipped = allOwnedContractItems.ConvertAll(item => item.Attributes);
         foreach (var reward in rewards)
         {
             reward.lootedItemAttributes ??= GetItemData(reward.Id);
@@ -42,13 +43,12 @@ public sealed partial class InventoryService
                 continue;
 
             reward.Id = looted.Id;
-            var owned = allOwnedContractItems.Find(item => item.IsInSlot(reward.lootedItemId, looted.OrderValue));
-            if (owned == null)
-                continue;
-
-            reward.previousItemId = owned.Id;
-            if (owned.Attributes.Rarity >= looted.Rarity)
+            var owned = equipped.FindLast(item => item.CanBeUsedByItemId == looted.CanBeUsedByItemId && item.OrderValue == looted.OrderValue);
+            reward.previousItemId = owned?.Id ?? reward.previousItemId;
+            if (owned?.Rarity >= looted.Rarity)
                 duplicates.Add(reward.Id);
+            else
+                equipped.Add(looted);
         }
 
         return duplicates;

@@ -65,7 +65,7 @@ public sealed partial class InventoryDataController
                 AddCompanion(itemId, amount.GetValueAtExponent(0));
                 break;
             case ItemType.CONTRACT_ITEM:
-                AddContractItem(itemId);
+                GrantContractItem(Catalogue.GetItemData(itemId)!);
                 break;
             case ItemType.MOCKTAIL:
                 AddMocktail(itemId, amount.GetValueAtExponent(0));
@@ -77,6 +77,14 @@ public sealed partial class InventoryDataController
                 GrantCurrency(currency, amount);
                 break;
         }
+    }
+
+    private void GrantContractItem(ItemDataBaseValues item)
+    {
+        if (IsBetterThanEquipped(item))
+            AddContractItem(item.Id);
+        else
+            GrantCurrency(CurrencyType.SCRAP, new(0, Catalogue.GetDuplicateReturnValue(item.Rarity)));
     }
 
     private void GrantCurrency(CurrencyType currency, BigNumber amount)

@@ -6,6 +6,7 @@ public static class PopupsScene
     public static IEnumerable<INode> Build() =>
     [
         new PopupManager(),
+        new ContractInfoPopupView(),
         new InfoPopupView(),
         new AvatarSelectionPopupView(),
         new VideoSnapshotPopupView(),

@@ -5,8 +5,8 @@ public sealed partial class InventoryStateView
     /// <summary>In the order of their tabs. A page is any node; it fills the parchment.</summary>
     private readonly List<MenuSetup> menuSetups =
     [
-        new(MenuType.Contracts, null, showAmountToggle: true),
-        new(MenuType.Traps, null),
+        new(MenuType.Contracts, new ContractsListViewDynamic(), showAmountToggle: true),
+        new(MenuType.Traps, new TrapsListView()),
 
         new(MenuType.Companions, null),
         new(MenuType.Mocktails, null),

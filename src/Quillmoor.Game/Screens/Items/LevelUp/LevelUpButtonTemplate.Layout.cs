@@ -40,6 +40,17 @@ public sealed partial class LevelUpButtonTemplate
                 stars)).Named("LevelUpButton").Gap(6).AlignItems(Align.Center).Width(Width).With(lvlUpParticles));
     }
 
+    /// <summary>Makes a picture of the card hop with every purchase.</summary>
+    public void Cheers(INode picture)
+    {
+        var hop = new Animator()
+            .State("Resting")
+            .State("Hop", new Clip().Scale(picture, new Vector2(0.9f, 1.22f), Vector2.One, 0.45f, Ease.OutElastic))
+            .OnTrigger("Hop", to: "Hop");
+        Owner.With(hop);
+        OnPurchased += () => hop.SetTrigger("Hop");
+    }
+
     private static ParticleEmitter Sparkles(string picture, Spread size, Spread speed) => new ParticleEmitter(Kit.Art(picture))
     {
         Lifetime = (0.4f, 0.7f),

@@ -13,8 +13,10 @@ public sealed partial class LevelUpButtonTemplate : Component
     private string unlockLocaIdent = "";
     private CurrencyType itemCurrency = CurrencyType.GOLD;
 
-    /// <summary>Raised after a level was bought, with whether it reached a contract's next damage step.</summary>
-    public event Action<bool>? OnPurchased;
+    public event Action? OnPurchased;
+
+    /// <summary>A purchase took a contract to its next step in damage.</summary>
+    public event Action? OnMilestoneReached;
 
     private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
@@ -48,7 +50,9 @@ public sealed partial class LevelUpButtonTemplate : Component
 
         lvlUpParticles.SetBurstCount(isMilestone ? 7 : 1, isMilestone ? 50 : 25);
         lvlUpParticles.Trigger();
-        OnPurchased?.Invoke(isMilestone);
+        OnPurchased?.Invoke();
+        if (isMilestone)
+            OnMilestoneReached?.Invoke();
     }
 
     /// <summary>Takes the price if the player has it. The gold may have changed since the button was drawn, so it prices anew.</summary>

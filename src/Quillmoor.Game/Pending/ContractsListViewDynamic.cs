@@ -1,6 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class ContractsListViewDynamic : Component
-{
-    public void RunPrestigeCleanup() { }
-}

@@ -1,0 +1,5 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class PrestigePopupView : PopupBase<PrestigePopupParams>;
+
+public sealed class PrestigePopupParams : PopupParams;

@@ -1,0 +1,8 @@
+namespace Quillmoor.Game.Pending;
+
+public sealed class ProfileMenuView : Component
+{
+    public void OnClose()
+    {
+    }
+}

@@ -1,6 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class TrapsListView : Component
-{
-    public void RunPrestigeCleanup() { }
-}

@@ -1,0 +1,73 @@
+namespace Quillmoor.Game.Screens.Items.Contracts;
+
+/// <summary>The player's own card, whose levels raise the tap damage.</summary>
+public sealed partial class AvatarInContractListView : Component
+{
+    private readonly RedrawStamp lastViewUpdate = new();
+    private InventoryItemData? avatarData;
+
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+
+    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
+
+    public void RunPrestigeCleanup() => OnAvatarChanged(Player.PlayerName, Player.AvatarId);
+
+    public void OnOpenAvatarSelection()
+    {
+        ObjectRegistry.GetSceneComponent<ProfileMenuView>()?.OnClose();
+        ObjectRegistry.GetSceneComponent<PopupManager>()?
+            .OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(new() { IsFree = false, UseOverlay = true });
+    }
+
+    protected override void OnCreated()
+    {
+        ObjectRegistry.AddSceneComponent(this);
+        Player.OnAvatarChanged += OnAvatarChanged;
+        Player.OnLeagueChanged += OnLeagueChanged;
+        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+    }
+
+    protected override void OnStarted() => OnAvatarChanged(Player.PlayerName, Player.GetCurrentPlayerAvatarId());
+
+    protected override void OnFrameEnd()
+    {
+        if (avatarData is not { } avatar || Owner.IsOutOfSight() || !lastViewUpdate.CatchUp(avatar.Attributes))
+            return;
+
+        levelText.Localize(LocaFile.QM, "abbr_level", new TranslateOption("%lvl%", avatar.Level));
+        tapDamageText.Text = avatar.Attributes.GetTapDamageForAvatar(avatar.Level).ToString(0, 2);
+        abilityPreviewContainer.UpdatePreviews(avatar);
+    }
+
+    protected override void OnDestroyed()
+    {
+        ObjectRegistry.RemoveSceneComponent(this);
+        Player.OnAvatarChanged -= OnAvatarChanged;
+        Player.OnLeagueChanged -= OnLeagueChanged;
+        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+    }
+
+    private void OnAvatarChanged(string avatarName, long avatarId)
+    {
+        if (!Inventory.TryGetAvatar(avatarId, out var avatar))
+        {
+            DebugMessage.LogErrorFormat(
+                "{0}: Trying to get avatar with id {1} but it doesn't exist in the inventory!", nameof(AvatarInContractListView), avatarId);
+            return;
+        }
+
+        avatarData = avatar;
+        nameText.Text = avatarName;
+        avatarDisplay.Initialize(Player.PlayerLeague, avatarId);
+        levelUpButtonTemplate.Initialize(avatar.Attributes, usesAmountToggle: true, "");
+        lastViewUpdate.MarkStale();
+    }
+
+    private void OnLeagueChanged(League league) => avatarDisplay.Initialize(league, Player.AvatarId);
+
+    private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
+    {
+        if (item == avatarData)
+            lastViewUpdate.MarkStale();
+    }
+}

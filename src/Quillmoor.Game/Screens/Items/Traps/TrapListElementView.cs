@@ -1,0 +1,89 @@
+namespace Quillmoor.Game.Screens.Items.Traps;
+
+/// <summary>The card of a trap, grey while it is only on offer.</summary>
+public sealed partial class TrapListElementView : Component
+{
+    private readonly RedrawStamp lastViewUpdate = new();
+    private ItemDataBaseValues? trapDataBaseValues;
+    private InventoryItemData? trapData;
+
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+
+    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
+
+    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
+
+    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
+
+    public bool IsItemOwned() => trapData is not null;
+
+    public void Initialize(ItemDataBaseValues trap)
+    {
+        trapDataBaseValues = trap;
+        Inventory.TryGetItem(trap.Id, ItemType.TRAP, out trapData);
+        Owner.Name = FormattableString.Invariant($"Trap_{trap.Id}");
+        card.Style = IsItemOwned() ? Theme.Card : Theme.LockedCard;
+        levelUpButtonTemplate.Initialize(trap, usesAmountToggle: false, $"{LocaFile.QM}__unlock");
+        trapNameText.Localize(LocaFile.TrapsNames, trap.Id);
+        descriptionText.Localize(LocaFile.TrapsDescription, trap.Id);
+        Resources.SetRewardIconSprite(trapImage, IsItemOwned() ? trap.Image : trap.GrayImage, ResourcesSubFolder.Traps);
+        InitializeSkill(trap);
+        lastViewUpdate.MarkStale();
+    }
+
+    protected override void OnEnabled()
+    {
+        Damage.OnModificationsUpdated += lastViewUpdate.MarkStale;
+        Features.OnFeaturesUpdated += lastViewUpdate.MarkStale;
+        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        lastViewUpdate.MarkStale();
+    }
+
+    protected override void OnFrameEnd()
+    {
+        if (trapDataBaseValues is { } trap && !Owner.IsOutOfSight() && lastViewUpdate.CatchUp(trap))
+            RefreshDynamicElements(trap);
+    }
+
+    protected override void OnDisabled()
+    {
+        Damage.OnModificationsUpdated -= lastViewUpdate.MarkStale;
+        Features.OnFeaturesUpdated -= lastViewUpdate.MarkStale;
+        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+    }
+
+    private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
+    {
+        if (item.Attributes == trapDataBaseValues)
+            Initialize(item.Attributes);
+    }
+
+    private void InitializeSkill(ItemDataBaseValues trap)
+    {
+        if (trap.Skills is not [var skill, ..])
+        {
+            DebugMessage.LogErrorFormat("{0}: No ability set for trap '{1}'!", nameof(TrapListElementView), trap.Name);
+            return;
+        }
+
+        skillNameText.Localize(LocaFile.TrapsInfos, trap.Id, null, "_skillName");
+        if (TrapStats.GetTrapFontBinding(trap.Id) is { Length: > 0 } style)
+            skillNameText.Set(label => label.ApplyFontBinding(style)).Sized(Theme.CaptionSize);
+        if (Resources.TryGetSpriteFromAtlas(skill.Image, SpriteAtlasName.Interface, out var sprite))
+            skillIcon.Sprite = sprite;
+    }
+
+    private void RefreshDynamicElements(ItemDataBaseValues trap)
+    {
+        var level = trapData?.Level ?? 0;
+        var stat = TrapStats.GetTrapString(trap, level);
+        statText.SetActive(stat.Length > 0);
+        if (stat.Length > 0)
+            statText.Localize(LocaFile.TrapsInfos, trap.Id, null, "_stat", new TranslateOption("%value%", stat));
+        if (trap.Id == Constants.TRAP_PHOTO_ID)
+            statText.ApplyFontBinding(Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? "Font_Diamond_" : "Font_PlainWhite_");
+
+        levelBadge.SetActive(IsItemOwned());
+        levelText.Localize(LocaFile.QM, "abbr_level", new TranslateOption("%lvl%", level));
+    }
+}
