@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class AvatarDisplay : Component
-{
-    public void Initialize(League rank, long avatarId)
-    {
-    }
-}

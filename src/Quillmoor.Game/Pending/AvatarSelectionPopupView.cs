@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class AvatarSelectionPopupView : PopupBase<AvatarSelectionPopupParams>;
-
-public sealed class AvatarSelectionPopupParams : PopupParams
-{
-    public bool IsFree { get; set; }
-}
