@@ -92,3 +92,5 @@ global using Quillmoor.Game.Screens.Profile.News;
 global using Quillmoor.Game.Screens.Profile.Rankings;
 global using Quillmoor.Game.Screens.Items.Contracts;
 global using Quillmoor.Game.Screens.Items.ContractItems;
+global using Quillmoor.Game.Startup.Reminders;
+global using Quillmoor.Game.Startup.Transfer;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quillmoor.Engine.Content;
 using Quillmoor.Game;
-using Quillmoor.Game.Platform.Local;
+using Quillmoor.Services;
 
 namespace Quillmoor;
 
@@ -18,6 +18,7 @@ internal static class DesktopHost
         using var window = new GameWindow(commandLine.Renderer, commandLine.WindowSize);
         using var data = new DataFolder(commandLine.DataFolder);
         using var server = new ServerLink(settings, data.Location);
+        using var services = new DesktopServices(data.Location);
         using var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = data.Location,
@@ -25,7 +26,7 @@ internal static class DesktopHost
             Settings = key => settings[key],
             HttpHandler = server.Handler,
             Reachability = server.Reachability,
-            Services = [new DeviceAccount(data.Location), new GrantingPermissions()],
+            Services = services.All,
             Log = (level, message) => WriteLog(level, message, commandLine.IsDebug),
             IsDebugBuild = commandLine.IsDebug,
             IsHeadless = false,

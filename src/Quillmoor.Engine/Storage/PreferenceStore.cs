@@ -17,6 +17,7 @@ internal sealed class PreferenceStore : IDisposable
     private double nextRetryAt;
     private volatile bool isWriteFailing;
     private bool isClosed;
+    private bool isFrozen;
 
     public PreferenceStore(string? folder)
     {
@@ -40,7 +41,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         lock (gate)
         {
-            if (Equals(values.GetValueOrDefault(key), value))
+            if (isFrozen || Equals(values.GetValueOrDefault(key), value))
                 return;
 
             if (value is null)
@@ -60,6 +61,12 @@ internal sealed class PreferenceStore : IDisposable
             foreach (var key in values.Keys.ToList())
                 Set(key, null);
         }
+    }
+
+    public void Freeze()
+    {
+        lock (gate)
+            isFrozen = true;
     }
 
     /// <summary>Sends the changes so far to the disk in the background.</summary>

@@ -39,6 +39,9 @@ public static class Preferences
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Ignores every change for the rest of the run.</summary>
+    public static void Freeze() => Store.Freeze();
+
     /// <summary>Blocks until every change is on disk; false when it could not be written. Ordinary saves need no flush.</summary>
     public static bool Flush() => Store.Flush();
 }

@@ -2,37 +2,79 @@ using Quillmoor.Testing;
 
 namespace Quillmoor.Play.Tests.Startup;
 
-public sealed class FirstStartTests : IDisposable
+public sealed class FirstStartTests : StartupTest
 {
-    private readonly GameDriver game = new();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AFreshInstallGoesFromTheTermsToTheIntroAndIsAskedOnlyOnce()
     {
-        game.StartNewPlayer();
+        Game.StartNewPlayer();
 
         Assert.Equal(TutorialDialogIdent.IntroFirst, Player.CurrentLinearTutorialIdent);
-        Assert.True(game.Get<TutorialTapTapPopup>().IsOpened);
-        Assert.True(game.Device.IsScreenKeptAwake);
+        Assert.True(Game.Get<TutorialTapTapPopup>().IsOpened);
+        Assert.True(Game.Device.IsScreenKeptAwake);
         var id = Player.PlayerId;
 
-        game.Restart();
+        Game.Restart();
         Assert.Equal(id, Player.PlayerId);
+    }
+
+    [Fact]
+    public void BothAgreementsAreNeededAndTheirPagesShip()
+    {
+        Game.Launch();
+        Game.Tap("Terms/Read");
+        Game.Tap("Privacy/Read");
+        Assert.Equal(2, Game.Device.OpenedLinks.Distinct().Count(link => File.Exists(new Uri(link).LocalPath)));
+
+        Game.Tap("Terms/Agree");
+        Game.Tap("Privacy/Agree");
+        Game.Tap("Terms/Agree");
+        Game.Tap("Continue");
+        Game.Play(0.5);
+        Assert.True(Game.IsShown("TermsWindow"));
+        Assert.Equal(0, Game.Network.CountOf("api/"));
+
+        Game.Tap("Decline");
+        Assert.True(Game.Runtime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedPermissionQuitsUnlessItIsGrantedInTime(bool isGrantedLater)
+    {
+        Game.Device.Missing.Add(Permission.GET_ACCOUNTS);
+        Game.Device.RefusesPermissions = true;
+        Game.Launch();
+        Game.AcceptTerms();
+        Game.WaitUntil(() => Game.IsShown("PermissionError"));
+
+        Game.Device.RefusesPermissions = false;
+        if (isGrantedLater)
+            Game.LeaveFor(TimeSpan.FromSeconds(5));
+        Game.Play(15.5);
+
+        Assert.Equal((isGrantedLater, !isGrantedLater), (Game.IsAtBattle, Game.Runtime.QuitRequested));
+    }
+
+    [Fact]
+    public void WithoutAServerAFreshInstallGetsTheMessage()
+    {
+        Game.Network.IsDown = true;
+        Game.Launch();
+        Game.AcceptTerms();
+
+        AssertMessage("error.needInternetAtFirstStart");
+        Game.Tap("MessageBox/Close");
+        Assert.True(Game.Runtime.QuitRequested);
+        Assert.False(Preferences.HasKey(Constants.APP_SUCCESSFULLY_STARTED));
     }
 
     [Fact]
     public void TheServersValuesAndSwitchesReachTheGame()
     {
-        game.StartAtBattle(record =>
-        {
-            record.Player.Premium = 321;
-            record.Player.League = League.BRONZE4;
-            record.Features![Constants.FEATURE_GOLDRUSH] = true;
-        });
+        Game.Settings["Server:Features:Goldrush"] = "true";
+        Game.StartAtBattle(record => (record.Player.Premium, record.Player.League) = (321, League.BRONZE4));
 
         Assert.Equal((GameDriver.PlayerName, 321, League.BRONZE4), (Player.PlayerName, Player.PremiumCurrency, Player.PlayerLeague));
         Assert.True(ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_GOLDRUSH));

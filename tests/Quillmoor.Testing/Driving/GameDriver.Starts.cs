@@ -1,5 +1,4 @@
 using Quillmoor.Game;
-using Quillmoor.Server;
 using Quillmoor.Server.Accounts;
 using Quillmoor.Testing.Server;
 
@@ -14,6 +13,7 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Starts a named player who has finished the tutorial and collected today's reward, through the real launcher.
+    /// Features are the server's to switch: set "Server:Features:" and the name in <see cref="Settings"/> first.
     /// </summary>
     /// <param name="edit">Changes the record beforehand. What the server owns, such as diamonds, is set there as well.</param>
     public void StartAtBattle(Action<PlayerData>? edit = null)
@@ -25,13 +25,10 @@ public sealed partial class GameDriver
         record.Player.Name = NameIsFree(PlayerName) ? PlayerName : $"{PlayerName}{account.Id}";
         record.Player.CurrentLinearTutorialIdent = ServerAccount.TutorialFinished;
         record.Player.LastUpdate = record.Player.LastRewardDate = TimeHelper.UnixTimestampNow();
-        var scheduledFeatures = new Dictionary<string, bool>(record.Features ??= []);
         edit?.Invoke(record);
 
         var statistics = record.PlayerStatistics;
         statistics.MaxStage = Math.Max(statistics.MaxStage, record.PlayerProgressData.CurrentLevel);
-        foreach (var (feature, isOn) in (record.Features ?? []).Except(scheduledFeatures))
-            Settings[ServerSettings.FeatureKeyPrefix + feature] = $"{isOn}";
         account.PostSealed("api/game/updatePlayer", record).EnsureSuccess();
         Server.Storage.ChangeAccount(account.Id, stored => CopyServerValues(record, stored));
 
@@ -67,7 +64,10 @@ public sealed partial class GameDriver
     public void WaitForBattle()
     {
         if (!TryWaitUntil(() => IsAtBattle, 10))
-            throw new DriverException($"The battle does not start. On the screen:\n{string.Join("\n", Stage.FindAll<Label>().Select(label => label.Text))}");
+        {
+            var texts = string.Join("\n", Stage.FindAll<Label>().Select(label => label.Text));
+            throw new DriverException($"The battle does not start. On the screen:\n{texts}");
+        }
     }
 
     private static void CopyServerValues(PlayerData record, Account account)

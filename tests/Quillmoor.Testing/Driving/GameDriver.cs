@@ -54,7 +54,7 @@ public sealed partial class GameDriver : HeadlessHost
         {
             DataFolder = DataFolder,
             Settings = Setting,
-            Services = [.. Services, Device, new DeviceAccount(DataFolder)],
+            Services = [.. Services, Device, new DeviceAccount(DataFolder), new LocalAchievements(DataFolder)],
             HttpHandler = Network,
             Language = Language,
         });

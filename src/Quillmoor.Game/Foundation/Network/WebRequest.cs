@@ -62,6 +62,10 @@ public sealed partial class WebRequest : Component
 
     private IEnumerator Send(HttpCall call, JsonResponseDelegate? success, JsonResponseDelegate? error)
     {
+        // What was still queued speaks for an account that this device has left.
+        if (PlayerPrefsDB.IsWiped)
+            yield break;
+
         if (IsRefused(call.Url))
         {
             yield return null;
@@ -110,7 +114,7 @@ public sealed partial class WebRequest : Component
     {
         sessionId = call.ResponseHeader(SESSION_HEADER_NAME) ?? sessionId;
         isLoginRequired |= call.ResponseHeader(LOGIN_REQUIRED_HEADER_NAME) != null;
-        if (call.ResponseHeader(ACCESS_TOKEN_HEADER_NAME) is { } token && !PlayerPrefsDB.IsWiped)
+        if (call.ResponseHeader(ACCESS_TOKEN_HEADER_NAME) is { } token)
             Preferences.SetString(ACCESS_TOKEN_HEADER_NAME, token);
 
         if (call.ResponseHeader(BANNED_HEADER_NAME) != null)

@@ -62,6 +62,7 @@ public static class PlayerPrefsDB
         wiped.Value = true;
         runningSave.Value = null;
         Preferences.DeleteAll();
+        Preferences.Freeze();
         Preferences.Flush();
     }
 

@@ -2,8 +2,6 @@ namespace Quillmoor.Game.GameData.Achievements;
 
 public sealed partial class AchievementDataController
 {
-    private const int StarsPerRow = 5;
-
     private static IPlatformAchievements? PlatformAchievements => Application.FindService<IPlatformAchievements>();
 
     /// <summary>Marks an achievement as collected. The server's time wins, since periods are measured by its clock.</summary>
@@ -27,7 +25,7 @@ public sealed partial class AchievementDataController
         platform.Increment(id, stars - steps);
 
         // The platform announces the last star itself.
-        if (stars < StarsPerRow)
+        if (stars < IPlatformAchievements.TotalSteps)
         {
             string name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(achievement.Type);
             platform.ShowToast(TextLocalizer.GetLocaFromFile(LocaFile.Achievements, "platformStars",

@@ -13,6 +13,7 @@ public static class BattlegroundScene
         new ItemDataUpdater(),
         new TextResizer(),
         new PassTime(),
+        new NotificationManager(),
         new InventoryStateView(),
     ];
 }

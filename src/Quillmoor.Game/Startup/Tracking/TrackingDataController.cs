@@ -41,6 +41,7 @@ public sealed partial class TrackingDataController : IDataController
         playtime = NotMeasuring;
         sessionTime = 0;
         SendMenuTimes();
+        Analytics.Flush();
     }
 
     // A clock that is put back takes no time away.

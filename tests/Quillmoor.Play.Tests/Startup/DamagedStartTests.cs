@@ -1,0 +1,93 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Startup;
+
+public sealed class DamagedStartTests : StartupTest
+{
+    private const string Download = "api/game/encryptedData";
+    private const string Garbage = "not what was stored";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnreadableStoredDatabaseIsFetchedAgain(bool decrypts)
+    {
+        Game.StartAtBattle();
+        BetweenRuns(() => PlayerPrefsDB.SaveEncryptedDatabase(decrypts
+            ? AesCryptoUtil.GetEncryptedDataForJson(CompressedText.Compress("""{ "items": 3 }"""))
+            : new EncryptedData { Data = Garbage, Iv = Garbage }));
+
+        Game.Restart();
+
+        Assert.Equal(2, Game.Network.CountOf(Download));
+    }
+
+    [Theory]
+    [InlineData("""{ "items": 3 }""", "appUpdateRequired")]
+    [InlineData("null", "databaseReadFailed")]
+    public void AnUnreadableDownloadIsNotStored(string document, string shown)
+    {
+        Answer(Download, JsonUtil.Serialize(Game.Server.Settings.Envelope.Encrypt(CompressedText.Compress(document))));
+        Game.Launch();
+        Game.AcceptTerms();
+        Game.Play(1);
+
+        Assert.Equal(TextLocalizer.GetLocaFromFile(LocaFile.QM, shown), Game.TextOf("LoadingText"));
+        Assert.False(Preferences.HasKey(PlayerPrefsDB.ENCRYPTED_META_DATA));
+    }
+
+    [Theory]
+    [InlineData(PlayerPrefsDB.ENCRYPTED_PLAYER)]
+    [InlineData(DeviceRecord.ServerMarkKey)]
+    public void ADamagedTextIsKeptAsideAndTheServersRecordIsUsed(string key)
+    {
+        Game.StartAtBattle(record => record.Player.Scrap = 42);
+        BetweenRuns(() => Preferences.SetString(key, Garbage));
+
+        Game.Restart();
+
+        Assert.Equal(42, Player.ScrapCurrency);
+        Assert.Equal(Garbage, Preferences.GetString(key + DeviceRecord.DamagedSuffix));
+    }
+
+    [Theory]
+    [InlineData("api/googleLogin")]
+    [InlineData(Download)]
+    public void AnAnswerThatIsNoEnvelopeShowsTheMessageBox(string path)
+    {
+        Game.ExpectError("Exception");
+        Answer(path, "<html>Welcome to the hotel's network</html>");
+        Game.Launch();
+        Game.AcceptTerms();
+
+        AssertMessage("error.startFailed");
+    }
+
+    [Fact]
+    public void AnInitialisationThatFailsShowsTheMessageBox()
+    {
+        Game.ExpectError("Exception");
+        Answer(Download, JsonUtil.Serialize(Game.Server.Settings.Envelope.Encrypt(CompressedText.Compress(
+            JsonUtil.Serialize(Game.Server.Catalogue.Document).Replace("\"balancingValues\":[", "\"balancingValues\":[null,")))));
+        Game.Launch();
+        Game.AcceptTerms();
+
+        AssertMessage("error.startFailed");
+        Assert.False(Preferences.HasKey(Constants.APP_SUCCESSFULLY_STARTED));
+    }
+
+    [Fact]
+    public void ADamagedStoreIsOwnedUpToAndTheAccountComesBack()
+    {
+        Game.StartAtBattle(record => record.Player.Scrap = 42);
+        Game.Quit();
+        File.WriteAllText(Path.Combine(Game.DataFolder, "preferences.db"), Garbage);
+        Game.Launch();
+        Game.AcceptTerms();
+
+        AssertMessage("error.saveMovedAside");
+        Game.Tap("MessageBox/OK");
+        Game.WaitForBattle();
+        Assert.Equal((GameDriver.PlayerName, 42), (Player.PlayerName, Player.ScrapCurrency));
+    }
+}

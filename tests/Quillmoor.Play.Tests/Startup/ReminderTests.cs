@@ -1,0 +1,39 @@
+namespace Quillmoor.Play.Tests.Startup;
+
+public sealed class ReminderTests : StartupTest
+{
+    // The clock starts at noon, and reminders are allowed from 9:00 to 21:59.
+    [Theory]
+    [InlineData(0, 24, 48, 21)]
+    [InlineData(11, 34, 58, 10)]
+    [InlineData(18, 27, 51, 27)]
+    public void EachReminderIsMovedIntoTheHoursOfItsOwnDay(int hoursAfterNoon, int oneDay, int twoDays, int dailyReward)
+    {
+        Game.Time.Advance(TimeSpan.FromHours(hoursAfterNoon));
+        Game.StartAtBattle();
+        Game.Pause();
+
+        Assert.Equal(
+            (oneDay, twoDays, dailyReward),
+            (HoursUntil(NotificationIdent.OneDayComeBack), HoursUntil(NotificationIdent.TwoDaysComeBack), HoursUntil(NotificationIdent.DailyReward)));
+        Game.Resume();
+        Assert.Empty(Game.Device.Reminders);
+    }
+
+    [Fact]
+    public void TheFreeChestIsRememberedAcrossARestartUnlessRemindersAreOff()
+    {
+        Game.StartAtBattle();
+        Inventory.AddChestItemsToInventory(ItemChests.UncommonChest, []);
+        Game.Restart();
+        Game.Pause();
+        Assert.InRange(Game.Device.Reminders[(int)NotificationIdent.FreeChest].DelaySeconds, Player.GetFreeChestCooldown() - 10, int.MaxValue);
+
+        Game.Resume();
+        Preferences.SetInt(Constants.SETTING_SYSTEM_NOTIFICATIONS, 0);
+        Game.Pause();
+        Assert.Empty(Game.Device.Reminders);
+    }
+
+    private int HoursUntil(NotificationIdent ident) => (int)Math.Round(Game.Device.Reminders[(int)ident].DelaySeconds / 3600.0);
+}

@@ -1,0 +1,109 @@
+using System.Net;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Play.Tests.Startup;
+
+public sealed class ReturningPlayerTests : StartupTest
+{
+    private const string Download = "api/game/encryptedData";
+
+    private static int Stage => ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+
+    private static BigNumber Gold => Inventory.GetCurrencyValue(CurrencyType.GOLD);
+
+    private long TrapId => Game.Server.Catalogue.ItemsOfType(ItemType.TRAP).First().Id;
+
+    [Fact]
+    public void StageGoldAndItemsSurviveThreeRestarts()
+    {
+        Game.StartAtBattle(record => record.PlayerProgressData.CurrentLevel = 37);
+        Inventory.AddNewTrap(TrapId, 1);
+
+        for (var round = 1; round <= 3; round++)
+        {
+            Inventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(1234));
+            Inventory.LevelUpTrap(TrapId, 1);
+            Game.Restart();
+
+            Assert.Equal((37, new BigNumber(1234 * round), 1 + round), (Stage, Gold, Inventory.GetTrapLevel(TrapId)));
+        }
+
+        Assert.Equal(1, Game.Network.CountOf(Download));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ProgressMadeWhileTheServerIsDownIsKept(bool isBehindAProxy)
+    {
+        Game.StartAtBattle();
+        Game.Quit();
+        Game.Network.IsDown = !isBehindAProxy;
+        Answer("api/", "<html>Bad Gateway</html>", HttpStatusCode.BadGateway);
+        Game.Restart();
+        Inventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(777));
+        Game.Skip(TimeSpan.FromSeconds(5));
+        Game.Quit();
+
+        (Game.Network.IsDown, Game.Network.Intercept) = (false, null);
+        Game.Restart();
+        Assert.Equal(new BigNumber(777), Gold);
+
+        var id = Player.PlayerId;
+        Game.Quit();
+        Assert.Equal(new BigNumber(777), BigNumber.FromJson(Game.Server.StoredRecordOf(id)!.Player.Gold));
+    }
+
+    [Fact]
+    public void ANewerDatabaseIsDownloadedOnce()
+    {
+        Game.StartAtBattle();
+        BetweenRuns(() =>
+        {
+            var stored = JsonUtil.Deserialize<ServerDataCollection>(PlayerPrefsDB.LoadDecryptedDataBase(PlayerPrefsDB.GetPlayerPrefsDatabase()))!;
+            stored.dbVersion--;
+            PlayerPrefsDB.SaveEncryptedDatabase(AesCryptoUtil.GetEncryptedDataForJson(CompressedText.Compress(JsonUtil.Serialize(stored))));
+        });
+
+        Game.Restart();
+        Game.Restart();
+
+        Assert.Equal(2, Game.Network.CountOf(Download));
+        Assert.Equal(Game.Server.Catalogue.Document.dbVersion, Player.DbVersion);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("https://store.test/quillmoor")]
+    public void AnOldVersionGetsTheUpdatePopup(string? store)
+    {
+        Game.StartAtBattle();
+        Game.Quit();
+        (Game.Settings["App:Version"], Game.Settings["Links:Store"]) = ("0.9.12", store);
+        Game.Launch();
+        Game.WaitUntil(() => Game.IsShown("UpdatePopup"));
+        Game.Play(0.5);
+
+        Assert.Equal(store is not null, Game.TryTap("UpdatePopup/Download"));
+        Assert.Equal((store, store is not null), (Game.Device.OpenedLinks.SingleOrDefault(), Game.Runtime.QuitRequested));
+        Assert.False(Game.IsAtBattle);
+    }
+
+    [Fact]
+    public void ABanHoldsEvenWithoutTheServer()
+    {
+        Game.StartAtBattle();
+        var id = Player.PlayerId;
+        Game.Quit();
+        Game.Server.Ban(id);
+        Game.Launch();
+        AssertMessage("error.account.userBanned");
+
+        Game.Quit();
+        Game.Network.IsDown = true;
+        var requests = Game.Network.CountOf("api/");
+        Game.Launch();
+        AssertMessage("error.account.userBanned");
+        Assert.Equal(requests, Game.Network.CountOf("api/"));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillmoor.Play.Tests.Startup;
+
+public sealed class TrackingTests : StartupTest
+{
+    private static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
+
+    [Fact]
+    public void PlayTimeStandsStillWhileThePlayerIsAway()
+    {
+        Game.StartAtBattle(record => record.Player.Playtime = 500);
+        Game.Skip(TimeSpan.FromSeconds(60));
+        Game.Pause();
+        Game.Time.Advance(TimeSpan.FromHours(1));
+
+        Assert.InRange(Tracking.GetPlaytimeNow(), 560, 561);
+        Assert.Equal(0, Tracking.GetSessionPlayTime());
+    }
+
+    [Fact]
+    public void AMilestoneIsReportedOncePerDevice()
+    {
+        Game.StartAtBattle();
+        Tracking.TrackStage(75);
+        Tracking.TrackPrestige(3);
+        Game.Restart();
+        Tracking.TrackStage(75);
+
+        Assert.Equal([Constants.TRACKING_STAGE_75], Game.Device.Events.Select(sent => sent.Name).Where(name => name.StartsWith("QMprogress")));
+        Assert.Equal(1, Game.Device.CountOf("fb_mobile_level_achieved"));
+    }
+
+    [Fact]
+    public void MenuTimeGoesBackToThePageUnderTheProfile()
+    {
+        Game.StartAtBattle();
+        Tracking.OnOpenMenu(MenuType.Shop);
+        Game.Time.Advance(TimeSpan.FromSeconds(30));
+        Tracking.StartMenuTimeTracking(MenuType.Settings);
+        Game.Time.Advance(TimeSpan.FromSeconds(10));
+        Tracking.StartMenuTimeTracking(MenuType.None);
+        Tracking.ClosedProfileMenu();
+        Game.Time.Advance(TimeSpan.FromSeconds(5));
+        Tracking.OnOpenMenu(MenuType.Close);
+        Game.Pause();
+
+        var totals = Game.Device.Events.Single(sent => sent.Name == "menuTime").Parameters;
+        Assert.Equal(("Total seconds: 35", "Total seconds: 10"), (totals["Shop"], totals["Settings"]));
+    }
+}
