@@ -21,11 +21,11 @@ public sealed class ReturningPlayerTests : StartupTest
 
         for (var round = 1; round <= 3; round++)
         {
-            Inventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(1234));
+            Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(1234));
             Inventory.LevelUpTrap(TrapId, 1);
             Game.Restart();
 
-            Assert.Equal((37, new BigNumber(1234 * round), 1 + round), (Stage, Gold, Inventory.GetTrapLevel(TrapId)));
+            Assert.Equal((37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (Stage, Gold, Inventory.GetTrapLevel(TrapId)));
         }
 
         Assert.Equal(1, Game.Network.CountOf(Download));
@@ -41,17 +41,17 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.Network.IsDown = !isBehindAProxy;
         Answer("api/", "<html>Bad Gateway</html>", HttpStatusCode.BadGateway);
         Game.Restart();
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(777));
+        Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
         Game.Skip(TimeSpan.FromSeconds(5));
         Game.Quit();
 
         (Game.Network.IsDown, Game.Network.Intercept) = (false, null);
         Game.Restart();
-        Assert.Equal(new BigNumber(777), Gold);
+        Assert.Equal(BigNumber.FloatToBigNumber(777), Gold);
 
         var id = Player.PlayerId;
         Game.Quit();
-        Assert.Equal(new BigNumber(777), BigNumber.FromJson(Game.Server.StoredRecordOf(id)!.Player.Gold));
+        Assert.Equal(BigNumber.FloatToBigNumber(777), BigNumber.FromJson(Game.Server.StoredRecordOf(id)!.Player.Gold));
     }
 
     [Fact]
