@@ -147,9 +147,18 @@ public sealed partial class SceneObject(string name) : INode
             return;
 
         if (IsActiveInScene)
-            Visit(static component => component.Create());
+        {
+            Visit(this, static (component, root) =>
+            {
+                component.Create();
 
-        Visit(static component =>
+                // What has just moved itself elsewhere, say to outlive its scene, is missed by the second round.
+                if (!component.Owner.IsWithin(root))
+                    component.RefreshRunning();
+            });
+        }
+
+        Visit(this, static (component, _) =>
         {
             if (!component.Owner.IsActiveInScene)
                 component.StopAllRoutines();
@@ -169,10 +178,10 @@ public sealed partial class SceneObject(string name) : INode
         return true;
     }
 
-    private void Visit(Action<Component> visit)
+    private void Visit(SceneObject root, Action<Component, SceneObject> visit)
     {
         for (var i = 0; i < components.Count; i++)
-            visit(components[i]);
+            visit(components[i], root);
         if (children.Count == 0)
             return;
 
@@ -184,7 +193,7 @@ public sealed partial class SceneObject(string name) : INode
         for (var i = 0; i < count; i++)
         {
             if (snapshot[i].IsActive)
-                snapshot[i].Visit(visit);
+                snapshot[i].Visit(root, visit);
         }
 
         pool.Return(snapshot, clearArray: true);
