@@ -94,3 +94,6 @@ global using Quillmoor.Game.Screens.Items.Contracts;
 global using Quillmoor.Game.Screens.Items.ContractItems;
 global using Quillmoor.Game.Startup.Reminders;
 global using Quillmoor.Game.Startup.Transfer;
+global using Quillmoor.Game.Screens.Items.Companions;
+global using Quillmoor.Game.Screens.Items.Mocktails;
+global using Quillmoor.Game.Screens.Profile.Album;

@@ -7,7 +7,7 @@ public sealed partial class SkillData
     private const string TrapDurationKey = nameof(StatType.DURATION_INCREASE) + Constants.SUFFIX_TRAP;
     private const string MocktailDurationKey = nameof(StatType.MOCKTAIL_DURATION) + Constants.SUFFIX_MOCKTAIL;
     private const string CooldownKey = nameof(StatType.COOLDOWN_REDUCTION) + Constants.SUFFIX_TRAP;
-    private const float MocktailMadnessFactor = 1.25f;
+    public const float MocktailMadnessFactor = 1.25f;
     private const float PhotoFlurryFactor = 0.9f;
 
     [JsonIgnore]

@@ -22,10 +22,15 @@ public sealed partial class SkillDataController : Component, IDataController
     public bool TryActivateCompanionSkill(InventoryItemData? itemData, int skillLevel, bool isCrazyGamble = false) =>
         TryActivateSkill(itemData, skillLevel, isCrazyGamble);
 
-    public void ActivateMocktail(InventoryItemData? mocktail)
+    /// <summary>False, with nothing changed, while this mocktail still runs or as many run as may be mixed.</summary>
+    public bool ActivateMocktail(InventoryItemData? mocktail)
     {
+        if (mocktail == null || activeSkills.ContainsKey(mocktail.Id) || IsActiveMocktailAmountLimitReached())
+            return false;
+
         TryActivateSkill(mocktail);
         OnMocktailUsed?.Invoke(GetActiveMocktailSkills());
+        return true;
     }
 
     /// <summary>Puts the ghost in the album and starts the camera. A ghost that is there already costs no cooldown.</summary>

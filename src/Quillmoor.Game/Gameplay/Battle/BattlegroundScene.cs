@@ -14,6 +14,7 @@ public static class BattlegroundScene
         new TextResizer(),
         new PassTime(),
         new NotificationManager(),
+        new ActiveMocktailsDisplay(),
         new InventoryStateView(),
     ];
 }

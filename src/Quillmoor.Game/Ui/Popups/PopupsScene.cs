@@ -15,5 +15,7 @@ public static class PopupsScene
         new IdleGhostPopupView(),
         new IntermissionView(),
         new LootChancesPopupView(),
+        new CompanionInfoPopupView(),
+        new GhostInfoPopupView(),
     ];
 }

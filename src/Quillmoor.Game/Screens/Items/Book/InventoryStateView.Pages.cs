@@ -8,9 +8,9 @@ public sealed partial class InventoryStateView
         new(MenuType.Contracts, new ContractsListViewDynamic(), showAmountToggle: true),
         new(MenuType.Traps, new TrapsListView()),
 
-        new(MenuType.Companions, null),
-        new(MenuType.Mocktails, null),
-        new(MenuType.Ghosts, null),
+        new(MenuType.Companions, new CompanionPageView()),
+        new(MenuType.Mocktails, new MocktailPageView()),
+        new(MenuType.Ghosts, new GhostGridView()),
 
         new(MenuType.Shop, null),
     ];

@@ -1,0 +1,74 @@
+using System.Collections;
+
+namespace Quillmoor.Game.Screens.Items.Companions;
+
+/// <summary>The book's page of companions: the adoption, and a card for each one that the player owns.</summary>
+public sealed partial class CompanionPageView : Component
+{
+    private readonly Dictionary<InventoryItemData, CompanionListElement> companionsList = [];
+
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
+
+    public void AddCompanionInstance(InventoryItemData companion)
+    {
+        var card = companionsList[companion] = companionTemplate.Instantiate<CompanionListElement>(scrollRect.Content);
+        card.Initialize(companion);
+        noCompanionsParentObj.SetActive(false);
+        lastElement.Owner.MoveToLast();
+    }
+
+    public void RemoveCompanionInstance(InventoryItemData companion, int amount)
+    {
+        if (companionsList.Remove(companion, out var card))
+            card.Owner.Destroy();
+        noCompanionsParentObj.SetActive(companionsList.Count == 0);
+    }
+
+    protected override void OnCreated()
+    {
+        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        Inventory.OnCompanionRemoved += RemoveCompanionInstance;
+        Inventory.OnOpenMenu += OnOpenMenu;
+        foreach (var companion in Inventory.GetAllCompanions().Values)
+            AddCompanionInstance(companion);
+    }
+
+    protected override void OnFrame() => adoptParentObject.SetActive(Companions.NotAdoptedCompanions.Count > 0);
+
+    protected override void OnDestroyed()
+    {
+        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        Inventory.OnCompanionRemoved -= RemoveCompanionInstance;
+        Inventory.OnOpenMenu -= OnOpenMenu;
+    }
+
+    private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
+    {
+        if (isNew && item.Attributes.Type == ItemType.COMPANION)
+            AddCompanionInstance(item);
+    }
+
+    private void OnOpenMenu(MenuType menu)
+    {
+        if (menu == MenuType.Companions)
+            StartRoutine(ExplainSkillSelection());
+    }
+
+    private IEnumerator ExplainSkillSelection()
+    {
+        if (Preferences.GetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT) == 1 || companionsList.Count == 0)
+            yield break;
+
+        if (Companions.CurrentSelectedAbility.Skill is not null)
+        {
+            Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
+            yield break;
+        }
+
+        yield return null;
+        scrollRect.NormalizedPosition = 1;
+        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+            new() { forcedDialogType = ForceDialogType.COMPANION });
+    }
+}

@@ -1,0 +1,89 @@
+namespace Quillmoor.Game.Screens.Profile.Album;
+
+/// <summary>The book's photo album: every ghost of one class, in colour once it has been photographed.</summary>
+public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyDataBaseValues[]>
+{
+    private const string NoPicture = "none";
+
+    private EnemyFilterType? lastSelectedPhotoType;
+    private PhotoFilterTypes currentPhotoFilter;
+
+    /// <summary>What the tab and the filter let through, in catalogue order.</summary>
+    public List<EnemyDataBaseValues> CurrentlyVisibleEnemies { get; private set; } = [];
+
+    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
+
+    public void OnPhotoFilterChanged()
+    {
+        currentPhotoFilter = (PhotoFilterTypes)(((int)currentPhotoFilter + 1) % Enum.GetValues<PhotoFilterTypes>().Length);
+        ApplyFilter();
+    }
+
+    protected override void OnCreated()
+    {
+        ObjectRegistry.AddSceneComponent(this);
+        Photos.OnPhotoTypeChanged += OnPhotoTypeChanged;
+        Photos.OnPhotoStateChanged += OnPhotoStateChanged;
+    }
+
+    protected override void OnStarted() => toggleAssignments[EnemyFilterType.NORMAL].Select();
+
+    protected override void OnDestroyed()
+    {
+        ObjectRegistry.RemoveSceneComponent(this);
+        Photos.OnPhotoTypeChanged -= OnPhotoTypeChanged;
+        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+    }
+
+    protected override void InitializeListElement(EnemyDataBaseValues[] source, SceneObject row, int index) =>
+        row.GetComponent<PhotoGridRow>()!.Initialize(source);
+
+    private static bool IsCaught(EnemyDataBaseValues ghost) => Photos.GetPhotoState(ghost.Id) != PhotoState.None;
+
+    private void OnPhotoTypeChanged(EnemyFilterType type)
+    {
+        if (type == lastSelectedPhotoType)
+            return;
+
+        lastSelectedPhotoType = type;
+        ApplyFilter();
+    }
+
+    private void OnPhotoStateChanged(long enemyId, PhotoState state)
+    {
+        if (state == PhotoState.New)
+            ApplyFilter();
+    }
+
+    private void ApplyFilter()
+    {
+        var ghosts = GhostsOfSelectedTab();
+        CurrentlyVisibleEnemies = ghosts.FindAll(
+            ghost => currentPhotoFilter == PhotoFilterTypes.All || IsCaught(ghost) == (currentPhotoFilter == PhotoFilterTypes.Unlocked));
+        Init([.. CurrentlyVisibleEnemies.Chunk(PhotoGridRow.Length)], listRowTemplate);
+
+        ghostAmountText.Text = FormattableString.Invariant($"{ghosts.Count(IsCaught)} / {ghosts.Count}");
+        filterButtonImage.Sprite = Kit.Art(FilterIcon(currentPhotoFilter));
+        filterText.Localize(LocaFile.QM, $"album_filter_{currentPhotoFilter}");
+        emptyNotice.SetActive(CurrentlyVisibleEnemies.Count == 0);
+        emptyNotice.Localize(LocaFile.QM, currentPhotoFilter == PhotoFilterTypes.Locked ? "album_complete" : "album_empty");
+    }
+
+    private List<EnemyDataBaseValues> GhostsOfSelectedTab()
+    {
+        var enemies = ObjectRegistry.GetService<EnemyService>();
+        List<EnemyDataBaseValues> ghosts = [];
+        List<string> errors = [];
+        foreach (var ghost in enemies.GetAllEnemies().Where(ghost => ghost.ImageSmall != NoPicture))
+        {
+            if (enemies.GetEnemyFilterType(ghost.Id, out var error) == lastSelectedPhotoType)
+                ghosts.Add(ghost);
+            if (!string.IsNullOrEmpty(error))
+                errors.Add(error);
+        }
+
+        if (errors.Count > 0)
+            DebugMessage.LogError("Following Enemies are not assigned to any group:\n" + string.Join("\n", errors));
+        return ghosts;
+    }
+}
