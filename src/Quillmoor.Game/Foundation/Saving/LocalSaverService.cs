@@ -24,6 +24,7 @@ public sealed class LocalSaverService : IService
 
         var inventory = ObjectRegistry.GetController<InventoryDataController>();
         inventory.OnChestOpened += _ => MarkChanged();
+        inventory.OnCompanionRemoved += (_, _) => MarkChanged();
         inventory.OnPurchasedItemAdded += MarkChanged;
 
         PlayerState.OnPlayerDataChangedOnServer += MarkChanged;

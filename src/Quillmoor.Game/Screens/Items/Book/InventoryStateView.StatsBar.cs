@@ -51,6 +51,9 @@ public sealed partial class InventoryStateView
 
     private void OnCurrencyChanged(CurrencyType currency, BigNumber change, BigNumber balance) => RefreshCurrencyValue(currency);
 
+    // The refund comes without a currency event.
+    private void OnCompanionReleased(InventoryItemData companion, int left) => RefreshCurrencyAmount();
+
     private void RefreshCurrencyValue(CurrencyType currency)
     {
         if (currency == CurrencyType.GOLD)

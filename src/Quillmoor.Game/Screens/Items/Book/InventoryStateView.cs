@@ -84,6 +84,7 @@ public sealed partial class InventoryStateView : Component
         Player.OnAvatarChanged += OnAvatarChanged;
         Inventory.OnCurrencyValueAdded += OnCurrencyChanged;
         Inventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
+        Inventory.OnCompanionRemoved += OnCompanionReleased;
         Damage.OnPassiveDamageUpdated += RefreshDamages;
         Damage.OnTapDamageUpdated += RefreshDamages;
         OnAvatarChanged(Player.PlayerName, Player.AvatarId);
@@ -107,6 +108,7 @@ public sealed partial class InventoryStateView : Component
         Player.OnAvatarChanged -= OnAvatarChanged;
         Inventory.OnCurrencyValueAdded -= OnCurrencyChanged;
         Inventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
+        Inventory.OnCompanionRemoved -= OnCompanionReleased;
         Damage.OnPassiveDamageUpdated -= RefreshDamages;
         Damage.OnTapDamageUpdated -= RefreshDamages;
     }

@@ -26,5 +26,5 @@ public sealed partial class CompanionListElement
                         Kit.Number(out levelText).Sized(Theme.BodySize).Tinted(Palette.Gold).Named("Level"),
                         Kit.Icon("info", 40)).Gap(12),
                     new AbilityLines().As(out abilityValues)).Gap(2).Grow()).Gap(22)).Grow(),
-            canLevelUp ? new LevelUpButtonTemplate().As(out levelUpButton) : null).Gap(10).Pad((22, 16)).Named("Companion"));
+            canLevelUp ? levelUpButton = new LevelUpButtonTemplate() : null).Gap(10).Pad((22, 16)).Named("Companion"));
 }

@@ -1,0 +1,92 @@
+namespace Quillmoor.Testing;
+
+/// <summary>The book's pages of companions, mocktails and photos, and what opens from them.</summary>
+public static class CollectionScenes
+{
+    [Staged]
+    public static void EarlyGame(GameDriver game, Shoot shoot)
+    {
+        game.StartAtBattle(record => (record.Player.Prestige, record.Player.Premium) = (new BigNumber(0, 12).ToJson(), 20));
+        Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
+        TapAndShoot(game, shoot, "CompanionsTab", "companions-none");
+        ObjectRegistry.GetController<InventoryDataController>().AddCompanion(Constants.COMPANION_ID_MACKITTEY, 1);
+        game.Play(0.5);
+        shoot("companions-early");
+        TapAndShoot(game, shoot, "CompanionsPage/Info/Portrait", "companion-popup-early");
+        game.Tap("CompanionPopup/Close");
+        TapAndShoot(game, shoot, "MocktailsTab", "mocktails-early");
+
+        ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Ghosts[1].Id, PhotoState.New);
+        TapAndShoot(game, shoot, "GhostsTab", "album-early");
+        TapAndShoot(game, shoot, $"Photo{Ghosts[1].Id}", "album-popup-caught");
+        TapAndShoot(game, shoot, "GhostPopup/Next", "album-popup-missing");
+    }
+
+    [Staged]
+    public static void LateGame(GameDriver game, Shoot shoot)
+    {
+        game.StartAtBattle(record =>
+        {
+            (record.Player.Prestige, record.Player.Premium) = (new BigNumber(33, 888).ToJson(), 88888);
+            record.Photos = [.. game.Server.Catalogue.Document.enemies.Where((_, index) => index % 11 != 5).Select(ghost => ghost.Id)];
+            (record.Player.Vip, record.Player.VipLevel) = (record.Photos.Count, 9);
+            record.Features![Constants.FEATURE_BEASTMODE] = record.Features[Constants.FEATURE_MOCKTAIL_MADNESS] = true;
+        });
+        var catalogue = ObjectRegistry.GetService<InventoryService>();
+        var inventory = ObjectRegistry.GetController<InventoryDataController>();
+        foreach (var (index, companion) in catalogue.GetAllCompanionsSorted().Skip(1).Index())
+            inventory.AddCompanion(companion.Id, index == 1 ? 24 : 100 - index);
+        foreach (var (index, mocktail) in catalogue.GetAllMocktailsSorted().Index())
+            inventory.AddMocktail(mocktail.Id, 888 >> index);
+        ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates[Ghosts[2].Id] = PhotoState.New;
+
+        Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
+        game.Tap("CompanionsTab");
+        game.Play(0.5);
+        game.Tap("Resize");
+        game.Play(0.5);
+        game.Tap($"Companion{Constants.COMPANION_ID_MACKITTEY}/Info");
+        TapAndShoot(game, shoot, "CompanionPopup/Select", "companion-popup-maximum");
+        game.Tap("CompanionPopup/Close");
+        inventory.TryGetItem(Constants.COMPANION_ID_MACKITTEY, ItemType.COMPANION, out var selected);
+        ObjectRegistry.GetController<SkillDataController>().TryActivateCompanionSkill(selected, 30);
+        game.Play(1.5);
+        shoot("companions-late");
+        TapAndShoot(game, shoot, "Companion1042/Info", "companion-popup-late");
+        game.Tap("CompanionPopup/Close");
+
+        game.Tap("MocktailsTab");
+        foreach (var mocktail in catalogue.GetAllMocktailsSorted().Skip(1).Take(3))
+            game.Tap($"Mocktail{mocktail.Id}/Drink");
+        game.Skip(TimeSpan.FromSeconds(70));
+        shoot("mocktails-late");
+        TapAndShoot(game, shoot, "Mocktail1037/Drink", "mocktails-limit");
+        TapAndShoot(game, shoot, "GhostsTab", "album-late");
+        TapAndShoot(game, shoot, "Album/TabSPECIAL", "album-special");
+        game.Tap("Resize");
+        TapAndShoot(game, shoot, "MocktailsTab", "mocktails-running");
+    }
+
+    [Staged]
+    public static void Chests(GameDriver game, Shoot shoot)
+    {
+        game.StartAtBattle();
+        var chances = ObjectRegistry.GetService<ClarityService>().GetAllMocktailChances();
+        game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new() { Chances = chances, UseOverlay = true });
+        game.Play(0.8);
+        shoot("chances-mocktails");
+        chances = ObjectRegistry.GetService<ClarityService>().GetLootChancesForChest(ItemChests.EpicChest);
+        game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new() { Chances = chances, UseOverlay = true });
+        game.Play(1.2);
+        shoot("chances-chest");
+    }
+
+    private static List<EnemyDataBaseValues> Ghosts => ObjectRegistry.GetService<EnemyService>().GetAllEnemies();
+
+    private static void TapAndShoot(GameDriver game, Shoot shoot, string target, string name)
+    {
+        game.Tap(target);
+        game.Play(0.8);
+        shoot(name);
+    }
+}
