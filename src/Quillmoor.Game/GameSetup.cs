@@ -10,6 +10,7 @@ public static class GameSetup
         TrapEffects.Register();
         CompanionSkillEffects.Register();
         RewardGhostTemplates.Register();
+        RewardTemplates.Register();
 
         SceneLoader.Register(SceneNames.Permissions, () => [new PermissionsScene(), new SaveFailureBanner()]);
         SceneLoader.Register(SceneNames.Launcher, LauncherScene.Build);

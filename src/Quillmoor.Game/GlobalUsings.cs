@@ -97,3 +97,5 @@ global using Quillmoor.Game.Startup.Transfer;
 global using Quillmoor.Game.Screens.Items.Companions;
 global using Quillmoor.Game.Screens.Items.Mocktails;
 global using Quillmoor.Game.Screens.Profile.Album;
+global using Quillmoor.Game.Screens.Shop.Store;
+global using Quillmoor.Game.Screens.Shop.AchievementViews;

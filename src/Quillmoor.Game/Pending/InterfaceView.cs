@@ -1,3 +1,6 @@
 namespace Quillmoor.Game.Pending;
 
-public sealed class InterfaceView : Component;
+public sealed class InterfaceView : Component
+{
+    public void OnProfileMenuOpen(int tabIndex) { }
+}

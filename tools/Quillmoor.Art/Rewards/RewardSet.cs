@@ -60,6 +60,7 @@ public sealed class RewardSet : IArtSet
 
         folder.Save("Rewards/random_item", Mystery(Containers.Sack, Gold));
         folder.Save("Rewards/random_mocktail", Mystery(Things.Cocktail, Pink));
+        folder.Save("Rewards/generic_ghost", Mystery(Hunt.Ghost, Gold));
         folder.Save("Rewards/companion_unknown", Mystery(Containers.Cage, Orange));
         folder.Save("Atlasses/Interface/upgrade_shards_icon", MotifDrawing.Render(Treasure.ScrapHeap, 128, 4));
         folder.Save("Pickups/lootbox", Pickup(Chest.Uncommon.Closed));

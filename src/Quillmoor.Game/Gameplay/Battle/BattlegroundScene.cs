@@ -16,5 +16,8 @@ public static class BattlegroundScene
         new NotificationManager(),
         new ActiveMocktailsDisplay(),
         new InventoryStateView(),
+        SpecialEventView.BuildMarkers(),
+        new VipNotificationView(),
+        new AchievementNotificationView(),
     ];
 }

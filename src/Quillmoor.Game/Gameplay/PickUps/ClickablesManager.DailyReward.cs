@@ -16,11 +16,7 @@ public sealed partial class ClickablesManager
 
     public void OnDailyRewardClick()
     {
-        Popups?.OpenPopup<DailyRewardPopupView, DailyRewardPopupParams>(new()
-        {
-            Loots = Catalogue.GetItemChestBaseValues(ItemChests.DailyRewards)?.LootItems ?? [],
-            UseOverlay = true,
-        });
+        DailyRewardView.OpenCalendar();
         RemoveClickable(CoreBalancing.DailyRewardSortOrder);
     }
 

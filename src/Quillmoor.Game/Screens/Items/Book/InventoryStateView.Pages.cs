@@ -12,7 +12,7 @@ public sealed partial class InventoryStateView
         new(MenuType.Mocktails, new MocktailPageView()),
         new(MenuType.Ghosts, new GhostGridView()),
 
-        new(MenuType.Shop, null),
+        new(MenuType.Shop, new ShopPageView()),
     ];
 
     private static readonly Dictionary<MenuType, StatsBarSetup> statsBarSetups = new()

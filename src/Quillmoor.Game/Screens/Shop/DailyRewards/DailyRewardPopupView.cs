@@ -1,0 +1,153 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.DailyRewards;
+
+/// <summary>The calendar of daily rewards, in which the player's streak marks today's. A video doubles it.</summary>
+public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupParams>
+{
+    private const int CalendarDays = 14;
+    private const long SecondsPerDay = 24 * 60 * 60;
+    private const int SentBalanceExponents = 12;
+
+    private LootData? todayLoot;
+    private int todaysRewardIndex;
+    private bool isContractItemLoot;
+    private bool isCollecting;
+    private long shownSeconds;
+
+    public override void Initialize(DailyRewardPopupParams initParams)
+    {
+        base.Initialize(initParams);
+        todaysRewardIndex = (CurrentPlayer.ConsecutiveDays % CalendarDays) + 1;
+        todayLoot = initParams.Loots.ElementAtOrDefault(todaysRewardIndex - 1);
+        isContractItemLoot = todayLoot is null || Rolls.IsContractItemLoot(todayLoot);
+
+        rewardsGridView.DestroyChildren();
+        foreach (var (index, loot) in initParams.Loots.Index())
+        {
+            var day = index + 1;
+            rewardsGridView.Add(new DailyRewardListElement().As(out var tile));
+            tile.Initialize(loot, day < todaysRewardIndex, day, day == todaysRewardIndex);
+        }
+
+        collectButton.Interactable = todayLoot is not null;
+        doubleRewardButton.SetActive(false);
+        SetCollecting(false);
+    }
+
+    public void OnCollect() => Collect(withVideo: false);
+
+    public void OnDouble() => Collect(withVideo: true);
+
+    /// <summary>A reward that has not been collected goes back to the battle screen as a pick-up.</summary>
+    public void Close()
+    {
+        isCollecting = false;
+        popupManager.ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
+        if (todayLoot is not null && !TimeHelper.IsToday(CurrentPlayer.LastRewardDate))
+            ObjectRegistry.GetSceneComponent<ClickablesManager>()?.ShowDailyReward();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOpened)
+            return;
+        if (!isContractItemLoot && !doubleRewardButton.Owner.IsActive && RewardedVideo.IsReady)
+            doubleRewardButton.SetActive(true);
+
+        var untilMidnight = SecondsPerDay - (TimeHelper.UnixTimestampNow() % SecondsPerDay);
+        if (untilMidnight != shownSeconds)
+            nextRewardTimerText.Text = Formats.GetDynamicTimeString(shownSeconds = untilMidnight);
+    }
+
+    private void OnCloseClick()
+    {
+        if (!isCollecting)
+            Close();
+    }
+
+    private void SetCollecting(bool collecting)
+    {
+        isCollecting = collecting;
+        buttons.SetActive(!collecting);
+        spinner.SetActive(collecting);
+    }
+
+    private void Collect(bool withVideo)
+    {
+        if (isCollecting || todayLoot is null)
+            return;
+
+        var rolled = Rolls.GenerateRewardItems(
+            todayLoot, Belongings.GetAllItems(), CurrentLevel, CurrentEnemy, null, TutorialDialogIdent.Dynamic_CompanionCage);
+        if (rolled is not [var pendingReward, ..])
+        {
+            DebugMessage.LogError("PendingReward is null in DailyRewardPopupView!");
+            return;
+        }
+
+        SetCollecting(true);
+        var pendingData = Describe(pendingReward.Key, pendingReward.Value);
+        if (!withVideo)
+        {
+            Send(pendingData, pendingReward);
+            return;
+        }
+
+        RewardedVideo.Show("DailyReward", result =>
+        {
+            pendingData.WatchedAd = result == ShowResult.Finished;
+            Send(pendingData, pendingData.WatchedAd ? new(pendingReward.Key, pendingReward.Value + pendingReward.Value) : pendingReward);
+        });
+    }
+
+    private GetDailyRewardData Describe(ItemDataBaseValues item, BigNumber amount)
+    {
+        var request = new GetDailyRewardData { NumDayReward = todaysRewardIndex };
+        if (item.Type != ItemType.CURRENCY)
+        {
+            request.LootItemId = item.Id;
+        }
+        else if (ItemCatalogue.TryGetCurrencyTypeFromId(item.Id, out var currency))
+        {
+            var total = Belongings.GetCurrencyValue(currency) + amount;
+            total.Cleanup(SentBalanceExponents, 0);
+            request.UpdatedCurrency = total.ToJson();
+        }
+
+        return request;
+    }
+
+    // The record is taken only now: one from before the video could be older than what the server has by then.
+    private void Send(GetDailyRewardData request, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
+    {
+        request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
+        PostSealed("api/game/getDailyReward", request, answer => OnApproved(answer, reward), OnRefused);
+    }
+
+    private void OnApproved(string answer, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
+    {
+        if (!AesCryptoUtil.TryOpen(answer, out PlayerData? serverRecord))
+        {
+            OnRefused(JsonUtil.UnreadableAnswerError);
+            return;
+        }
+
+        CurrentPlayer.PremiumCurrency = serverRecord.Player.Premium;
+        CurrentPlayer.LastRewardDate = TimeHelper.UnixTimestampNow();
+        Analytics.Send("triggerReward_DailyReward");
+        popupManager.TriggerReward(PopupType.NONE, LootSource.DAILY_REWARD, reward, false, null, -1);
+        Close();
+    }
+
+    private void OnRefused(string answer)
+    {
+        DebugMessage.LogError(answer);
+
+        // Collected on another device, or by a request whose answer was lost: offering it again would only fail again.
+        if (JsonUtil.TryDeserialize(answer, out ErrorData? error) && error.Message == "error.rewardAlreadyCollected")
+            CurrentPlayer.LastRewardDate = TimeHelper.UnixTimestampNow();
+        popupManager.ShowServerError(answer);
+        Close();
+    }
+}

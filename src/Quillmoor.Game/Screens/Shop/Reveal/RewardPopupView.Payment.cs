@@ -1,0 +1,158 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.Reveal;
+
+public sealed partial class RewardPopupView
+{
+    public void OnOpenChest()
+    {
+        HideOffer();
+        loots = Rolls.GenerateRandomRewardItems(
+            Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots,
+            Belongings.GetAllItems(), CurrentLevel, CurrentEnemy);
+        if (loots.Count == 0)
+        {
+            // Not at once: the popup may be in the middle of being opened.
+            CallLater(0, Close);
+        }
+        else if (popupParams.Cost <= 0)
+        {
+            OnOpenChestConfirmed();
+        }
+        else if (isCompanionLoot)
+        {
+            Belongings.SubtractCurrencyValue(CurrencyType.PRESTIGE, new BigNumber(0, popupParams.Cost));
+            OnOpenChestConfirmed();
+        }
+        else
+        {
+            BuyChestServerCall();
+        }
+    }
+
+    private static Grant GrantSpecificItems(RewardPopupParams opening) =>
+        AddItemsToPlayerInventory(opening, Rolls.GenerateSpecificRewardItems(opening.SpecificItems));
+
+    private static Grant AddItemsToPlayerInventory(RewardPopupParams opening, List<RewardedItem> rewards)
+    {
+        var grant = new Grant(rewards, CurrentPlayer.ScrapCurrency);
+        if (!opening.OnlyShowItems)
+        {
+            NoteWhatTheItemsMeet(rewards);
+            Belongings.AddChestItemsToInventory(opening.ItemChest, Rolls.GeneratePendingItems(rewards, []));
+            ObjectRegistry.GetService<LocalSaverService>().MarkChanged();
+        }
+
+        if (opening.VipLevelToRemove > 0)
+            CurrentPlayer.RemoveVipRewardForLevel(opening.VipLevelToRemove);
+        return grant;
+    }
+
+    /// <summary>Tells each contract item what its slot will hold when its turn comes, which may be an item of the same opening.</summary>
+    private static void NoteWhatTheItemsMeet(List<RewardedItem> rewards)
+    {
+        ItemCatalogue.GetDuplicatedItems(rewards, Belongings.GetAllOwnedContractItems());
+        var slots = rewards
+            .Where(item => item.lootedItemAttributes is { Type: ItemType.CONTRACT_ITEM })
+            .GroupBy(item => (item.lootedItemId, item.lootedItemAttributes!.OrderValue));
+        foreach (var (earlier, later) in slots.SelectMany(slot => slot.Zip(slot.Skip(1))))
+        {
+            var wasDuplicate = earlier.previousItemId > 0
+                && ItemCatalogue.GetItemData(earlier.previousItemId)?.Rarity >= earlier.lootedItemAttributes!.Rarity;
+            later.previousItemId = wasDuplicate ? earlier.previousItemId : earlier.Id;
+        }
+    }
+
+    private void HideOffer()
+    {
+        HideChest(true);
+        ShowButtons(ButtonState.None);
+    }
+
+    private void BuyChestServerCall()
+    {
+        ChestPurchase.ReportSpending(Chest, popupParams.Cost);
+        serverSpinner.SetActive(true);
+        ChestPurchase.Request(Chest, nameof(RewardPopupView), OnChestBought, OnServerFailed);
+    }
+
+    private void OnChestBought(ResponseBaseData receipt)
+    {
+        serverSpinner.SetActive(false);
+        CurrentPlayer.PremiumCurrency += receipt.Value - popupParams.Cost;
+        FacebookAdapter.LogSpentCreditsEvent("buyChest", popupParams.Cost);
+        UpdateCurrency(CurrencyType.PREMIUM, null);
+        OnOpenChestConfirmed();
+    }
+
+    private void OnServerFailed()
+    {
+        serverSpinner.SetActive(false);
+        Close();
+    }
+
+    private void OnOpenChestConfirmed()
+    {
+        if (Chest == ItemChests.RainbowGhost)
+        {
+            RewardedVideo.Show("RainbowGhost", OnVideoWatched);
+            return;
+        }
+
+        GrantLoots();
+        if (Chest is >= ItemChests.RareChest and <= ItemChests.MocktailCrate && Pictures.TryGetRewardItemTemplate(Chest, true, out var open))
+        {
+            ShowChestModel(open);
+            AudioController.PlayClip(Chest == ItemChests.MocktailCrate ? "Reward_mocktailcrate_open" : "Reward_chest_open");
+        }
+        else
+        {
+            OnChestOpened();
+        }
+    }
+
+    private void GrantLoots() => scrapValueBeforeFirstItem = AddItemsToPlayerInventory(popupParams, loots).ScrapBefore;
+
+    private void OnVideoWatched(ShowResult result)
+    {
+        if (result == ShowResult.Finished)
+            WatchedVideoCall();
+        else
+            Close();
+    }
+
+    private void WatchedVideoCall()
+    {
+        serverSpinner.SetActive(true);
+        PostSealed("api/game/watchedAd", CurrentPlayer.GetUpdatedPlayerData(), OnVideoRewarded, _ => OnServerFailed());
+    }
+
+    // Gold stays as it was rolled: the battle has gone on during the video, and a second look would give another amount.
+    private void OnVideoRewarded(string answer)
+    {
+        if (!AesCryptoUtil.TryOpen(answer, out VideoAdRewardData? earned))
+        {
+            OnServerFailed();
+            return;
+        }
+
+        serverSpinner.SetActive(false);
+        DebugMessage.Log($"Watched video ad success, {earned.RewardType}");
+        if (earned is { RewardType: LootType.PREMIUM, PlayerData: { } record })
+        {
+            CurrentPlayer.PremiumCurrency = record.Player.Premium;
+            loots = [Rolls.GetVideoCurrencyReward(LootType.PREMIUM, earned.Quantity, 0, null)];
+        }
+        else if (earned.RewardType != LootType.GOLD)
+        {
+            Log.Exception(new InternalException(
+                "Video Ad was watched successfully, but according to the server we should not have been allowed to watch one!"));
+        }
+
+        GrantLoots();
+        OnChestOpened();
+    }
+
+    /// <summary>Rewards that are in the inventory already, and the scrap that the player had without them.</summary>
+    private sealed record Grant(List<RewardedItem> Loots, int ScrapBefore);
+}

@@ -1,0 +1,73 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.Store;
+
+/// <summary>The card that sells a lump of gold, whose size follows the battle.</summary>
+public sealed class InstantGoldView : Component
+{
+    private readonly Label goldAmountText;
+    private readonly BuyButtonTemplate buyButton = new();
+    private readonly ButtonLoadingIndicator loadingIndicator = new();
+    private BigNumber goldDrop = BigNumber.Zero;
+    private int chestPrice;
+    private bool isLoading;
+
+    public InstantGoldView()
+    {
+        buyButton.Button.With(loadingIndicator).OnClick(OnBuyClick).Feedback.Sound = "Button_Buy";
+        Attach(ShopCard.Build(
+            ItemChests.InstantGold, Palette.Gold, Kit.Number(out goldAmountText), Kit.Body().Says(LocaFile.QM, "instantGold"), buyButton));
+    }
+
+    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
+
+    public void OnBuyClick()
+    {
+        isLoading = true;
+        ChestPurchase.Request(ItemChests.InstantGold, nameof(InstantGoldView), OnBought, StopLoading);
+    }
+
+    protected override void OnEnabled()
+    {
+        ChangeGoldAmount(null, false);
+        Enemies.OnNewEnemy += ChangeGoldAmount;
+    }
+
+    protected override void OnDisabled() => Enemies.OnNewEnemy -= ChangeGoldAmount;
+
+    protected override void OnStarted()
+    {
+        chestPrice = ChestPurchase.PriceOf(ItemChests.InstantGold);
+        buyButton.Initialize(ItemChests.InstantGold, chestPrice);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isLoading)
+            buyButton.Button.Interactable = chestPrice <= CurrentPlayer.PremiumCurrency;
+    }
+
+    private void ChangeGoldAmount(EnemyData? newEnemy, bool isSpecial)
+    {
+        var balancing = ObjectRegistry.GetService<BalancingService>();
+        var minimum = BigNumber.FloatToBigNumber(balancing.GetNumberValue(Constants.INSTANT_GOLD_MINIMUM));
+        var factor = BigNumber.FloatToBigNumber(balancing.GetNumberValue(Constants.INSTANT_GOLD_FACTOR));
+        goldDrop = CurrentEnemy is { } enemy ? BigNumber.Max(minimum, Rolls.GetRewardedGoldAmount(CurrentLevel, enemy) * factor) : minimum;
+        goldAmountText.Text = $"+{goldDrop.ToNiceString()}";
+    }
+
+    private void OnBought(ResponseBaseData receipt)
+    {
+        CurrentPlayer.PremiumCurrency -= chestPrice;
+        ChestPurchase.ReportSpending(ItemChests.InstantGold, chestPrice);
+        StopLoading();
+        var gold = KeyValuePair.Create(ItemCatalogue.GenerateCurrencyItem(CurrencyType.GOLD)!, goldDrop);
+        PopupHost?.TriggerReward(PopupType.NONE, LootSource.INSTANT_GOLD, gold, false, null, -1);
+    }
+
+    private void StopLoading()
+    {
+        loadingIndicator.OnStopLoading();
+        isLoading = false;
+    }
+}

@@ -1,0 +1,39 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.Store;
+
+/// <summary>The shop's card of one chest or crate.</summary>
+public sealed class ShopItemView : Component
+{
+    private readonly ItemChests associatedChest;
+    private readonly BuyButtonTemplate buyButton;
+
+    public ShopItemView(ItemChests chest)
+    {
+        associatedChest = chest;
+        buyButton = new BuyButtonTemplate(chest == ItemChests.UncommonChest ? CurrencyType.none : CurrencyType.PREMIUM);
+        var (infoLine1, infoLine2) = chest switch
+        {
+            ItemChests.MocktailCrate => ("mocktail", "mysteryCrate"),
+            ItemChests.EpicChest => (nameof(ItemRarity.EPIC), "treasureChest"),
+            ItemChests.RareChest => (nameof(ItemRarity.RARE), "treasureChest"),
+            _ => (nameof(ItemRarity.UNCOMMON), "treasureChest"),
+        };
+        var color = RewardBurst.ColorOf(ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(chest));
+
+        Attach(ShopCard.Build(chest, color, Kit.Title().Says(LocaFile.QM, infoLine1), Kit.Body().Says(LocaFile.QM, infoLine2), buyButton)
+            .Add(Kit.Pressable("Info", OnInfoClick, Kit.Icon("info", 58).At(Anchor.Center)).Size(88).At(Anchor.TopRight, -2, -2)));
+    }
+
+    public void OnInfoClick()
+    {
+        var clarity = ObjectRegistry.GetService<ClarityService>();
+        PopupHost?.OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new()
+        {
+            UseOverlay = true,
+            Chances = associatedChest == ItemChests.MocktailCrate ? clarity.GetAllMocktailChances() : clarity.GetLootChancesForChest(associatedChest),
+        });
+    }
+
+    protected override void OnStarted() => buyButton.Initialize(associatedChest);
+}

@@ -1,0 +1,29 @@
+namespace Quillmoor.Game.Screens.Shop.Videos;
+
+/// <summary>Shows a video the way a view needs it: not counted as time away from the game, and reported when finished.</summary>
+public static class RewardedVideo
+{
+    public static bool IsReady => Service.IsAdvertisementReady(Constants.REWARDED_VIDEO);
+
+    private static AdvertisementService Service => ObjectRegistry.GetService<AdvertisementService>();
+
+    private static CoreGamestate? Gamestate => ObjectRegistry.GetSceneComponent<CoreGamestate>();
+
+    public static void Show(string purpose, Action<ShowResult> onVideoWatched)
+    {
+        DebugMessage.Log("Showing Video");
+        Gamestate?.AppNotInBackground = true;
+        Service.ShowAdd(Constants.REWARDED_VIDEO, result =>
+        {
+            Gamestate?.AppNotInBackground = false;
+            DebugMessage.LogFormat("OnVideoWatched, result: {0}", result);
+            if (result == ShowResult.Finished)
+            {
+                Analytics.Send(Constants.TRACKING_ADVERTISEMENT_PURPOSE, ("purpose", purpose));
+                FacebookAdapter.LogViewedContentEvent("Video", purpose);
+            }
+
+            onVideoWatched(result);
+        });
+    }
+}

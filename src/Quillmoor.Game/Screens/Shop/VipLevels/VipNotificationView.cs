@@ -1,0 +1,72 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.VipLevels;
+
+/// <summary>Grants the VIP point of a new photo, and slides in from the right to show it.</summary>
+public sealed class VipNotificationView : Component
+{
+    private readonly VipProgressView progress;
+    private readonly Animator animator;
+    private NotificationState notificationState;
+    private double openStartTime;
+
+    public VipNotificationView()
+    {
+        var card = Kit.Card("VipNotification",
+            Kit.Icon("vip", 96).Add(Kit.Number().Set(label => label.Text = "+1").Tinted(Palette.Gold).At(Anchor.BottomRight, 6, -8)),
+            new VipProgressView().Grow().As(out progress))
+            .Styled(Theme.MarkedCard).Width(500).At(Anchor.TopRight, -16, -ScreenPlan.HudBottom - 270);
+        var outside = new Vector2(540, 0);
+        animator = new Animator()
+            .State("Closed", onEnter: () => card.SetActive(false))
+            .State("Opening", new Clip().Move(card, outside, Vector2.Zero, 0.3f, Ease.OutBack), onEnter: () => card.SetActive(true))
+            .State("Closing", new Clip().MoveTo(card, outside, 0.25f, Ease.In), next: "Closed")
+            .OnTrigger("Open", to: "Opening")
+            .OnTrigger("Close", to: "Closing");
+        Attach(Kit.Group("VipNotifications", card).OnLayer(Layers.Banners).With(animator));
+    }
+
+    private enum NotificationState
+    {
+        Closed,
+        Open,
+        Opened,
+        Close,
+    }
+
+    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
+
+    protected override void OnCreated() => Photos.OnPhotoStateChanged += OnPhotoStateChanged;
+
+    protected override void OnDestroyed() => Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+
+    protected override void OnFrame()
+    {
+        switch (notificationState)
+        {
+            case NotificationState.Open:
+                Vip.AddPhotoPoint(1);
+                progress.Refresh();
+                animator.SetTrigger("Open");
+                (notificationState, openStartTime) = (NotificationState.Opened, Time.Now);
+                break;
+            case NotificationState.Opened when Time.Now - openStartTime >= CoreBalancing.VipNotificationShowTime:
+                notificationState = NotificationState.Close;
+                break;
+            case NotificationState.Close:
+                animator.SetTrigger("Close");
+                notificationState = NotificationState.Closed;
+                break;
+        }
+    }
+
+    private void OnPhotoStateChanged(long enemyId, PhotoState state)
+    {
+        if (state != PhotoState.New)
+            return;
+        if (notificationState == NotificationState.Closed)
+            notificationState = NotificationState.Open;
+        else
+            DebugMessage.LogWarning("Can not open vip notification if it is not closed!");
+    }
+}

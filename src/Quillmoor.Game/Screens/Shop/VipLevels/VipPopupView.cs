@@ -1,0 +1,140 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.VipLevels;
+
+/// <summary>
+/// Fills the VIP bar from the points shown so far to those earned. At a new level it stops, and a tap hands that level's
+/// reward to the reward popup, which opens this one again.
+/// </summary>
+public sealed partial class VipPopupView : PopupBase<VipPopupParams>
+{
+    private const int TitleFontSize = 46;
+    private const int RewardsFontSize = 26;
+
+    private int vipLevel;
+    private float currentVipProgress;
+    private int currentVipPoints;
+    private int newVipPoints;
+    private bool newLevelReached;
+    private UpdateLoopState updateLoopState;
+
+    private enum UpdateLoopState
+    {
+        None,
+        Progressing,
+        Waiting,
+    }
+
+    /// <summary>The bar stays short of a level that the server has yet to approve, whose reward would otherwise come twice.</summary>
+    private int Goal => vipLevel < CurrentPlayer.VipLevel || vipLevel >= Vip.VipLevels.Count
+        ? newVipPoints
+        : Math.Min(newVipPoints, Vip.GetThreshold(vipLevel + 1) - 1);
+
+    public override void Initialize(VipPopupParams initParams)
+    {
+        base.Initialize(initParams);
+        currentVipProgress = currentVipPoints = CurrentPlayer.VipPoints;
+        newVipPoints = Math.Max(currentVipPoints, Vip.NewVipPoints);
+        vipLevel = Vip.CalculateVipLevel(currentVipPoints);
+        newLevelReached = false;
+
+        var isTopLevel = vipLevel == Vip.VipLevels.Count;
+        infoText.SetActive(Vip.EarnedVipPoints > 0);
+        infoText.Localize(LocaFile.QM, "earnedVIP", new TranslateOption("%value%", Vip.EarnedVipPoints));
+        vipLevelView.Initialize(isTopLevel ? vipLevel - 1 : vipLevel, !isTopLevel, TitleFontSize, RewardsFontSize);
+        nextLevelText.Owner.Alpha = isTopLevel ? 0 : 1;
+        newVipLevelText.SetActive(false);
+        progressObject.SetActive(true);
+        VipProgressView.Describe(progressInfo, vipLevel, currentVipPoints);
+        SetState(UpdateLoopState.Progressing);
+    }
+
+    protected override void OnFrame()
+    {
+        if (updateLoopState != UpdateLoopState.Progressing)
+            return;
+
+        var step = Vip.GetRequiredPointsForLevel(vipLevel) / CoreBalancing.VipProgressBarSecondsToFill * Time.Delta;
+        currentVipProgress = Math.Min(currentVipProgress + step, Goal);
+        progressImage.FillAmount = Vip.GetCurrentVipLevelProgress(currentVipProgress);
+        if ((int)currentVipProgress != currentVipPoints)
+            VipProgressView.Describe(progressInfo, vipLevel, currentVipPoints = (int)currentVipProgress);
+
+        if (Vip.CalculateVipLevel(currentVipPoints) > vipLevel)
+            AnnounceLevel();
+        else if (currentVipPoints >= Goal)
+            SetState(UpdateLoopState.Waiting);
+    }
+
+    private static List<PendingRewardData> RewardsOf(int level)
+    {
+        if (CurrentPlayer.TryGetPendingVipRewardForLevel(level, out var pending))
+            return pending.PendingRewards;
+
+        Log.Exception(new InternalException($"Could not find a Pending Vip Reward for Level {level}! Recreating vip rewards."));
+        return Rolls.GenerateVipRewards(level, Belongings.GetAllItems(), CurrentLevel, CurrentEnemy)
+            .ConvertAll(item => new PendingRewardData { ItemId = item.Id, ItemAmount = item.Level });
+    }
+
+    private void SetState(UpdateLoopState state)
+    {
+        updateLoopState = state;
+        tapHint.SetActive(state == UpdateLoopState.Waiting);
+    }
+
+    private void AnnounceLevel()
+    {
+        currentVipProgress = currentVipPoints = Vip.GetThreshold(vipLevel + 1);
+        newLevelReached = true;
+        progressObject.SetActive(false);
+        nextLevelText.Owner.Alpha = 0;
+        VipProgressView.Name(newVipLevelText, vipLevel + 1);
+        newVipLevelText.SetActive(true);
+        vipLevelView.Initialize(vipLevel, false, TitleFontSize, RewardsFontSize);
+        burst.Play(Palette.Gold, ItemRarity.LEGENDARY);
+        AudioController.PlayClip("Reward_fanfare");
+        SetState(UpdateLoopState.Waiting);
+    }
+
+    private void OnTap()
+    {
+        if (updateLoopState != UpdateLoopState.Waiting)
+            return;
+
+        SetState(UpdateLoopState.None);
+        CurrentPlayer.PendingVipInfo.CurrentVipPoints = currentVipPoints;
+        popupManager.ClosePopup<VipPopupView, VipPopupParams>();
+        if (newLevelReached)
+        {
+            HandOutReward(vipLevel + 1);
+            return;
+        }
+
+        Vip.NotifyVipChanged();
+        popupParams.FinishAction?.Invoke();
+    }
+
+    // The shown points pass the threshold in the frame of the grant, so no save can hold one without the other.
+    private void HandOutReward(int level)
+    {
+        var shownBefore = CurrentPlayer.VipPoints;
+        CurrentPlayer.VipPoints = currentVipPoints;
+        Vip.AddPendingAdjustment(currentVipPoints - shownBefore);
+
+        var items = RewardsOf(level)
+            .Select(ItemCatalogue.PendingRewardToItem)
+            .Where(reward => reward.Item is not null)
+            .Select(reward => KeyValuePair.Create(reward.Item!, reward.Amount))
+            .ToArray();
+        if (items.Length == 0)
+        {
+            DebugMessage.LogError($"Recreating Vip reward was not succesfull for Level {level}!");
+            CurrentPlayer.RemoveVipRewardForLevel(level);
+            popupManager.OpenPopup<VipPopupView, VipPopupParams>(popupParams);
+            return;
+        }
+
+        Analytics.Send($"rewardPopup_VipLevel{Digits(level)}");
+        popupManager.TriggerReward(PopupType.WHALE, LootSource.VIP, items, popupParams.OnlyShowItems, popupParams.FinishAction, level);
+    }
+}

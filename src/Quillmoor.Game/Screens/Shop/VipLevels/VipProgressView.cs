@@ -1,0 +1,41 @@
+using static Quillmoor.Game.Screens.Shop.ShopContext;
+
+namespace Quillmoor.Game.Screens.Shop.VipLevels;
+
+/// <summary>The player's VIP level above a bar of the points towards the next.</summary>
+public sealed class VipProgressView : Component
+{
+    private readonly Label currentLevelText;
+    private readonly Label currentProgressText;
+    private readonly Box currentProgressImage;
+
+    public VipProgressView() => Attach(Kit.Column(
+        Kit.Title(out currentLevelText).Named("Level").OneLine().Tinted(Palette.Gold),
+        Kit.Bar(out currentProgressImage, Palette.Brass, 52, Kit.Number(out currentProgressText).Sized(Theme.CaptionSize).Fill((16, 0))))
+        .Named("VipProgress").Gap(4));
+
+    /// <summary>Says how far a number of points is through a level.</summary>
+    public static void Describe(Label label, int level, int points)
+    {
+        if (level >= Vip.VipLevels.Count)
+        {
+            label.Localize(LocaFile.QM, "maxVipLevelReached");
+            return;
+        }
+
+        label.Localize(LocaFile.QM, "vipReached",
+            new TranslateOption("%this%", points - Vip.GetThreshold(level)), new TranslateOption("%next%", Vip.GetRequiredPointsForLevel(level)));
+    }
+
+    public static void Name(Label label, int level) => label.Localize(LocaFile.QM, "vipLevel", new TranslateOption("%value%", level));
+
+    /// <summary>Shows all the points earned so far, and returns their level.</summary>
+    public int Refresh()
+    {
+        var level = Vip.CalculateVipLevel(Vip.NewVipPoints);
+        currentProgressImage.FillAmount = Vip.GetCurrentVipLevelProgress(level, out _, out _);
+        Name(currentLevelText, level);
+        Describe(currentProgressText, level, Vip.NewVipPoints);
+        return level;
+    }
+}
