@@ -22,9 +22,10 @@ public sealed class PlatformAchievementsView : Component
             return null;
 
         var name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(type);
+        var stars = Enumerable.Range(0, IPlatformAchievements.TotalSteps).Select(i => Kit.Icon(i < steps ? "star" : "star_empty"));
         return Kit.Card($"{type}",
             Kit.Body().Set(label => label.Text = name).Left().Grow(),
-            Kit.Row(Enumerable.Range(0, IPlatformAchievements.TotalSteps).Select(star => Kit.Icon(star < steps ? "star" : "star_empty"))).Gap(2))
+            Kit.Row(stars).Gap(2))
             .Styled(steps >= IPlatformAchievements.TotalSteps ? Theme.MarkedCard : Theme.Card);
     }
 }

@@ -5,7 +5,8 @@ namespace Quillmoor.Services;
 /// <summary>Opens pages and mails with the system's own programs. No shell sees the address.</summary>
 internal sealed class SystemLinks : ILinkOpener
 {
-    public bool Open(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsHarmless(uri) && SDL_OpenURL(uri.AbsoluteUri);
+    public bool Open(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsHarmless(uri) && SDL_OpenURL(uri.AbsoluteUri);
 
     // The system would just as readily run a program that an address names.
     private static bool IsHarmless(Uri uri) =>

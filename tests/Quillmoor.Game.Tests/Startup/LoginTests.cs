@@ -45,7 +45,8 @@ public sealed class LoginTests
     [Fact]
     public void ACancelledSignInIsTriedAgainAndLogsNoNameOrToken()
     {
-        using var run = new PlayerRun(null, new ScriptedSignIn([ConnectionResult.CANCELED, ConnectionResult.SUCCESS], [AccountName], Token));
+        var signIn = new ScriptedSignIn([ConnectionResult.CANCELED, ConnectionResult.SUCCESS], [AccountName], Token);
+        using var run = new PlayerRun(null, signIn);
 
         Login(run);
 

@@ -64,7 +64,8 @@ public sealed class AccountTransferTests : StartupTest
         Assert.Equal(requests, Game.Network.CountOf("api/"));
     }
 
-    private static TransferAccountView OpenView(GameDriver game) => game.Show(new TransferAccountView()).Set(view => view.SetActive(true));
+    private static TransferAccountView OpenView(GameDriver game) =>
+        game.Show(new TransferAccountView()).Set(view => view.SetActive(true));
 
     private static void Ask(GameDriver game, string name, string password)
     {

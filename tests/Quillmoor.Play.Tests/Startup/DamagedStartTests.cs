@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quillmoor.Testing;
 
 namespace Quillmoor.Play.Tests.Startup;
@@ -74,6 +75,26 @@ public sealed class DamagedStartTests : StartupTest
 
         AssertMessage("error.startFailed");
         Assert.False(Preferences.HasKey(Constants.APP_SUCCESSFULLY_STARTED));
+    }
+
+    [Fact]
+    public void ThePlayerIsWarnedForAsLongAsSavingFails()
+    {
+        Game.StartAtBattle();
+        Game.Quit();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(Game.DataFolder, "preferences.db")};Pooling=False"))
+        {
+            file.Open();
+            using var refusal = new SqliteCommand(
+                "CREATE TRIGGER refusal BEFORE INSERT ON preference WHEN NEW.key = 'big' BEGIN SELECT RAISE(ABORT, 'full'); END", file);
+            refusal.ExecuteNonQuery();
+        }
+
+        Game.Restart();
+        Preferences.SetInt("big", 1);
+        Game.WaitUntil(() => Game.IsShown("SaveFailure"));
+        Preferences.DeleteKey("big");
+        Game.WaitUntil(() => !Game.IsShown("SaveFailure"));
     }
 
     [Fact]

@@ -13,9 +13,9 @@ public sealed class ReminderTests : StartupTest
         Game.StartAtBattle();
         Game.Pause();
 
-        Assert.Equal(
-            (oneDay, twoDays, dailyReward),
-            (HoursUntil(NotificationIdent.OneDayComeBack), HoursUntil(NotificationIdent.TwoDaysComeBack), HoursUntil(NotificationIdent.DailyReward)));
+        Assert.Equal(oneDay, HoursUntil(NotificationIdent.OneDayComeBack));
+        Assert.Equal(twoDays, HoursUntil(NotificationIdent.TwoDaysComeBack));
+        Assert.Equal(dailyReward, HoursUntil(NotificationIdent.DailyReward));
         Game.Resume();
         Assert.Empty(Game.Device.Reminders);
     }
@@ -27,7 +27,8 @@ public sealed class ReminderTests : StartupTest
         Inventory.AddChestItemsToInventory(ItemChests.UncommonChest, []);
         Game.Restart();
         Game.Pause();
-        Assert.InRange(Game.Device.Reminders[(int)NotificationIdent.FreeChest].DelaySeconds, Player.GetFreeChestCooldown() - 10, int.MaxValue);
+        var delay = Game.Device.Reminders[(int)NotificationIdent.FreeChest].DelaySeconds;
+        Assert.InRange(delay, Player.GetFreeChestCooldown() - 10, int.MaxValue);
 
         Game.Resume();
         Preferences.SetInt(Constants.SETTING_SYSTEM_NOTIFICATIONS, 0);

@@ -60,9 +60,11 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.StartAtBattle();
         BetweenRuns(() =>
         {
-            var stored = JsonUtil.Deserialize<ServerDataCollection>(PlayerPrefsDB.LoadDecryptedDataBase(PlayerPrefsDB.GetPlayerPrefsDatabase()))!;
+            var json = PlayerPrefsDB.LoadDecryptedDataBase(PlayerPrefsDB.GetPlayerPrefsDatabase());
+            var stored = JsonUtil.Deserialize<ServerDataCollection>(json)!;
             stored.dbVersion--;
-            PlayerPrefsDB.SaveEncryptedDatabase(AesCryptoUtil.GetEncryptedDataForJson(CompressedText.Compress(JsonUtil.Serialize(stored))));
+            PlayerPrefsDB.SaveEncryptedDatabase(
+                AesCryptoUtil.GetEncryptedDataForJson(CompressedText.Compress(JsonUtil.Serialize(stored))));
         });
 
         Game.Restart();

@@ -25,7 +25,7 @@ public sealed class TrackingTests : StartupTest
         Game.Restart();
         Tracking.TrackStage(75);
 
-        Assert.Equal([Constants.TRACKING_STAGE_75], Game.Device.Events.Select(sent => sent.Name).Where(name => name.StartsWith("QMprogress")));
+        Assert.Equal(Constants.TRACKING_STAGE_75, Game.Device.Events.Single(sent => sent.Name.StartsWith("QMprogress")).Name);
         Assert.Equal(1, Game.Device.CountOf("fb_mobile_level_achieved"));
     }
 

@@ -8,7 +8,8 @@ public sealed class LocalAnalytics(string dataFolder) : IAnalytics, IAppEvents, 
 
     public bool IsInitialized { get; private set; }
 
-    public void Send(string eventName, IReadOnlyList<(string Name, object Value)> parameters) => analytics.Add(eventName, null, parameters);
+    public void Send(string eventName, IReadOnlyList<(string Name, object Value)> parameters) =>
+        analytics.Add(eventName, null, parameters);
 
     public void Flush()
     {

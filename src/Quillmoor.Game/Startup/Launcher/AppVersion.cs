@@ -35,7 +35,8 @@ public static class AppVersion
         if (int.TryParse(parts[index], CultureInfo.InvariantCulture, out var number))
             return number;
 
-        DebugMessage.LogWarningFormat("{0}: Cannot parse {1} app version element {2}:'{3}'!", nameof(AppVersion), which, index, parts[index]);
+        DebugMessage.LogWarningFormat(
+            "{0}: Cannot parse {1} app version element {2}:'{3}'!", nameof(AppVersion), which, index, parts[index]);
         return null;
     }
 }

@@ -32,7 +32,8 @@ public static class ControllerWiring
         Inventory.OnContractItemAdded += (_, count) => OnContractItemAdded(count);
         Photos.OnPhotoStateChanged += (_, _) => Achievements.OnPhotoAmountChanged(Photos.AllPhotoStates.Count);
         Inventory.OnCompanionRemoved += OnCompanionRemoved;
-        Companions.OnCompanionSkillChanged += chosen => PlayerState.SelectedCompanion = chosen.Skill is null ? 0 : chosen.Companion!.Id;
+        Companions.OnCompanionSkillChanged += chosen =>
+            PlayerState.SelectedCompanion = chosen.Skill is null ? 0 : chosen.Companion!.Id;
         PlayerState.OnCurrentAchievementsUpdated += Achievements.InitializeLimitedAchievements;
         Tournaments.OnTournamentsUpdated += tournaments => PlayerState.CurrentTournaments = tournaments;
     }

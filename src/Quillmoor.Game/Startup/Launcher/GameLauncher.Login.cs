@@ -15,7 +15,8 @@ public sealed partial class GameLauncher
     private static bool HaveSameMessage(string? error, string known) =>
         JsonUtil.TryDeserialize(error, out ErrorData? parsed) && parsed.Message == JsonUtil.Deserialize<ErrorData>(known)!.Message;
 
-    private void Login() => ObjectRegistry.GetService<LoginService>().Login(OnLoginSuccess, error => Attempt(() => OnLoginError(error)));
+    private void Login() =>
+        ObjectRegistry.GetService<LoginService>().Login(OnLoginSuccess, error => Attempt(() => OnLoginError(error)));
 
     private void OnLoginSuccess(string jsonResponse)
     {
@@ -62,7 +63,8 @@ public sealed partial class GameLauncher
         else
         {
             string[] toldAsTheyAre = [Constants.MESSAGE_JSON_NEED_DEVICE_ACCOUNT, Constants.MESSAGE_JSON_ANDROID_NO_TOKEN];
-            ShowInfoPopup(toldAsTheyAre.FirstOrDefault(known => HaveSameMessage(jsonResponse, known)) ?? Constants.MESSAGE_JSON_NEED_INTERNET);
+            var message = toldAsTheyAre.FirstOrDefault(known => HaveSameMessage(jsonResponse, known));
+            ShowInfoPopup(message ?? Constants.MESSAGE_JSON_NEED_INTERNET);
         }
     }
 }

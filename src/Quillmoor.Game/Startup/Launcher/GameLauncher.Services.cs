@@ -65,7 +65,8 @@ public sealed partial class GameLauncher
 
     private void FinishInitialization(PlayerDataController player)
     {
-        ObjectRegistry.GetController<TournamentDataController>().Initialize(player.PlayerId, player.TournamentResult, player.PlayerLeague);
+        ObjectRegistry.GetController<TournamentDataController>()
+            .Initialize(player.PlayerId, player.TournamentResult, player.PlayerLeague);
         ObjectRegistry.GetController<InventoryDataController>().FixUnclaimedCompanions(player.PlayerLeague);
         ShowStep("loadingProgress90", 0.9f);
 

@@ -58,7 +58,8 @@ public sealed partial class GameLauncher : Component
         Login();
     }
 
-    private void ShowStep(string ident, float factor) => SetLoadingProgress(TextLocalizer.GetLocaFromFile(LocaFile.QM, ident), factor);
+    private void ShowStep(string ident, float factor) =>
+        SetLoadingProgress(TextLocalizer.GetLocaFromFile(LocaFile.QM, ident), factor);
 
     private void SetLoadingProgress(string message, float factor)
     {

@@ -10,7 +10,8 @@ public sealed class VersionPopupLauncherView : Component
             Kit.Body().Says(LocaFile.Errors, "error.needAppUpdate").Sized(Theme.TitleSize),
             Kit.Row(
                 Kit.TextButton("Close", Tone.Danger, Application.Quit, LocaFile.QM, "launcher_quit").Width(400),
-                Links.Store is null ? null : Kit.TextButton("Download", Tone.Go, OnPressDownload, LocaFile.QM, "launcher_download").Width(400))
+                Kit.TextButton("Download", Tone.Go, OnPressDownload, LocaFile.QM, "launcher_download").Width(400)
+                    .Set(button => button.SetActive(Links.Store is not null)))
                 .Justify(Align.Center)).PopIn()));
 
     public void OnPressDownload()

@@ -15,7 +15,8 @@ public static class Links
     public static string? Named(string name) => Application.Setting($"Links:{name}");
 
     /// <summary>False when there is no address or nothing on the device took it.</summary>
-    public static bool Open(string? address) => address is not null && Application.FindService<ILinkOpener>()?.Open(address) == true;
+    public static bool Open(string? address) =>
+        address is not null && Application.FindService<ILinkOpener>()?.Open(address) == true;
 
     /// <summary>As <see cref="Open"/>, but a failure shows the address in a toast.</summary>
     public static bool OpenOrTell(string? address)

@@ -11,7 +11,8 @@ public sealed class SocialMediaButton : Component
     public bool isSupportEmail { get; init; }
 
     /// <summary>For the addresses in the settings "Links:" + name and "Links:" + name + "App".</summary>
-    public static SocialMediaButton For(string name) => new() { standardUrl = Links.Named(name), androidUrl = Links.Named(name + "App") };
+    public static SocialMediaButton For(string name) =>
+        new() { standardUrl = Links.Named(name), androidUrl = Links.Named(name + "App") };
 
     public static string GetSupportEmailUrl()
     {

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Startup.Login;
 
 /// <summary>Gets a token from the device's account and trades it for the player's record. Neither names nor tokens are logged.</summary>
-public sealed class AndroidLoginController(ISignIn signIn, JsonResponseDelegate successCallback, JsonResponseDelegate errorCallback)
+public sealed class AndroidLoginController(
+    ISignIn signIn, JsonResponseDelegate successCallback, JsonResponseDelegate errorCallback)
 {
     private const float AccountWaitSeconds = 5;
 
@@ -80,6 +81,7 @@ public sealed class AndroidLoginController(ISignIn signIn, JsonResponseDelegate 
 
         var locale = GetDeviceLocale();
         DebugMessage.Log($"Authentication succeeded, locale: {locale}");
-        Server.PostForm("api/googleLogin", new() { ["tokenId"] = token, ["localeParameter"] = locale }, successCallback, errorCallback);
+        Server.PostForm(
+            "api/googleLogin", new() { ["tokenId"] = token, ["localeParameter"] = locale }, successCallback, errorCallback);
     }
 }

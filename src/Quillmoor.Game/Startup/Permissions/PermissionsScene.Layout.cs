@@ -41,7 +41,8 @@ public sealed partial class PermissionsScene
         Kit.Panel("PermissionError", Kit.Icon("lock", 130), Kit.Body(out infoMessageText).Sized(Theme.TitleSize))
             .Width(Theme.DialogWidth).At(Anchor.Center).PopIn().Hidden().As(out infoBackgroundObj));
 
-    private static string TextOr(string locaId, string fallback) => Loca.Translate(locaId) is var text && text != locaId ? text : fallback;
+    private static string TextOr(string locaId, string fallback) =>
+        Loca.Translate(locaId) is var text && text != locaId ? text : fallback;
 
     private Box Consent(string name, Action<bool> onToggled, Action onRead, string locaId, string fallback) => Kit.Card(name,
         Kit.Switch("Agree").Set(toggle => toggle.ValueChanged += onToggled),

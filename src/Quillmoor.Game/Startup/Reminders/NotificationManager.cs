@@ -85,7 +85,8 @@ public sealed class NotificationManager : NotificationManagerBase
 
     private void HandOver()
     {
-        if (Preferences.GetInt(Constants.SETTING_SYSTEM_NOTIFICATIONS, 1) == 0 || lastNotificationTrigger + SecondsBetweenHandOvers > Time.Now)
+        var areWanted = Preferences.GetInt(Constants.SETTING_SYSTEM_NOTIFICATIONS, 1) != 0;
+        if (!areWanted || lastNotificationTrigger + SecondsBetweenHandOvers > Time.Now)
             return;
 
         lastNotificationTrigger = Time.Now;

@@ -10,7 +10,7 @@ public readonly record struct ReminderHours(int MinHour, int MaxHour)
         if (local.Hour >= MinHour && local.Hour <= MaxHour)
             return moment;
 
-        var opening = DateTime.SpecifyKind(local.Date.AddDays(local.Hour > MaxHour ? 1 : 0).AddHours(MinHour), DateTimeKind.Unspecified);
+        var opening = local.Date.AddDays(local.Hour > MaxHour ? 1 : 0).AddHours(MinHour);
 
         // By the offset, because a conversion throws on the hour that summer time skips.
         return DateTime.SpecifyKind(opening - zone.GetUtcOffset(opening), DateTimeKind.Utc);

@@ -20,18 +20,20 @@ public sealed partial class TransferAccountView
         Kit.Dimming().Blocking(),
         Kit.Dialog(Says(Kit.Heading(), "transfer_title"), OnCloseButtonClicked,
             Kit.Well(
-                Kit.Row(Kit.Icon("lock", 72), Kit.Title(out currentUserId).Named("CurrentName").Tinted(Palette.Gold).Left().OneLine().Grow()),
+                Kit.Row(
+                    Kit.Icon("lock", 72),
+                    Kit.Title(out currentUserId).Named("CurrentName").Tinted(Palette.Gold).Left().OneLine().Grow()),
                 Says(Kit.Body(), "transfer_protectHint").Left(),
                 PasswordField("NewPassword", "transfer_newPassword").As(out currentPasswordField),
-                Kit.TextButton("SetPassword", Tone.Go, OnConfirmClicked, LocaFile.ProfileMenu, "transfer_setPassword").As(out confirmButton))
-                .Gap(Theme.Gap).Pad(Theme.LargeGap),
+                Kit.TextButton("SetPassword", Tone.Go, OnConfirmClicked, LocaFile.ProfileMenu, "transfer_setPassword")
+                    .As(out confirmButton)).Gap(Theme.Gap).Pad(Theme.LargeGap),
             Kit.Well(
                 Kit.Row(Kit.Icon("swap", 72), Says(Kit.Title(), "transfer_otherTitle").Left().Grow()),
                 Says(Kit.Body(), "transfer_otherHint").Left(),
                 Kit.TextField("OtherName", Says(Kit.Ink(), "transfer_name")).As(out transferUserIdField),
                 PasswordField("OtherPassword", "transfer_password").As(out transferPasswordField),
-                Kit.TextButton("Transfer", Tone.Gold, OnTransferClicked, LocaFile.ProfileMenu, "transfer_start").As(out transferButton))
-                .Gap(Theme.Gap).Pad(Theme.LargeGap)).Named("Form").PopIn(),
+                Kit.TextButton("Transfer", Tone.Gold, OnTransferClicked, LocaFile.ProfileMenu, "transfer_start")
+                    .As(out transferButton)).Gap(Theme.Gap).Pad(Theme.LargeGap)).Named("Form").PopIn(),
         Kit.Group("TransferMessage",
             Kit.Dimming().Blocking(),
             Kit.Dialog(Kit.Heading().Says(LocaFile.QM, "info_title"), onClose: null,
@@ -46,5 +48,6 @@ public sealed partial class TransferAccountView
     private static Label Says(Label label, string ident) => label.Says(LocaFile.ProfileMenu, ident);
 
     private static TextInput PasswordField(string name, string placeholder) =>
-        Kit.TextField(name, Says(Kit.Ink(), placeholder)).Set(field => (field.IsMasked, field.CharacterLimit) = (true, LongestPassword));
+        Kit.TextField(name, Says(Kit.Ink(), placeholder))
+            .Set(field => (field.IsMasked, field.CharacterLimit) = (true, LongestPassword));
 }
