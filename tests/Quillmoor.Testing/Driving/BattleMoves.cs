@@ -38,6 +38,16 @@ public static class BattleMoves
             }
         }
 
+        /// <summary>Puts a ghost of the catalogue in the place of the present one.</summary>
+        public void Summon(long enemyId, bool isSpecial = false)
+        {
+            game.WaitForGhost();
+            var ghosts = ObjectRegistry.GetService<EnemyService>();
+            var stage = ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+            var ghost = ghosts.GenerateEnemy(ghosts.GetEnemyById(enemyId)!, stage);
+            ObjectRegistry.GetController<EnemyDataController>().SetEnemy(ghost, stage, isSpecial);
+        }
+
         /// <summary>Takes all of the ghost's health at once.</summary>
         public void BeatGhost()
         {

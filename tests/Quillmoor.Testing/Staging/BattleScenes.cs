@@ -45,6 +45,42 @@ public static class BattleScenes
     }
 
     [Staged]
+    public static void Enemies(GameDriver game, Shoot shoot)
+    {
+        var enemies = new (string Shot, long Id, bool IsSpecial)[]
+        {
+            ("battle-special", 702, true),
+            ("battle-mocktail-monster", Constants.ENEMY_ID_MOCKTAILMONSTER, false),
+            ("battle-cage", Constants.ENEMY_ID_COMPANIONCAGE, false),
+            ("battle-mimic", Constants.ENEMY_ID_GOLDENMIMIC, false),
+        };
+        game.StartFight(stage: 2000, ghost: 9);
+        game.BeatGhost();
+        game.Play(4);
+        foreach (var (shot, id, isSpecial) in enemies)
+        {
+            game.Summon(id, isSpecial);
+            game.Play(0.5);
+            shoot(shot);
+        }
+
+        game.BeatGhost();
+        game.Play(6);
+        shoot("battle-reaper");
+    }
+
+    [Staged]
+    public static void CompanionSkills(GameDriver game, Shoot shoot)
+    {
+        game.StartFight(stage: 32, ghost: 2, 1);
+        game.Get<SkillsInitializer>().InitializeTutorialSkills();
+        game.Play(3);
+        game.Tap("Skill2");
+        game.Play(0.25);
+        shoot("battle-companion-skill");
+    }
+
+    [Staged]
     public static void Windows(GameDriver game, Shoot shoot)
     {
         game.StartFight(stage: 13, ghost: 5, Constants.TRAP_PHOTO_ID);

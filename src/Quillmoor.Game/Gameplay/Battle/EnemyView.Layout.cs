@@ -6,7 +6,7 @@ public sealed partial class EnemyView
     private const float ImageSize = 1024 * enemyImageSizeFactor;
     private const float BobSeconds = 2.6f;
 
-    private readonly DissolveMaterial mainImageMaterial = new();
+    private readonly DissolveMaterial mainImageMaterial = new() { FlashColor = Color.White.WithAlpha(0.36f) };
     private readonly Image mainImage;
     private readonly Image aura;
     private readonly SceneObject figure;

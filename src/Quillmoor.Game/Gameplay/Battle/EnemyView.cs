@@ -9,7 +9,8 @@ public sealed partial class EnemyView : CachedComponent
     private const string DissolveAmount = "_AmountDis";
     private const float hitDuration = 0.2f;
 
-    private static readonly Easing hitAnimCurve = t => 1 - 0.9f * Ease.Out(t);
+    // The flash is short, or quick taps would bleach the ghost; its faint tail keeps the hurt face showing.
+    private static readonly Easing hitAnimCurve = Ease.Through((0, 1), (0.35f, 0.1f));
     private static readonly Easing disolveAnimCurve = Ease.Linear;
 
     private double lastHitTime;

@@ -13,7 +13,7 @@ public sealed partial class GoldDropManager
 
     private double lastGoldSoundPlaytime = -1;
 
-    public GoldDropManager() => Attach(Kit.Group("GoldDrops", coins).Size(0).At(Anchor.Center).OnLayer(Layers.Effects));
+    public GoldDropManager() => Attach(Kit.Group("GoldDrops", coins).Size(0).At(Anchor.Center).OnLayer(Layers.Effects + 1));
 
     private void FollowCoinTarget()
     {

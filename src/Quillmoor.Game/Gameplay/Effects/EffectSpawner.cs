@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Gameplay.Effects;
 public sealed class EffectSpawner : SingletonComponentSelf<EffectSpawner>
 {
     private const float HitLifetime = 1;
+    private const float GoldenStep = 0.618f;
 
     private readonly PooledHitEffect hitEffect = new(EffectType.Hit);
     private readonly PooledHitEffect critHitEffect = new(EffectType.CritHit);
@@ -13,6 +14,7 @@ public sealed class EffectSpawner : SingletonComponentSelf<EffectSpawner>
     private readonly BossCurrencyElementView bossDrop = new();
     private readonly TapCurrencyElementView tapGoldDrop = new();
     private readonly FloatingNumberEffect damageNumber = new();
+    private float numberPlace;
 
     private static ObjectPooler Pool => ObjectPooler.instance;
 
@@ -32,8 +34,12 @@ public sealed class EffectSpawner : SingletonComponentSelf<EffectSpawner>
         Pool.SpawnObject(template, container.WorldPosition, container).Initialize(CurrencyType.GOLD, new(goldAmount), dropAmount);
     }
 
-    public void SpawnDamageNumber(SceneObject container, BigNumber damageValue, string fontIdent) =>
-        Pool.SpawnObject(damageNumber, container.WorldPosition, container).Initialize(damageValue, fontIdent);
+    public void SpawnDamageNumber(SceneObject container, BigNumber damageValue, string fontIdent)
+    {
+        // Steps of the golden ratio put each number far from the last few, so that quick taps stay readable.
+        numberPlace = (numberPlace + GoldenStep) % 1;
+        Pool.SpawnObject(damageNumber, container.WorldPosition, container).Initialize(damageValue, fontIdent, 2 * numberPlace - 1);
+    }
 
     protected override void OnCreated()
     {

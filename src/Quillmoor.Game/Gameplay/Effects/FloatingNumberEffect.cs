@@ -5,7 +5,7 @@ public sealed class FloatingNumberEffect : PooledObject
 {
     private const float RiseHeight = 200;
     private const float ShrinkFrom = 0.8f;
-    private const float Scatter = 190;
+    private const float Scatter = 380;
 
     private readonly Label damageText;
     private readonly Animator numberAnimator;
@@ -26,14 +26,17 @@ public sealed class FloatingNumberEffect : PooledObject
 
     public override bool IsActive() => isActive;
 
-    public void Initialize(BigNumber damageNumber, string fontIdent)
+    /// <param name="damageNumber">The amount to show.</param>
+    /// <param name="fontIdent">Its text style.</param>
+    /// <param name="side">Where it drifts to, from -1 at the left to 1 at the right.</param>
+    public void Initialize(BigNumber damageNumber, string fontIdent, float side = 0)
     {
         damageText.Text = damageNumber.ToString(0, 2);
         if (fontIdent != currentFontBinding)
             damageText.ApplyFontBinding(currentFontBinding = fontIdent);
 
-        // Fanned out, so that the numbers of quick taps do not hide each other.
-        drift = Rng.Range(-Scatter, Scatter);
+        // Large numbers keep to the middle, where they fit the screen.
+        drift = side * Math.Max(0, Scatter - 2 * damageText.FontSize);
         (isActive, canvas.Enabled, time) = (true, true, 0);
         numberAnimator.Restart();
         Pose();

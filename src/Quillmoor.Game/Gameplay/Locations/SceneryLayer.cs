@@ -9,17 +9,11 @@ public sealed class SceneryLayer : Component
     public const float Side = 1920;
 
     private const float AboveGround = Side / 2 - LocationView.GroundLine;
-    private const int MirrorsPerSide = 2;
 
     public SceneryLayer(string picture)
     {
         var image = Kit.Picture(picture).At(Anchor.Center, y: LocationView.GroundLine).Pivot(new Vector2(0.5f, 1 - AboveGround / Side));
-        Attach(image);
-        for (var step = -MirrorsPerSide; step <= MirrorsPerSide; step++)
-        {
-            if (step != 0)
-                image.Add(Copy(image.Sprite, step));
-        }
+        Attach(image.Add(Mirror(image.Sprite, -1), Mirror(image.Sprite, 1)));
     }
 
     public static float SideInWindow => Side * (Viewport.Current.WindowSize.Y / 2 - LocationView.GroundLine) / AboveGround;
@@ -28,9 +22,9 @@ public sealed class SceneryLayer : Component
 
     protected override void OnFrameEnd() => Owner.Size = new Vector2(SideInWindow);
 
-    private static Image Copy(Sprite? sprite, int step) => new Image(sprite).Named("Copy").Set(copy =>
+    private static Image Mirror(Sprite? sprite, int side) => new Image(sprite).Named("Mirror").Set(copy =>
     {
-        (copy.Owner.AnchorMin, copy.Owner.AnchorMax) = (new Vector2(step, 0), new Vector2(step + 1, 1));
-        copy.Owner.Scale = new Vector2(step % 2 == 0 ? 1 : -1, 1);
+        (copy.Owner.AnchorMin, copy.Owner.AnchorMax) = (new Vector2(side, 0), new Vector2(side + 1, 1));
+        copy.Owner.Scale = new Vector2(-1, 1);
     });
 }

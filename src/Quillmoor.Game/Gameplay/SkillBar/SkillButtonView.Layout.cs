@@ -4,6 +4,8 @@ public sealed partial class SkillButtonView
 {
     private const float Diameter = 146;
 
+    private static readonly BoxStyle Plate = Theme.Pill with { Fill = Palette.Night };
+
     private readonly Image skillImage;
     private readonly Image activeImage;
     private readonly Image cooldownSkillImage;
@@ -22,18 +24,18 @@ public sealed partial class SkillButtonView
     public SkillButtonView()
     {
         var face = Kit.Group("Face",
-            Kit.Group("Locked", Kit.Picture(out lockedImage).Tinted(Palette.Muted), Kit.Icon("lock", 52).At(Anchor.BottomRight, -2, 2))
+            Kit.Group("Locked", Kit.Picture(out lockedImage).Tinted(Palette.SoftText.Darken(0.2f)), Kit.Icon("lock", 52).At(Anchor.BottomRight, -2, 2))
                 .Scaled(0.84f).As(out lockedState),
-            Kit.Group("Ready", Kit.Group("Disc", Ring(Palette.Gold).Shimmer(0.45f, 1.8f), Kit.Picture(out skillImage)).PopIn())
+            Kit.Group("Ready", Kit.Group("Disc", Ring(Palette.Gold).Shimmer(0.6f, 1.8f), Kit.Picture(out skillImage)).PopIn())
                 .Hidden().As(out normalState),
             Kit.Group("Active",
-                Kit.Rays(Palette.Ectoplasm, 270),
+                Kit.Rays(Palette.Ectoplasm, 240),
                 Ring(Palette.Ectoplasm),
                 Kit.Picture(out activeImage).Pulse(1.06f, 0.6f),
                 Countdown(out activeDurationText, Palette.Ectoplasm)).Hidden().As(out activeState),
             Kit.Group("Cooldown",
                 Kit.Picture(out cooldownSkillImage).Tinted(Color.White.Darken(0.15f)),
-                Kit.Picture(out cooldownIndicator).Tinted(Palette.Muted.Lighten(0.15f)).Set(image => image.FillMethod = FillMethod.Radial),
+                Kit.Picture(out cooldownIndicator).Tinted(Palette.SoftText.Darken(0.25f)).Set(image => image.FillMethod = FillMethod.Radial),
                 Countdown(out cooldownText, Palette.Text)).Hidden().As(out cooldownState));
         shownState = lockedState;
 
@@ -46,10 +48,10 @@ public sealed partial class SkillButtonView
             .With(new PressFeedback(face) { Sound = null }).With(feedback));
     }
 
-    private static Box Ring(Color color) => new Box(color, 999).Named("Ring").Fill(-3);
+    private static Box Ring(Color color) => new Box(color, 999).Named("Ring").Fill(-5);
 
     private static Box Countdown(out Label label, Color color) =>
-        Kit.Surface("Countdown", Theme.Pill, Kit.Number(out label).Sized(28).Tinted(color)).Size(136, 44).At(Anchor.Bottom, y: -6);
+        Kit.Surface("Countdown", Plate, Kit.Number(out label).Sized(Theme.CaptionSize).Tinted(color)).Size(152, 42).At(Anchor.Bottom, y: -6);
 
     private void Show(SceneObject state)
     {

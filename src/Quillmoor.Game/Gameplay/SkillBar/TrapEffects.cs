@@ -14,13 +14,13 @@ public static class TrapEffects
         [new(() => new SnapshotView()), new(Suckomatic), new(PotOfGold), new(Guillotine), new(BlackHole)];
 
     private static SkillEffectView Suckomatic() => new("SuckomaticEffect",
-        Sparks.Of("streak", (90, 170), 0.4f, Magenta, Color.White).Stream(34).Within(260, 300, -10, -20).Heading((205, 218), (650, 850))
+        Sparks.Of("streak", (90, 170), 0.4f, Magenta, Color.White).Stream(34).Within(260, 300, -10, -20).Heading((196, 208), (650, 850))
             .Set(e => e.FacesVelocity = true),
-        Prop("suckomatic", -370, -270, image => image.Sway(4, 0.16f)));
+        Prop("suckomatic", -390, -220, image => image.Sway(4, 0.16f)));
 
     private static SkillEffectView PotOfGold() => new("PotOfGoldEffect",
-        Sparks.Of("coin", (34, 48), 0.8f).Stream(9).Within(60, 10, 370, -260).Heading((72, 108), (600, 850)).Falling(1900).Turned(),
-        Prop("potofgold", 370, -280, image => image.Pulse(1.06f, 0.5f)),
+        Sparks.Of("coin", (34, 48), 0.8f).Stream(9).Within(60, 10, 390, -210).Heading((72, 108), (600, 850)).Falling(1900).Turned(),
+        Prop("potofgold", 390, -220, image => image.Pulse(1.06f, 0.5f)),
         Sparks.Of("spark", (40, 80), 0.6f, Palette.Gold).Stream(8).Within(760, 640).Playing());
 
     private static SkillEffectView Guillotine() => new("GuillotineEffect", null,
@@ -37,8 +37,8 @@ public static class TrapEffects
                 Kit.Glow(Color.Black, 1000),
                 Sparks.Of("ring", 820, 1.3f, Starlight.WithAlpha(0.6f)).Stream(1.3f).Playing().Set(e => e.SizeOverLife = t => 1 - t * t))
             .OnLayer(Layers.Ghost - 1).PopIn(),
-        Prop("blackhole", 350, 190, image => image.Bob(14, 1.4f)));
+        Prop("blackhole", 380, 170, image => image.Bob(14, 1.4f)));
 
     private static SceneObject Prop(string trap, float x, float y, Func<Image, Image> motion) =>
-        Kit.Group("Prop", motion(Kit.Picture($"Traps/trap_{trap}"))).Size(280).At(Anchor.Center, x, y).PopIn();
+        Kit.Group("Prop", motion(Kit.Picture($"Traps/trap_{trap}"))).Size(260).At(Anchor.Center, x, y).PopIn();
 }
