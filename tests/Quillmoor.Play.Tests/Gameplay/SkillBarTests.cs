@@ -132,7 +132,7 @@ public sealed class SkillBarTests : IDisposable
         companions.CurrentSelectedAbility = default;
         Assert.False(game.IsShown("Skill6"));
 
-        var companion = ObjectRegistry.GetController<InventoryDataController>().GetCompanionItemData(companionId)!;
+        var companion = ObjectRegistry.GetController<InventoryDataController>().GetAllCompanions()[companionId];
         companions.CurrentSelectedAbility = (companion.Attributes.Skills[0], companion);
         game.Tap("Skill6");
 

@@ -16,7 +16,10 @@ public sealed class EffectSet : IArtSet
         ("wisp", 128, Wisp),
         ("fog", 512, Fog),
         ("fogbank", 512, FogBank),
-        ("streak", 128, c => c.Fill("M-48 0L40 -2.5Q50 0 40 2.5Z", White)),
+        ("aura_boss", 512, c => c.Glow(0, 0, 50, 50, "#ff3b47", 1)),
+        ("aura_reaper", 512, c => c.Glow(0, 0, 50, 50, Ecto, 1)),
+        ("aura_special", 512, c => c.Glow(0, 0, 50, 50, Gold, 1)),
+        ("aura_void", 512, c => c.Glow(0, 0, 50, 50, "#05021a", 1)),
         ("ember", 32, Ember),
         ("snowflake", 64, c => c.Radially(6, () => c.Line("M0 0V-44M-12 -36L0 -24L12 -36", White, 7))),
         ("drop", 64, c => c.Fill(Drop(0, 15, 29), White)),
@@ -47,6 +50,10 @@ public sealed class EffectSet : IArtSet
     {
         foreach (var (name, size, motif) in Effects)
             folder.Save($"Effects/{name}", motif.Render(size, 5));
+
+        var streak = new Canvas(128, 8, 1, -64, -4);
+        streak.Fill("M-62 0L52 -3Q64 0 52 3Z", White);
+        folder.Save("Effects/streak", streak);
     }
 
     private static void Spark(Canvas c)

@@ -27,7 +27,7 @@ public sealed partial class EnemyView
             Kit.Group("Figure",
                 Kit.Group("Surroundings",
                     shadowImage,
-                    Kit.Glow(Color.White, 940).At(Anchor.Center, y: BattleArena.GhostHeight).Shimmer(0.6f).As(out aura)).As(out surroundings),
+                    Kit.Picture(out aura).Size(940).At(Anchor.Center, y: BattleArena.GhostHeight).Shimmer(0.6f)).As(out surroundings),
                 Kit.Group("Floating", mainImage).Size(ImageSize).At(Anchor.Center, y: BattleArena.GhostHeight).Bob(16, BobSeconds)
                     .As(out dieEffectContainer)).As(out figure)).Size(0).OnLayer(Layers.Ghost));
 
@@ -54,14 +54,11 @@ public sealed partial class EnemyView
 
     private void StandUpright() => (mainImage.Owner.Rotation, mainImage.Owner.Offset) = (0, Vector2.Zero);
 
-    private void ShowAura(EnemyType type, bool isSpecial)
+    // Each has a picture of its own, because tinting one this large costs milliseconds without a graphics card.
+    private void ShowAura(EnemyType type, bool isSpecial) => aura.Sprite = type switch
     {
-        aura.Enabled = type != EnemyType.NORMAL || isSpecial;
-        aura.Color = type switch
-        {
-            EnemyType.BOSS => Palette.Danger,
-            EnemyType.REAPER => Palette.Ectoplasm,
-            _ => Palette.Gold,
-        };
-    }
+        EnemyType.BOSS => Kit.Art("Effects/aura_boss"),
+        EnemyType.REAPER => Kit.Art("Effects/aura_reaper"),
+        _ => isSpecial ? Kit.Art("Effects/aura_special") : null,
+    };
 }

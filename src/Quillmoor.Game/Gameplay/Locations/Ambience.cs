@@ -7,7 +7,7 @@ internal static class Ambience
 
     public static INode? Of(string kind, Color color) => kind switch
     {
-        "fog" => Kit.Group("Fog", FogBank(color, -230, 0.009f), FogBank(color, -420, -0.006f)),
+        "fog" => Kit.Group("Fog", FogBank(-230, 0.009f), FogBank(-420, -0.006f)),
         "fireflies" => Air("ember", (26, 46), (4, 7), 5, color).Within(Width, 900, y: -140).Heading((0, 360), (14, 44)),
         "embers" => Air("ember", (16, 34), (3, 6), 8, color).Within(Width, 800, y: -250).Heading((65, 105), (60, 150)),
         "bubbles" => Air("bubble", (20, 48), (4, 7), 4, color).Within(Width, 700, y: -200).Heading((80, 100), (40, 100)),
@@ -24,7 +24,8 @@ internal static class Ambience
 
     private static ParticleEmitter Tumbling(this ParticleEmitter emitter) => emitter.Turned().Set(e => e.Spin = (-110, 110));
 
-    private static Image FogBank(Color color, float height, float speed) =>
-        Kit.Picture("Effects/fogbank").Tinted(color.WithAlpha(0.55f)).Size(2 * Width, 240).At(Anchor.Center, y: height)
+    // Untinted, because the scenery shines through anyway and a plain copy is several times as fast.
+    private static Image FogBank(float height, float speed) =>
+        Kit.Picture("Effects/fogbank").Faded(0.4f).Size(2 * Width, 240).At(Anchor.Center, y: height)
             .Set(fog => fog.Fit = ImageFit.Stretch).With(new repeating_sky_scroll { speed = speed });
 }

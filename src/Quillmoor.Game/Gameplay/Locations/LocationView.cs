@@ -14,7 +14,7 @@ public sealed class LocationView : Component
     public LocationView(string name, LocationLook look)
     {
         BackgroundColor = Color.Parse(look.Ground);
-        var lamp = Kit.Glow(Color.Parse(look.Light.Colour).WithAlpha(0.3f), 420).Shimmer(0.35f, 3.4f).CenteredAt(
+        var lamp = Kit.Glow(Color.Parse(look.Light.Colour).WithAlpha(0.35f), 300).Shimmer(0.35f, 3.4f).CenteredAt(
             new Vector2(look.Light.X / SceneryLayer.Side, 1 - look.Light.Y / SceneryLayer.Side));
 
         Attach(Kit.Group($"Location {name}",

@@ -29,7 +29,7 @@ public sealed partial class SkillButtonView
             Kit.Group("Ready", Kit.Group("Disc", Ring(Palette.Gold).Shimmer(0.6f, 1.8f), Kit.Picture(out skillImage)).PopIn())
                 .Hidden().As(out normalState),
             Kit.Group("Active",
-                Kit.Rays(Palette.Ectoplasm, 240),
+                Ring(Palette.Ectoplasm).Animate(wave => new Clip().Scale(wave, 1, 1.3f, 0.8f).Fade(wave, 0.8f, 0, 0.8f, Ease.Linear).Loop()),
                 Ring(Palette.Ectoplasm),
                 Kit.Picture(out activeImage).Pulse(1.06f, 0.6f),
                 Countdown(out activeDurationText, Palette.Ectoplasm)).Hidden().As(out activeState),

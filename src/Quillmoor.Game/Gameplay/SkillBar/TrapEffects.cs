@@ -33,11 +33,13 @@ public static class TrapEffects
 
     private static SkillEffectView BlackHole() => new("BlackHoleEffect",
         Sparks.Of("spark", (40, 76), 0.7f, Starlight, Color.White).Stream(12).Within(760, 700),
-        Kit.Group("Vortex",
-                Kit.Glow(Color.Black, 1000),
-                Sparks.Of("ring", 820, 1.3f, Starlight.WithAlpha(0.6f)).Stream(1.3f).Playing().Set(e => e.SizeOverLife = t => 1 - t * t))
+        Kit.Group("Vortex", Kit.Picture("Effects/aura_void").Size(1080).At(Anchor.Center), SinkingRing(1.1f), SinkingRing(1.7f))
             .OnLayer(Layers.Ghost - 1).PopIn(),
         Prop("blackhole", 380, 170, image => image.Bob(14, 1.4f)));
+
+    private static Box SinkingRing(float seconds) =>
+        Kit.Surface("Ring", new BoxStyle(Color.Clear, 999) { Rim = Starlight, RimWidth = 12 }).Size(940).At(Anchor.Center)
+            .Animate(ring => new Clip().Scale(ring, 1, 0.2f, seconds, t => t * t).Fade(ring, 0, 0.7f, seconds, Ease.ThereAndBack).Loop());
 
     private static SceneObject Prop(string trap, float x, float y, Func<Image, Image> motion) =>
         Kit.Group("Prop", motion(Kit.Picture($"Traps/trap_{trap}"))).Size(260).At(Anchor.Center, x, y).PopIn();
