@@ -81,6 +81,18 @@ public static class BattleScenes
     }
 
     [Staged]
+    public static void Locations(GameDriver game, Shoot shoot)
+    {
+        game.StartFight(stage: 2);
+        foreach (var id in Enumerable.Range(2, 9))
+        {
+            ObjectRegistry.GetController<ProgressDataController>().SendCurrentEnemy(id);
+            game.Play(3.2);
+            shoot($"battle-location-{id}");
+        }
+    }
+
+    [Staged]
     public static void Windows(GameDriver game, Shoot shoot)
     {
         game.StartFight(stage: 13, ghost: 5, Constants.TRAP_PHOTO_ID);

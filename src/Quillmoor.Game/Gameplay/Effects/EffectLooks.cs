@@ -25,7 +25,7 @@ internal static class EffectLooks
         ],
         EffectType.BossDie =>
         [
-            Sparks.Flash("ring", 1000, 0.45f, Palette.Gold),
+            Sparks.Flash("ring", 860, 0.4f, Palette.Gold.WithAlpha(0.8f)),
             Sparks.Spray("puff", 11, 220, 1400, 0.7f, Color.White, Mist).Within(240, 280),
             Sparks.Spray("star", 18, 80, 2300, 1.2f, Palette.Gold, Palette.Ectoplasm, Palette.Premium).Falling(900),
             Sparks.Of("wisp", (90, 150), (0.8f, 1.2f), Palette.Ectoplasm).Once(7).Within(520, 300).Heading((82, 98), (260, 520)),

@@ -14,7 +14,7 @@ public sealed class DpsMeter : Component
     private double lastUpdate = -1;
 
     // The sparks are slow by nature, because quick tapping runs them a hundred times as fast.
-    public DpsMeter() => Attach(Kit.Surface("DpsMeter", Theme.Pill,
+    public DpsMeter() => Attach(Kit.Surface("DpsMeter", HealthBarManager.Plate,
             Sparks.Of("ember", (22, 36), (26, 40), Palette.Gold, Palette.Treats).Stream(0.16f).Within(36, 10).Heading((60, 120), (1, 2))
                 .Playing().CenteredAt(Anchor.Left, 32).As(out tapSpeedParticles),
             Kit.Icon("dps", 62).CenteredAt(Anchor.Left, 32),

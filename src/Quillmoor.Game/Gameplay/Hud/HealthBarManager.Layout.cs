@@ -10,6 +10,8 @@ public sealed partial class HealthBarManager
     public static readonly Vector2 GoldCounterPosition =
         new(-PillWidth + 20, (Viewport.ColumnSize.Y + PillHeight) / 2 - ScreenPlan.HudBottom);
 
+    internal static readonly BoxStyle Plate = Theme.Pill with { Fill = Palette.Night.WithAlpha(0.9f) };
+
     private readonly Label goldText;
     private readonly Healthbar normalGhostHealthbar;
     private readonly Healthbar bossGhostHealthbar;
@@ -22,7 +24,7 @@ public sealed partial class HealthBarManager
     public HealthBarManager()
     {
         Attach(Kit.Group("HealthBars",
-                Kit.Surface("Gold", Theme.Pill,
+                Kit.Surface("Gold", Plate,
                         Kit.Picture("Atlasses/Interface/gold_icon").Size(74).CenteredAt(Anchor.Left, 30),
                         Kit.Number(out goldText).Sized(42).Tinted(Palette.Gold).Fill(new Edges(72, 0, 24, 2)))
                     .Size(PillWidth, PillHeight).At(Anchor.Bottom, x: -PillWidth / 2 - 10))
@@ -40,7 +42,7 @@ public sealed partial class HealthBarManager
 
     private Healthbar Bar(string name, string emblem, Color color, bool isTimed)
     {
-        var plate = Theme.Pill with { Fill = Palette.Dusk, Outline = Palette.Night, OutlineWidth = Theme.Line, Rim = color, RimWidth = 4 };
+        var plate = Plate with { Fill = Palette.Dusk, Outline = Palette.Night, OutlineWidth = Theme.Line, Rim = color, RimWidth = 4 };
         Box? timer = null;
         var root = Kit.Group(name,
             Kit.Row(

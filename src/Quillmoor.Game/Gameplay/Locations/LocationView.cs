@@ -7,7 +7,7 @@ public sealed class LocationView : Component
     public const float GroundLine = -312;
 
     private const float DuskStart = 660;
-    private const float DuskWidth = 780;
+    private const float DuskWidth = 1020;
 
     private readonly SceneObject enemyContainer;
 

@@ -24,7 +24,7 @@ public static class CompanionSkillEffects
 
     private static SkillEffectView Build(string name, string particle, Color color) => new(name,
         Sparks.Of(particle, (46, 84), (0.9f, 1.4f), color).Stream(9).Within(720, 260, y: -220).Heading(90, (220, 380)),
-        Sparks.Flash("ring", 960, 0.45f, color).Playing(),
+        Sparks.Flash("ring", 800, 0.35f, color.WithAlpha(0.7f)).Playing(),
         Sparks.Spray(particle, 14, 130, 2000, 0.8f, color, color.Lighten(0.5f)).Turned().Playing(),
         Kit.Picture(Folder + name).Size(512).At(Anchor.Center).Animate(emblem => new Clip()
             .Scale(emblem, 0.2f, 1, 0.3f, Ease.OutBack)
