@@ -90,6 +90,25 @@ public sealed class SkillBarTests : IDisposable
     }
 
     [Fact]
+    public void TheIntrosLastFightLendsFiveSkillsOnceItsTimerRunsLow()
+    {
+        game.StartFight(stage: 60);
+        game.Summon(Constants.ENEMY_ID_DESTROYER_OF_WORLDS);
+        ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
+        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+
+        (enemies.CurrentBossMaxTime, enemies.CurrentBossTimer) = (30, 19);
+        game.Step(3);
+        Assert.False(game.IsShown("SkillBar/Ready"));
+
+        enemies.CurrentBossTimer = 17;
+        game.Play(0.5);
+        Assert.Equal(5, game.FindAll("SkillBar/Ready").Count(HeadlessHost.IsShown));
+        game.Tap("Skill1");
+        Assert.InRange(Ghost.CurrentHealth.GetPercentOf(Ghost.MaxHealth), 0.89f, 0.92f);
+    }
+
+    [Fact]
     public void ATrapLostByPrestigeIsLockedAgain()
     {
         game.StartFight(stage: 60, ghost: 1, Constants.TRAP_SUCKOMATIC_ID);

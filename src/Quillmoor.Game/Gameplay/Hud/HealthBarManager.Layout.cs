@@ -52,7 +52,8 @@ public sealed partial class HealthBarManager
             Kit.Group("Gauge",
                     isTimed ? Kit.Bar(out timer, Palette.Parchment, 28).Named("Timer").DockBottom(-20, 52) : null,
                     Kit.Bar(out var trail, Palette.Text, 60,
-                        Kit.Surface("Front", Theme.BarFill with { Gloss = Color.White }).Tinted(color).Fill(Theme.Line + 1).As(out var front),
+                        Kit.Surface("Front", Theme.BarFill with { Gloss = Color.White }).Tinted(color)
+                            .Fill(Theme.Line + 1).As(out var front),
                         Kit.Number(out var health).Named("Health").Sized(34).Fill(new Edges(70, 0, 70, 2))),
                     Kit.Surface("Emblem", plate, Kit.Icon(emblem, 62).At(Anchor.Center)).Size(88).CenteredAt(Anchor.Left, -26),
                     Kit.Surface("Counter", plate, Kit.Number(out var counter).Sized(isTimed ? 42 : 28).Fill(new Edges(8, 0, 8, 2)))

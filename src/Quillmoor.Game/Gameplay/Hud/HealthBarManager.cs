@@ -47,7 +47,8 @@ public sealed partial class HealthBarManager : Component
         ShowGold();
     }
 
-    protected override void OnFrame()
+    // At the end, because a boss's countdown starts only after the boss has been announced.
+    protected override void OnFrameEnd()
     {
         UpdateProgress();
         UpdateTutorialChatter();
@@ -159,7 +160,8 @@ public sealed partial class HealthBarManager : Component
         if (!isDue)
             return;
 
-        ObjectRegistry.GetSceneComponent<MessagesManager>()?.ShowBattleChatter(Constants.CONTRACT_ID_BARNABY, false, tutorialBarnabyChatter, true);
+        ObjectRegistry.GetSceneComponent<MessagesManager>()
+            ?.ShowBattleChatter(Constants.CONTRACT_ID_BARNABY, false, tutorialBarnabyChatter, true);
         if (tutorialBarnabyChatter++ == 5)
             ObjectRegistry.GetSceneComponent<SkillsInitializer>()?.InitializeTutorialSkills();
     }

@@ -23,7 +23,8 @@ public sealed class LocationPreviewElement : Component
             Kit.Picture(out previewImage).Fill(9),
             Kit.Surface("Frame", Frame).As(out frame),
             Kit.Number(out levelText).Named("Stage").Sized(Theme.HeadingSize).Fill(new Edges(14, 0, 14, 8)).Hidden(),
-            Kit.Bar(out progressImage, Palette.Ectoplasm, 28).Width(116).CenteredAt(Anchor.Bottom, y: 2).Hidden().As(out progressElementRoot))
+            Kit.Bar(out progressImage, Palette.Ectoplasm, 28).Width(116).CenteredAt(Anchor.Bottom, y: 2)
+                .Hidden().As(out progressElementRoot))
         .Size(128).At(Anchor.Center));
 
     public void SetProgress(int wave, int level)

@@ -24,22 +24,27 @@ public sealed partial class SkillButtonView
     public SkillButtonView()
     {
         var face = Kit.Group("Face",
-            Kit.Group("Locked", Kit.Picture(out lockedImage).Tinted(Palette.SoftText.Darken(0.2f)), Kit.Icon("lock", 52).At(Anchor.BottomRight, -2, 2))
+            Kit.Group("Locked",
+                    Kit.Picture(out lockedImage).Tinted(Palette.SoftText.Darken(0.2f)),
+                    Kit.Icon("lock", 52).At(Anchor.BottomRight, -2, 2))
                 .Scaled(0.84f).As(out lockedState),
             Kit.Group("Ready", Kit.Group("Disc", Ring(Palette.Gold).Shimmer(0.6f, 1.8f), Kit.Picture(out skillImage)).PopIn())
                 .Hidden().As(out normalState),
             Kit.Group("Active",
-                Ring(Palette.Ectoplasm).Animate(wave => new Clip().Scale(wave, 1, 1.3f, 0.8f).Fade(wave, 0.8f, 0, 0.8f, Ease.Linear).Loop()),
+                Ring(Palette.Ectoplasm)
+                    .Animate(wave => new Clip().Scale(wave, 1, 1.3f, 0.8f).Fade(wave, 0.8f, 0, 0.8f, Ease.Linear).Loop()),
                 Ring(Palette.Ectoplasm),
                 Kit.Picture(out activeImage).Pulse(1.06f, 0.6f),
                 Countdown(out activeDurationText, Palette.Ectoplasm)).Hidden().As(out activeState),
             Kit.Group("Cooldown",
                 Kit.Picture(out cooldownSkillImage).Tinted(Color.White.Darken(0.15f)),
-                Kit.Picture(out cooldownIndicator).Tinted(Palette.SoftText.Darken(0.25f)).Set(image => image.FillMethod = FillMethod.Radial),
+                Kit.Picture(out cooldownIndicator).Tinted(Palette.SoftText.Darken(0.25f))
+                    .Set(image => image.FillMethod = FillMethod.Radial),
                 Countdown(out cooldownText, Palette.Text)).Hidden().As(out cooldownState));
         shownState = lockedState;
 
-        rewindButton = Kit.IconButton("Rewind", Tone.Premium, OnClickRewind, "video", 76).CenteredAt(Anchor.TopRight, -18, -12).Hidden().Owner;
+        rewindButton = Kit.IconButton("Rewind", Tone.Premium, OnClickRewind, "video", 76)
+            .CenteredAt(Anchor.TopRight, -18, -12).Hidden().Owner;
         feedback = new Animator()
             .State("Still")
             .State("Refuse", new Clip().Move(face, Vector2.Zero, new Vector2(12, 0), 0.3f, Ease.Shake))
@@ -51,7 +56,8 @@ public sealed partial class SkillButtonView
     private static Box Ring(Color color) => new Box(color, 999).Named("Ring").Fill(-5);
 
     private static Box Countdown(out Label label, Color color) =>
-        Kit.Surface("Countdown", Plate, Kit.Number(out label).Sized(Theme.CaptionSize).Tinted(color)).Size(152, 42).At(Anchor.Bottom, y: -6);
+        Kit.Surface("Countdown", Plate, Kit.Number(out label).Sized(Theme.CaptionSize).Tinted(color))
+            .Size(152, 42).At(Anchor.Bottom, y: -6);
 
     private void Show(SceneObject state)
     {

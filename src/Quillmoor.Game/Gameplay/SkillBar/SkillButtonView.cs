@@ -32,7 +32,9 @@ public sealed partial class SkillButtonView : Component
         if (skillBaseData is null)
         {
             DebugMessage.LogErrorFormat(
-                itemBaseData.Skills.Count == 0 ? "{0}: No abilities are defined for trap '{1}'!" : "{0}: No skill base is defined for trap '{1}'!",
+                itemBaseData.Skills.Count == 0
+                    ? "{0}: No abilities are defined for trap '{1}'!"
+                    : "{0}: No skill base is defined for trap '{1}'!",
                 nameof(SkillButtonView), itemBaseData.Name);
             Owner.SetActive(false);
             return;
