@@ -10,6 +10,8 @@ public static class GameSetup
         TrapEffects.Register();
         CompanionSkillEffects.Register();
         RewardGhostTemplates.Register();
+        AgentPortraits.Register();
+        StoryLook.RegisterCharacters();
         RewardTemplates.Register();
 
         SceneLoader.Register(SceneNames.Permissions, () => [new PermissionsScene(), new SaveFailureBanner()]);

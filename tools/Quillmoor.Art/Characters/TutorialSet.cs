@@ -25,6 +25,45 @@ public sealed class TutorialSet : IArtSet
         var destroyer = new GhostCanvas(800, isHit: false) { Outline = 2.3 };
         destroyer.At(0, 2, 0.96, 0, () => Cosmic.Destroyer(destroyer));
         folder.Save("Tutorial/Characters/Destroyer", destroyer);
+
+        var door = new Canvas(720, 960, 6, -60, -80) { Outline = 1.3 };
+        Door(door);
+        folder.Save("Tutorial/door", door);
+    }
+
+    private static void Door(Canvas c)
+    {
+        var leaf = Arch(0, 66, 76, 122);
+        c.Solid(Arch(0, 68, 108, 142), Iron, () =>
+        {
+            for (var degrees = -90; degrees <= 90; degrees += 30)
+                c.At(0, -19, 1, degrees, () => c.Line("M0 -36V-58", Ink, 1.1, 0.6));
+
+            for (var y = 2; y < 66; y += 22)
+                c.Line($"M-56 {y}H56", Ink, 1.1, 0.6);
+        });
+        c.Flat(Arch(0, 68, 82, 127), "#e6b8ff");
+        c.Solid(leaf, Wood, () =>
+        {
+            for (var x = -23; x < 38; x += 15)
+                c.Line($"M{x} -60V66", Leather, 1.2);
+
+            c.Fade(leaf, Night, 0, 0.5);
+        });
+        foreach (var y in (int[])[-18, 42])
+        {
+            c.Solid(Box(-40, y, 46, 7, 3.5), Iron);
+            c.Fill(Circle(-33, y + 3.5, 1.3) + Circle(-17, y + 3.5, 1.3) + Circle(-1, y + 3.5, 1.3), Steel);
+        }
+
+        c.Solid(Circle(0, 17, 12) - Circle(0, 17, 7.5), Brass);
+        c.Solid(Circle(0, 1, 9) + Box(-5, 5, 10, 7, 2), Gold);
+        c.Fill(Circle(-3.5, 1, 2.3) + Circle(3.5, 1, 2.3), Ink);
+        c.Glow(28, 22, 12, 12, Violet, 0.9);
+        c.Flat(Circle(28, 20, 3) + Box(26.4, 20, 3.2, 8, 1), "#f6e2ff");
+        c.Solid(Box(-58, 66, 116, 11, 3), Stone);
+        c.Solid(Puff(-47, 63, 10, 6, 7), Moss);
+        c.Solid(Puff(49, 64, 8, 5, 6), Moss);
     }
 
     private static void Barnaby(Canvas c)

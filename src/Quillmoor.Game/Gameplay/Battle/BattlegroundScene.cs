@@ -19,5 +19,10 @@ public static class BattlegroundScene
         SpecialEventView.BuildMarkers(),
         new VipNotificationView(),
         new AchievementNotificationView(),
+        new InterfaceView(),
+        new MessagesManager(),
+        new ToastManager(),
+        new AttentionMarkerController(),
+        new TutorialManager(),
     ];
 }

@@ -27,9 +27,11 @@ public sealed partial class HealthBarManager
                 Kit.Surface("Gold", Plate,
                         Kit.Picture("Atlasses/Interface/gold_icon").Size(74).CenteredAt(Anchor.Left, 30),
                         Kit.Number(out goldText).Sized(42).Tinted(Palette.Gold).Fill(new Edges(72, 0, 24, 2)))
-                    .Size(PillWidth, PillHeight).At(Anchor.Bottom, x: -PillWidth / 2 - 10))
+                    .Size(PillWidth, PillHeight).At(Anchor.Bottom, x: -PillWidth / 2 - 10).As(out var gold),
+                Bars)
             .DockTop(ScreenPlan.TopBarHeight).Height(ScreenPlan.HudBottom - ScreenPlan.TopBarHeight));
 
+        GoldDisplay = gold.Owner;
         normalGhostHealthbar = Bar("NormalBar", "ghosts", Palette.Go, isTimed: false);
         specialMonsterHealthbar = Bar("SpecialBar", "star", Palette.Premium, isTimed: false);
         bossGhostHealthbar = Bar("BossBar", "skull", Palette.Danger, isTimed: true);
@@ -39,6 +41,11 @@ public sealed partial class HealthBarManager
         creatureCageHealthbar = Bar("CageBar", "companions", Palette.Treats, isTimed: true);
         currentlyDisplayedHealthbar = normalGhostHealthbar;
     }
+
+    public SceneObject GoldDisplay { get; }
+
+    /// <summary>Holds the bars of all kinds of enemy.</summary>
+    public SceneObject Bars { get; } = Kit.Group("Bars");
 
     private Healthbar Bar(string name, string emblem, Color color, bool isTimed)
     {
@@ -59,7 +66,7 @@ public sealed partial class HealthBarManager
                     Kit.Surface("Counter", plate, Kit.Number(out var counter).Sized(isTimed ? 42 : 28).Fill(new Edges(8, 0, 8, 2)))
                         .Size(isTimed ? 88 : 116, isTimed ? 88 : 68).CenteredAt(Anchor.Right, isTimed ? 26 : 40))
                 .Size(BarWidth, 60).At(Anchor.Top, y: -54)).Hidden();
-        Owner.Add(root);
+        Bars.Add(root);
         return new Healthbar(
             root, trail, front, isTimed ? null : counter, timer, isTimed ? counter : null, enemyName, health, photo.Owner, goldText);
     }

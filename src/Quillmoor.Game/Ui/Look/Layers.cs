@@ -10,6 +10,10 @@ public static class Layers
     public const int Book = 40;
     public const int Tabs = 50;
     public const int Banners = 60;
+
+    /// <summary>The intro's full-screen pictures.</summary>
+    public const int Story = 90;
+
     public const int ProfileMenu = 100;
     public const int Overlay = 110;
     public const int Popup = 120;
@@ -20,6 +24,7 @@ public static class Layers
     public const int Fireworks = 150;
     public const int Dialog = 160;
     public const int Avatar = 170;
+    public const int Curtain = 175;
     public const int Video = 180;
     public const int Launcher = 190;
     public const int Toast = 200;

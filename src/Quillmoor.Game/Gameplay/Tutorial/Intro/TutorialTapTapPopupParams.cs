@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Gameplay.Tutorial.Intro;
+
+public sealed class TutorialTapTapPopupParams : PopupParams;

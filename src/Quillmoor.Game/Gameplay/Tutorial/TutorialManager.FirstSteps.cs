@@ -1,0 +1,106 @@
+using static Quillmoor.Game.GameData.PlayerRecord.TutorialDialogIdent;
+
+namespace Quillmoor.Game.Gameplay.Tutorial;
+
+// The first five ghosts, and the first two things that their gold buys.
+public sealed partial class TutorialManager
+{
+    private const int FirstGhosts = 5;
+    private const int PatienceSeconds = 60;
+
+    private long lastTap;
+    private bool isFirstTapDialogSeen;
+    private BigNumber? avatarCost;
+    private BigNumber? contractCost;
+
+    private void BeginFirstTaps()
+    {
+        Enemies.OnEnemyDamaged += OnFirstGhostDamaged;
+        Enemies.OnEnemyKilled += OnFirstGhostKilled;
+        MoveSkillBar(skillsDefaultYPos);
+        ghostHighlight.SetActive(true);
+
+        var ghosts = ObjectRegistry.GetService<EnemyService>();
+        if (ghosts.GetEnemyById(Constants.ENEMY_ID_PIPERGHOST) is { } piper)
+            Enemies.SetEnemy(ghosts.GenerateEnemy(piper, 1), 1, isSpecial: false);
+        else
+            DebugMessage.LogErrorFormat("{0}: Cannot find base values for piper ghost.", nameof(TutorialManager));
+
+        if (PlayerState.PlayerStats.TrappedGhosts >= 1)
+            SetActive(true, goldDisplayRoot, healthbarRoot);
+    }
+
+    private void OnFirstGhostDamaged(BigNumber damage, DamageSource source)
+    {
+        lastTap = TimeHelper.UnixTimestampNow();
+        healthbarRoot?.SetActive(true);
+    }
+
+    private void OnFirstGhostKilled(EnemyData ghost)
+    {
+        goldDisplayRoot?.SetActive(true);
+        ghostHighlight.SetActive(false);
+        if (PlayerState.PlayerStats.TrappedGhosts >= FirstGhosts)
+            SetCurrentTutorialState(Linear_2_FirstTapsDone);
+    }
+
+    private void NudgeIfIdle()
+    {
+        if (isFirstTapDialogSeen)
+            return;
+
+        long now = TimeHelper.UnixTimestampNow();
+        if (lastTap == 0)
+            lastTap = now;
+
+        if (now - lastTap > PatienceSeconds)
+        {
+            isFirstTapDialogSeen = true;
+            OpenDialog(Linear_1_FirstTaps, null);
+        }
+    }
+
+    private void BeginSaving()
+    {
+        Inventory.OnCurrencyValueAdded += OnCurrencyAdded;
+        Inventory.OnItemLevelChanged += OnPurchase;
+        TutorialGuides.Advise(avatarLevelHint, currentLinearTutorial == Linear_3_LevelAvatar ? "hint_avatar" : "hint_saveUp");
+        CheckSavings();
+    }
+
+    private void OnCurrencyAdded(CurrencyType currency, BigNumber change, BigNumber balance) => CheckSavings();
+
+    private void CheckSavings()
+    {
+        bool isForAvatar = currentLinearTutorial == Linear_3_LevelAvatar;
+        if (Inventory.GetCurrencyValue(CurrencyType.GOLD) < (isForAvatar ? AvatarCost() : ContractCost()))
+            return;
+
+        Inventory.OnCurrencyValueAdded -= OnCurrencyAdded;
+        if (isForAvatar)
+        {
+            TutorialGuides.Advise(avatarLevelHint, "hint_levelUp");
+            SetActive(true, contractTabHighlight, avatarButtonHighlight, contractTab);
+            return;
+        }
+
+        avatarLevelHint.SetActive(false);
+        TutorialGuides.Advise(contractLevelHint, "hint_contract");
+        SetActive(true, contractBuyButtonHighlight, contractTabHighlight, contractSelectionTemplate);
+    }
+
+    private BigNumber AvatarCost() => avatarCost ??=
+        Inventory.TryGetAvatar(PlayerState.AvatarId, out var avatar) ? avatar.Attributes.GetCostInRange(1, 2) : BigNumber.Zero;
+
+    private BigNumber ContractCost() => contractCost ??=
+        ObjectRegistry.GetService<InventoryService>().GetAllContractGroupsSorted()[0][0].GetCostInRange(0, 1);
+
+    private void OnPurchase(InventoryItemData item, int levelDelta, bool isNew)
+    {
+        // Choosing another portrait adds an avatar too, which is not the lesson.
+        if (currentLinearTutorial == Linear_3_LevelAvatar && item.Attributes.Type == ItemType.AVATAR && !isNew)
+            SetCurrentTutorialState(Linear_4_BuyContract);
+        else if (currentLinearTutorial == Linear_4_BuyContract && item.Attributes.Type == ItemType.CONTRACT && isNew)
+            SetCurrentTutorialState(Linear_5_KillBoss);
+    }
+}

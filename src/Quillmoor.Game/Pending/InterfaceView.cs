@@ -1,6 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class InterfaceView : Component
-{
-    public void OnProfileMenuOpen(int tabIndex) { }
-}

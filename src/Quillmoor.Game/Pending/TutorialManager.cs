@@ -1,8 +1,0 @@
-namespace Quillmoor.Game.Pending;
-
-public sealed class TutorialManager : Component
-{
-    public event Action<TutorialDialogIdent>? OnLinearTutorialUpdated { add { } remove { } }
-
-    public void StartLinearTutorial(TutorialDialogIdent startState) { }
-}

@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Ui.Prestige;
+
+public sealed class PrestigePopupParams : PopupParams;

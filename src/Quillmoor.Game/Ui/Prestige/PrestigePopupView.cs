@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Ui.Prestige;
+
+/// <summary>Shows what a fresh start would bring, and takes two presses to begin one.</summary>
+public sealed partial class PrestigePopupView : PopupBase<PrestigePopupParams>
+{
+    private bool isPrestigTriggered;
+
+    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
+
+    public override void Initialize(PrestigePopupParams initParams)
+    {
+        base.Initialize(initParams);
+        SetTriggered(false);
+        ShowRewards();
+    }
+
+    public void OnPrestigePressed()
+    {
+        if (!isPrestigTriggered)
+        {
+            SetTriggered(true);
+            return;
+        }
+
+        Close();
+        popupManager.OpenPopup<FireworksPopupView, FireworksPopupParams>(new()
+        {
+            DialogIdent = TutorialDialogIdent.DeathPrestigeMessage,
+            OnPopupCloseAction = () => ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RunPrestigeProgress(ignoreStats: false),
+        });
+    }
+
+    public void Close() => popupManager.ClosePopup<PrestigePopupView, PrestigePopupParams>();
+
+    private void SetTriggered(bool isTriggered)
+    {
+        isPrestigTriggered = isTriggered;
+        prestigeButtonText.Localize(LocaFile.QM, isTriggered ? "areyousure" : "prestige");
+        prestigeButton.Tone = isTriggered ? Tone.Danger : Tone.Treats;
+    }
+
+    private void ShowRewards()
+    {
+        bool isTasty = ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_TASTY_TREATS);
+        prestigeAmountText.Text = ObjectRegistry.GetService<RewardService>().GetPrestigeTreatsAmount(true, Progress.GetCurrentLevel()).ToNiceString();
+        prestigeAmountText.ApplyFontBinding(isTasty ? "Font_Diamond_" : "Font_Prestige_");
+
+        int agents = Progress.CurrentContractUnlocks.Count;
+        contractUnlockRoot.SetActive(agents > 0);
+        contractUnlockText.Text = FormattableString.Invariant($"{agents} {TextLocalizer.GetLocaFromFile(LocaFile.QM, "agentsUnlocked")}");
+
+        int locations = Progress.GetUnlockedLocationsAmount();
+        unlockedLocationsRoot.SetActive(locations > 0);
+        unlockedLocationsText.Text = locations.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Ui.Shell;
+
+/// <summary>The two ends of the battle screen's top bar: the profile and VIP buttons, and the boss buttons.</summary>
+public sealed partial class InterfaceView : Component
+{
+    private const int LastShownTab = -1;
+    private const int NewsTab = 4;
+
+    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
+    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
+    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
+    private static VipDataController Vip => ObjectRegistry.GetController<VipDataController>();
+    private static InventoryStateView Book => ObjectRegistry.GetSceneComponent<InventoryStateView>()!;
+    private static Toggle shopInventoryTab => Book.GetTab(MenuType.Shop).Toggle;
+    private static Toggle agentsInventoryTab => Book.GetTab(MenuType.Contracts).Toggle;
+    private static ShopPageView shopPageView => ObjectRegistry.GetSceneComponent<ShopPageView>()!;
+    private static ContractsListViewDynamic agentsPageView => ObjectRegistry.GetSceneComponent<ContractsListViewDynamic>()!;
+
+    /// <summary>Calls the waiting boss, or retreats from the one being fought.</summary>
+    public void OnBossButtonPressed()
+    {
+        if (Progress.IsBossFightReady)
+        {
+            Progress.StartBossFight();
+            return;
+        }
+
+        ObjectRegistry.GetController<AchievementDataController>().OnRetreatedBossFight();
+        Progress.ProcessLostBossFight(retreatButton: true);
+    }
+
+    /// <param name="specificTab">With -1, unread news or else the tab that was shown last.</param>
+    public void OnProfileMenuOpen(int specificTab)
+    {
+        if (specificTab == LastShownTab && ObjectRegistry.GetService<NewsService>().IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId))
+            specificTab = NewsTab;
+
+        ObjectRegistry.GetSceneComponent<ProfileMenuView>()?.Open(specificTab);
+    }
+
+    public void OnVipButtonPressed()
+    {
+        if (shopInventoryTab.IsOn)
+        {
+            StartRoutine(shopPageView.JumpToVip());
+            return;
+        }
+
+        shopPageView.jumpToVip = true;
+        shopInventoryTab.IsOn = true;
+    }
+
+    protected override void OnCreated()
+    {
+        ObjectRegistry.AddSceneComponent(this);
+        OnVipChanged();
+        OnAvatarChanged(PlayerState.PlayerName, PlayerState.AvatarId);
+        Progress.OnNextEnemy += OnNextEnemy;
+        Enemies.OnEnemyKilled += OnEnemyKilled;
+        Vip.OnVipChanged += OnVipChanged;
+        PlayerState.OnAvatarChanged += OnAvatarChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        ObjectRegistry.RemoveSceneComponent(this);
+        Progress.OnNextEnemy -= OnNextEnemy;
+        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Vip.OnVipChanged -= OnVipChanged;
+        PlayerState.OnAvatarChanged -= OnAvatarChanged;
+    }
+
+    private static IEnumerator ExplainPrestige()
+    {
+        if (!agentsInventoryTab.IsOn)
+        {
+            agentsPageView.ShowPrestige = true;
+            yield break;
+        }
+
+        yield return null;
+        agentsPageView.JumpToTop();
+        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+            new() { forcedDialogType = ForceDialogType.PRESTIGE });
+    }
+
+    private void OnVipChanged() => avatarVipLevelText.Text = Vip.CalculateVipLevel(-1).ToString(CultureInfo.InvariantCulture);
+
+    private void OnAvatarChanged(string avatarName, long avatarId)
+    {
+        if (ObjectRegistry.GetService<InventoryService>().TryGetAvatarIconNameFromId(avatarId, out var iconName)
+            && ObjectRegistry.GetService<ResourcesService>().TryGetAvatarIcon(iconName, out var sprite))
+        {
+            avatarIcon.Sprite = sprite;
+        }
+    }
+
+    private void OnNextEnemy(int level, LocationData location, EnemyType enemyType)
+    {
+        bossFightButton.SetActive(enemyType == EnemyType.NORMAL && Progress.IsBossFightReady);
+        bossRetreatButton.SetActive(enemyType != EnemyType.NORMAL);
+    }
+
+    private void OnEnemyKilled(EnemyData enemyData)
+    {
+        var type = enemyData.BaseValues.Type;
+        bossFightButton.SetActive(type == EnemyType.NORMAL && Progress.IsBossFightReady);
+        bossRetreatButton.SetActive(false);
+        if (type == EnemyType.REAPER && PlayerState.PlayerStats.NumPrestiges == 0)
+            StartRoutine(ExplainPrestige());
+    }
+}
