@@ -43,7 +43,8 @@ public sealed partial class InventoryService
                 continue;
 
             reward.Id = looted.Id;
-            var owned = equipped.FindLast(item => item.CanBeUsedByItemId == looted.CanBeUsedByItemId && item.OrderValue == looted.OrderValue);
+            var owned = equipped.FindLast(
+                item => item.CanBeUsedByItemId == looted.CanBeUsedByItemId && item.OrderValue == looted.OrderValue);
             reward.previousItemId = owned?.Id ?? reward.previousItemId;
             if (owned?.Rarity >= looted.Rarity)
                 duplicates.Add(reward.Id);

@@ -17,7 +17,7 @@ public static class ScreenPlan
     /// <summary>Above the tab bar, the stats bar included.</summary>
     public const float BookHeight = 780;
 
-    public const float ExpandedBookHeight = 1560;
+    public const float ExpandedBookHeight = 1580;
 
     public const float BookSlideSeconds = 0.25f;
 }

@@ -7,7 +7,7 @@ public sealed class AbilityValueView : Component
     private readonly Label nameText;
 
     public AbilityValueView() => Attach(
-        Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left()).Gap(10).Named("Ability"));
+        Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left().Grow()).Gap(10).Named("Ability"));
 
     private static FontService fontService => ObjectRegistry.GetService<FontService>();
 

@@ -13,7 +13,8 @@ public sealed class ContractInfoPopupUpgradeWindow : Component
     public ContractInfoPopupUpgradeWindow()
     {
         currentItem = new ContractItemSlotView(150, showsDetails: true, onUpgrade: OnUpgradeButtonPressed);
-        var offer = Kit.Column(currentItem, Kit.Icon("arrow_down", 80).Bob(6, 1.2f), upgradedItem, currentItem.UpgradeButton!.Width(360));
+        var offer = Kit.Column(
+            currentItem, Kit.Icon("arrow_down", 80).Bob(6, 1.2f), upgradedItem, currentItem.UpgradeButton!.Width(360));
         var result = Kit.Column(
             Kit.Group("Showcase", radialGlowContainer, Kit.Icon(out upgradedPicture, 260).At(Anchor.Center).PopIn()).Height(340),
             postUpgrade,
@@ -24,8 +25,10 @@ public sealed class ContractInfoPopupUpgradeWindow : Component
 
         animator = new Animator()
             .State("Hidden", onEnter: () => window.SetActive(false))
-            .State("Shown", new Clip().Fade(window, 0, 1, 0.15f).Scale(dialog, 0.85f, 1, 0.28f, Ease.OutBack), onEnter: () => Present(offer))
-            .State("Upgrading", new Clip().FadeTo(window, 1).Scale(dialog, 1.08f, 1, 0.4f, Ease.OutElastic), onEnter: () => Present(result))
+            .State("Shown", new Clip().Fade(window, 0, 1, 0.15f).Scale(dialog, 0.85f, 1, 0.28f, Ease.OutBack),
+                onEnter: () => Present(offer))
+            .State("Upgrading", new Clip().FadeTo(window, 1).Scale(dialog, 1.08f, 1, 0.4f, Ease.OutElastic),
+                onEnter: () => Present(result))
             .State("Closing", new Clip().FadeTo(window, 0, 0.15f), next: "Hidden")
             .OnTrigger("Show", to: "Shown")
             .OnTrigger("Upgrade", to: "Upgrading")

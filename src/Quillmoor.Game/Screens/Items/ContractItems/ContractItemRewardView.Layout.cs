@@ -17,12 +17,13 @@ public sealed partial class ContractItemRewardView
 
     public ContractItemRewardView()
     {
-        var portrait = ContractLook.Portrait(out contractImage, 230).Add(Kit.Icon("lock", 90).At(Anchor.Center).As(out contractLockImage));
+        var portrait = ContractLook.Portrait(out contractImage, 230)
+            .Add(Kit.Icon("lock", 90).At(Anchor.Center).As(out contractLockImage));
         contractCard = Kit.Surface("Agent", Theme.Card,
                 Kit.Title(out nameText),
                 Kit.Row(itemSlots[0], portrait, itemSlots[1]).Gap(Theme.LargeGap).Justify(Align.Center),
                 Kit.Caption(out stageInfoText).Tinted(Palette.Text))
-            .AsColumn().Pad(24).Width(760).At(Anchor.Center).Pivot(Anchor.Bottom).Set(card => card.Owner.AnchoredPosition = new(0, 290));
+            .AsColumn().Pad(24).Width(760).At(Anchor.Center, 0, 290).Pivot(Anchor.Bottom);
         var caption = Kit.Column(
                 lootedItemInfos,
                 Kit.Heading(out duplicate).Says(LocaFile.QM, "item_duplicate"))
@@ -42,7 +43,8 @@ public sealed partial class ContractItemRewardView
             .OnTrigger("Slot1", to: "Slot1")
             .OnTrigger("Slot2", to: "Slot2");
         Attach(Kit.Group("ContractItemReward",
-            contractCard, lootedItem.At(Anchor.Center), caption, returnDiamonds, lootedCopy.At(Anchor.Center)).With(lootedItemAnimator));
+            contractCard, lootedItem.At(Anchor.Center), caption, returnDiamonds, lootedCopy.At(Anchor.Center))
+                .With(lootedItemAnimator));
     }
 
     private Clip FlyInto(ContractItemSlotView slot) => new Clip()

@@ -110,7 +110,8 @@ public sealed partial class ContractItemRewardView : RewardView
     {
         firstPartDone = false;
         diamondValue.Text = "+ " + Refund.ToString(CultureInfo.InvariantCulture);
-        PopupView?.HideCurrencyTopRight(false, CurrencyType.SCRAP, (scrapValueBeforeItem + Refund).ToString(CultureInfo.InvariantCulture));
+        PopupView?.HideCurrencyTopRight(
+            false, CurrencyType.SCRAP, (scrapValueBeforeItem + Refund).ToString(CultureInfo.InvariantCulture));
         lootedItem.SetActive(false);
         duplicate.SetActive(false);
         returnDiamonds.SetActive(true);

@@ -26,8 +26,8 @@ public sealed partial class ContractItemSlotView
         }
 
         abilityLines = [new(), new()];
-        Attach(Kit.Surface("Slot", Theme.Well, picture, Kit.Column([Kit.Title(out itemName).Left(), .. abilityLines]).Gap(0).Grow(), UpgradeButton)
-            .AsRow().Pad(12));
+        var details = Kit.Column([Kit.Title(out itemName).Left(), .. abilityLines]).Gap(0);
+        Attach(Kit.Surface("Slot", Theme.Well, picture, details.Grow(), UpgradeButton).AsRow().Pad(12));
     }
 
     public PriceButton? UpgradeButton { get; }

@@ -22,13 +22,17 @@ public sealed partial class ContractItemSlotView : Component
     private static FontService Fonts => ObjectRegistry.GetService<FontService>();
 
     /// <summary>Shows what the player owns in a slot, 1 or 2.</summary>
-    public void Initialize(long contractId, int slotIndex) => InitializeItem(
-        Inventory.GetOwnedContractItems(contractId).Find(item => item.IsInSlot(contractId, slotIndex))?.Attributes, contractId, slotIndex);
+    public void Initialize(long contractId, int slotIndex)
+    {
+        var owned = Inventory.GetOwnedContractItems(contractId).Find(item => item.IsInSlot(contractId, slotIndex));
+        InitializeItem(owned?.Attributes, contractId, slotIndex);
+    }
 
     public void InitializeItem(ItemDataBaseValues? contractItem, long contractId, int slotIndex)
     {
         ItemData = contractItem;
-        ShowSprite(itemSlot, contractItem?.Image ?? ObjectRegistry.GetService<InventoryService>().GetGrayItemIconName(contractId, slotIndex));
+        ShowSprite(itemSlot,
+            contractItem?.Image ?? ObjectRegistry.GetService<InventoryService>().GetGrayItemIconName(contractId, slotIndex));
         itemSlot.Color = contractItem is null ? CoreBalancing.GrayImageColor : Color.White;
         ShowSprite(itemSlotBackground, "item_bg_" + (contractItem?.Rarity.ToString().ToLowerInvariant() ?? "none"));
         if (itemName is not null)

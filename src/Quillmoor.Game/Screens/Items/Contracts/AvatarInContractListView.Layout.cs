@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 
 public sealed partial class AvatarInContractListView
 {
-    private readonly AvatarDisplay avatarDisplay = new();
+    private readonly AvatarDisplay avatarDisplay = new(autoManage: true);
     private readonly LevelUpButtonTemplate levelUpButtonTemplate = new();
     private readonly AbilityPreviewContainer abilityPreviewContainer = new();
     private readonly Label nameText, levelText, tapDamageText;
@@ -10,14 +10,16 @@ public sealed partial class AvatarInContractListView
     public AvatarInContractListView()
     {
         Attach(Kit.Card("AvatarCard",
-            Kit.Pressable("Avatar", OnOpenAvatarSelection, Kit.Group("Look", avatarDisplay.Size(172), Kit.Icon("pencil", 46).At(Anchor.TopLeft))),
+            Kit.Pressable("Avatar", OnOpenAvatarSelection,
+                Kit.Group("Look", avatarDisplay.Size(172), Kit.Icon("pencil", 46).At(Anchor.TopLeft))),
             Kit.Column(
                 Kit.Title(out nameText).Set(label => label.IsRich = false).OneLine().Left(),
                 Kit.Row(
                     Kit.Pill(Kit.Number(out levelText).Sized(Theme.CaptionSize)).Height(44),
                     Kit.Icon("tap", 38),
                     Kit.Number(out tapDamageText).Sized(Theme.BodySize).Tinted(Palette.Ectoplasm)).Gap(10),
-                abilityPreviewContainer).Gap(5).Grow(),
+                Kit.Caption().Says(LocaFile.QM, "avatar_card_hint").OneLine().Left(),
+                abilityPreviewContainer.Hidden()).Gap(5).Grow(),
             levelUpButtonTemplate).Gap(14).Pad((18, 14)).Height(ContractTemplate.CardHeight));
         levelUpButtonTemplate.Cheers(avatarDisplay);
     }

@@ -23,7 +23,6 @@ public sealed partial class AvatarInContractListView : Component
     {
         ObjectRegistry.AddSceneComponent(this);
         Player.OnAvatarChanged += OnAvatarChanged;
-        Player.OnLeagueChanged += OnLeagueChanged;
         Inventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
@@ -36,6 +35,7 @@ public sealed partial class AvatarInContractListView : Component
 
         levelText.Localize(LocaFile.QM, "abbr_level", new TranslateOption("%lvl%", avatar.Level));
         tapDamageText.Text = avatar.Attributes.GetTapDamageForAvatar(avatar.Level).ToString(0, 2);
+        abilityPreviewContainer.SetActive(avatar.Attributes.Abilities.Count > 0);
         abilityPreviewContainer.UpdatePreviews(avatar);
     }
 
@@ -43,7 +43,6 @@ public sealed partial class AvatarInContractListView : Component
     {
         ObjectRegistry.RemoveSceneComponent(this);
         Player.OnAvatarChanged -= OnAvatarChanged;
-        Player.OnLeagueChanged -= OnLeagueChanged;
         Inventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
@@ -52,18 +51,16 @@ public sealed partial class AvatarInContractListView : Component
         if (!Inventory.TryGetAvatar(avatarId, out var avatar))
         {
             DebugMessage.LogErrorFormat(
-                "{0}: Trying to get avatar with id {1} but it doesn't exist in the inventory!", nameof(AvatarInContractListView), avatarId);
+                "{0}: Trying to get avatar with id {1} but it doesn't exist in the inventory!",
+                nameof(AvatarInContractListView), avatarId);
             return;
         }
 
         avatarData = avatar;
         nameText.Text = avatarName;
-        avatarDisplay.Initialize(Player.PlayerLeague, avatarId);
         levelUpButtonTemplate.Initialize(avatar.Attributes, usesAmountToggle: true, "");
         lastViewUpdate.MarkStale();
     }
-
-    private void OnLeagueChanged(League league) => avatarDisplay.Initialize(league, Player.AvatarId);
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
     {

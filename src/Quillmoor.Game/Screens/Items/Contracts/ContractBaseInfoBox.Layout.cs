@@ -18,7 +18,8 @@ public sealed partial class ContractBaseInfoBox
         var isPopup = viewType == ContractViewType.InfoPopup;
         if (isPopup)
         {
-            beside = Kit.Column(Kit.Icon(out groupIcon, 56), Kit.Number(out groupText).Sized(Theme.CaptionSize)).Gap(0).AlignItems(Align.Center);
+            beside = Kit.Column(Kit.Icon(out groupIcon, 56), Kit.Number(out groupText).Sized(Theme.CaptionSize))
+                .Gap(0).AlignItems(Align.Center);
             below = Kit.Caption(out descriptionText).Tinted(Palette.Text).Left();
         }
 

@@ -16,13 +16,15 @@ public sealed class ContractPreview : Component
 
     public ContractPreview(Action onSelect, Action onInfo) => Attach(Kit.Pressable("Alternative", onSelect,
         Kit.Surface("Frame", Theme.Well,
-            Kit.Surface("Highlight", Highlight, Kit.Icon("check", 52).CenteredAt(Anchor.TopLeft, 20, -20).PopIn()).Fill().As(out HighlightRoot),
+            Kit.Surface("Highlight", Highlight, Kit.Icon("check", 52).CenteredAt(Anchor.TopLeft, 20, -20).PopIn())
+                .Fill().As(out HighlightRoot),
             Kit.Icon(out Icon, 160).At(Anchor.BottomLeft, 14, 58),
             Kit.Row(itemSlots).Gap(4).At(Anchor.BottomRight, -14, 60),
             Kit.IconButton("Info", Tone.Plain, onInfo, "info", 72).At(Anchor.TopRight, -14, -14).As(out infoButton),
             Kit.Number(out Name).Sized(Theme.BodySize).Height(44).DockBottom(10, 12),
             Kit.Row(Kit.Icon("lock", 40), Kit.Number(out StageRequirementText).Sized(Theme.BodySize).Tinted(Palette.SoftText))
-                .Gap(6).Justify(Align.Center).Height(44).DockBottom(10, 12).As(out LockedButtonRoot))).Height(228).As(out selectButton));
+                .Gap(6).Justify(Align.Center).Height(44).DockBottom(10, 12).As(out LockedButtonRoot)))
+                .Height(228).As(out selectButton));
 
     public bool IsUnlocked { get; private set; }
 

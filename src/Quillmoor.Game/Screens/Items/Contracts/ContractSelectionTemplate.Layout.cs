@@ -21,6 +21,7 @@ public sealed partial class ContractSelectionTemplate
                     Kit.Icon(out groupIcon, 42),
                     Kit.Number(out groupText).Sized(Theme.CaptionSize)).Gap(8),
                 Kit.Row(contractPreviews).Gap(12)).Grow(),
-            new LevelUpButtonTemplate(OnHireContract).As(out lvlUpButton)).Gap(14).Pad(new Edges(18, 12, 18, 18)).As(out backgroundImage));
+            new LevelUpButtonTemplate(OnHireContract).As(out lvlUpButton))
+                .Gap(14).Pad(new Edges(18, 12, 18, 18)).As(out backgroundImage));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class ContractTemplate
     public ContractTemplate()
     {
         contractInfoBox = new ContractBaseInfoBox(
-            ContractViewType.ContractList, beside: Kit.Row(itemSlots).Gap(4), below: abilityPreviewContainer, action: levelUpButtonTemplate);
+            ContractViewType.ContractList, beside: Kit.Row(itemSlots).Gap(4), below: abilityPreviewContainer, levelUpButtonTemplate);
         contractInfoBox.ContractImage.Owner.Parent!.Add(Kit.Icon("info", 46).At(Anchor.TopLeft, -4, 4));
 
         var flash = new Box(Palette.Gold, 28).Named("Flash").Faded(0);
@@ -28,7 +28,7 @@ public sealed partial class ContractTemplate
         Attach(Kit.Group("Contract",
             Kit.Pressable("Info", OnOpenPreview, contractInfoBox),
             flash,
-            abilityNotificationView.Fill(new Edges(196, 40, LevelUpButtonTemplate.Width + 30, 40)).PassThrough())
+            abilityNotificationView.Fill(new Edges(194, -14, LevelUpButtonTemplate.Width + 26, 102)).PassThrough())
             .Height(CardHeight).With(celebration));
     }
 }

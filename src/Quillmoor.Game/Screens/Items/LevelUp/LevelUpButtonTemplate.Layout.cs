@@ -5,7 +5,7 @@ public sealed partial class LevelUpButtonTemplate
     public const float Width = 270;
 
     /// <summary>The shock wave's sizes are given in units of this many pixels.</summary>
-    private const float ShockwaveScale = 9;
+    private const int ShockwaveScale = 9;
 
     private readonly PriceButton levelUpButton;
     private readonly Box halo, gainTag;
@@ -16,14 +16,14 @@ public sealed partial class LevelUpButtonTemplate
     /// <param name="onPress">Replaces the purchase, for a card that grants something else after <see cref="TryPay"/>.</param>
     public LevelUpButtonTemplate(Action? onPress = null)
     {
-        var stars = Sparkles("Effects/star", size: (56, 84), speed: (260, 620));
-        var sparks = Sparkles("Effects/spark", size: (22, 44), speed: (380, 820)).Set(emitter => emitter.Bursts = [new(12)]);
+        var stars = Sparkles("Effects/star", size: (56, 84), speed: (480, 900));
+        var sparks = Sparkles("Effects/spark", size: (22, 44), speed: (600, 1200)).Set(emitter => emitter.Bursts = [new(12)]);
         var shockwave = new ParticleEmitter(Kit.Art("Effects/ring"))
         {
             Lifetime = 0.35f,
             Bursts = [new(1)],
             Duration = 0.1f,
-            SizeOverLife = t => 0.4f + Ease.Out(t),
+            SizeOverLife = t => 0.3f + (0.8f * Ease.Out(t)),
         };
         lvlUpParticles = new ParticleSystemTrigger(stars, shockwave, sparks);
 
@@ -35,7 +35,7 @@ public sealed partial class LevelUpButtonTemplate
             Kit.Group("Button",
                 new Box(Palette.Gold, 34).Named("Halo").Fill(-6).Shimmer(0.25f).Hidden().As(out halo),
                 Kit.PriceButton(out levelUpButton, onPress ?? OnLevelUp).Named("LevelUp"),
-                shockwave.Tinted(Palette.Gold).At(Anchor.Center).Scaled(ShockwaveScale),
+                shockwave.Tinted(Palette.Gold).At(Anchor.Center),
                 sparks,
                 stars)).Named("LevelUpButton").Gap(6).AlignItems(Align.Center).Width(Width).With(lvlUpParticles));
     }

@@ -48,14 +48,14 @@ public sealed partial class LevelUpButtonTemplate : Component
         else
             Inventory.AddItem(item.Id, item.Type, 1);
 
-        lvlUpParticles.SetBurstCount(isMilestone ? 7 : 1, isMilestone ? 50 : 25);
+        lvlUpParticles.SetBurstCount(isMilestone ? 7 : 1, (isMilestone ? 50 : 25) * ShockwaveScale);
         lvlUpParticles.Trigger();
         OnPurchased?.Invoke();
         if (isMilestone)
             OnMilestoneReached?.Invoke();
     }
 
-    /// <summary>Takes the price if the player has it. The gold may have changed since the button was drawn, so it prices anew.</summary>
+    /// <summary>Takes the price if the player has it. It prices anew, as the gold may have changed since the last frame.</summary>
     public bool TryPay([NotNullWhen(true)] out ItemDataBaseValues? item)
     {
         if ((item = itemData) is null)

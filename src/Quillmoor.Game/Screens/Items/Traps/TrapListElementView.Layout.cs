@@ -12,7 +12,8 @@ public sealed partial class TrapListElementView
         Attach(Kit.Card("Trap",
             Kit.Group("Picture",
                 Kit.Icon(out trapImage, 172).At(Anchor.Top),
-                Kit.Pill(Kit.Number(out levelText).Sized(Theme.CaptionSize)).Height(42).At(Anchor.Bottom).As(out levelBadge)).Size(172, 196),
+                Kit.Pill(Kit.Number(out levelText).Sized(Theme.CaptionSize))
+                    .Height(42).At(Anchor.Bottom).As(out levelBadge)).Size(172, 196),
             Kit.Column(
                 Kit.Title(out trapNameText).OneLine().Left(),
                 Kit.Row(

@@ -38,12 +38,14 @@ public static class TrapStats
     };
 
     /// <summary>The skill as the player would cast it, or the catalogue's for a trap that is not owned.</summary>
-    public static SkillData? GetSkill(ItemDataBaseValues trap) =>
-        trap.Skills.Count == 0 ? null
-        : ObjectRegistry.GetController<InventoryDataController>().TryGetItem(trap.Id, ItemType.TRAP, out var owned) ? new SkillData(owned)
-        : trap.Skills[0];
+    private static SkillData? GetSkill(ItemDataBaseValues trap)
+    {
+        ObjectRegistry.GetController<InventoryDataController>().TryGetItem(trap.Id, ItemType.TRAP, out var owned);
+        return owned is not null && trap.Skills.Count > 0 ? new SkillData(owned) : trap.Skills.FirstOrDefault();
+    }
 
-    private static string AsTime(string color, int seconds) => Formatting.GetColoredText(color, Formatting.GetDynamicTimeString(seconds));
+    private static string AsTime(string color, int seconds) =>
+        Formatting.GetColoredText(color, Formatting.GetDynamicTimeString(seconds));
 
     private static string AsNumber(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 }
