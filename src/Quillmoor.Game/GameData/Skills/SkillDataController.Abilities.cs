@@ -21,8 +21,11 @@ public sealed partial class SkillDataController
             if (isCompanion)
                 ApplyCompanionEffects(skill);
 
-            if (!isCompanion || skill.CachedDuration >= 1)
+            // A companion's discount comes from the toggled list alone, or it would count twice while the skill runs.
+            if (!isCompanion)
                 abilities.AddRange(skill.SkillAbilities);
+            else if (skill.CachedDuration >= 1)
+                abilities.AddRange(skill.SkillAbilities.Where(ability => ability.StatType != StatType.COST_REDUCTION));
         }
 
         abilities.AddRange(toggledAbilities);

@@ -25,7 +25,7 @@ public sealed partial class ContractItemRewardView
                 Kit.Caption(out stageInfoText).Tinted(Palette.Text))
             .AsColumn().Pad(24).Width(760).At(Anchor.Center, 0, 290).Pivot(Anchor.Bottom);
         var caption = Kit.Column(
-                lootedItemInfos,
+                lootedItemInfos.Set(slot => slot.Owner.GetComponent<Box>()!.Style = Theme.Card),
                 Kit.Heading(out duplicate).Says(LocaFile.QM, "item_duplicate"))
             .Width(760).CenteredAt(Anchor.Center, 0, -310);
         returnDiamonds = Kit.Column(
