@@ -25,12 +25,13 @@ public static class CollectionScenes
     [Staged]
     public static void LateGame(GameDriver game, Shoot shoot)
     {
+        game.Settings[$"Server:Features:{Constants.FEATURE_BEASTMODE}"] = "true";
+        game.Settings[$"Server:Features:{Constants.FEATURE_MOCKTAIL_MADNESS}"] = "true";
         game.StartAtBattle(record =>
         {
             (record.Player.Prestige, record.Player.Premium) = (new BigNumber(33, 888).ToJson(), 88888);
             record.Photos = [.. game.Server.Catalogue.Document.enemies.Where((_, index) => index % 11 != 5).Select(ghost => ghost.Id)];
             (record.Player.Vip, record.Player.VipLevel) = (record.Photos.Count, 9);
-            record.Features![Constants.FEATURE_BEASTMODE] = record.Features[Constants.FEATURE_MOCKTAIL_MADNESS] = true;
         });
         var catalogue = ObjectRegistry.GetService<InventoryService>();
         var inventory = ObjectRegistry.GetController<InventoryDataController>();
@@ -41,8 +42,7 @@ public static class CollectionScenes
         ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates[Ghosts[2].Id] = PhotoState.New;
 
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
-        game.Tap("CompanionsTab");
-        game.Play(0.5);
+        game.OpenPage(MenuType.Companions);
         game.Tap("Resize");
         game.Play(0.5);
         game.Tap($"Companion{Constants.COMPANION_ID_MACKITTEY}/Info");

@@ -14,8 +14,6 @@ public sealed partial class AbilityNotificationView : Component
 
     public void Initialize(ItemDataBaseValues item)
     {
-        inventory.OnAbilityUnlocked -= ShowNotification;
-        inventory.OnAbilityUnlocked += ShowNotification;
         itemData = item;
         if (item.Type == ItemType.CONTRACT && resourcesService.TryGetContractNotificationBackground(item.ContractType, out var background))
             notificationBackground.Sprite = background;
@@ -43,6 +41,8 @@ public sealed partial class AbilityNotificationView : Component
         notificationAnimator.SetTrigger("Close");
         isNotificationShowing = false;
     }
+
+    protected override void OnCreated() => inventory.OnAbilityUnlocked += ShowNotification;
 
     protected override void OnDestroyed() => inventory.OnAbilityUnlocked -= ShowNotification;
 }

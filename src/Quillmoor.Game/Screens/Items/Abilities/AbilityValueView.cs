@@ -1,10 +1,12 @@
 namespace Quillmoor.Game.Screens.Items.Abilities;
 
 /// <summary>One stat modifier as a row: its value, in the stat's colour, and its name.</summary>
-public sealed class AbilityValueView : Component
+public sealed class AbilityValueView : AbstractTranslator
 {
     private readonly Label valueText;
     private readonly Label nameText;
+    private AbilityData? namedAbility;
+    private bool isBigGamble;
 
     public AbilityValueView() => Attach(
         Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left().Grow()).Gap(10).Named("Ability"));
@@ -16,7 +18,8 @@ public sealed class AbilityValueView : Component
     public void Initialize(AbilityData ability, int valueFontSize, int nameFontSize, float alphaValue = -1, int level = -1)
     {
         SetValueText(ability, valueFontSize, alphaValue, level);
-        nameText.Text = LocaHelper.GetLocalizedAbilityName(ability);
+        (namedAbility, isBigGamble) = (ability, false);
+        Translate();
         nameText.ApplyFontBinding(
             ability.StatType == StatType.CHANNELING
                 ? fontService.GetAbilityFontIdent(ability, nameFontSize)
@@ -27,8 +30,19 @@ public sealed class AbilityValueView : Component
     public void InitBigGamble(AbilityData ability, int valueFontSize, int nameFontSize, float alphaValue = -1, int level = -1)
     {
         SetValueText(ability, valueFontSize, alphaValue, level);
-        nameText.Localize(LocaFile.Abilities, "BIG_GAMBLE");
+        (namedAbility, isBigGamble) = (ability, true);
+        Translate();
         nameText.ApplyFontBinding(fontService.GetPlainWhiteFont(nameFontSize), alphaValue);
+    }
+
+    public override void Translate()
+    {
+        if (namedAbility is null)
+            return;
+
+        nameText.Text = isBigGamble
+            ? TextLocalizer.GetLocaFromFile(LocaFile.Abilities, "BIG_GAMBLE")
+            : LocaHelper.GetLocalizedAbilityName(namedAbility);
     }
 
     public void SetValueText(AbilityData ability, int valueFontSize, float alphaValue = -1, int level = -1)

@@ -4,7 +4,6 @@ namespace Quillmoor.Game.Screens.Items.Abilities;
 public sealed class SkillValueView : Component
 {
     private const int FontSize = 20;
-    private const long BigGambleSkillId = 60;
 
     private readonly Label? skillName;
     private readonly Label SkillDuration;
@@ -38,7 +37,7 @@ public sealed class SkillValueView : Component
             if (i >= skillAbilities.Count)
                 continue;
 
-            if (skillData.Id == BigGambleSkillId)
+            if (skillData.Id == Constants.SKILL_BIG_GAMBLE_ID)
                 abilities[i].InitBigGamble(skillAbilities[i], FontSize, FontSize, alphaValue, level);
             else
                 abilities[i].Initialize(skillAbilities[i], FontSize, FontSize, alphaValue, level);

@@ -53,7 +53,7 @@ public sealed partial class CompanionInfoPopupView
         releaseButton.Icon.Sprite = Kit.Art(PremiumIcon);
 
         Attach(Kit.Popup("CompanionPopup", Layers.Popup,
-            Kit.Dialog(Kit.Heading(out companionName), Close, portrait, abilities, skillSection, releaseSection).Width(1010)));
+            Kit.Dialog(Kit.Heading(out companionName), Close, portrait, abilities, skillSection, releaseSection).Width(990)));
     }
 
     private static Box Balance(string icon, Color color, out Label amount) =>

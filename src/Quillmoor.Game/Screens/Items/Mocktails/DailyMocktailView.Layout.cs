@@ -24,5 +24,5 @@ public sealed partial class DailyMocktailView
                     Kit.Number(out mocktailAmount).Named("Amount").At(Anchor.BottomRight, 6, -4)).Size(150),
                 Kit.Column(Kit.Title(out mocktailName).OneLine().Left(), abilities, Kit.Caption(out mocktailDuration).Tinted(Palette.Text).Left())
                     .Gap(0).Grow(),
-                buyButton).Named("Offer").Hidden().As(out mocktailInfos)).AsColumn().Gap(0).Pad((22, 14)));
+                buyButton).Gap(24).Named("Offer").Hidden().As(out mocktailInfos)).AsColumn().Gap(0).Pad((22, 16)));
 }

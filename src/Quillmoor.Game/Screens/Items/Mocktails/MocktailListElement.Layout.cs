@@ -35,5 +35,5 @@ public sealed partial class MocktailListElement
                 Kit.Surface("Limit", Theme.Well, Kit.Caption().Says(LocaFile.QM, "mocktail_limit").Fill((14, 4))).As(out limitStateRoot),
                 Kit.Well(activeDurationText, Kit.Bar(out timeLeft, Palette.Ectoplasm, 28))
                     .Gap(4).Pad((16, 0)).Justify(Align.Center).Named("Running").As(out activeStateRoot))
-                .Size(LevelUpButtonTemplate.Width, Theme.ButtonHeight)).Pad((22, 14)).As(out card));
+                .Size(LevelUpButtonTemplate.Width, Theme.ButtonHeight)).Gap(24).Pad((22, 16)).As(out card));
 }

@@ -6,6 +6,14 @@ public sealed partial class RewardPopupView
 {
     public void OnOpenChest()
     {
+        // The day's offer may have run out while the popup stood open.
+        if (Chest == ItemChests.DailyOffer && possibleLoots.Exists(offer => offer.ValidUntil < Clock.UtcNow))
+        {
+            Close();
+            popupManager.OpenPopup<InfoPopupView, InfoPopupParams>(new() { InfoText = TextOf("offer_expired") });
+            return;
+        }
+
         HideOffer();
         loots = Rolls.GenerateRandomRewardItems(
             Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots,
