@@ -27,18 +27,16 @@ public static class CollectionScenes
     {
         game.Settings[$"Server:Features:{Constants.FEATURE_BEASTMODE}"] = "true";
         game.Settings[$"Server:Features:{Constants.FEATURE_MOCKTAIL_MADNESS}"] = "true";
+        var content = game.Server.Catalogue.Document;
         game.StartAtBattle(record =>
         {
             (record.Player.Prestige, record.Player.Premium) = (new BigNumber(33, 888).ToJson(), 88888);
-            record.Photos = [.. game.Server.Catalogue.Document.enemies.Where((_, index) => index % 11 != 5).Select(ghost => ghost.Id)];
+            record.Photos = [.. content.enemies.Where((_, index) => index % 11 != 5).Select(ghost => ghost.Id)];
             (record.Player.Vip, record.Player.VipLevel) = (record.Photos.Count, 9);
+            record.AchievementCollectedMap = content.achievements.ToDictionary(goal => goal.Id, _ => record.Player.LastUpdate);
+            record.InventoryItems.AddRange(Owned(ItemType.COMPANION, index => index == 2 ? 24 : 101 - index).Skip(1));
+            record.InventoryItems.AddRange(Owned(ItemType.MOCKTAIL, index => 888 >> index));
         });
-        var catalogue = ObjectRegistry.GetService<InventoryService>();
-        var inventory = ObjectRegistry.GetController<InventoryDataController>();
-        foreach (var (index, companion) in catalogue.GetAllCompanionsSorted().Skip(1).Index())
-            inventory.AddCompanion(companion.Id, index == 1 ? 24 : 100 - index);
-        foreach (var (index, mocktail) in catalogue.GetAllMocktailsSorted().Index())
-            inventory.AddMocktail(mocktail.Id, 888 >> index);
         ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates[Ghosts[2].Id] = PhotoState.New;
 
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
@@ -48,7 +46,7 @@ public static class CollectionScenes
         game.Tap($"Companion{Constants.COMPANION_ID_MACKITTEY}/Info");
         TapAndShoot(game, shoot, "CompanionPopup/Select", "companion-popup-maximum");
         game.Tap("CompanionPopup/Close");
-        inventory.TryGetItem(Constants.COMPANION_ID_MACKITTEY, ItemType.COMPANION, out var selected);
+        var selected = ObjectRegistry.GetController<CompanionDataController>().CurrentSelectedAbility.Companion;
         ObjectRegistry.GetController<SkillDataController>().TryActivateCompanionSkill(selected, 30);
         game.Play(1.5);
         shoot("companions-late");
@@ -56,7 +54,7 @@ public static class CollectionScenes
         game.Tap("CompanionPopup/Close");
 
         game.Tap("MocktailsTab");
-        foreach (var mocktail in catalogue.GetAllMocktailsSorted().Skip(1).Take(3))
+        foreach (var mocktail in ObjectRegistry.GetService<InventoryService>().GetAllMocktailsSorted().Skip(1).Take(3))
             game.Tap($"Mocktail{mocktail.Id}/Drink");
         game.Skip(TimeSpan.FromSeconds(70));
         shoot("mocktails-late");
@@ -65,6 +63,10 @@ public static class CollectionScenes
         TapAndShoot(game, shoot, "Album/TabSPECIAL", "album-special");
         game.Tap("Resize");
         TapAndShoot(game, shoot, "MocktailsTab", "mocktails-running");
+
+        IEnumerable<InventoryItemData> Owned(ItemType type, Func<int, int> levelAt) => content.items
+            .Where(item => item.Type == type)
+            .Select((item, index) => new InventoryItemData { Id = item.Id, Level = levelAt(index) });
     }
 
     [Staged]

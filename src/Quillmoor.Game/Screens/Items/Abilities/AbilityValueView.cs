@@ -50,6 +50,9 @@ public sealed class AbilityValueView : AbstractTranslator
         valueText.Text = ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, level);
         valueText.ApplyFontBinding(fontService.GetAbilityFontIdent(ability, valueFontSize), alphaValue);
 
+        // Where room is short, the name wraps and the value keeps its size.
+        valueText.Width(valueText.MeasureWidth());
+
         // Channelling has no value, and its name then starts at the edge.
         valueText.SetActive(valueText.Text.Length > 0);
     }

@@ -14,7 +14,7 @@ public sealed class LootChancesPopupView : PopupBase<LootChancesPopupParams>
     public LootChancesPopupView() => Attach(Kit.Popup("LootChancesPopup", Layers.Detail,
         Kit.Dialog(Kit.Heading().Says(LocaFile.QM, "loot_chances_title"), Close,
             Kit.Well(Kit.Scroll().As(out list).Grow()).Pad(8).Height(1200),
-            Kit.Caption(out calculatingText).Says(LocaFile.QM, "loot_chances_calculating").DockBottom(20))
+            Kit.Caption(out calculatingText).Says(LocaFile.QM, "loot_chances_calculating").Named("Calculating").DockBottom(20))
             .Pad(new Edges(44, 92, 44, 66))));
 
     public override void Initialize(LootChancesPopupParams initParams)

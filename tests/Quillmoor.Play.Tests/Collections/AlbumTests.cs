@@ -1,0 +1,66 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Collections;
+
+public sealed class AlbumTests : CollectionTest
+{
+    private List<EnemyDataBaseValues> Listed => Game.Get<GhostGridView>().CurrentlyVisibleEnemies;
+
+    private string ShownNumber => Game.TextOf("GhostPopup/GhostNumber");
+
+    [Fact]
+    public void TheAlbumShowsANewPhotoFiltersAndPages()
+    {
+        Game.StartFight(items: Constants.TRAP_PHOTO_ID);
+        var ghost = ObjectRegistry.GetController<EnemyDataController>().CurrentEnemy!.BaseValues.Id;
+        Game.OpenPage(MenuType.Ghosts);
+        var total = Listed.Count;
+        Assert.Equal($"0 / {total}", Game.TextOf("Album/Counter"));
+
+        Game.Tap("SkillBar/Skill1");
+        Game.WaitUntil(() => Game.TextOf("Album/Counter") == $"1 / {total}");
+        Game.Tap("Album/Filter");
+        Assert.Equal(ghost, Assert.Single(Listed).Id);
+        Assert.True(Game.IsShown($"Photo{ghost}/New"));
+
+        Game.Tap($"Photo{ghost}");
+        Game.Play(0.3);
+        Assert.False(Game.IsShown($"Photo{ghost}/New"));
+        Assert.Equal(TextLocalizer.GetLocaFromFile(LocaFile.GhostNames, ghost), Game.TextOf("GhostPopup/Name"));
+        Game.Tap("GhostPopup/Close");
+
+        Game.Tap("Album/Filter");
+        Assert.Equal(total - 1, Listed.Count);
+        Game.Tap($"Photo{Listed[0].Id}");
+        Game.Tap("GhostPopup/Previous");
+        Assert.Equal($"#{Listed[^1].Id}", ShownNumber);
+        Game.Tap("GhostPopup/Next");
+        Assert.Equal($"#{Listed[0].Id}", ShownNumber);
+        Assert.Equal("Unknown ghost", Game.TextOf("GhostPopup/Name"));
+        Game.Tap("GhostPopup/Close");
+
+        Game.Tap("Album/TabBOSS");
+        Assert.NotEmpty(Listed);
+        Assert.All(Listed, boss => Assert.Equal(EnemyType.BOSS, boss.Type));
+    }
+
+    [Fact]
+    public void PagingDoesNothingOnceTheListIsEmpty()
+    {
+        Game.StartAtBattle();
+        Game.OpenPage(MenuType.Ghosts);
+        var photos = ObjectRegistry.GetController<PhotoCollectionController>();
+        var lastMissing = Listed[0].Id;
+        foreach (var ghost in Listed.Skip(1))
+            photos.AllPhotoStates[ghost.Id] = PhotoState.Old;
+        Game.Tap("Album/Filter");
+        Game.Tap("Album/Filter");
+        Game.Tap($"Photo{lastMissing}");
+
+        photos.SetPhotoState(lastMissing, PhotoState.New);
+        Assert.Empty(Listed);
+        Game.Tap("GhostPopup/Next");
+        Game.Tap("GhostPopup/Previous");
+        Assert.Equal($"#{lastMissing}", ShownNumber);
+    }
+}
