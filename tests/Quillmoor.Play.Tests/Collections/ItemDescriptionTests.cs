@@ -72,7 +72,8 @@ public sealed class ItemDescriptionTests : CollectionTest
 
     private static int Subscriptions(AbilityNotificationView banner)
     {
-        var field = typeof(InventoryDataController).GetField(nameof(Inventory.OnAbilityUnlocked), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var field = typeof(InventoryDataController)
+            .GetField(nameof(Inventory.OnAbilityUnlocked), BindingFlags.Instance | BindingFlags.NonPublic)!;
         return (field.GetValue(Inventory) as Delegate)?.GetInvocationList().Count(handler => handler.Target == banner) ?? 0;
     }
 }

@@ -56,6 +56,7 @@ public static class CollectionScenes
         game.Tap("MocktailsTab");
         foreach (var mocktail in ObjectRegistry.GetService<InventoryService>().GetAllMocktailsSorted().Skip(1).Take(3))
             game.Tap($"Mocktail{mocktail.Id}/Drink");
+        game.Play(1.1);
         game.Skip(TimeSpan.FromSeconds(70));
         shoot("mocktails-late");
         TapAndShoot(game, shoot, "Mocktail1037/Drink", "mocktails-limit");
@@ -81,6 +82,17 @@ public static class CollectionScenes
         game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new() { Chances = chances, UseOverlay = true });
         game.Play(1.2);
         shoot("chances-chest");
+    }
+
+    [Staged]
+    public static void AbilityBanner(GameDriver game, Shoot shoot)
+    {
+        const long agent = 1;
+        game.StartFight(items: agent);
+        game.OpenPage(MenuType.Contracts);
+        ObjectRegistry.GetController<InventoryDataController>().LevelUpItem(agent, ItemType.CONTRACT, 30);
+        game.Play(0.6);
+        shoot("ability-banner");
     }
 
     private static List<EnemyDataBaseValues> Ghosts => ObjectRegistry.GetService<EnemyService>().GetAllEnemies();

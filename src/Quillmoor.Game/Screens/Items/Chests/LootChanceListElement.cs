@@ -12,8 +12,15 @@ public sealed class LootChanceListElement : Component
         Kit.Row(Kit.Body(out itemName).Left().Grow(), Kit.Body(out itemChance).Named("Chance").Tinted(Palette.Ectoplasm).OneLine())
             .Pad((10, 0)).Named("LootChance"));
 
-    public void Initialize(ItemDataBaseValues lootItem, float lootChance)
+    public void Initialize(ItemDataBaseValues? lootItem, float lootChance)
     {
+        if (lootItem is null)
+        {
+            DebugMessage.LogErrorFormat("{0}: Got null lootItem!", nameof(LootChanceListElement));
+            Owner.Destroy();
+            return;
+        }
+
         itemName.Text = NameOf(lootItem);
         itemChance.Text = (lootChance * 100).ToString("0.0000", CultureInfo.InvariantCulture) + "%";
     }

@@ -22,7 +22,9 @@ public sealed partial class DailyMocktailView
                     Kit.Glow(Palette.Gold.WithAlpha(0.6f), 210),
                     Kit.Picture(out mocktailImage).Sway(3),
                     Kit.Number(out mocktailAmount).Named("Amount").At(Anchor.BottomRight, 6, -4)).Size(150),
-                Kit.Column(Kit.Title(out mocktailName).OneLine().Left(), abilities, Kit.Caption(out mocktailDuration).Tinted(Palette.Text).Left())
-                    .Gap(0).Grow(),
+                Kit.Column(
+                    Kit.Title(out mocktailName).OneLine().Left(),
+                    abilities,
+                    Kit.Caption(out mocktailDuration).Tinted(Palette.Text).Left()).Gap(0).Grow(),
                 buyButton).Gap(24).Named("Offer").Hidden().As(out mocktailInfos)).AsColumn().Gap(0).Pad((22, 16)));
 }

@@ -11,7 +11,8 @@ public sealed partial class DailyMocktailView : Component
         if (offer is not null && offer == lootData)
             return;
 
-        var record = offer is null ? null : ObjectRegistry.GetService<InventoryService>().GenerateInventoryItem(offer.LootItemId, 0)?.Attributes;
+        var catalogue = ObjectRegistry.GetService<InventoryService>();
+        var record = offer is null ? null : catalogue.GenerateInventoryItem(offer.LootItemId, 0)?.Attributes;
         lootData = record is null ? null : offer;
         noOffersText.SetActive(record is null);
         mocktailInfos.SetActive(record is not null);

@@ -9,6 +9,7 @@ public sealed partial class MocktailListElement : Component
 
     private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
     private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
+    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
 
     /// <summary>False for a mocktail that cannot be shown.</summary>
     public bool Initialize(InventoryItemData? mocktail)
@@ -19,7 +20,7 @@ public sealed partial class MocktailListElement : Component
             return false;
 
         Owner.Name = FormattableString.Invariant($"Mocktail{mocktail.Id}");
-        ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(glassImage, mocktail.Attributes.Image, ResourcesSubFolder.Mocktails);
+        Resources.SetRewardIconSprite(glassImage, mocktail.Attributes.Image, ResourcesSubFolder.Mocktails);
         nameText.Localize(LocaFile.MocktailNames, mocktail.Id);
         abilityValues.Show(mocktailDefinition.GetSkillAbilities());
         UpdateMocktailDuration();

@@ -53,7 +53,10 @@ public sealed class EnemyPhotoPreview : Component
             return;
 
         if (previewImage.Sprite is null)
-            DebugMessage.LogErrorFormat("{0}: Something went wrong here. Preview image or preview image sprite is null!", nameof(EnemyPhotoPreview));
+        {
+            DebugMessage.LogErrorFormat(
+                "{0}: Something went wrong here. Preview image or preview image sprite is null!", nameof(EnemyPhotoPreview));
+        }
 
         var isCaught = state != PhotoState.None;
         PhotoLook.Apply(frame, previewImage, isCaught);

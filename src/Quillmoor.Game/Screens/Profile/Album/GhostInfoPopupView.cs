@@ -55,7 +55,9 @@ public sealed partial class GhostInfoPopupView : PopupBase<GhostInfoPopupParams>
         enemyNumberText.Text = FormattableString.Invariant($"#{ghost.Id}");
         enemyNameText.Text = isCaught ? TextLocalizer.GetLocaFromFile(LocaFile.GhostNames, ghost.Id) : Hint("unknown_enemy");
         enemyLocationText.Localize(LocaFile.Hints, "haunting_ground", new TranslateOption("%location%", location));
-        enemyDescriptionText.Text = isCaught ? TextLocalizer.GetLocaFromFile(LocaFile.GhostFlavourText, ghost.Id) : Hint("unknown_enemy_descr");
+        enemyDescriptionText.Text = isCaught
+            ? TextLocalizer.GetLocaFromFile(LocaFile.GhostFlavourText, ghost.Id)
+            : Hint("unknown_enemy_descr");
 
         static string Hint(string ident) => TextLocalizer.GetLocaFromFile(LocaFile.Hints, ident);
     }
