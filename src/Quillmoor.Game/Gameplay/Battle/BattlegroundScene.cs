@@ -10,6 +10,7 @@ public static class BattlegroundScene
         new EffectSpawner(),
         new TransitionView(),
         new ClickablesManager(),
+        new LeagueButtonManager(),
         new ItemDataUpdater(),
         new TextResizer(),
         new PassTime(),

@@ -9,6 +9,7 @@ public static class PopupsScene
         new ContractInfoPopupView(),
         new InfoPopupView(),
         new AvatarSelectionPopupView(),
+        new TournamentRulesPopupView(),
         new VideoSnapshotPopupView(),
         new BetaPopupView(),
         new TutorialTapTapPopup(),

@@ -6,7 +6,6 @@ namespace Quillmoor.Game.Ui.Shell;
 public sealed partial class InterfaceView : Component
 {
     private const int LastShownTab = -1;
-    private const int NewsTab = 4;
 
     private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
@@ -35,7 +34,7 @@ public sealed partial class InterfaceView : Component
     public void OnProfileMenuOpen(int specificTab)
     {
         if (specificTab == LastShownTab && ObjectRegistry.GetService<NewsService>().IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId))
-            specificTab = NewsTab;
+            specificTab = ProfileMenuView.NewsTab;
 
         ObjectRegistry.GetSceneComponent<ProfileMenuView>()?.Open(specificTab);
     }

@@ -11,6 +11,9 @@ public sealed partial class TournamentService : IService
     // The entries are those of the player record, so the delay is added when an end is read and never written back.
     private List<TournamentDTO> currentTournaments = [];
 
+    /// <summary>The player has come far enough to take part.</summary>
+    public bool IsUnlocked => ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage;
+
     private static long Now => TimeHelper.UnixTimestampNow();
 
     public void Initialize(List<TournamentDTO> currentTournaments)

@@ -18,7 +18,11 @@ public sealed class AgentRanksPopupView : PopupBase<AgentRanksPopupParams>
         if (ladder.Content.Children.Count == 1)
         {
             for (var rank = League.DIAMOND1; rank >= League.ROOKIE; rank--)
+            {
                 ladder.Content.Add(new LeagueRankInfoBox(rank, manageRankPopupIndicator: true));
+                if (Math.DivRem((int)rank - 1, TournamentService.LeaguesPerTier) is (var tier, 0))
+                    ladder.Content.Add(new LeagueCompanionRewardTeaser(rank, tier));
+            }
         }
 
         ladder.Content.SetActive(true);

@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Screens.Profile.Leagues;
+
+public sealed class TournamentRulesPopupParams : PopupParams;

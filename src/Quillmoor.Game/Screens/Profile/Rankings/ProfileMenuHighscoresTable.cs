@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Screens.Profile.Rankings;
+
+/// <summary>A column of ranking rows. A null entry stands for the promotion line.</summary>
+public sealed class ProfileMenuHighscoresTable : Helper_Populator<RankingDataVo?>
+{
+    public ProfileMenuHighscoresTable() => Attach(Kit.Column());
+
+    public SceneObject? OwnRow => instances.Find(row => row.GetComponent<ProfileMenuRanklistElement>()!.IsOwn);
+
+    protected override Template rowTemplate { get; } = new(() => new ProfileMenuRanklistElement());
+
+    protected override SceneObject root => Owner;
+
+    // Hidden as well, since they are destroyed only at the end of the frame and would take room until then.
+    public override void Clear()
+    {
+        foreach (var row in instances)
+            row.SetActive(false);
+        base.Clear();
+    }
+
+    protected override void CreateObject(RankingDataVo? source, SceneObject row, int index) =>
+        row.GetComponent<ProfileMenuRanklistElement>()!.Initialize(source, showBackground: index % 2 == 0);
+}

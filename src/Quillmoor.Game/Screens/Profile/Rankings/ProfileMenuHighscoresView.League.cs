@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.Screens.Profile.Rankings;
+
+// The league page, which shows whichever boxes the tournament's state calls for.
+public sealed partial class ProfileMenuHighscoresView
+{
+    private TournamentState lastTournamentState;
+    private bool hadResult;
+
+    private static TournamentDataController LeagueData => ObjectRegistry.GetController<TournamentDataController>();
+    private static TournamentService Tournaments => ObjectRegistry.GetService<TournamentService>();
+
+    public void OnShowTournamentRules() => ObjectRegistry.GetSceneComponent<PopupManager>()!
+        .OpenPopup<TournamentRulesPopupView, TournamentRulesPopupParams>(new() { UseOverlay = true });
+
+    private void FollowTournament(TournamentState state, long timer)
+    {
+        needsUpdate |= state != lastTournamentState || LeagueData.HasCachedResults() != hadResult;
+        (lastTournamentState, hadResult) = (state, LeagueData.HasCachedResults());
+        if (state == TournamentState.PlayerIsWaitingForReward)
+            rewardTimer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_REWARDS_IN, timer);
+    }
+
+    /// <returns>Whether the page goes on with the standings.</returns>
+    private bool InitializeLeaguePage()
+    {
+        var state = Tournaments.GetCurrentTournamentState();
+        bool isUnlocked = Tournaments.IsUnlocked;
+        bool claims = isUnlocked && (state == TournamentState.PlayerCanClaimRewards || LeagueData.HasCachedResults());
+        bool showsCard = isUnlocked && !claims;
+        bool joins = showsCard && state is TournamentState.None or TournamentState.PlayerCanJoin;
+
+        reachMinStageInfo.SetActive(!isUnlocked);
+        rewardTimer.SetActive(showsCard && state == TournamentState.PlayerIsWaitingForReward);
+        leagueTournamentClaimInfoBox.SetActive(claims);
+        leagueTournamentStartInfoBox.SetActive(joins);
+        leagueInfoBox.SetActive(showsCard);
+        if (claims)
+            leagueTournamentClaimInfoBox.Initialize();
+        if (showsCard)
+            leagueInfoBox.Initialize();
+        if (joins)
+            leagueTournamentStartInfoBox.Initialize();
+        return showsCard && !joins;
+    }
+}

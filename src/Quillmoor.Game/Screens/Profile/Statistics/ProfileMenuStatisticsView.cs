@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Screens.Profile.Statistics;
+
+/// <summary>The statistics tab: the player's bonuses as they stood when it was opened, or the milestones.</summary>
+public sealed partial class ProfileMenuStatisticsView : Component
+{
+    private readonly List<PurchasedItemListElement> purchasedItems = [];
+
+    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
+
+    private List<ProfileMenuStatsElementView> allStats => field ??= elements.GetAsList();
+
+    public void SwitchView(bool showMilestones)
+    {
+        gameplayStatsScrollview.SetActive(!showMilestones);
+        milestones.SetActive(showMilestones);
+    }
+
+    protected override void OnEnabled()
+    {
+        ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Statistics);
+        idleDpsValue.Text = Damage.GetPassiveDamageValue().ToString(0, 2);
+        ShowPurchasedItems();
+        ShowVipFactor();
+
+        foreach (var row in allStats)
+            row.IsInitialized = false;
+        foreach (var (ident, modifier) in Damage.GetAllStatModifcations())
+            ShowModifier(ident, modifier);
+        foreach (var row in allStats.Where(row => !row.IsInitialized))
+            ShowNeutral(row);
+    }
+
+    private static void ShowNeutral(ProfileMenuStatsElementView row)
+    {
+        var ability = new AbilityData { StatType = row.statType, BuffedItemType = row.itemType, BuffedContractType = row.contractType };
+
+        // A duration of nothing would be written as a bare sign.
+        string? value = StatValueText.IsDuration(row.statType) ? "0" : null;
+        row.Initialize(ability, ability.GetIdent(), showGreyIcon: true, ContractShare(row.contractType), value);
+    }
+
+    private static string? ContractShare(ContractType type)
+    {
+        if (type == ContractType.NONE)
+            return null;
+
+        Damage.GetContractTypeIdleDamage(type, out float share);
+        int percent = (int)(share * 100);
+        var value = percent > 0 ? new TranslateOption("%value%", percent) : new TranslateOption("%value%", "< 1");
+        return " " + TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "statsPercentage", value);
+    }
+
+    private void ShowModifier(string ident, CombinedAbilityData modifier)
+    {
+        if (modifier.BaseAbility?.GetCopy() is not { StatType: not StatType.SPECIFIC_CONTRACT_DAMAGE and var type } ability)
+            return;
+
+        if (allStats.Find(row => row.statType == type && row.contractType == ability.BuffedContractType) is not { } row)
+            DebugMessage.LogFormat("No stat_ found for statType {0}.", type);
+        else if (type != StatType.PHOTO_COOLDOWN_REDUCTION || !modifier.IncreaseAbsolute.IsZero)
+            row.Initialize(ability, ident, showGreyIcon: false, ContractShare(row.contractType), StatValueText.Of(type, modifier));
+    }
+
+    private void ShowVipFactor()
+    {
+        var row = elements.stat_AllDmg;
+        bool isGrey = ObjectRegistry.GetController<PlayerDataController>().VipLevel <= 0;
+        row.SetIcon(isGrey);
+        row.valueText.Text = "x" + ObjectRegistry.GetController<VipDataController>().GetVipDamage().ToNiceString(allowNegativeExponent: true);
+        row.statNameText.Localize(LocaFile.ProfileMenu, "stats_vipDamage");
+        row.valueText.Owner.Alpha = row.statNameText.Owner.Alpha = isGrey ? ProfileMenuStatsElementView.GreyAlpha : 1;
+    }
+
+    private void ShowPurchasedItems()
+    {
+        var owned = ObjectRegistry.GetController<InventoryDataController>().GetAllPurchasedItems();
+        if (owned.Count == purchasedItems.Count)
+            return;
+
+        contentObject.DestroyChildren();
+        purchasedItems.Clear();
+        foreach (var item in owned.Values)
+            purchasedItems.Add(purchasedItemListElement.Instantiate<PurchasedItemListElement>(contentObject).Set(row => row.Initialize(item.Attributes)));
+    }
+}

@@ -1,0 +1,70 @@
+using Quillmoor.Testing;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Play.Tests.Profile;
+
+public sealed class AvatarTests : ProfileTest
+{
+    private const long Lass = 1202;
+    private const long Knight = 1222;
+
+    [Fact]
+    public void ATakenNameIsRefusedAndANewOneIsPaidOnce()
+    {
+        ServerAccount.Create(Game.Server, "Hamish").Dispose();
+        OpenPopup(premium: 120);
+        foreach (string unfit in new[] { GameDriver.PlayerName, "Al", "   A  " })
+            Rename(unfit);
+        Assert.Equal(0, Game.Network.CountOf("changeName"));
+
+        Rename("Hamish");
+        Assert.Contains("Another agent already goes by that name.", Game.TextOf("InfoPopup"));
+        Game.Tap("InfoPopup/Close");
+
+        // The name must not bring along the locked portrait that was looked at last.
+        Game.Tap("avatar_lass");
+        Game.Tap("avatar_veteran");
+        Game.Tap("UnlockInfo/Close");
+        Rename("Flora ");
+        Game.Tap("Rename");
+        Game.Tap("AvatarPopup/Close");
+        Game.Play(0.3);
+        Assert.Equal(("Flora", "70"), (Game.TextOf("Header/PlayerName"), Game.TextOf("Header/premium")));
+
+        Game.Restart();
+        Assert.Equal(("Flora", 70, Lass), (Player.PlayerName, Player.PremiumCurrency, Player.AvatarId));
+    }
+
+    [Fact]
+    public void APortraitIsPaidOnceAndThenWornAtWill()
+    {
+        OpenPopup(premium: 450);
+        Game.Tap("avatar_knight");
+        Game.Tap("BuyInfo/Buy");
+        Game.WaitUntil(() => Player.AvatarId == Knight);
+        Game.Tap("avatar_mummy");
+        Game.Tap("BuyInfo/Buy");
+        Game.Tap("BuyInfo/Close");
+        Game.Tap("avatar_lass");
+
+        Game.Restart();
+        Game.OpenProfile("Settings");
+        Game.Tap("ChangeName");
+        Game.Tap("avatar_knight");
+        Assert.Equal((Knight, 250, 1), (Player.AvatarId, Player.PremiumCurrency, Game.Network.CountOf("buyItem")));
+    }
+
+    private void OpenPopup(int premium)
+    {
+        Game.StartAtBattle(record => record.Player.Premium = premium);
+        Game.OpenProfile("Settings");
+        Game.Tap("ChangeName");
+    }
+
+    private void Rename(string name)
+    {
+        Game.Type("AvatarPopup/Name", name);
+        Game.Tap("Rename");
+        Game.Play(0.3);
+    }
+}

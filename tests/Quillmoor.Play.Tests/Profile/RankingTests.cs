@@ -1,0 +1,57 @@
+using Quillmoor.Testing;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Play.Tests.Profile;
+
+public sealed class RankingTests : ProfileTest
+{
+    [Fact]
+    public void TwoGamesOnOneServerSeeEachOther()
+    {
+        Game.StartAtBattle(record => record.PlayerProgressData.CurrentLevel = 12);
+        Game.Quit();
+
+        using var second = new GameDriver(sharesServerOf: Game);
+        second.StartAtBattle(record => (record.Player.Name, record.PlayerProgressData.CurrentLevel) = ("Hamish", 30));
+        second.OpenProfile("Highscores");
+        Assert.Equal(["*1. Hamish 30", "2. Morag 12"], RowsOf(second, "TopRanks"));
+        second.Quit();
+
+        Game.Restart();
+        Game.OpenProfile("Highscores");
+        Assert.Equal(["1. Hamish 30", "*2. Morag 12"], RowsOf(Game, "TopRanks"));
+    }
+
+    [Fact]
+    public void BothRankingsShowFiftyRowsAndMarkThePlayersOwn()
+    {
+        for (int i = 1; i <= 55; i++)
+            ServerAccount.Create(Game.Server, $"Rival {i}", stage: 100 + i, photos: i <= 2 ? 5 : 0).Dispose();
+        Game.StartAtBattle(record => (record.PlayerProgressData.CurrentLevel, record.Photos) = (9, [Constants.ENEMY_ID_PIPERGHOST]));
+
+        // Leaving while the list is being built must not leave it short.
+        Game.OpenProfile("Highscores");
+        Game.OpenProfile("Credits");
+        Game.OpenProfile("Highscores");
+        Game.Play(2);
+        Assert.Equal(50, RowsOf(Game, "TopRanks").Count);
+        Assert.Contains("*56. Morag 9", RowsOf(Game, "NearRanks"));
+
+        Game.Choose("RankingType", (int)RankingType.AMOUNT_PHOTOS);
+        Assert.Equal("*3. Morag 1", RowsOf(Game, "TopRanks")[2]);
+    }
+
+    [Fact]
+    public void AFailedRequestIsRepeatedWhenThePageIsShownAgain()
+    {
+        Game.ExpectError("Couldn't load ranklist");
+        Game.StartAtBattle();
+        AnswerOnce("rankings", "", System.Net.HttpStatusCode.ServiceUnavailable);
+        Game.OpenProfile("Highscores");
+        Assert.True(Game.IsShown("Highscores/Loading"));
+
+        Game.CloseProfile();
+        Game.OpenProfile("Highscores");
+        Assert.Equal(["*1. Morag 1"], RowsOf(Game, "TopRanks"));
+    }
+}

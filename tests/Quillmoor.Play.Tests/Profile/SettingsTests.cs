@@ -1,0 +1,56 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Profile;
+
+public sealed class SettingsTests : ProfileTest
+{
+    [Fact]
+    public void ChangesTakeEffectAndSurviveARestart()
+    {
+        Game.StartAtBattle();
+        Game.OpenProfile("Settings");
+        Game.Tap("ScreenTimeout");
+        Game.Tap("CameraShake");
+        Game.Tap("Music/Volume");
+        Game.Tap("SFX/Mute");
+        Game.Choose("Language", 0);
+        Assert.Equal((false, false), (Game.Device.IsScreenKeptAwake, Game.IsShown("NeedsRestart")));
+        Game.Choose("Language", 1);
+        Assert.Equal(("Einstellungen", true), (Game.TextOf("ProfileMenu/Titles"), Game.IsShown("NeedsRestart")));
+
+        Game.Restart();
+        Game.OpenProfile("Settings");
+        Assert.Equal((false, true), (IsOn("CameraShake"), IsOn("GoldDrop")));
+        Assert.Equal((true, false), (Game.IsShown("SFX/Muted"), Game.IsShown("Music/Muted")));
+        Assert.Equal(0.5f, AudioController.instance.GetAudioTypeVolume(AudioType.Music), 0.02f);
+        Assert.Equal("Deutsch", Game.TextOf("Language"));
+
+        AudioController.instance.SetAudioTypeVolume(AudioType.SFX, 0);
+        Game.Tap("SFX/Mute");
+        Assert.Equal(0.1f, AudioController.instance.GetAudioTypeVolume(AudioType.SFX, considerMuteState: true));
+
+        bool IsOn(string name) => Game.Find(name).GetComponent<Toggle>()!.IsOn;
+    }
+
+    [Fact]
+    public void TheLinksAndTheAccountTransferCanBeReached()
+    {
+        Game.Settings["Links:Terms"] = "https://moor.test/terms";
+        Game.Settings["Links:Fernwhistle"] = "https://moor.test/fernwhistle";
+        Game.Settings["Links:SupportMail"] = "help@moor.test";
+        Game.StartAtBattle();
+        Game.OpenProfile("Credits");
+        Assert.False(Game.IsShown("Sablecrest"));
+        Game.Tap("Fernwhistle");
+        Game.OpenProfile("Settings");
+        foreach (string button in new[] { "Terms", "Privacy", "Support", "LinkAccount", "SetPassword" })
+            Game.Tap(button);
+
+        Assert.Collection(
+            Game.Device.OpenedLinks,
+            link => Assert.Equal("https://moor.test/fernwhistle", link),
+            link => Assert.Equal("https://moor.test/terms", link),
+            link => Assert.EndsWith("quillmoor_privacy.html", link),
+            link => Assert.StartsWith("mailto:help@moor.test", link));
+    }
+}

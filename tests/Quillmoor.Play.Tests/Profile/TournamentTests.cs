@@ -1,0 +1,187 @@
+using Quillmoor.Testing;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Play.Tests.Profile;
+
+public sealed class TournamentTests : ProfileTest
+{
+    private const long BronzeCompanion = 2156;
+
+    private static TournamentDataController Controller => ObjectRegistry.GetController<TournamentDataController>();
+
+    private static TournamentService Tournaments => ObjectRegistry.GetService<TournamentService>();
+
+    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
+
+    [Fact]
+    public void AWinnerWhoQuitsBeforeClaimingIsPaidExactlyOnce()
+    {
+        Game.StartAtOpenTournament();
+        Game.AddRivals(League.ROOKIE, 30, 20, 12, 9, 8, 7);
+        Game.JoinTournament();
+        Assert.Equal(1, Progress.GetCurrentLevel());
+
+        ReachStage(20);
+        Assert.Equal(["1. Hamish 30", "2. Wee Bonnie 20", "*3. Morag 20", "4. Lachlan the Brave 12"], RowsOf(Game, "TopRanks")[..4]);
+
+        Game.SkipTournamentThirds(1);
+        Assert.Contains("Rewards are handed out in", Game.TextOf("LeaguePage"));
+        Game.SkipTournamentThirds(1);
+        Assert.Equal("3", Game.TextOf("ClaimBox/Place"));
+
+        Game.Restart();
+        int chests = Player.PlayerStats.NumChests;
+        Game.OpenLeaguePage();
+        Claim();
+        Assert.False(Game.IsShown("ClaimBox"));
+
+        Game.Kill();
+        Game.Restart();
+        Game.Play(1);
+        Assert.False(Game.IsShown("LeagueButton"));
+        Assert.Equal((chests + 1, League.BRONZE5), (Player.PlayerStats.NumChests, Player.PlayerLeague));
+        Assert.NotEmpty(Inventory.GetAllMocktails());
+        Assert.True(Inventory.ContainsItem(BronzeCompanion, ItemType.COMPANION));
+        Assert.True(ObjectRegistry.GetService<DamageService>().TryGetStatModification("IDLE_DAMAGE_CONTRACT", out var damage));
+        Assert.Equal("1.2", damage.IncreasePercentage.ToNiceString(allowNegativeExponent: true));
+    }
+
+    [Fact]
+    public void ANewTierBringsItsCompanionAndTheNextTournamentPaysFromItsTable()
+    {
+        Game.StartAtOpenTournament(League.BRONZE1);
+        Game.JoinTournament();
+        Game.SkipTournamentThirds(2);
+        Claim();
+        Game.TapThroughRewards();
+        Assert.True(Inventory.ContainsItem(BronzeCompanion + 1, ItemType.COMPANION));
+
+        Game.Skip(Game.Server.TimeUntilJoiningOpens());
+        Game.Tap("JoinBox/Join");
+        Game.WaitUntil(() => Game.IsShown("OwnRank"));
+        Assert.Equal("epicchest_reward_icon", PrizeInOwnRow());
+    }
+
+    [Fact]
+    public void SixthPlacePaysScrapAndPassingARivalSwapsThePrizes()
+    {
+        Game.StartAtOpenTournament();
+        Game.AddRivals(League.ROOKIE, 30, 20, 12, 9, 8, 3);
+        Game.JoinTournament();
+        ReachStage(4);
+        Assert.True(Controller.TryGetRankings(out var standings));
+        Assert.Equal([(Player.PlayerId, 60), (standings.RankingData![6].PlayerId, 56)], standings.RankingData[5..].Select(row => (row.PlayerId, row.ScrapAmount)));
+
+        Game.SkipTournamentThirds(1);
+        Game.SkipTournamentThirds(1);
+        Claim();
+        Assert.Equal((60, League.ROOKIE), (Player.ScrapCurrency, Player.PlayerLeague));
+        Assert.Empty(Inventory.GetAllCompanions());
+    }
+
+    [Fact]
+    public void AFailedJoinChangesNothingAndCanBeRepeated()
+    {
+        Game.ExpectError("Got null response");
+        Game.StartAtOpenTournament();
+        Game.OpenLeaguePage();
+        AnswerOnce("startTournament", "");
+        Game.Tap("JoinBox/Join");
+        Game.Play(0.3);
+        Assert.False(Game.IsShown("Join/Spinner"));
+        Assert.Equal(41, Progress.GetCurrentLevel());
+
+        Game.Tap("JoinBox/Join");
+        Game.WaitUntil(() => Game.IsShown("PromotionLine"));
+        Assert.Equal(["*1. Morag 1", "Promotion"], RowsOf(Game, "TopRanks"));
+    }
+
+    [Fact]
+    public void ARewardThatWasCollectedElsewhereIsAskedForOnce()
+    {
+        Game.ExpectError("error.rewardAlreadyCollected");
+        Game.StartAtOpenTournament();
+        Game.JoinTournament();
+        Game.CloseProfile();
+        Game.SkipTournamentThirds(2);
+
+        using var otherDevice = new ServerAccount(Game.Server, DeviceAccount.ReadSecret(Game.DataFolder)) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
+        otherDevice.PostSealed("api/game/tournamentResult", Player.GetUpdatedPlayerData()).EnsureSuccess();
+        AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""", System.Net.HttpStatusCode.BadRequest);
+        Game.OpenLeaguePage();
+        Game.Play(7);
+        Assert.Equal(1, Game.Network.CountOf("tournamentResult"));
+        Assert.True(Game.IsShown("JoinBox"));
+    }
+
+    [Fact]
+    public void ALongSessionLearnsOfLaterTournaments()
+    {
+        Game.StartAtOpenTournament();
+        Game.Skip(Game.Server.Settings.TournamentPeriod * 3);
+        Game.WaitUntil(() => Game.IsShown("LeagueButton"), seconds: 2);
+    }
+
+    [Fact]
+    public void BelowStageFortyTheLeaguePageOnlySaysSo()
+    {
+        Game.Time.Advance(Game.Server.TimeUntilJoiningOpens());
+        Game.StartAtBattle(record => record.PlayerProgressData.CurrentLevel = 39);
+        Game.OpenProfile("Highscores");
+        Game.Choose("HighscoreType", (int)HighscoreType.LEAGUE);
+        Assert.Equal((true, false, false), (Game.IsShown("MinStage"), Game.IsShown("JoinBox"), Game.IsShown("LeagueButton")));
+
+        ReachStage(40);
+        Game.Skip(TimeSpan.FromSeconds(6));
+        Assert.Equal((false, true, true), (Game.IsShown("MinStage"), Game.IsShown("JoinBox"), Game.IsShown("LeagueButton")));
+    }
+
+    [Fact]
+    public void TheStateFollowsTheClockHoweverOftenTheListIsLoaded()
+    {
+        Game.StartAtBattle();
+        (long Now, long Joined, TournamentState State, long Timer)[] cases =
+        [
+            (1000, 0, TournamentState.None, 0),
+            (1001, 0, TournamentState.PlayerCanJoin, 500),
+            (1501, 0, TournamentState.None, 0),
+            (1700, 1200, TournamentState.PlayerIsPlaying, 1),
+            (1701, 1200, TournamentState.PlayerIsWaitingForReward, 302),
+            (2003, 1200, TournamentState.PlayerIsWaitingForReward, 0),
+            (2004, 1200, TournamentState.PlayerCanClaimRewards, 996),
+            (3000, 1200, TournamentState.None, 0),
+        ];
+        var tournament = new TournamentDTO { TournamentStartTime = 1000, TournamentEndTime = 2000, EndDateRewardsTime = 3000 };
+        foreach (var (now, joined, state, timer) in cases)
+        {
+            tournament.PlayerTournamentStartTime = joined;
+            Tournaments.Initialize([tournament]);
+            Game.Time.ShiftWallClock(TimeHelper.ConvertToDateTime(now) - Clock.UtcNow);
+            Assert.Equal((now, state, timer), (now, Tournaments.GetCurrentTournamentState(out long left), left));
+        }
+
+        Assert.Equal(2000, tournament.TournamentEndTime);
+    }
+
+    private void ReachStage(int stage)
+    {
+        Progress.CurrentProgress.CurrentLevel = stage;
+        Progress.SendCurrentEnemy(-1);
+        Game.Play(1.5);
+    }
+
+    private string PrizeInOwnRow() => Game.Find("OwnRank/Prize").GetComponent<Image>()!.Sprite!.Name;
+
+    private void Claim()
+    {
+        Game.Tap("ClaimBox/Claim");
+        Game.WaitUntil(() => Game.RewardPopup.IsOpened || TapOn(), seconds: 20);
+        Game.TapThroughRewards();
+
+        bool TapOn()
+        {
+            Game.TapAt(default);
+            return false;
+        }
+    }
+}
