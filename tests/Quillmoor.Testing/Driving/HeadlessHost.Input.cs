@@ -11,14 +11,9 @@ public partial class HeadlessHost
     public void Tap(INode node) => TapAt(Reach(() => [node.Owner], node.Owner.Path));
 
     /// <summary>Taps the object if a finger could do so right now.</summary>
-    public bool TryTap(string path)
-    {
-        if (FindReachable(FindAll(path), scrolls: true) is not { } point)
-            return false;
+    public bool TryTap(string path) => TryTapAny(FindAll(path));
 
-        TapAt(point);
-        return true;
-    }
+    public bool TryTap(INode node) => TryTapAny([node.Owner]);
 
     public bool CanTap(string path) => FindReachable(FindAll(path), scrolls: false) is not null;
 
@@ -98,6 +93,14 @@ public partial class HeadlessHost
         }
 
         return ancestors.IsEmpty;
+    }
+
+    private bool TryTapAny(List<SceneObject> candidates)
+    {
+        if (FindReachable(candidates, scrolls: true) is not { } point)
+            return false;
+        TapAt(point);
+        return true;
     }
 
     private Vector2 Reach(Func<List<SceneObject>> candidates, string name)

@@ -26,7 +26,7 @@ public sealed partial class TutorialManager
 
     private static SceneObject? ObjectOf<T>() where T : Component => ObjectRegistry.GetSceneComponent<T>()?.Owner;
 
-    private static LevelUpButtonTemplate? LevelUpButtonIn(SceneObject? card) => card?.GetComponentInChildren<LevelUpButtonTemplate>();
+    private static PriceButton? LevelUpButtonIn(SceneObject? card) => card?.GetComponentInChildren<PriceButton>();
 
     private static void SetActive(bool show, params ReadOnlySpan<SceneObject?> objects)
     {

@@ -14,7 +14,7 @@ public static partial class AgentPortraits
             return null;
 
         var agent = ObjectRegistry.GetService<InventoryService>().GetItemData(long.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
-        var picture = Assets.LoadSprite($"{ResourcesSubFolder.Contracts}/{agent?.Image}{match.Groups[2].Value}");
+        var picture = Assets.LoadSprite($"{ResourcesSubFolder.Contracts}/{Path.GetFileNameWithoutExtension(agent?.Image)}{match.Groups[2].Value}");
         return picture is null ? null : new Template(() => Portrait(picture));
     }
 

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Ui.Prestige;
 public sealed class FireworksPopupView : PopupBase<FireworksPopupParams>
 {
     private static readonly Color[] Hues = [Palette.Gold, Palette.Ectoplasm, Palette.Treats, Palette.Premium, Palette.Danger];
-    private static readonly Spread SecondsBetweenBursts = (0.2f, 0.45f);
+    private static readonly Spread SecondsBetweenBursts = (0.15f, 0.35f);
 
     private readonly ParticleEmitter sparks, flashes;
     private Action? closeAction;
@@ -16,14 +16,14 @@ public sealed class FireworksPopupView : PopupBase<FireworksPopupParams>
         {
             MaxParticles = 400,
             Lifetime = (1, 1.6f),
-            Speed = (260, 620),
-            StartSize = (30, 60),
+            Speed = (420, 900),
+            StartSize = (40, 76),
             Gravity = new(0, -220),
             Drag = 1.9f,
             Spin = (-120, 120),
         };
         flashes = new ParticleEmitter(Kit.Art("Effects/glow")) { Lifetime = 0.5f, StartSize = 620, AlphaOverLife = t => 0.7f * (1 - t) };
-        Attach(Kit.Popup("FireworksPopup", Layers.Fireworks, Kit.Group("Sky", Kit.Dimming(), flashes, sparks), dims: true));
+        Attach(Kit.Popup("FireworksPopup", Layers.Fireworks, Kit.Group("Sky", flashes, sparks), dims: true));
     }
 
     public override void Initialize(FireworksPopupParams initParams)

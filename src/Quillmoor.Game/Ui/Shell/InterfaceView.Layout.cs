@@ -23,9 +23,9 @@ public sealed partial class InterfaceView
                 BossButton("FightBoss", Tone.Danger, "skull", "boss_fight").Pulse(1.06f).As(out bossFightButton),
                 BossButton("Retreat", Tone.Plain, "flag", "boss_retreat").PopIn().As(out bossRetreatButton))
             .Size(196, 148).At(Anchor.TopRight, -16, -14);
-        Shortcuts = Kit.Group("Shortcuts", FreeChest.At(Anchor.TopRight, -24, -ScreenPlan.HudBottom + 190));
+        Shortcuts = Kit.Group("Shortcuts", FreeChest.At(Anchor.BottomRight, -24, ScreenPlan.TabBarHeight + ScreenPlan.SkillBarHeight + 30));
 
-        Attach(Kit.Group("TopBar", ProfileButton, VipButton, BossButtons, Shortcuts).Height(ScreenPlan.TopBarHeight).DockTop().OnLayer(Layers.Hud));
+        Attach(Kit.Group("Interface", ProfileButton, VipButton, BossButtons, Shortcuts).OnLayer(Layers.Hud));
     }
 
     public SceneObject ProfileButton { get; }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillmoor.Game.Ui.Shell;
 
-/// <summary>The two ends of the battle screen's top bar: the profile and VIP buttons, and the boss buttons.</summary>
+/// <summary>The buttons in the battle screen's corners: profile and VIP, boss fight and retreat, and the free chest.</summary>
 public sealed partial class InterfaceView : Component
 {
     private const int LastShownTab = -1;

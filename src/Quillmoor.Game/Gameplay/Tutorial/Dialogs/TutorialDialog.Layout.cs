@@ -26,10 +26,10 @@ public sealed partial class TutorialDialog
                 buttons.DockBottom(-56, 44))
             .Height(StoryLook.BubbleHeight).DockBottom(240, 24);
 
-        var gradient = new BoxStyle(Palette.Night.WithAlpha(0)) { FillBottom = Palette.Night.WithAlpha(0.9f) };
+        var gradient = new BoxStyle(Palette.Night.WithAlpha(0)) { FillBottom = Palette.Dusk.WithAlpha(0.5f) };
         Attach(Kit.Popup("TutorialDialog", Layers.Dialog, scene));
         Owner.Find("Backdrop")!.Add(
-            new Box(Palette.Night.WithAlpha(0.35f)).Named("Shade"),
+            Kit.Surface("Shade", new BoxStyle(Palette.Night.WithAlpha(0.15f)) { FillBottom = Palette.Night.WithAlpha(0.95f) }),
             Kit.Surface("Gradient", gradient).As(out backgroundGradient));
     }
 

@@ -20,14 +20,15 @@ public sealed partial class TutorialForcedPopupView
 
         companionLesson = Kit.Group("CompanionLesson",
             new CompanionListElement(canLevelUp: false).DockTop(1010, 30).As(out companionListElement),
-            TutorialGuides.TappingHand().Named("PointingHand").At(Anchor.Top, 200, -1120).As(out pointingHand),
+            TutorialGuides.TappingHand().Named("PointingHand").At(Anchor.Top, 250, -1090).As(out pointingHand),
             Kit.CloseButton(Close).CenteredAt(Anchor.TopRight, -70, -566));
 
         reaperTrigger = Kit.Card("ReaperTrigger",
                 Kit.Icon("prestige", 120).Pulse(), Kit.Body().Says(LocaFile.Tutorial, "forcedPrestige_where").Left().Grow())
             .Styled(Theme.MarkedCard).DockTop(1070, 90).Owner;
 
-        Attach(Kit.Popup("ForcedPopup", Layers.Popup, Kit.Group("Lesson", speech, companionLesson, reaperTrigger), dims: true));
+        // Below the other popups, since the card opens the one in which the skill is chosen.
+        Attach(Kit.Popup("ForcedPopup", Layers.Overlay - 1, Kit.Group("Lesson", speech, companionLesson, reaperTrigger), dims: true));
     }
 
     private static KitButton PageButton(string name, Action onClick, LocaFile file, string ident) =>

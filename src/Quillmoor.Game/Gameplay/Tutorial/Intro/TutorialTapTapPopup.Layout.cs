@@ -19,7 +19,7 @@ public sealed partial class TutorialTapTapPopup
             new Box(new BoxStyle(Palette.Night) { FillBottom = Palette.Dusk }).FillWindow(),
             rift,
             door,
-            Kit.Heading(out caption).Named("Caption").Sized(72).Height(330).DockTop(230, 70),
+            Kit.Heading(out caption).Named("Caption").Sized(68).Height(330).DockTop(230, 30),
             TutorialGuides.TappingHand(190).At(Anchor.Center, 30, -200).As(out hand),
             Kit.Group("Knocks").As(out backgroundTransform),
             Kit.TapArea("Door", OnTap).Set(area => area.FiresOnPress = true));
