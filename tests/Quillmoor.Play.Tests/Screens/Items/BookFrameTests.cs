@@ -12,7 +12,14 @@ public sealed class BookFrameTests : BookTest
     [Fact]
     public void TheBookShowsTheTabThatIsOnHoweverFastThePlayerTaps()
     {
-        Start(BigNumber.Zero);
+        const long tumble = 1041, boojito = 1031;
+        Start(BigNumber.Zero, edit: record =>
+        {
+            // Three of the tabs appear only once their pages have something to show.
+            record.Photos.Add(Constants.ENEMY_ID_GOLDENMIMIC);
+            record.InventoryItems.AddRange(new() { Id = tumble, Level = 1 }, new() { Id = boojito, Level = 1 });
+            record.Player.SelectedCompanionId = tumble;
+        });
         var random = new Random(7);
         var expected = MenuType.None;
         for (var burst = 0; burst < 60; burst++)
@@ -22,7 +29,7 @@ public sealed class BookFrameTests : BookTest
                 var choice = random.Next(Pages.Length + 3);
                 if (choice < Pages.Length)
                 {
-                    Assert.True(Game.TryTap($"{Pages[choice]}Tab"));
+                    Assert.True(Game.TryTap($"{Pages[choice]}Tab"), $"The {Pages[choice]} tab is dead.");
                     expected = expected == Pages[choice] ? MenuType.None : Pages[choice];
                 }
                 else if (choice == Pages.Length)
