@@ -16,13 +16,13 @@ public sealed class EmbeddedServer : IDisposable
     /// </summary>
     public const string BaseUrl = "http://localhost" + Router.BasePath;
 
-    static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
-    readonly GameServer server;
-    readonly WebApplication app;
-    int isDisposed;
+    private readonly GameServer server;
+    private readonly WebApplication app;
+    private int isDisposed;
 
-    EmbeddedServer(GameServer server)
+    private EmbeddedServer(GameServer server)
     {
         this.server = server;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -70,7 +70,7 @@ public sealed class EmbeddedServer : IDisposable
         server.Dispose();
     }
 
-    async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    private async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
         // Once the port is free it may belong to somebody else.
         if (Volatile.Read(ref isDisposed) == 1)
@@ -90,7 +90,7 @@ public sealed class EmbeddedServer : IDisposable
     }
 
     /// <summary>Replaces the host's usual lifetime, which would take Ctrl+C and SIGTERM away from the game.</summary>
-    sealed class GuestLifetime : IHostLifetime
+    private sealed class GuestLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -8,9 +8,9 @@ using Quillmoor.Server.Shop;
 namespace Quillmoor.Server;
 
 /// <summary>The storage and every feature's endpoints, put together behind one request handler for either host.</summary>
-sealed class GameServer : IDisposable
+internal sealed class GameServer : IDisposable
 {
-    readonly Router router;
+    private readonly Router router;
 
     public GameServer(string dataFolder, ServerSettings settings, ServerCatalogue catalogue, TimeProvider time)
     {

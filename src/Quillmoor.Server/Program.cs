@@ -5,9 +5,9 @@ using Microsoft.Extensions.Logging;
 namespace Quillmoor.Server;
 
 /// <summary>The server on its own, for several players: <c>--urls http://127.0.0.1:5080 --data-dir DIR</c>.</summary>
-static class Program
+internal static class Program
 {
-    static int Main(string[] args)
+    private static int Main(string[] args)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {

@@ -8,15 +8,15 @@ public sealed class ServerCatalogue
 {
     public const long PremiumItemId = (long)CurrencyType.PREMIUM;
 
-    static readonly Lazy<ServerCatalogue> shipped = new(() =>
+    private static readonly Lazy<ServerCatalogue> shipped = new(() =>
     {
-        string folder = ContentFolder.Find();
+        var folder = ContentFolder.Find();
         return new ServerCatalogue(DatabaseBuilder.Build(folder), Path.Combine(folder, "Art", "News"));
     });
 
-    readonly Dictionary<long, ItemDataBaseValues> items;
-    readonly Dictionary<string, float> numbers;
-    readonly Lazy<string> compressedDocument;
+    private readonly Dictionary<long, ItemDataBaseValues> items;
+    private readonly Dictionary<string, float> numbers;
+    private readonly Lazy<string> compressedDocument;
 
     public ServerCatalogue(ServerDataCollection document, string newsFolder)
     {

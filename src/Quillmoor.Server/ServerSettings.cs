@@ -14,7 +14,7 @@ public sealed class ServerSettings
     /// <summary>Followed by a feature's name; "true" or "false" takes that switch out of the schedule.</summary>
     public const string FeatureKeyPrefix = "Server:Features:";
 
-    readonly Func<string, string?> lookUp;
+    private readonly Func<string, string?> lookUp;
 
     public ServerSettings(Func<string, string?> lookUp)
     {
@@ -42,21 +42,21 @@ public sealed class ServerSettings
     /// <summary>The operator's choice for a feature, or null when it is left to the schedule.</summary>
     public bool? FeatureOverride(string feature) => Flag(FeatureKeyPrefix + feature);
 
-    string? Optional(string key) => lookUp(key) is { Length: > 0 } text ? text : null;
+    private string? Optional(string key) => lookUp(key) is { Length: > 0 } text ? text : null;
 
-    string Required(string key) => Optional(key) ?? throw new InvalidOperationException($"The setting {key} is missing.");
+    private string Required(string key) => Optional(key) ?? throw new InvalidOperationException($"The setting {key} is missing.");
 
-    bool? Flag(string key) => Optional(key) switch
+    private bool? Flag(string key) => Optional(key) switch
     {
         null => null,
-        var text when bool.TryParse(text, out bool flag) => flag,
+        var text when bool.TryParse(text, out var flag) => flag,
         _ => throw new InvalidOperationException($"The setting {key} must be true or false."),
     };
 
-    double Number(string key, double fallback, double minimum) => Optional(key) switch
+    private double Number(string key, double fallback, double minimum) => Optional(key) switch
     {
         null => fallback,
-        var text when double.TryParse(text, CultureInfo.InvariantCulture, out double number) && number >= minimum => number,
+        var text when double.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= minimum => number,
         _ => throw new InvalidOperationException(
             FormattableString.Invariant($"The setting {key} must be a number of at least {minimum}.")),
     };

@@ -1,7 +1,7 @@
 namespace Quillmoor.Server;
 
 /// <summary>The two units in which the server's rules count time.</summary>
-static class ServerTime
+internal static class ServerTime
 {
     public const long SecondsPerDay = 86_400;
 

@@ -6,9 +6,9 @@ public abstract class ServerTest : IDisposable
     protected const long Hour = 3600;
     protected const long Day = 24 * Hour;
 
-    readonly List<ServerAccount> devices = [];
-    readonly StoppedClock clock = new();
-    readonly Dictionary<string, string> settings = new()
+    private readonly List<ServerAccount> devices = [];
+    private readonly StoppedClock clock = new();
+    private readonly Dictionary<string, string> settings = new()
     {
         [Envelope.PassPhraseSetting] = "a pass phrase for the tests",
         [Envelope.SaltSetting] = Convert.ToBase64String("seventeen pinches"u8),
@@ -64,13 +64,13 @@ public abstract class ServerTest : IDisposable
 
     protected int PriceOf(ItemChests chest) => Catalogue.Item((long)chest)!.Prices.Single().Quantity;
 
-    ServerAccount Keep(ServerAccount device)
+    private ServerAccount Keep(ServerAccount device)
     {
         devices.Add(device);
         return device;
     }
 
-    sealed class StoppedClock : TimeProvider
+    private sealed class StoppedClock : TimeProvider
     {
         public long Now { get; set; } = new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 

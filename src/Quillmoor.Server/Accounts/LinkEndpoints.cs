@@ -6,12 +6,12 @@ namespace Quillmoor.Server.Accounts;
 /// Gives an account a password, and moves a device to the account whose name and password it knows. Hashing is slow on
 /// purpose, so it happens between two transactions, where it holds nobody else up.
 /// </summary>
-sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFormat wire, TimeProvider time)
+internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFormat wire, TimeProvider time)
 {
-    const int MinPasswordLength = 2;
-    const int MaxPasswordLength = 128;
-    const int MaxAttempts = 5;
-    const int AttemptWindowSeconds = 15 * 60;
+    private const int MinPasswordLength = 2;
+    private const int MaxPasswordLength = 128;
+    private const int MaxAttempts = 5;
+    private const int AttemptWindowSeconds = 15 * 60;
 
     public void Map(Router router)
     {
@@ -21,13 +21,13 @@ sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFor
     }
 
     // The token says whose password this is; the name in the body is not trusted to.
-    Reply SetPassword(Router router, Call call)
+    private Reply SetPassword(Router router, Call call)
     {
         var credentials = router.AsPlayer(call, _ => wire.Open<CredentialsData>(call.Body));
         if (credentials.Password is not { Length: >= MinPasswordLength and <= MaxPasswordLength } password)
             throw Refusal.InvalidPassword;
 
-        string hash = hasher.Hash(password);
+        var hash = hasher.Hash(password);
         return router.AsPlayer(call, account =>
         {
             storage.Passwords.SetHash(account.Id, hash);
@@ -35,7 +35,7 @@ sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFor
         });
     }
 
-    Reply Link(Router router, Call call, bool movesDevice)
+    private Reply Link(Router router, Call call, bool movesDevice)
     {
         var attempt = router.AsPlayer(call, caller => BeginAttempt(caller, wire.Open<CredentialsData>(call.Body)));
         if (attempt is not { TargetId: { } targetId, Hash: { } hash } || !PasswordHasher.Verify(attempt.Password, hash))
@@ -55,17 +55,17 @@ sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFor
     }
 
     // The attempt counts as failed until it succeeds, so guesses sent side by side get no further than guesses in a row.
-    Attempt BeginAttempt(Account caller, CredentialsData credentials)
+    private Attempt BeginAttempt(Account caller, CredentialsData credentials)
     {
-        long now = time.UnixNow();
-        long? targetId = storage.Accounts.FindByName(credentials.PlayerName ?? "");
+        var now = time.UnixNow();
+        var targetId = storage.Accounts.FindByName(credentials.PlayerName ?? "");
         storage.Passwords.RemoveAttemptsBefore(now - AttemptWindowSeconds);
         if (storage.Passwords.CountAttempts(caller.Id, targetId) >= MaxAttempts)
             throw Refusal.TooManyAttempts;
 
-        long id = storage.Passwords.AddAttempt(caller.Id, targetId, now);
+        var id = storage.Passwords.AddAttempt(caller.Id, targetId, now);
         return new Attempt(id, targetId, storage.Passwords.GetHash(targetId), credentials.Password ?? "");
     }
 
-    sealed record Attempt(long Id, long? TargetId, string? Hash, string Password);
+    private sealed record Attempt(long Id, long? TargetId, string? Hash, string Password);
 }

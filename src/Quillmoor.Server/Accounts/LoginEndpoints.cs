@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Quillmoor.Server.Accounts;
 
 /// <summary>Signs a device in by its secret, creating an account for one that is new.</summary>
-sealed class LoginEndpoints(
+internal sealed class LoginEndpoints(
     ServerStorage storage,
     PlayerRecords records,
     WireFormat wire,
@@ -11,7 +11,7 @@ sealed class LoginEndpoints(
     ServerCatalogue catalogue,
     TimeProvider time)
 {
-    const int MinSecretLength = 32;
+    private const int MinSecretLength = 32;
 
     public void Map(Router router)
     {
@@ -19,17 +19,17 @@ sealed class LoginEndpoints(
         router.Map(HttpMethods.Post, "api/debugLogin", DebugLogin);
     }
 
-    Reply DeviceLogin(Call call) =>
+    private Reply DeviceLogin(Call call) =>
         call.Field("tokenId") is { Length: >= MinSecretLength } secret ? SignIn(secret) : throw Refusal.LoginFailed;
 
     // A debug secret is shorter than any device's, so neither kind of login reaches the other's accounts.
-    Reply DebugLogin(Call call) => settings.AllowsDebugLogin && int.TryParse(call.Field("id"), out int id)
+    private Reply DebugLogin(Call call) => settings.AllowsDebugLogin && int.TryParse(call.Field("id"), out var id)
         ? SignIn(FormattableString.Invariant($"debug:{id}"))
         : throw Refusal.LoginFailed;
 
-    Reply SignIn(string secret) => storage.Transact(() =>
+    private Reply SignIn(string secret) => storage.Transact(() =>
     {
-        long? knownId = storage.Devices.AccountOfDevice(secret);
+        var knownId = storage.Devices.AccountOfDevice(secret);
         var account = knownId is { } id ? storage.Accounts.Get(id) : CreateAccount(secret);
         if (account.IsBanned)
             throw Refusal.Banned;
@@ -43,7 +43,7 @@ sealed class LoginEndpoints(
         return wire.Seal(record) with { Header = (Router.TokenHeader, storage.Devices.IssueToken(secret, account.Id)) };
     });
 
-    Account CreateAccount(string secret)
+    private Account CreateAccount(string secret)
     {
         var account = storage.Accounts.Create(catalogue.StarterAvatarId);
         storage.Devices.Add(secret, account.Id);

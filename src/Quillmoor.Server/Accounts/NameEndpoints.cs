@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Accounts;
 
 /// <summary>The free choice of a name in the intro, and the paid change after it.</summary>
-sealed class NameEndpoints(AccountStore accounts, PlayerRecords records, WireFormat wire, ServerCatalogue catalogue)
+internal sealed class NameEndpoints(AccountStore accounts, PlayerRecords records, WireFormat wire, ServerCatalogue catalogue)
 {
     public void Map(Router router)
     {
@@ -9,7 +9,7 @@ sealed class NameEndpoints(AccountStore accounts, PlayerRecords records, WireFor
         router.PostSealed<ChangeNameData>("api/game/changeName", Change);
     }
 
-    Reply Select(Account account, string name)
+    private Reply Select(Account account, string name)
     {
         if (account.HasChosenName && account.HasLeftIntro)
             throw Refusal.NameAlreadyChosen;
@@ -18,10 +18,10 @@ sealed class NameEndpoints(AccountStore accounts, PlayerRecords records, WireFor
         return Reply.Done;
     }
 
-    Reply Change(Account account, ChangeNameData request)
+    private Reply Change(Account account, ChangeNameData request)
     {
         records.Accept(account, request.PlayerData);
-        string oldName = account.Name;
+        var oldName = account.Name;
         Rename(account, request.NewName ?? "");
 
         // A player whose answer was lost asks for the same name again, and has already paid for it.
@@ -31,12 +31,12 @@ sealed class NameEndpoints(AccountStore accounts, PlayerRecords records, WireFor
         return wire.Seal(records.Compose(account));
     }
 
-    void Rename(Account account, string name)
+    private void Rename(Account account, string name)
     {
         if (!PlayerName.IsValid(name))
             throw Refusal.InvalidName;
 
-        bool isTaken = accounts.FindByName(name) is { } ownerId ? ownerId != account.Id : PlayerName.IsReserved(name);
+        var isTaken = accounts.FindByName(name) is { } ownerId ? ownerId != account.Id : PlayerName.IsReserved(name);
         if (isTaken)
             throw Refusal.NameTaken;
 

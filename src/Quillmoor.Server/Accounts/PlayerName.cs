@@ -5,13 +5,13 @@ using System.Text.RegularExpressions;
 namespace Quillmoor.Server.Accounts;
 
 /// <summary>The rules for players' names.</summary>
-static partial class PlayerName
+internal static partial class PlayerName
 {
-    const int MinLength = 3;
-    const int MaxLength = 20;
+    private const int MinLength = 3;
+    private const int MaxLength = 20;
 
     // Other players' games put names into rich text and into texts with %placeholders%.
-    const string MarkupCharacters = "<>&%\\";
+    private const string MarkupCharacters = "<>&%\\";
 
     public static string Default(long accountId) => FormattableString.Invariant($"Agent {accountId}");
 
@@ -25,7 +25,7 @@ static partial class PlayerName
     public static string Key(string name) => string.Join(' ',
         name.Normalize(NormalizationForm.FormKC).ToUpperInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    static bool IsAllowed(char character) => !MarkupCharacters.Contains(character) && char.GetUnicodeCategory(character)
+    private static bool IsAllowed(char character) => !MarkupCharacters.Contains(character) && char.GetUnicodeCategory(character)
         is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
             or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 

@@ -3,9 +3,9 @@ namespace Quillmoor.Server.Accounts;
 /// <summary>Decides which rewarded videos pay premium currency: every second one, a few times a day, and none in a rush.</summary>
 public sealed class VideoAllowance
 {
-    const int MinSecondsBetween = 30;
-    const int VideosPerPayment = 2;
-    const int PaymentsPerDay = 5;
+    private const int MinSecondsBetween = 30;
+    private const int VideosPerPayment = 2;
+    private const int PaymentsPerDay = 5;
 
     public long LastTime { get; set; }
     public int CountedThatDay { get; set; }
@@ -16,7 +16,7 @@ public sealed class VideoAllowance
         if (now < LastTime + MinSecondsBetween)
             return false;
 
-        bool isSameDay = now / ServerTime.SecondsPerDay == LastTime / ServerTime.SecondsPerDay;
+        var isSameDay = now / ServerTime.SecondsPerDay == LastTime / ServerTime.SecondsPerDay;
         CountedThatDay = isSameDay ? CountedThatDay + 1 : 1;
         LastTime = now;
         return CountedThatDay % VideosPerPayment == 0 && CountedThatDay <= VideosPerPayment * PaymentsPerDay;

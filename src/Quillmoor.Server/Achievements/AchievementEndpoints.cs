@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Achievements;
 
 /// <summary>Names the timed achievements on offer, and pays an achievement once, or once in its period.</summary>
-sealed class AchievementEndpoints(
+internal sealed class AchievementEndpoints(
     PlayerRecords records, TimedAchievements timed, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
 {
     public void Map(Router router)
@@ -10,14 +10,14 @@ sealed class AchievementEndpoints(
         router.PostSealed<GetAchievementData>("api/game/getAchievement", Collect);
     }
 
-    Reply Collect(Account account, GetAchievementData request)
+    private Reply Collect(Account account, GetAchievementData request)
     {
         // This record is not a fresh snapshot: its gold may be older than its items, so it is evidence but not a save.
         var record = PlayerRecords.Verify(account, request.PlayerData);
         var achievement = catalogue.Document.achievements.Find(candidate => candidate.Id == request.AchievementId)
             ?? throw Refusal.RewardNotAvailable;
-        bool isPermanent = achievement.Duration == AchievementDuration.UNLIMITED;
-        long start = isPermanent ? 0 : PeriodStart(achievement);
+        var isPermanent = achievement.Duration == AchievementDuration.UNLIMITED;
+        var start = isPermanent ? 0 : PeriodStart(achievement);
 
         // A game that never got the first answer gets it again, unpaid; otherwise it would ask for ever.
         if (IsCollected(account.CollectedAchievements, achievement, start))
@@ -27,7 +27,7 @@ sealed class AchievementEndpoints(
                 : wire.Seal(records.Compose(account));
         }
 
-        bool isReached = isPermanent
+        var isReached = isPermanent
             ? AchievementProof.ShowsPermanent(record, achievement)
             : AchievementProof.ShowsTimed(record, achievement, start);
         if (!isReached)
@@ -37,13 +37,13 @@ sealed class AchievementEndpoints(
         return wire.Seal(records.Compose(account));
     }
 
-    long PeriodStart(AchievementData achievement) =>
+    private long PeriodStart(AchievementData achievement) =>
         timed.Current().Find(offer => offer.Id == achievement.Id)?.AchievementStart ?? throw Refusal.RewardNotAvailable;
 
-    static bool IsCollected(Dictionary<long, long> collected, AchievementData achievement, long periodStart) =>
-        collected.TryGetValue(achievement.Id, out long collectedAt) && collectedAt >= periodStart;
+    private static bool IsCollected(Dictionary<long, long> collected, AchievementData achievement, long periodStart) =>
+        collected.TryGetValue(achievement.Id, out var collectedAt) && collectedAt >= periodStart;
 
-    void Pay(Account account, AchievementData achievement)
+    private void Pay(Account account, AchievementData achievement)
     {
         account.CollectedAchievements[achievement.Id] = time.UnixNow();
         account.Earn(achievement.RewardPremium);

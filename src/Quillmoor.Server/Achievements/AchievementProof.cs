@@ -1,11 +1,11 @@
 namespace Quillmoor.Server.Achievements;
 
 /// <summary>Checks a claim against the statistics sent with it. Amounts outgrow a double, so logarithms are compared.</summary>
-static class AchievementProof
+internal static class AchievementProof
 {
     // The game compares its counters as floats, which may round a large one up to the goal.
-    const double Tolerance = 1e-7;
-    const double TimerResolution = 0.001;
+    private const double Tolerance = 1e-7;
+    private const double TimerResolution = 0.001;
 
     public static bool ShowsPermanent(PlayerData record, AchievementData achievement)
     {
@@ -33,12 +33,12 @@ static class AchievementProof
             && Reaches(achievement, groups.Sum(group => group.Value * Math.Pow(10, group.Key)));
     }
 
-    static bool Reaches(AchievementData achievement, double value, int exponent = 0) =>
+    private static bool Reaches(AchievementData achievement, double value, int exponent = 0) =>
         Math.Log10(value) + exponent >= Goal(achievement) - Tolerance;
 
-    static double Goal(AchievementData achievement) => Math.Log10(achievement.AmountValue) + achievement.AmountExponent;
+    private static double Goal(AchievementData achievement) => Math.Log10(achievement.AmountValue) + achievement.AmountExponent;
 
-    static int Counter(PlayerStatistics statistics, AchievementType type) => type switch
+    private static int Counter(PlayerStatistics statistics, AchievementType type) => type switch
     {
         AchievementType.TRAP_GHOST => statistics.TrappedGhosts,
         AchievementType.TRAP_BOSS => statistics.TrappedBosses,

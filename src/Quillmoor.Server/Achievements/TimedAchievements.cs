@@ -1,13 +1,13 @@
 namespace Quillmoor.Server.Achievements;
 
 /// <summary>Offers one achievement of each duration, the same to every player, going through each pool period by period.</summary>
-sealed class TimedAchievements(ServerCatalogue catalogue, TimeProvider time)
+internal sealed class TimedAchievements(ServerCatalogue catalogue, TimeProvider time)
 {
-    const long SecondsPerHour = 3600;
-    const long SecondsPerWeek = 7 * ServerTime.SecondsPerDay;
-    const long FirstMonday = 4 * ServerTime.SecondsPerDay;
+    private const long SecondsPerHour = 3600;
+    private const long SecondsPerWeek = 7 * ServerTime.SecondsPerDay;
+    private const long FirstMonday = 4 * ServerTime.SecondsPerDay;
 
-    readonly AchievementData[][] pools = [.. catalogue.Document.achievements
+    private readonly AchievementData[][] pools = [.. catalogue.Document.achievements
         .Where(achievement => achievement.Duration != AchievementDuration.UNLIMITED)
         .GroupBy(achievement => achievement.Duration)
         .OrderBy(pool => pool.Key)
@@ -29,7 +29,7 @@ sealed class TimedAchievements(ServerCatalogue catalogue, TimeProvider time)
         return collected.Where(entry => entry.Value >= starts.GetValueOrDefault(entry.Key)).ToDictionary();
     }
 
-    (long Number, long Start) CurrentPeriod(AchievementDuration duration)
+    private (long Number, long Start) CurrentPeriod(AchievementDuration duration)
     {
         var now = time.GetUtcNow();
         return duration switch
@@ -43,7 +43,7 @@ sealed class TimedAchievements(ServerCatalogue catalogue, TimeProvider time)
 
         (long, long) Fixed(long length, long origin = 0)
         {
-            long number = (now.ToUnixTimeSeconds() - origin) / length;
+            var number = (now.ToUnixTimeSeconds() - origin) / length;
             return (number, origin + number * length);
         }
 

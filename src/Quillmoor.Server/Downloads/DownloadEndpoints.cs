@@ -4,11 +4,11 @@ using Microsoft.AspNetCore.Http;
 namespace Quillmoor.Server.Downloads;
 
 /// <summary>What is the same for every player: the balancing database and the pictures of the news.</summary>
-sealed partial class DownloadEndpoints(ServerCatalogue catalogue, Envelope envelope)
+internal sealed partial class DownloadEndpoints(ServerCatalogue catalogue, Envelope envelope)
 {
-    const string NewsPath = "images/news/";
+    private const string NewsPath = "images/news/";
 
-    readonly Lazy<Reply> database = new(() => Reply.Json(envelope.Encrypt(catalogue.CompressedDocument)));
+    private readonly Lazy<Reply> database = new(() => Reply.Json(envelope.Encrypt(catalogue.CompressedDocument)));
 
     public void Map(Router router)
     {
@@ -17,14 +17,14 @@ sealed partial class DownloadEndpoints(ServerCatalogue catalogue, Envelope envel
     }
 
     // The game recognises a picture by its bytes, so a drawing may stand in for a name that ends in ".png".
-    Reply NewsPicture(string name)
+    private Reply NewsPicture(string name)
     {
         if (!BareFileName().IsMatch(name))
             throw Refusal.NotFound;
 
         foreach (var (extension, contentType) in new[] { (".svg", "image/svg+xml"), (".png", "image/png") })
         {
-            string path = Path.Combine(catalogue.NewsFolder, Path.ChangeExtension(name, extension));
+            var path = Path.Combine(catalogue.NewsFolder, Path.ChangeExtension(name, extension));
             if (File.Exists(path))
                 return new Reply(File.ReadAllBytes(path), contentType);
         }

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.WebUtilities;
 namespace Quillmoor.Server.Http;
 
 /// <summary>A request, read to its end. The path is relative to the base address.</summary>
-sealed class Call(string path, string body, string token)
+internal sealed class Call(string path, string body, string token)
 {
     public string Path { get; } = path;
     public string Body { get; } = body;

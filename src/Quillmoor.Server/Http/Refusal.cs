@@ -3,7 +3,7 @@ using static Microsoft.AspNetCore.Http.StatusCodes;
 namespace Quillmoor.Server.Http;
 
 /// <summary>Ends a request with an error that the game shows to the player, and rolls its transaction back.</summary>
-sealed class Refusal(Reply reply) : Exception
+internal sealed class Refusal(Reply reply) : Exception
 {
     public Reply Reply { get; } = reply;
 
@@ -37,8 +37,8 @@ sealed class Refusal(Reply reply) : Exception
     public static Refusal JoiningClosed => Error(Status409Conflict, "error.tournament.joiningClosed");
     public static Refusal NoTournamentResult => Error(Status409Conflict, "error.tournament.noResult");
 
-    static Refusal Error(int status, string ident) => new(Reply.Error(status, ident));
+    private static Refusal Error(int status, string ident) => new(Reply.Error(status, ident));
 
     // The game reads these headers only from an answer with status 200; it then shows its own message and quits.
-    static Refusal EndOfRun(string header, string ident) => new(Reply.Error(Status200OK, ident) with { Header = (header, "true") });
+    private static Refusal EndOfRun(string header, string ident) => new(Reply.Error(Status200OK, ident) with { Header = (header, "true") });
 }

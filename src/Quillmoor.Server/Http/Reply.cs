@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 namespace Quillmoor.Server.Http;
 
 /// <summary>A finished answer. Endpoints make it inside their transaction; it is sent after the commit.</summary>
-sealed record Reply(byte[] Body, string ContentType = "application/json")
+internal sealed record Reply(byte[] Body, string ContentType = "application/json")
 {
     /// <summary>For endpoints whose answer the game does not read.</summary>
     public static readonly Reply Done = Text("{}");

@@ -5,15 +5,15 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Quillmoor.Server.Http;
 
 /// <summary>Takes a request to its endpoint. A player's request runs as one transaction on the caller's account.</summary>
-sealed class Router(ServerStorage storage, WireFormat wire)
+internal sealed class Router(ServerStorage storage, WireFormat wire)
 {
     public const string BasePath = "/quillmoor/";
     public const string TokenHeader = "X-Access-Token";
 
-    const string SessionSuffix = ";jsessionid=";
-    const int MaxBodyBytes = 512 * 1024;
+    private const string SessionSuffix = ";jsessionid=";
+    private const int MaxBodyBytes = 512 * 1024;
 
-    readonly Dictionary<(string Method, string Path), Func<Call, Reply>> endpoints = [];
+    private readonly Dictionary<(string Method, string Path), Func<Call, Reply>> endpoints = [];
 
     /// <summary>Adds an endpoint that anybody may call. A path that ends in a slash serves every name in that folder.</summary>
     public void Map(string method, string path, Func<Call, Reply> endpoint) => endpoints.Add((method, path), endpoint);
@@ -54,7 +54,7 @@ sealed class Router(ServerStorage storage, WireFormat wire)
         Reply reply;
         try
         {
-            string path = RelativePath(context.Request);
+            var path = RelativePath(context.Request);
             var endpoint = FindEndpoint(context.Request.Method, path);
             reply = endpoint(new Call(path, await ReadBodyAsync(context), context.Request.Headers[TokenHeader].ToString()));
         }
@@ -71,24 +71,24 @@ sealed class Router(ServerStorage storage, WireFormat wire)
         await reply.WriteAsync(context.Response);
     }
 
-    static void RequireToken(Call call)
+    private static void RequireToken(Call call)
     {
         if (call.Token.Length == 0)
             throw Refusal.MissingToken;
     }
 
-    static string RelativePath(HttpRequest request)
+    private static string RelativePath(HttpRequest request)
     {
-        string path = (request.Path.Value ?? "").Split(SessionSuffix)[0];
+        var path = (request.Path.Value ?? "").Split(SessionSuffix)[0];
         return path.StartsWith(BasePath, StringComparison.Ordinal) ? path[BasePath.Length..] : throw Refusal.NotFound;
     }
 
-    Func<Call, Reply> FindEndpoint(string method, string path) =>
+    private Func<Call, Reply> FindEndpoint(string method, string path) =>
         endpoints.GetValueOrDefault((method, path))
         ?? endpoints.GetValueOrDefault((method, path[..(path.LastIndexOf('/') + 1)]))
         ?? throw Refusal.NotFound;
 
-    static async Task<string> ReadBodyAsync(HttpContext context)
+    private static async Task<string> ReadBodyAsync(HttpContext context)
     {
         context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxBodyBytes;
         try

@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace Quillmoor.Server.Http;
 
 /// <summary>Reads bodies, refusing whatever is unreadable, and writes answers.</summary>
-sealed class WireFormat(Envelope envelope)
+internal sealed class WireFormat(Envelope envelope)
 {
     // The game looks features up by their capitalised names, which its own key rule would lower.
-    static readonly JsonSerializerOptions options = new(JsonUtil.SerializerSettings()) { DictionaryKeyPolicy = null };
+    private static readonly JsonSerializerOptions options = new(JsonUtil.SerializerSettings()) { DictionaryKeyPolicy = null };
 
     public static string Serialize<T>(T record) => JsonSerializer.Serialize(record, options);
 

@@ -1,10 +1,10 @@
 namespace Quillmoor.Server.Leagues;
 
 /// <summary>The global rankings: the best hundred, and the caller between the neighbouring ranks.</summary>
-sealed class RankingEndpoints(RankingStore rankings, TimeProvider time)
+internal sealed class RankingEndpoints(RankingStore rankings, TimeProvider time)
 {
-    const int TopCount = 100;
-    const int NeighboursEachSide = 2;
+    private const int TopCount = 100;
+    private const int NeighboursEachSide = 2;
 
     public void Map(Router router)
     {
@@ -12,16 +12,16 @@ sealed class RankingEndpoints(RankingStore rankings, TimeProvider time)
         router.Post("api/game/rankingsMaxPhotos", account => Ranking(RankingStore.Board.Photos, account));
     }
 
-    Reply Ranking(RankingStore.Board board, Account account) => Reply.Json(new RankingsDTO
+    private Reply Ranking(RankingStore.Board board, Account account) => Reply.Json(new RankingsDTO
     {
         Top100 = rankings.Rows(board, firstRank: 1, TopCount),
         RankingData = account.IsRanked ? Around(board, rankings.RankOf(board, account)) : [],
         LastUpdated = time.UnixNow(),
     });
 
-    List<RankingDataVo> Around(RankingStore.Board board, int rank)
+    private List<RankingDataVo> Around(RankingStore.Board board, int rank)
     {
-        int first = Math.Max(1, rank - NeighboursEachSide);
+        var first = Math.Max(1, rank - NeighboursEachSide);
         return rankings.Rows(board, first, rank + NeighboursEachSide - first + 1);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Leagues;
 
 /// <summary>The four tournament calls. The game grants the chest, scrap and companion that a result earns.</summary>
-sealed class TournamentEndpoints(Tournaments tournaments, PlayerRecords records)
+internal sealed class TournamentEndpoints(Tournaments tournaments, PlayerRecords records)
 {
     public void Map(Router router)
     {
@@ -11,13 +11,13 @@ sealed class TournamentEndpoints(Tournaments tournaments, PlayerRecords records)
         router.PostSealed<PlayerData>("api/game/tournamentResult", Result);
     }
 
-    Reply Start(Account account)
+    private Reply Start(Account account)
     {
         tournaments.Join(account);
         return Reply.Json(tournaments.Standings(account));
     }
 
-    Reply Result(Account account, PlayerData upload)
+    private Reply Result(Account account, PlayerData upload)
     {
         records.Accept(account, upload);
         return Reply.Text(tournaments.Result(account));

@@ -4,7 +4,7 @@ namespace Quillmoor.Server.Leagues;
 /// The timetable of one tournament, in Unix seconds. Rounds follow one another without a gap, each in three equal parts:
 /// players join in the first, the last to join finishes with the second, and rewards are claimed in the third.
 /// </summary>
-readonly record struct TournamentRound(long Start, long Period)
+internal readonly record struct TournamentRound(long Start, long Period)
 {
     /// <summary>The game moves every end 3 s later; the rest is for a request's time on the way.</summary>
     public const int GraceSeconds = 5;

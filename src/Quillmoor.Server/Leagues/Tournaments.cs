@@ -1,10 +1,10 @@
 namespace Quillmoor.Server.Leagues;
 
 /// <summary>The rules of the league tournaments: joining a group, scoring, and booking the result.</summary>
-sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider time)
+internal sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider time)
 {
-    const int GroupSize = 25;
-    const int PromotedRanks = 5;
+    private const int GroupSize = 25;
+    private const int PromotedRanks = 5;
 
     /// <summary>The current tournament and the next, with the player's part in them.</summary>
     public List<TournamentDTO> ListFor(Account account)
@@ -16,7 +16,7 @@ sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider ti
     /// <summary>Enters the player into the current tournament; joining it again changes nothing.</summary>
     public void Join(Account account)
     {
-        long now = time.UnixNow();
+        var now = time.UnixNow();
         var round = RoundAt(now + TournamentRound.GraceSeconds);
         if (now > round.JoiningEnd + TournamentRound.GraceSeconds)
             throw Refusal.JoiningClosed;
@@ -38,13 +38,13 @@ sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider ti
     public void TakeScore(Account account, PlayerData record)
     {
         // A record saved before the game heard of joining still holds the stage of the tournament before.
-        bool showsJoined = record.CurrentTournaments?.Exists(tournament =>
+        var showsJoined = record.CurrentTournaments?.Exists(tournament =>
             tournament.TournamentId == account.LastTournamentId && tournament.PlayerTournamentStartTime > 0) ?? false;
         if (!showsJoined || LastEntry(account) is not { IsFinal: false } entry)
             return;
 
         var statistics = record.PlayerStatistics;
-        long seconds = Math.Max(0, statistics.DurationToTournamentMaxStage);
+        var seconds = Math.Max(0, statistics.DurationToTournamentMaxStage);
         if (seconds <= RoundOf(entry).PlayingTime + TournamentRound.GraceSeconds)
             store.RaiseScore(entry, statistics.MaxStageCurrentTournament, seconds);
     }
@@ -54,20 +54,20 @@ sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider ti
     {
         var entry = LastEntry(account) ?? throw Refusal.NoTournamentResult;
         var round = RoundOf(entry);
-        long now = time.UnixNow();
+        var now = time.UnixNow();
         if (now < round.End || now > round.RewardsEnd + TournamentRound.GraceSeconds)
             throw entry.Result == null ? Refusal.NoTournamentResult : Refusal.AlreadyCollected;
 
         return entry.Result ?? Book(account, entry);
     }
 
-    string Book(Account account, TournamentEntry entry)
+    private string Book(Account account, TournamentEntry entry)
     {
         var standings = Standings(account);
         if (standings.RankingData!.Take(PromotedRanks).Any(row => row.PlayerId == account.Id) && account.League < League.DIAMOND1)
             account.League++;
 
-        string result = WireFormat.Serialize(new TournamentResultDTO
+        var result = WireFormat.Serialize(new TournamentResultDTO
         {
             TournamentId = entry.TournamentId,
             RankingsDTO = standings,
@@ -79,7 +79,7 @@ sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider ti
         return result;
     }
 
-    TournamentDTO Describe(TournamentRound round, Account account)
+    private TournamentDTO Describe(TournamentRound round, Account account)
     {
         var entry = store.FindEntry(account.Id, round.Id);
         return new TournamentDTO
@@ -93,9 +93,9 @@ sealed class Tournaments(TournamentStore store, TimeSpan period, TimeProvider ti
         };
     }
 
-    TournamentEntry? LastEntry(Account account) => store.FindEntry(account.Id, account.LastTournamentId);
+    private TournamentEntry? LastEntry(Account account) => store.FindEntry(account.Id, account.LastTournamentId);
 
-    TournamentRound RoundOf(TournamentEntry entry) => RoundAt(entry.TournamentId);
+    private TournamentRound RoundOf(TournamentEntry entry) => RoundAt(entry.TournamentId);
 
-    TournamentRound RoundAt(long unixTime) => TournamentRound.At(unixTime, (long)period.TotalSeconds);
+    private TournamentRound RoundAt(long unixTime) => TournamentRound.At(unixTime, (long)period.TotalSeconds);
 }

@@ -1,20 +1,20 @@
 namespace Quillmoor.Server.Players;
 
 /// <summary>The feature switches: the events take turns and the rest are off, unless a setting says otherwise.</summary>
-sealed class FeatureSchedule(ServerSettings settings, TimeProvider time)
+internal sealed class FeatureSchedule(ServerSettings settings, TimeProvider time)
 {
-    static readonly string[] Events =
+    private static readonly string[] Events =
     [
         "Goldrush", "PhotoFlurry", "Beastmode", "MocktailMadness",
         "TastyTreats", "DoubleSpecialChance", "SeriousBusiness", "CrazyGamble",
     ];
 
-    static readonly string[] Features = [.. Events, "Offers", "RateApp"];
+    private static readonly string[] Features = [.. Events, "Offers", "RateApp"];
 
     public Dictionary<string, bool> Current()
     {
-        long period = (long)settings.EventPeriod.TotalSeconds;
-        string? running = period > 0 ? Events[time.UnixNow() / period % Events.Length] : null;
+        var period = (long)settings.EventPeriod.TotalSeconds;
+        var running = period > 0 ? Events[time.UnixNow() / period % Events.Length] : null;
         return Features.ToDictionary(feature => feature, feature => settings.FeatureOverride(feature) ?? feature == running);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Players;
 
 /// <summary>What a running game sends by itself: its record, its reports, and word that it has handed the gifts out.</summary>
-sealed class PlayerEndpoints(PlayerRecords records, FeatureSchedule features, ReportStore reports, TimeProvider time)
+internal sealed class PlayerEndpoints(PlayerRecords records, FeatureSchedule features, ReportStore reports, TimeProvider time)
 {
     public void Map(Router router)
     {
@@ -10,7 +10,7 @@ sealed class PlayerEndpoints(PlayerRecords records, FeatureSchedule features, Re
         router.Post("api/game/report", call => WireFormat.Parse<ReportDataListDTO>(call.Body), Report);
     }
 
-    Reply Update(Account account, PlayerData upload)
+    private Reply Update(Account account, PlayerData upload)
     {
         records.Accept(account, upload);
         account.Streak.Visit(time.Today());
@@ -26,7 +26,7 @@ sealed class PlayerEndpoints(PlayerRecords records, FeatureSchedule features, Re
         return Reply.Json(answer);
     }
 
-    static Reply ConfirmGifts(Account account)
+    private static Reply ConfirmGifts(Account account)
     {
         foreach (var gift in account.Gifts.Where(gift => gift.IsDelivered))
         {
@@ -40,7 +40,7 @@ sealed class PlayerEndpoints(PlayerRecords records, FeatureSchedule features, Re
         return Reply.Done;
     }
 
-    Reply Report(Account account, ReportDataListDTO list)
+    private Reply Report(Account account, ReportDataListDTO list)
     {
         if (list.Reports == null || list.Reports.Exists(report => report == null))
             throw Refusal.Malformed;

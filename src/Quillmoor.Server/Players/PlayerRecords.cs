@@ -6,7 +6,7 @@ namespace Quillmoor.Server.Players;
 /// <summary>
 /// Takes in the records that games upload, and hands them out again with the server's own values laid over them.
 /// </summary>
-sealed class PlayerRecords(
+internal sealed class PlayerRecords(
     AccountStore accounts,
     Tournaments tournaments,
     TimedAchievements timedAchievements,
@@ -15,7 +15,7 @@ sealed class PlayerRecords(
     ServerCatalogue catalogue,
     TimeProvider time)
 {
-    const int LastIntroStep = 2;
+    private const int LastIntroStep = 2;
 
     /// <summary>The intro stages a fight at stage 1337, so the statistics of such a record count for nothing.</summary>
     public static bool IsFromIntro(PlayerData record) => record.Player.CurrentLinearTutorialIdent <= LastIntroStep;
@@ -80,13 +80,13 @@ sealed class PlayerRecords(
     }
 
     // A record stamped far ahead by a wrong clock must not shut out every upload made after the clock was put right.
-    bool IsStale(Account account, PlayerData record) =>
+    private bool IsStale(Account account, PlayerData record) =>
         record.Player.LastUpdate < account.LastUpdate && account.LastUpdate <= time.UnixNow() + ServerTime.SecondsPerDay;
 
-    static bool HasHoles(PlayerData record) =>
+    private static bool HasHoles(PlayerData record) =>
         HasNull(record.InventoryItems) || HasNull(record.Buffs) || HasNull(record.PendingRewards)
         || HasNull(record.CurrentTournaments ?? []) || HasNull(record.PlayerStatistics.CurrentAchievementsProgress)
         || HasNull(record.PendingVipInfo.PendingVipRewards);
 
-    static bool HasNull(IEnumerable<object?> entries) => entries.Contains(null);
+    private static bool HasNull(IEnumerable<object?> entries) => entries.Contains(null);
 }

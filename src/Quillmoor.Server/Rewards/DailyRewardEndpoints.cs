@@ -1,11 +1,11 @@
 namespace Quillmoor.Server.Rewards;
 
 /// <summary>Approves one entry of the reward calendar a UTC day, and pays it when it is premium currency.</summary>
-sealed class DailyRewardEndpoints(PlayerRecords records, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
+internal sealed class DailyRewardEndpoints(PlayerRecords records, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
 {
     public void Map(Router router) => router.PostSealed<GetDailyRewardData>("api/game/getDailyReward", Collect);
 
-    Reply Collect(Account account, GetDailyRewardData request)
+    private Reply Collect(Account account, GetDailyRewardData request)
     {
         records.Accept(account, request.PlayerData);
         if (account.LastDailyRewardTime / ServerTime.SecondsPerDay >= time.Today())
@@ -15,7 +15,7 @@ sealed class DailyRewardEndpoints(PlayerRecords records, WireFormat wire, Server
         var streak = account.Streak;
         streak.Visit(time.Today());
         var calendar = catalogue.LootOf(ItemChests.DailyRewards);
-        int index = request.NumDayReward - 1;
+        var index = request.NumDayReward - 1;
         if (calendar.Count == 0 || (index != streak.Length % calendar.Count && index != streak.AnnouncedLength % calendar.Count))
             throw Refusal.RewardNotAvailable;
 

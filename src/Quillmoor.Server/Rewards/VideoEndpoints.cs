@@ -1,16 +1,16 @@
 namespace Quillmoor.Server.Rewards;
 
 /// <summary>Rewards the rainbow ghost's video: premium currency within the allowance, otherwise the game's own gold.</summary>
-sealed class VideoEndpoints(PlayerRecords records, WireFormat wire, TimeProvider time)
+internal sealed class VideoEndpoints(PlayerRecords records, WireFormat wire, TimeProvider time)
 {
-    const int PremiumPerVideo = 5;
+    private const int PremiumPerVideo = 5;
 
     public void Map(Router router) => router.PostSealed<PlayerData>("api/game/watchedAd", Watched);
 
-    Reply Watched(Account account, PlayerData upload)
+    private Reply Watched(Account account, PlayerData upload)
     {
         records.Accept(account, upload);
-        int premium = account.Videos.Watch(time.UnixNow()) ? PremiumPerVideo : 0;
+        var premium = account.Videos.Watch(time.UnixNow()) ? PremiumPerVideo : 0;
         account.Earn(premium);
         return wire.Seal(new VideoAdRewardData
         {

@@ -1,15 +1,15 @@
 namespace Quillmoor.Server.Rewards;
 
 /// <summary>Approves the rewards that the game rolled for VIP levels, when the player's points reach them.</summary>
-sealed class VipEndpoints(PlayerRecords records, ServerCatalogue catalogue)
+internal sealed class VipEndpoints(PlayerRecords records, ServerCatalogue catalogue)
 {
     public void Map(Router router) => router.PostSealed<GetVipLevelData>("api/game/getVipLevel", Approve);
 
-    Reply Approve(Account account, GetVipLevelData request)
+    private Reply Approve(Account account, GetVipLevelData request)
     {
         records.Accept(account, request.PlayerData);
         var levels = request.PotentialVipRewardItems?.Keys ?? throw Refusal.Malformed;
-        int reached = LevelOf(account.VipPoints);
+        var reached = LevelOf(account.VipPoints);
         if (levels.Any(level => level < 1 || level > reached))
             throw Refusal.VipLevelNotReached;
 
@@ -22,7 +22,7 @@ sealed class VipEndpoints(PlayerRecords records, ServerCatalogue catalogue)
         return Reply.Done;
     }
 
-    int LevelOf(int points) => Enumerable.Range(1, catalogue.WholeNumber("TotalVipLevels"))
+    private int LevelOf(int points) => Enumerable.Range(1, catalogue.WholeNumber("TotalVipLevels"))
         .TakeWhile(level => points >= catalogue.WholeNumber($"VipLevel_{level}"))
         .Count();
 }

@@ -1,20 +1,20 @@
 namespace Quillmoor.Server.Shop;
 
 /// <summary>Charges for releasing a companion. The game removes the companion and refunds its treats.</summary>
-sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue catalogue)
+internal sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue catalogue)
 {
     // The game works the price out in its own truncating arithmetic, which can land just beside ours.
-    const int PriceTolerance = 1;
+    private const int PriceTolerance = 1;
 
     public void Map(Router router) => router.PostSealed<ReleaseCompanionData>("api/game/releaseCompanion", Release);
 
-    Reply Release(Account account, ReleaseCompanionData request)
+    private Reply Release(Account account, ReleaseCompanionData request)
     {
         var record = records.Accept(account, request.PlayerData);
-        int adopted = record.InventoryItems.DistinctBy(owned => owned.Id).Count(owned =>
+        var adopted = record.InventoryItems.DistinctBy(owned => owned.Id).Count(owned =>
             catalogue.Item(owned.Id) is { Type: ItemType.COMPANION, ContractType: not ContractType.INFERNAL });
 
-        int shownPrice = request.PremiumCurrencyAmount;
+        var shownPrice = request.PremiumCurrencyAmount;
         if (shownPrice < 0 || Math.Abs(shownPrice - ReleasePrice(adopted)) > PriceTolerance)
             throw Refusal.WrongPrice;
 
@@ -22,11 +22,11 @@ sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue catalogue
         return Reply.Done;
     }
 
-    int ReleasePrice(int adopted)
+    private int ReleasePrice(int adopted)
     {
-        double worth = (AdoptionPrice(adopted) + AdoptionPrice(adopted + 1)) * 10;
+        var worth = (AdoptionPrice(adopted) + AdoptionPrice(adopted + 1)) * 10;
         return (int)Math.Min(catalogue.WholeNumber("COMPANION_MAX_RELEASE_COST"), Math.Pow(3.2, Math.Log(worth, 8)) + 43);
     }
 
-    static double AdoptionPrice(int number) => number * Math.Pow(1.31, number);
+    private static double AdoptionPrice(int number) => number * Math.Pow(1.31, number);
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Shop;
 
 /// <summary>Sells chests and avatars at the catalogue's prices, and names the offers. The game rolls a chest's contents.</summary>
-sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
+internal sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
 {
     public void Map(Router router)
     {
@@ -11,17 +11,17 @@ sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, ServerCatalog
         router.Post("api/game/dailyOffer", _ => Reply.Json(DailyOffer()));
     }
 
-    Reply BuyChest(Account account, BuyChestData request)
+    private Reply BuyChest(Account account, BuyChestData request)
     {
         records.Accept(account, request.PlayerData);
         var (chest, price) = FindOnSale(request.ChestId, ItemType.ITEM_CHEST);
-        int premiumWon = chest.LootItems.Sum(ServerCatalogue.PremiumIn);
+        var premiumWon = chest.LootItems.Sum(ServerCatalogue.PremiumIn);
         account.Pay(price);
         account.Earn(premiumWon);
         return Reply.Json(new ResponseBaseData { Message = "ok", Value = premiumWon });
     }
 
-    Reply BuyAvatar(Account account, BuyItemData request)
+    private Reply BuyAvatar(Account account, BuyItemData request)
     {
         records.Accept(account, request.PlayerData);
         var (avatar, price) = FindOnSale(request.ItemId, ItemType.AVATAR);
@@ -31,18 +31,18 @@ sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, ServerCatalog
         return wire.Seal(records.Compose(account));
     }
 
-    (ItemDataBaseValues Item, int Price) FindOnSale(long id, ItemType type) =>
+    private (ItemDataBaseValues Item, int Price) FindOnSale(long id, ItemType type) =>
         catalogue.Item(id) is { } item && item.Type == type && ServerCatalogue.PremiumPrice(item) is { } price
             ? (item, price)
             : throw Refusal.NotForSale;
 
-    LootData? DailyOffer()
+    private LootData? DailyOffer()
     {
         var offers = catalogue.LootOf(ItemChests.DailyOffer);
         if (offers.Count == 0)
             return null;
 
-        long today = time.Today();
+        var today = time.Today();
         var offer = offers[(int)(today % offers.Count)];
         return new LootData
         {

@@ -20,13 +20,13 @@ public sealed class AccountStore
         CREATE TABLE IF NOT EXISTS records (account_id INTEGER PRIMARY KEY REFERENCES accounts, json TEXT NOT NULL);
         """;
 
-    readonly SqliteFile file;
+    private readonly SqliteFile file;
 
     internal AccountStore(SqliteFile file) => this.file = file;
 
     public Account Create(long avatarId)
     {
-        long id = file.Number("INSERT INTO accounts DEFAULT VALUES RETURNING id")!.Value;
+        var id = file.Number("INSERT INTO accounts DEFAULT VALUES RETURNING id")!.Value;
         var account = new Account { Id = id, Name = PlayerName.Default(id), AvatarId = avatarId };
         Save(account);
         return account;

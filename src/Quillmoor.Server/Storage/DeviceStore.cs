@@ -7,7 +7,7 @@ namespace Quillmoor.Server.Storage;
 /// Which account a device signs in to, and the access token of its last sign-in. Secrets and tokens are long and random,
 /// so a fast hash is enough to keep them out of the file.
 /// </summary>
-sealed class DeviceStore(SqliteFile file)
+internal sealed class DeviceStore(SqliteFile file)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS devices (secret_hash BLOB PRIMARY KEY, account_id INTEGER NOT NULL REFERENCES accounts);
@@ -27,7 +27,7 @@ sealed class DeviceStore(SqliteFile file)
     /// <summary>Makes a new token for the device; its previous one stops working.</summary>
     public string IssueToken(string secret, long accountId)
     {
-        string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
         file.Execute("INSERT OR REPLACE INTO tokens VALUES ($1, $2, $3)", Hash(secret), Hash(token), accountId);
         return token;
     }
@@ -40,5 +40,5 @@ sealed class DeviceStore(SqliteFile file)
         "UPDATE devices SET account_id = $2 WHERE secret_hash = (SELECT secret_hash FROM tokens WHERE token_hash = $1)",
         Hash(token), accountId);
 
-    static byte[] Hash(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+    private static byte[] Hash(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

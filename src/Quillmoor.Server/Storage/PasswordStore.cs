@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Storage;
 
 /// <summary>Password hashes, and the recent attempts at them that did not succeed.</summary>
-sealed class PasswordStore(SqliteFile file)
+internal sealed class PasswordStore(SqliteFile file)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS passwords (account_id INTEGER PRIMARY KEY REFERENCES accounts, hash TEXT NOT NULL);

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Quillmoor.Server.Storage;
 
 /// <summary>Reads the global rankings off the accounts. Of two equal values the older account's ranks higher.</summary>
-sealed class RankingStore(SqliteFile file)
+internal sealed class RankingStore(SqliteFile file)
 {
     public const string Schema = """
         CREATE INDEX IF NOT EXISTS accounts_by_stage ON accounts (max_stage DESC, id) WHERE is_ranked;
@@ -22,7 +22,7 @@ sealed class RankingStore(SqliteFile file)
 
     public static List<RankingDataVo> Number(List<RankingDataVo> rows, int firstRank)
     {
-        for (int i = 0; i < rows.Count; i++)
+        for (var i = 0; i < rows.Count; i++)
             rows[i].Rank = firstRank + i;
 
         return rows;
@@ -30,8 +30,8 @@ sealed class RankingStore(SqliteFile file)
 
     public List<RankingDataVo> Rows(Board board, int firstRank, int count)
     {
-        string column = ColumnOf(board);
-        string sql = $"""
+        var column = ColumnOf(board);
+        var sql = $"""
             SELECT id, name, avatar_id, {column} FROM accounts WHERE is_ranked
             ORDER BY {column} DESC, id LIMIT $1 OFFSET $2
             """;
@@ -40,10 +40,10 @@ sealed class RankingStore(SqliteFile file)
 
     public int RankOf(Board board, Account account)
     {
-        string column = ColumnOf(board);
-        string sql = $"SELECT count(*) FROM accounts WHERE is_ranked AND {column} >= $1 AND ({column} > $1 OR id < $2)";
+        var column = ColumnOf(board);
+        var sql = $"SELECT count(*) FROM accounts WHERE is_ranked AND {column} >= $1 AND ({column} > $1 OR id < $2)";
         return (int)file.Number(sql, board == Board.Stage ? account.MaxStage : account.PhotoCount, account.Id)!.Value + 1;
     }
 
-    static string ColumnOf(Board board) => board == Board.Stage ? "max_stage" : "photo_count";
+    private static string ColumnOf(Board board) => board == Board.Stage ? "max_stage" : "photo_count";
 }

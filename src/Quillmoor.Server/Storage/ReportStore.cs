@@ -14,10 +14,10 @@ public sealed class ReportStore
         CREATE INDEX IF NOT EXISTS reports_by_account ON reports (account_id);
         """;
 
-    const int KeptPerAccount = 50;
-    const int MaxCommentLength = 200;
+    private const int KeptPerAccount = 50;
+    private const int MaxCommentLength = 200;
 
-    readonly SqliteFile file;
+    private readonly SqliteFile file;
 
     internal ReportStore(SqliteFile file) => this.file = file;
 

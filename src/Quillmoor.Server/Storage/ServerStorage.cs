@@ -5,10 +5,10 @@ public sealed class ServerStorage : IDisposable
 {
     public const string FileName = "server.db";
 
-    const string Schema = AccountStore.Schema + DeviceStore.Schema + PasswordStore.Schema + RankingStore.Schema
+    private const string Schema = AccountStore.Schema + DeviceStore.Schema + PasswordStore.Schema + RankingStore.Schema
         + TournamentStore.Schema + ReportStore.Schema;
 
-    readonly SqliteFile file;
+    private readonly SqliteFile file;
 
     public ServerStorage(string dataFolder)
     {

@@ -6,11 +6,11 @@ namespace Quillmoor.Server.Storage;
 /// One SQLite connection on which transactions take turns. Statements are prepared once and take their values as the
 /// parameters $1, $2 and so on; they may only run inside <see cref="Transact"/>.
 /// </summary>
-sealed class SqliteFile : IDisposable
+internal sealed class SqliteFile : IDisposable
 {
-    readonly Lock turn = new();
-    readonly Dictionary<string, SqliteCommand> prepared = [];
-    readonly SqliteConnection connection;
+    private readonly Lock turn = new();
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly SqliteConnection connection;
 
     public SqliteFile(string path, string schema)
     {
@@ -79,7 +79,7 @@ sealed class SqliteFile : IDisposable
         }
     }
 
-    SqliteCommand Bind(string sql, ReadOnlySpan<object?> values)
+    private SqliteCommand Bind(string sql, ReadOnlySpan<object?> values)
     {
         if (!turn.IsHeldByCurrentThread)
             throw new InvalidOperationException("The database is used outside a transaction.");
@@ -87,17 +87,17 @@ sealed class SqliteFile : IDisposable
         if (!prepared.TryGetValue(sql, out var command))
         {
             prepared[sql] = command = new SqliteCommand(sql, connection);
-            for (int i = 1; i <= values.Length; i++)
+            for (var i = 1; i <= values.Length; i++)
                 command.Parameters.Add(new SqliteParameter { ParameterName = $"${i}" });
         }
 
-        for (int i = 0; i < values.Length; i++)
+        for (var i = 0; i < values.Length; i++)
             command.Parameters[i].Value = values[i] ?? DBNull.Value;
 
         return command;
     }
 
-    static void CreateOwnerOnly(string path)
+    private static void CreateOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows() || File.Exists(path))
             return;

@@ -1,7 +1,7 @@
 namespace Quillmoor.Server.Storage;
 
 /// <summary>The groups of every tournament, with their players' scores and results.</summary>
-sealed class TournamentStore(SqliteFile file)
+internal sealed class TournamentStore(SqliteFile file)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS tournament_groups (
@@ -35,7 +35,7 @@ sealed class TournamentStore(SqliteFile file)
     /// <summary>Puts the player into the league's newest group, or into a new one when that is full.</summary>
     public void AddEntry(long accountId, long tournamentId, League league, int groupSize, long now)
     {
-        long? group = file.Number(
+        var group = file.Number(
             "SELECT max(id) FROM tournament_groups WHERE tournament_id = $1 AND league = $2", tournamentId, (int)league);
         if (group == null || file.Number("SELECT count(*) FROM tournament_entries WHERE group_id = $1", group) >= groupSize)
             group = file.Number("INSERT INTO tournament_groups VALUES (NULL, $1, $2, 0) RETURNING id", tournamentId, (int)league);

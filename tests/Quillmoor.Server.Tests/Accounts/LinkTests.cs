@@ -2,8 +2,8 @@ namespace Quillmoor.Server.Tests.Accounts;
 
 public sealed class LinkTests : ServerTest
 {
-    const string Check = "api/game/checkLinkAccount";
-    const string Link = "api/game/linkAccount";
+    private const string Check = "api/game/checkLinkAccount";
+    private const string Link = "api/game/linkAccount";
 
     [Fact]
     public void TheReplayedBodyMovesTheDeviceAtItsNextSignIn()
@@ -11,7 +11,7 @@ public sealed class LinkTests : ServerTest
         var owner = Player("Morag", stage: 55);
         owner.SetPassword("thistle");
         var mover = Player("Newcomer");
-        string body = Credentials("morag", "thistle");
+        var body = Credentials("morag", "thistle");
 
         mover.Post(Check, body).EnsureSuccess();
         Assert.Equal("Newcomer", mover.SignIn().Player.Name);
@@ -57,7 +57,7 @@ public sealed class LinkTests : ServerTest
         Player("Morag").SetPassword("thistle");
         Player("Isla").SetPassword("heather");
         var guesser = Player("Guesser");
-        for (int guess = 0; guess < 5; guess++)
+        for (var guess = 0; guess < 5; guess++)
             Assert.Equal(403, guesser.Post(Check, Credentials("Morag", $"guess {guess}")).Status);
 
         var accomplice = Player("Accomplice");
@@ -68,6 +68,6 @@ public sealed class LinkTests : ServerTest
         accomplice.Post(Link, Credentials("Morag", "thistle")).EnsureSuccess();
     }
 
-    string Credentials(string name, string password) =>
+    private string Credentials(string name, string password) =>
         Server.Settings.Envelope.Seal(new CredentialsData { PlayerName = name, Password = password });
 }

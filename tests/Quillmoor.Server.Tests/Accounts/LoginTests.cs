@@ -26,7 +26,7 @@ public sealed class LoginTests : ServerTest
         player.SetPassword("peat and heather");
         Restart((ServerSettings.MinAppVersionKey, "2.1.0"));
 
-        string stored = string.Concat(Directory.GetFiles(Folder).Where(file => !file.EndsWith("-shm")).Select(ReadShared));
+        var stored = string.Concat(Directory.GetFiles(Folder).Where(file => !file.EndsWith("-shm")).Select(ReadShared));
         Assert.Contains("Morag", stored);
         Assert.All([player.Secret, player.Token, "peat and heather"], secret => Assert.DoesNotContain(secret, stored));
 
@@ -66,7 +66,7 @@ public sealed class LoginTests : ServerTest
         });
     }
 
-    static string ReadShared(string path)
+    private static string ReadShared(string path)
     {
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();

@@ -18,7 +18,7 @@ public sealed class NameTests : ServerTest
     {
         Player("Morag");
         var device = Device();
-        string given = device.SignIn().Player.Name;
+        var given = device.SignIn().Player.Name;
 
         Assert.Equal(error, Select(device, name).Error);
         Assert.Equal(error == null ? name : given, device.SignIn().Player.Name);
@@ -42,7 +42,7 @@ public sealed class NameTests : ServerTest
     [Fact]
     public void AChangeIsPaidOnceAndOnlyWhenItGoesThrough()
     {
-        int price = Catalogue.WholeNumber("Price_AvatarUpdate");
+        var price = Catalogue.WholeNumber("Price_AvatarUpdate");
         Player("Taken");
         var player = Player(premium: price + 1);
         ServerAnswer Change(string name) =>
@@ -55,9 +55,9 @@ public sealed class NameTests : ServerTest
         Assert.Equal("Isla", player.SignIn().Player.Name);
     }
 
-    static ServerAnswer Select(ServerAccount device, string name) => device.PostForm("api/game/selectName", ("userName", name));
+    private static ServerAnswer Select(ServerAccount device, string name) => device.PostForm("api/game/selectName", ("userName", name));
 
-    static void PushAtStep(ServerAccount device, int tutorialStep)
+    private static void PushAtStep(ServerAccount device, int tutorialStep)
     {
         device.Record.Player.CurrentLinearTutorialIdent = tutorialStep;
         device.Push();

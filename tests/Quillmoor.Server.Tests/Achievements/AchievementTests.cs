@@ -83,20 +83,20 @@ public sealed class AchievementTests : ServerTest
             starts);
     }
 
-    static int Amount(AchievementData goal) => goal.AmountValue * (int)Math.Pow(10, goal.AmountExponent);
+    private static int Amount(AchievementData goal) => goal.AmountValue * (int)Math.Pow(10, goal.AmountExponent);
 
-    static void ShowProgress(ServerAccount player, CurrentAchievementDTO offer, int amount) =>
+    private static void ShowProgress(ServerAccount player, CurrentAchievementDTO offer, int amount) =>
         player.Record.PlayerStatistics.CurrentAchievementsProgress =
             [new() { Achievement = offer, LocalProgressString = BigNumber.FloatToBigNumber(amount).ToJson() }];
 
-    static ServerAnswer Collect(ServerAccount player, long id) =>
+    private static ServerAnswer Collect(ServerAccount player, long id) =>
         player.PostSealed("api/game/getAchievement", new GetAchievementData { AchievementId = id, PlayerData = player.Record });
 
-    AchievementData Goal(long id) => Catalogue.Document.achievements.Single(goal => goal.Id == id);
+    private AchievementData Goal(long id) => Catalogue.Document.achievements.Single(goal => goal.Id == id);
 
-    IEnumerable<AchievementData> Permanent(AchievementType type) =>
+    private IEnumerable<AchievementData> Permanent(AchievementType type) =>
         Catalogue.Document.achievements.Where(goal => goal.Type == type && goal.Duration == AchievementDuration.UNLIMITED);
 
-    CurrentAchievementDTO HourlyOffer(ServerAccount player) => player.Post("api/game/currentAchievements")
+    private CurrentAchievementDTO HourlyOffer(ServerAccount player) => player.Post("api/game/currentAchievements")
         .Read<List<CurrentAchievementDTO>>().Single(offer => Goal(offer.Id).Duration == AchievementDuration.HOUR);
 }

@@ -6,7 +6,7 @@ public sealed class DownloadTests : ServerTest
     public void TheDatabaseComesCompressedInsideTheEnvelopeWhateverTheSessionId()
     {
         var download = Player().Get("api/game/encryptedData;jsessionid=abc?rand=7").Read<EncryptedData>();
-        string json = CompressedText.Decompress(Server.Settings.Envelope.Decrypt(download.Data, download.Iv));
+        var json = CompressedText.Decompress(Server.Settings.Envelope.Decrypt(download.Data, download.Iv));
         Assert.Equal(JsonUtil.Serialize(Catalogue.Document), json);
     }
 
@@ -20,7 +20,7 @@ public sealed class DownloadTests : ServerTest
     [InlineData("%252e%252e%252fsecret.svg", 404)]
     public void NewsPicturesNeedNoTokenAndComeFromTheirFolderOnly(string name, int status)
     {
-        string news = Directory.CreateDirectory(Path.Combine(Folder, "News")).FullName;
+        var news = Directory.CreateDirectory(Path.Combine(Folder, "News")).FullName;
         File.WriteAllText(Path.Combine(news, "welcome.svg"), "<svg/>");
         File.WriteAllText(Path.Combine(Folder, "secret.svg"), "<svg>secret</svg>");
         Restart(new ServerCatalogue(Catalogue.Document, news));

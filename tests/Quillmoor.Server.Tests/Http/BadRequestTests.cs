@@ -4,13 +4,13 @@ namespace Quillmoor.Server.Tests.Http;
 
 public sealed class BadRequestTests : ServerTest
 {
-    static readonly string[] WithBody =
+    private static readonly string[] WithBody =
     [
         "updatePlayer", "getVipLevel", "releaseCompanion", "buyChest", "watchedAd", "getDailyReward", "buyItem", "changeName",
         "tournamentResult", "getAchievement", "setCredentials", "checkLinkAccount", "linkAccount", "report", "selectName",
     ];
 
-    static readonly string[] WithoutBody =
+    private static readonly string[] WithoutBody =
     [
         "confirmPendingItems", "dailyOffer", "offers", "rankingsMaxStage", "rankingsMaxPhotos", "tournaments",
         "startTournament", "tournamentRankings", "currentAchievements",
@@ -31,7 +31,7 @@ public sealed class BadRequestTests : ServerTest
     public void UnreadableBodiesAreRefusedEverywhereAndChangeNothing()
     {
         var player = Player(premium: 1000);
-        string before = Snapshot(player);
+        var before = Snapshot(player);
         var good = Server.Settings.Envelope.Encrypt(JsonUtil.Serialize(player.Record));
         string[] bodies =
         [
@@ -46,7 +46,7 @@ public sealed class BadRequestTests : ServerTest
             Seal("""{"player":{"id":1},"inventoryItems":[null],"playerData":{"player":{"id":1},"currentTournaments":[null]}}"""),
         ];
 
-        foreach (string name in WithBody)
+        foreach (var name in WithBody)
             Assert.All(bodies, body => Assert.InRange(player.Post("api/game/" + name, body).Status, 400, 499));
 
         Assert.Equal(before, Snapshot(player));
@@ -74,8 +74,8 @@ public sealed class BadRequestTests : ServerTest
         AssertRefused(413, "error.badRequest", Player().Send(request));
     }
 
-    string Seal(string json) => JsonUtil.Serialize(Server.Settings.Envelope.Encrypt(json));
+    private string Seal(string json) => JsonUtil.Serialize(Server.Settings.Envelope.Encrypt(json));
 
-    string Snapshot(ServerAccount player) =>
+    private string Snapshot(ServerAccount player) =>
         JsonSerializer.Serialize(Server.AccountOf(player.Id)) + JsonUtil.Serialize(Server.StoredRecordOf(player.Id));
 }

@@ -13,7 +13,7 @@ public sealed class TournamentTests : ServerTest
         Assert.InRange(current.EndDateRewardsTime, current.TournamentEndTime + Hour, next.TournamentStartTime);
         Assert.Empty(Standings(late));
 
-        long joinedAt = Now = (current.TournamentStartTime + current.TournamentEndTime + 3) / 2;
+        var joinedAt = Now = (current.TournamentStartTime + current.TournamentEndTime + 3) / 2;
         punctual.JoinTournament();
         Now++;
         Assert.Single(punctual.JoinTournament().RankingData!);
@@ -100,10 +100,10 @@ public sealed class TournamentTests : ServerTest
         Assert.Equal((League.DIAMOND1, 700), (result.NewLeague, result.RankingsDTO!.RankingData![0].Value));
     }
 
-    static List<TournamentDTO> List(ServerAccount player) => player.Post("api/game/tournaments").Read<List<TournamentDTO>>();
+    private static List<TournamentDTO> List(ServerAccount player) => player.Post("api/game/tournaments").Read<List<TournamentDTO>>();
 
-    static List<RankingDataVo> Standings(ServerAccount player) =>
+    private static List<RankingDataVo> Standings(ServerAccount player) =>
         player.Post("api/game/tournamentRankings").Read<RankingsDTO>().RankingData!;
 
-    static ServerAnswer Result(ServerAccount player) => player.PostSealed("api/game/tournamentResult", player.Record);
+    private static ServerAnswer Result(ServerAccount player) => player.PostSealed("api/game/tournamentResult", player.Record);
 }

@@ -2,7 +2,7 @@ namespace Quillmoor.Server.Tests.Players;
 
 public sealed class UploadTests : ServerTest
 {
-    const string Update = "api/game/updatePlayer";
+    private const string Update = "api/game/updatePlayer";
 
     [Fact]
     public void ProgressIsKeptButNothingThatTheServerOwns()
@@ -92,7 +92,7 @@ public sealed class UploadTests : ServerTest
     {
         var player = Player();
         var running = new HashSet<string>();
-        for (int day = 0; day < 8; day++, Now += Day)
+        for (var day = 0; day < 8; day++, Now += Day)
             running.Add(Assert.Single(player.Push().Features!, feature => feature.Value).Key);
 
         Assert.Equal(8, running.Count);
@@ -123,7 +123,7 @@ public sealed class UploadTests : ServerTest
     public void OnlyTheLatestReportsAreKeptAndTheirCommentsAreCut()
     {
         var player = Player();
-        for (int batch = 0; batch < 2; batch++)
+        for (var batch = 0; batch < 2; batch++)
         {
             var reports = Enumerable.Range(batch * 40, 40)
                 .Select(value => new ReportData { Value = value, Comment = new('x', 999) });

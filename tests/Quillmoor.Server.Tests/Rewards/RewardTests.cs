@@ -7,11 +7,11 @@ public sealed class RewardTests : ServerTest
     {
         var calendar = Catalogue.LootOf(ItemChests.DailyRewards);
         var player = Player();
-        int expected = 0;
-        for (int visit = 0; visit < 15; visit++, Now += Day)
+        var expected = 0;
+        for (var visit = 0; visit < 15; visit++, Now += Day)
         {
-            int day = player.Push().NumConsecutiveLogins % 14 + 1;
-            bool watched = visit == 14;
+            var day = player.Push().NumConsecutiveLogins % 14 + 1;
+            var watched = visit == 14;
             if (calendar[day - 1].LootItemId == ServerCatalogue.PremiumItemId)
                 expected += calendar[day - 1].Quantity * (watched ? 2 : 1);
 
@@ -43,7 +43,7 @@ public sealed class RewardTests : ServerTest
         int CountPaid(int videos, long secondsApart) => Enumerable.Range(0, videos).Count(_ =>
         {
             Now += secondsApart;
-            int before = PremiumOf(player);
+            var before = PremiumOf(player);
             var reward = player.PostSealed("api/game/watchedAd", player.Record).Open<VideoAdRewardData>();
             Assert.Equal(before + reward.Quantity, reward.PlayerData!.Player.Premium);
             Assert.Equal(reward.Quantity > 0 ? LootType.PREMIUM : LootType.GOLD, reward.RewardType);
@@ -72,6 +72,6 @@ public sealed class RewardTests : ServerTest
         Ask(1, 2).EnsureSuccess();
     }
 
-    static ServerAnswer Collect(ServerAccount player, int day, bool watched = false) => player.PostSealed(
+    private static ServerAnswer Collect(ServerAccount player, int day, bool watched = false) => player.PostSealed(
         "api/game/getDailyReward", new GetDailyRewardData { PlayerData = player.Record, NumDayReward = day, WatchedAd = watched });
 }

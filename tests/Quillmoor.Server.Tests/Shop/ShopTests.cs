@@ -93,9 +93,9 @@ public sealed class ShopTests : ServerTest
         Assert.NotNull(player.Post("api/game/offers").Read<OffersData>().Offers);
     }
 
-    static ServerAnswer BuyChest(ServerAccount player, long id) => player.PostSealed(
+    private static ServerAnswer BuyChest(ServerAccount player, long id) => player.PostSealed(
         "api/game/buyChest", new BuyChestData { ChestId = id, DuplicateItemIds = [], PlayerData = player.Record });
 
-    static ServerAnswer BuyItem(ServerAccount player, long id) =>
+    private static ServerAnswer BuyItem(ServerAccount player, long id) =>
         player.PostSealed("api/game/buyItem", new BuyItemData { ItemId = id, PlayerData = player.Record });
 }

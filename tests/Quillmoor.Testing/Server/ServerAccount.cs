@@ -9,8 +9,8 @@ public sealed class ServerAccount : IDisposable
 {
     public const int TutorialFinished = 12;
 
-    readonly EmbeddedServer server;
-    readonly HttpClient http;
+    private readonly EmbeddedServer server;
+    private readonly HttpClient http;
 
     /// <summary>A device that has not signed in yet; a new one unless it is given a secret.</summary>
     public ServerAccount(EmbeddedServer server, string? secret = null)
@@ -106,5 +106,5 @@ public sealed class ServerAccount : IDisposable
 
     public void Dispose() => http.Dispose();
 
-    long Now => server.Time.GetUtcNow().ToUnixTimeSeconds();
+    private long Now => server.Time.GetUtcNow().ToUnixTimeSeconds();
 }

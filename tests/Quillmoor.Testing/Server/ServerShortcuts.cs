@@ -36,7 +36,7 @@ public static class ServerShortcuts
     /// </summary>
     public static TimeSpan TimeUntilJoiningOpens(this EmbeddedServer server)
     {
-        long period = (long)server.Settings.TournamentPeriod.TotalSeconds;
+        var period = (long)server.Settings.TournamentPeriod.TotalSeconds;
         return TimeSpan.FromSeconds(period - server.Time.GetUtcNow().ToUnixTimeSeconds() % period + 60);
     }
 }

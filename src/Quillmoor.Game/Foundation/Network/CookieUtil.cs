@@ -7,8 +7,8 @@ public static class CookieUtil
 {
     public static void SetCookie(HttpCall request, string cookieName, string cookieValue)
     {
-        string cookie = $"{cookieName}={cookieValue}";
-        request.Headers["Cookie"] = request.Headers.TryGetValue("Cookie", out string? others) ? $"{others};{cookie}" : cookie;
+        var cookie = $"{cookieName}={cookieValue}";
+        request.Headers["Cookie"] = request.Headers.TryGetValue("Cookie", out var others) ? $"{others};{cookie}" : cookie;
     }
 
     /// <summary>The value of a cookie that the answer sets, up to its semicolon; null when there is none.</summary>

@@ -62,7 +62,7 @@ public sealed partial class WebRequest
     public void PostFormToSpecificURL(
         string url, Dictionary<string, string>? parameters, JsonResponseDelegate? success, JsonResponseDelegate? error)
     {
-        string form = CreateParameterString(parameters, addRand: false, prependQuestionMark: false);
+        var form = CreateParameterString(parameters, addRand: false, prependQuestionMark: false);
         StartRoutine(Send(Post(url, form, FORM_MIME_TYPE, JSON_MIME_TYPE), success, error));
     }
 
@@ -72,7 +72,7 @@ public sealed partial class WebRequest
 
     private static IEnumerator DownloadPicture(string path, Texture2DResponseDelegate success, Action? error)
     {
-        string address = BASE_URL + path;
+        var address = BASE_URL + path;
         if (IsRefused(address))
         {
             error?.Invoke();
@@ -108,7 +108,7 @@ public sealed partial class WebRequest
 
     private HttpCall Get(string path, Dictionary<string, string>? parameters, string type)
     {
-        string query = CreateParameterString(parameters, addRand: true, prependQuestionMark: true);
+        var query = CreateParameterString(parameters, addRand: true, prependQuestionMark: true);
         return WithTypes(new HttpCall(HttpMethod.Get, AddressOf(path) + query), type, type);
     }
 

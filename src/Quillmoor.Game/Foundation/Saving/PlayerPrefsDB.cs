@@ -34,7 +34,7 @@ public static class PlayerPrefsDB
         if (IsCurrentlySaving || IsWiped || TrySerialize(playerData) is not { } json)
             return;
 
-        object save = runningSave.Value = new object();
+        var save = runningSave.Value = new object();
         Worker.Run(() =>
         {
             var encrypted = TryEncrypt(json);

@@ -33,14 +33,14 @@ public sealed class Envelope(string passPhrase, byte[] salt)
     public EncryptedData Encrypt(string text)
     {
         using var aes = CreateCipher();
-        byte[] iv = RandomNumberGenerator.GetBytes(BlockBytes);
-        byte[] cipher = aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv);
+        var iv = RandomNumberGenerator.GetBytes(BlockBytes);
+        var cipher = aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv);
         return new EncryptedData { Data = Convert.ToBase64String(cipher), Iv = Convert.ToBase64String(iv) };
     }
 
     public string Decrypt(string cipherB64, string ivB64)
     {
-        byte[] iv = Convert.FromBase64String(ivB64);
+        var iv = Convert.FromBase64String(ivB64);
         if (iv.Length != BlockBytes)
             throw new CryptographicException($"The initialisation vector has {iv.Length} bytes instead of {BlockBytes}.");
 

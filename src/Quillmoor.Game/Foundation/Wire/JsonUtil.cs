@@ -55,7 +55,7 @@ public static partial class JsonUtil
 
     private static void KeepDefaultsOnNull(JsonTypeInfo type)
     {
-        for (int i = 0; i < type.Properties.Count; i++)
+        for (var i = 0; i < type.Properties.Count; i++)
         {
             var member = type.Properties[i];
             if (member.Set is not { } set)

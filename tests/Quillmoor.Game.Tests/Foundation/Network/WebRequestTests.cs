@@ -66,10 +66,10 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void QueuedPostsGoOutOneAtATimeInOrder()
     {
-        foreach (string body in new[] { "1", "2", "3" })
+        foreach (var body in new[] { "1", "2", "3" })
             run.Client.PostJsonQueued("api/queue", body, _ => calls.Add(body), null);
 
-        for (int frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 10; frame++)
         {
             run.Step();
             Assert.InRange(run.Server.Requests.Count - calls.Count, 0, 1);

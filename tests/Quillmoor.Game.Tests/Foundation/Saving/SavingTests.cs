@@ -51,7 +51,7 @@ public sealed class SavingTests : IDisposable
     public void ConstantChangesAreSavedOnceASecondAndTheLastIsNotLost()
     {
         var saves = new HashSet<string>();
-        for (int frame = 0; frame < 50; frame++)
+        for (var frame = 0; frame < 50; frame++)
         {
             if (frame < 25)
                 Statistics.OnTapRegistered();

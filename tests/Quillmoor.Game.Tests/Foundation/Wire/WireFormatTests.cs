@@ -13,7 +13,7 @@ public sealed class WireFormatTests
         record.Player.League = League.DIAMOND1;
         record.InventoryItems.Add(new InventoryItemData { Id = 7, Level = 2 });
 
-        string json = JsonUtil.Serialize(record);
+        var json = JsonUtil.Serialize(record);
 
         Assert.StartsWith(
             """{"player":{"id":0,"isCreated":false,"avatarId":0,"selectedCompanionId":0,"name":"Dummy","premium":0,""", json);
@@ -43,7 +43,7 @@ public sealed class WireFormatTests
     [Fact]
     public void EnumerationKeysAreLowerCasedAndReadBack()
     {
-        string json = JsonUtil.Serialize(new Dictionary<PhotoState, int> { [PhotoState.New] = 3 });
+        var json = JsonUtil.Serialize(new Dictionary<PhotoState, int> { [PhotoState.New] = 3 });
 
         Assert.Equal("""{"new":3}""", json);
         Assert.Equal(3, JsonUtil.Deserialize<Dictionary<PhotoState, int>>(json)![PhotoState.New]);
@@ -61,7 +61,7 @@ public sealed class WireFormatTests
         run.Settings[Envelope.PassPhraseSetting] = "another phrase";
         var credentials = new CredentialsData { PlayerName = "Zoë" };
 
-        string body = AesCryptoUtil.Seal(credentials);
+        var body = AesCryptoUtil.Seal(credentials);
 
         Assert.NotEqual(body, AesCryptoUtil.Seal(credentials));
         Assert.False(envelope.TryOpen(body, out CredentialsData? _));
