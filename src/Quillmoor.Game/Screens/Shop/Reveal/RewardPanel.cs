@@ -10,7 +10,7 @@ public sealed class RewardPanel : RewardView
     {
         var prize = Kit.Group("Prize", Kit.Picture(out var picture).Bob(), RewardBurst.Twinkles(560).Hidden().As(out var twinkles))
             .Size(PictureSize).At(Anchor.Center, 0, RewardPopupView.FocusHeight);
-        var words = Kit.Column(Kit.Heading(out var headline).Sized(68)).Add(details).Gap(Theme.Gap).DockTop(1000, 110);
+        var words = Kit.Column(Kit.Heading(out var headline).Sized(68)).Add(details).Gap(Theme.Gap).DockTop(1000, 150);
         var ribbon = ribbonIdent is null ? null : Kit.Ribbon(Kit.Heading().Says(LocaFile.QM, ribbonIdent)).CenteredAt(Anchor.Top, 0, -270);
         (Picture, Headline, revealEffect) = (picture, headline, twinkles.Owner);
 

@@ -55,13 +55,13 @@ public sealed partial class RewardPopupView
             new RewardPanel("ContractReward", "reward_newAgent").As(out contractReward),
             new RewardPanel("CompanionReward", "reward_newCompanion").As(out companionReward),
             new ContractItemRewardView().Hidden().As(out contractItemReward),
-            new RewardPanel("AvatarReward", "reward_newAvatar", Kit.Well(Kit.Title(out avatarUnlockInfo))).As(out avatarReward),
+            new RewardPanel("AvatarReward", "reward_newAvatar", Details(Kit.Title(out avatarUnlockInfo))).As(out avatarReward),
             new RewardPanel("MocktailReward", null,
                 Kit.Number(out mocktailAmountText).Sized(72).Tinted(Palette.Gold),
-                Kit.Well(Kit.Row(Kit.Icon("clock"), Kit.Number(out mocktailDurationValue)).Justify(Align.Center)).Add(mocktailAbilityValueViews))
+                Details(Kit.Row(Kit.Icon("clock"), Kit.Number(out mocktailDurationValue)).Justify(Align.Center)).Add(mocktailAbilityValueViews))
                 .As(out mocktailReward),
             new RewardPanel("CurrencyReward", null).As(out currencyReward),
-            new RewardPanel("PurchaseReward", "reward_newKeepsake", Kit.Well(Kit.Title(out purchasedItemDescription))).As(out purchaseReward));
+            new RewardPanel("PurchaseReward", "reward_newKeepsake", Details(Kit.Title(out purchasedItemDescription))).As(out purchaseReward));
 
         var controls = Kit.Group("RevealControls",
             Kit.Pill(
@@ -85,6 +85,8 @@ public sealed partial class RewardPopupView
                 .At(Anchor.TopRight, -40, -56).As(out diamondView),
             controls.As(out revealControls)).Hidden().As(out stage))));
     }
+
+    private static Box Details(params IEnumerable<INode?> lines) => Kit.Surface("Details", Theme.Card, lines).AsColumn().Pad(28);
 
     private static T AtFocus<T>(T node) where T : INode => node.Size(600).At(Anchor.Center, 0, FocusHeight);
 }

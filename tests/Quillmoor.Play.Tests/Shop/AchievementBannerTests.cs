@@ -1,0 +1,40 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Shop;
+
+public sealed class AchievementBannerTests : ShopTest
+{
+    private const string Banner = "AchievementBanner";
+
+    [Fact]
+    public void TwoAchievementsBringTwoBannersAndPayOnceEach()
+    {
+        Game.StartAtBattle(record => (record.PlayerStatistics.NumTaps, record.PlayerStatistics.NumCrits) = (500, 50));
+        HashSet<string> names = [];
+        for (var banner = 0; banner < 2; banner++)
+        {
+            Game.WaitUntil(() => Game.CanTap($"{Banner}/Collect"));
+            names.Add(Game.TextOf($"{Banner}/Name"));
+            Game.Tap($"{Banner}/Collect");
+            Game.TryTap($"{Banner}/Collect");
+            Game.TapThroughRewards();
+        }
+
+        Assert.Equal(2, names.Count);
+        Game.Restart();
+        Game.Play(1);
+        Assert.Equal((10, 2), (Player.PremiumCurrency, Game.Network.CountOf("getAchievement")));
+        Assert.False(Game.IsShown(Banner) || Game.IsShown("AchievementStar"));
+    }
+
+    [Fact]
+    public void AnIgnoredBannerLeavesItsStar()
+    {
+        Game.StartAtBattle(record => record.PlayerStatistics.NumTaps = 500);
+        Game.Play(5);
+        Assert.True(Game.IsShown(Banner));
+        Game.Play(2);
+        Assert.False(Game.IsShown(Banner));
+        Assert.True(Game.IsShown("AchievementStar"));
+    }
+}

@@ -1,0 +1,82 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Shop;
+
+public sealed class PurchaseTests : ShopTest
+{
+    [Fact]
+    public void TheFreeChestOpensAndItsCountdownSurvivesARestart()
+    {
+        StartInShop(0);
+        Game.Tap("UncommonChest/Buy");
+        Game.Tap("OpenFree");
+        Game.TapThroughRewards();
+        Assert.Equal(0, OpenPopups);
+
+        Game.Restart();
+        Game.OpenPage(MenuType.Shop);
+        Assert.NotEmpty(Inventory.GetAllOwnedContractItems());
+        Assert.InRange(Player.GetRemainingFreeChestCooldown(), 14_300, 14_400);
+        Assert.Contains("59", Game.TextOf("UncommonChest/Buy"));
+        Assert.False(Game.Find("UncommonChest/Buy").GetComponent<Button>()!.Interactable);
+
+        Game.Skip(TimeSpan.FromHours(4));
+        Assert.Equal("Free", Game.TextOf("UncommonChest/Buy"));
+    }
+
+    [Fact]
+    public void CratesAreBoughtUntilTheyAreUnaffordable()
+    {
+        StartInShop(95);
+        Game.Tap("MocktailCrate/Buy");
+        for (var crate = 0; crate < 2; crate++)
+        {
+            Game.Tap("OpenPremium");
+            Game.TapThroughRewards();
+        }
+
+        Game.Tap("LoginForMore");
+        Assert.False(Game.Find("OpenPremium").GetComponent<Button>()!.Interactable);
+        Assert.Equal("15", Game.TextOf("RewardPopup/Balance"));
+
+        Game.Restart();
+        Assert.Equal((15, 10), (Player.PremiumCurrency, Mocktails));
+    }
+
+    [Theory]
+    [InlineData("RareChest/Buy", "OpenPremium")]
+    [InlineData("InstantGold/Buy")]
+    public void WithTheServerDownAPurchaseShowsAnErrorAndChargesNothing(params string[] taps)
+    {
+        StartInShop(100);
+        Game.Network.IsDown = true;
+        Game.ExpectError("");
+        Array.ForEach(taps, Game.Tap);
+
+        Game.WaitUntil(() => Game.Get<InfoPopupView>().IsOpened);
+        Assert.Equal((100, 0), (Player.PremiumCurrency, OpenPopups));
+        Assert.Empty(Inventory.GetAllOwnedContractItems());
+        Assert.True(Gold.IsZero);
+    }
+
+    [Fact]
+    public void InstantGoldPaysWhatItShows()
+    {
+        StartInShop(30);
+        Game.Tap("InstantGold/Buy");
+        Game.TapThroughRewards();
+        Assert.Equal((0, 5000), (Player.PremiumCurrency, Gold.ConvertToInt()));
+        Assert.False(Game.Find("InstantGold/Buy").GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void InstantGoldOffersItsMinimumBeforeThereIsAnyGhost()
+    {
+        StartInShop(0);
+        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        enemies.GetType().GetProperty(nameof(enemies.CurrentEnemy))!.SetValue(enemies, null);
+        enemies.GetType().GetProperty(nameof(enemies.LastEnemy))!.SetValue(enemies, null);
+
+        Assert.Contains("+5 K", Game.Show(new InstantGoldView()).Owner.GetComponentsInChildren<Label>().Select(label => label.Text));
+    }
+}

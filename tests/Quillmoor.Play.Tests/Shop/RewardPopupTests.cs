@@ -1,0 +1,123 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Shop;
+
+public sealed class RewardPopupTests : ShopTest
+{
+    private const long Spookpirinha = Constants.MOCKTAIL_ID_SPOOKPIRINHA;
+
+    [Fact]
+    public void ARewardThatComesDuringAPurchaseWaitsItsTurn()
+    {
+        StartInShop(40);
+        Game.Tap("MocktailCrate/Buy");
+        Game.Play(1);
+        Game.RewardPopup.OnOpenChest();
+        Game.Reward(LootSource.ACHIEVEMENT, ((long)CurrencyType.SCRAP, 7));
+
+        Game.TapThroughRewards();
+        Assert.Equal((0, 5), (Player.PremiumCurrency, Mocktails));
+        Game.Tap("RewardPopup/Close");
+        Game.Play(1);
+        Assert.Equal("+ 7", Game.TextOf("CurrencyReward"));
+        Game.TapThroughRewards();
+        Assert.Equal((7, 0), (Player.ScrapCurrency, OpenPopups));
+    }
+
+    [Fact]
+    public void AWaitingRewardSurvivesAQuit()
+    {
+        Game.StartAtBattle();
+        Game.Reward(LootSource.SPECIAL_BOSS, (Spookpirinha, 1));
+        Game.Reward(LootSource.DAILY_REWARD, (Spookpirinha, 2));
+        Game.Restart();
+        Assert.Equal(3, Mocktails);
+    }
+
+    [Fact]
+    public void RewardsWithoutAPanelAreSkipped()
+    {
+        Game.StartAtBattle();
+        Game.Reward(LootSource.NONE, (Constants.TRAP_PHOTO_ID, 1), (Spookpirinha, 1), ((long)ItemChests.RareChest, 1));
+        Game.TapThroughRewards();
+        Assert.Equal(0, OpenPopups);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEmptyRollClosesUncharged(bool opensDirectly)
+    {
+        StartInShop(100);
+        Game.ExpectError("loot from the given chest");
+        Game.ExpectError("Got empty parameter");
+        Catalogue.GetItemChestBaseValues(ItemChests.RareChest)!.LootItems.Clear();
+        if (opensDirectly)
+        {
+            Game.Get<PopupManager>().RewardChest(ItemChests.RareChest, null);
+        }
+        else
+        {
+            Game.Tap("RareChest/Buy");
+            Game.Tap("OpenPremium");
+        }
+
+        Game.Play(0.5);
+        Assert.Equal((100, 0, 0), (Player.PremiumCurrency, OpenPopups, Game.Network.CountOf("buyChest")));
+    }
+
+    [Fact]
+    public void TheScrapShownForADuplicateIsTheTrueTotal()
+    {
+        Game.StartAtBattle();
+        var item = BookScenes.ItemOf(Constants.CONTRACT_ID_BARNABY, 1, ItemRarity.RARE).Id;
+        Game.Reward(LootSource.VIP, (Spookpirinha, 1));
+        Game.TapThroughRewards();
+
+        Player.ScrapCurrency = 100;
+        Game.Reward(LootSource.VIP, (item, 1), (item, 1));
+        Assert.Equal(125, Player.ScrapCurrency);
+        Game.WaitUntil(() => Game.IsShown("Refund") || (Game.TryTap("RewardPopup/Continue") && false));
+        Assert.Equal("125", Game.TextOf("RewardPopup/Balance"));
+        Game.TapThroughRewards();
+        Assert.Equal(125, Player.ScrapCurrency);
+    }
+
+    [Fact]
+    public void TheRainbowGhostShowsTheGoldThatItGrants()
+    {
+        Game.StartFight(stage: 30);
+        WatchRainbowVideo();
+        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        var rolled = ObjectRegistry.GetService<RewardService>().GetRewardedGoldAmount(30, enemies.CurrentEnemy);
+        Player.PlayerProgressData.CurrentLevel = 40;
+        Assert.NotEqual(rolled, ObjectRegistry.GetService<RewardService>().GetRewardedGoldAmount(
+            ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel(), enemies.CurrentEnemy));
+
+        Game.WaitForReward();
+        Game.Play(0.5);
+        Assert.Equal($"+ {Gold.ToNiceString()}", Game.TextOf("CurrencyReward"));
+        Assert.False(Gold.IsZero);
+    }
+
+    [Fact]
+    public void ASkippedVideoGrantsNothingAndABusyPlayerFails()
+    {
+        Game.StartFight();
+        WatchRainbowVideo();
+        List<ShowResult> results = [];
+        ObjectRegistry.GetService<AdvertisementService>().ShowAdd(Constants.REWARDED_VIDEO, results.Add);
+        Game.Tap("Intermission/Skip");
+        Game.Play(IntermissionView.Seconds);
+
+        Assert.Equal([ShowResult.Failed], results);
+        Assert.Equal((0, 0, true), (OpenPopups, Game.Network.CountOf("watchedAd"), Gold.IsZero));
+        Assert.False(Game.Get<CoreGamestate>().AppNotInBackground);
+    }
+
+    private void WatchRainbowVideo()
+    {
+        Game.Get<CoreGamestate>().OnRainbowGhostTapped();
+        Game.Tap("RewardPopup/WatchVideo");
+    }
+}

@@ -1,0 +1,102 @@
+using Quillmoor.Testing;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Play.Tests.Shop;
+
+public sealed class VipTests : ShopTest
+{
+    private const int SecondThreshold = 8;
+    private const int FirstLevelMocktails = 4;
+    private const int SecondLevelMocktails = 2;
+
+    private bool IsVipPopupOpen => Game.Get<VipPopupView>().IsOpened;
+
+    [Theory]
+    [InlineData("never")]
+    [InlineData("after approval")]
+    [InlineData("during the first reveal")]
+    [InlineData("between the levels")]
+    public void CrossingTwoThresholdsGivesBothRewardsOnceWheneverThePlayerQuits(string quits)
+    {
+        Earn(SecondThreshold + 1);
+        RestartIf("after approval");
+        TapVipPopup();
+        RestartIf("during the first reveal");
+        if (Game.RewardPopup.IsOpened)
+            Game.TapThroughRewards();
+        RestartIf("between the levels");
+        TapVipPopup();
+        Game.TapThroughRewards();
+        TapVipPopup();
+        Assert.Equal(0, OpenPopups);
+
+        Game.Restart();
+        Game.Play(2);
+        Assert.Equal((2, 0), (Player.VipLevel, OpenPopups));
+        Assert.Equal(FirstLevelMocktails + SecondLevelMocktails, Mocktails);
+        Assert.Equal((1, 0), (Inventory.GetAllOwnedContractItems().Count, Player.ScrapCurrency));
+
+        void RestartIf(string moment)
+        {
+            if (quits == moment)
+                Game.Restart();
+        }
+    }
+
+    [Fact]
+    public void ALongFrameDoesNotCarryTheBarToAnUnearnedLevel()
+    {
+        Earn(SecondThreshold - 1);
+        TapVipPopup();
+        Game.TapThroughRewards();
+
+        // Even with the next level approved, only the earned points may count.
+        Player.VipLevel = 2;
+        Time.Scale = 100;
+        Game.Step(3);
+        Time.Scale = 1;
+        Assert.False(Game.IsShown("VipPopup/NewLevel"));
+        Assert.Equal("4 / 5 points", Game.TextOf("VipPopup/Standing"));
+    }
+
+    [Fact]
+    public void AMissingRewardIsRolledAndThePopupCloses()
+    {
+        Earn(3);
+        Player.PendingVipInfo.PendingVipRewards.Clear();
+        Game.ExpectError("Could not find a Pending Vip Reward");
+        TapVipPopup();
+        Game.TapThroughRewards();
+        TapVipPopup();
+        Assert.Equal((FirstLevelMocktails, 0), (Mocktails, OpenPopups));
+    }
+
+    [Fact]
+    public void TheThirdNewPhotoBringsTheFirstLevel()
+    {
+        Game.StartAtBattle();
+        foreach (var ghost in (long[])[Constants.ENEMY_ID_PIPERGHOST, Constants.ENEMY_ID_MOCKTAILMONSTER, Constants.ENEMY_ID_GOLDENMIMIC])
+        {
+            Assert.False(IsVipPopupOpen);
+            ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(ghost, PhotoState.New);
+            Game.Play(4);
+        }
+
+        TapVipPopup();
+        Assert.Equal(FirstLevelMocktails, Mocktails);
+    }
+
+    private void Earn(int points)
+    {
+        Game.StartAtBattle();
+        Game.Server.GiveVipPoints(Player.PlayerId, points);
+        Game.Restart();
+        Game.WaitUntil(() => IsVipPopupOpen);
+    }
+
+    private void TapVipPopup()
+    {
+        Game.WaitUntil(() => IsVipPopupOpen && Game.IsShown("VipPopup/TapHint"));
+        Game.Tap("VipPopup/Continue");
+    }
+}
