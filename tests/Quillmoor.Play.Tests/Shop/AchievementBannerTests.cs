@@ -28,6 +28,21 @@ public sealed class AchievementBannerTests : ShopTest
     }
 
     [Fact]
+    public void ATimedRowThatRunsOutAsksOnceForItsSuccessor()
+    {
+        Game.StartAtBattle();
+        var row = Game.Show(new DailyAchievementGridElement());
+        row.Init(ObjectRegistry.GetController<AchievementDataController>().GetLimitedAchievement(AchievementDuration.HOUR));
+        Game.Step();
+        Assert.False(Game.IsShown("OnlineRequirement"));
+
+        Game.Skip(TimeSpan.FromHours(1));
+        Game.Play(25);
+        Assert.True(Game.IsShown("OnlineRequirement"));
+        Assert.Equal(1, Game.Network.CountOf("currentAchievements"));
+    }
+
+    [Fact]
     public void AnIgnoredBannerLeavesItsStar()
     {
         Game.StartAtBattle(record => record.PlayerStatistics.NumTaps = 500);

@@ -60,7 +60,7 @@ public sealed class CalendarTests : ShopTest
         Game.Tap(PickUp);
 
         Game.Network.IsDown = true;
-        Game.ExpectError("");
+        Game.ExpectError("error.");
         Game.Tap("DailyRewardPopup/Collect");
         Game.Tap("InfoPopup/Close");
         Game.Network.IsDown = false;

@@ -25,6 +25,21 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void ShortcutsScrollToTheVipSectionAndBackToTheFreeChest()
+    {
+        Game.StartAtBattle();
+        Game.Get<ShopPageView>().jumpToVip = true;
+        Game.OpenPage(MenuType.Shop);
+        var window = Game.Find("ShopPage").WorldBounds;
+        Assert.True(window.Contains(Game.Find("VipStanding").WorldBounds.Center));
+        Assert.False(Game.CanTap("UncommonChest/Buy"));
+
+        Game.Show(new FreeChestButton()).OnClick();
+        Game.Step(3);
+        Assert.True(Game.CanTap("UncommonChest/Buy"));
+    }
+
+    [Fact]
     public void CratesAreBoughtUntilTheyAreUnaffordable()
     {
         StartInShop(95);
@@ -50,7 +65,7 @@ public sealed class PurchaseTests : ShopTest
     {
         StartInShop(100);
         Game.Network.IsDown = true;
-        Game.ExpectError("");
+        Game.ExpectError("BuyChest error callback");
         Array.ForEach(taps, Game.Tap);
 
         Game.WaitUntil(() => Game.Get<InfoPopupView>().IsOpened);

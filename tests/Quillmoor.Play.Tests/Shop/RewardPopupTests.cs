@@ -77,7 +77,12 @@ public sealed class RewardPopupTests : ShopTest
         Player.ScrapCurrency = 100;
         Game.Reward(LootSource.VIP, (item, 1), (item, 1));
         Assert.Equal(125, Player.ScrapCurrency);
-        Game.WaitUntil(() => Game.IsShown("Refund") || (Game.TryTap("RewardPopup/Continue") && false));
+        for (var frame = 0; frame < 300 && !Game.IsShown("Refund"); frame++)
+        {
+            Game.TryTap("RewardPopup/Continue");
+            Game.Step();
+        }
+
         Assert.Equal("125", Game.TextOf("RewardPopup/Balance"));
         Game.TapThroughRewards();
         Assert.Equal(125, Player.ScrapCurrency);
@@ -101,7 +106,7 @@ public sealed class RewardPopupTests : ShopTest
     }
 
     [Fact]
-    public void ASkippedVideoGrantsNothingAndABusyPlayerFails()
+    public void ASkippedVideoGrantsNothingAndASecondOneMeanwhileFails()
     {
         Game.StartFight();
         WatchRainbowVideo();
@@ -113,6 +118,20 @@ public sealed class RewardPopupTests : ShopTest
         Assert.Equal([ShowResult.Failed], results);
         Assert.Equal((0, 0, true), (OpenPopups, Game.Network.CountOf("watchedAd"), Gold.IsZero));
         Assert.False(Game.Get<CoreGamestate>().AppNotInBackground);
+    }
+
+    [Fact]
+    public void TheSecondRainbowGhostPaysDiamondsInPlaceOfGold()
+    {
+        Game.StartFight();
+        WatchRainbowVideo();
+        Game.TapThroughRewards();
+        var gold = Gold;
+
+        Game.Skip(TimeSpan.FromSeconds(31));
+        WatchRainbowVideo();
+        Game.TapThroughRewards();
+        Assert.Equal((5, gold), (Player.PremiumCurrency, Gold));
     }
 
     private void WatchRainbowVideo()

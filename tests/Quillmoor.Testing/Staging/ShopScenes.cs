@@ -7,11 +7,8 @@ public static class ShopScenes
     [Staged]
     public static void Page(GameDriver game, Shoot shoot)
     {
-        game.StartAtBattle(record =>
-        {
-            (record.Player.Premium, record.Player.Vip, record.Player.VipLevel) = (120, 10, 2);
-            record.Features![Constants.FEATURE_GOLDRUSH] = true;
-        });
+        game.Settings["Server:Features:Goldrush"] = "true";
+        game.StartAtBattle(record => (record.Player.Premium, record.Player.Vip, record.Player.VipLevel) = (120, 10, 2));
         game.OpenPage(MenuType.Shop);
         game.WaitForGhost();
         shoot("shop-page");

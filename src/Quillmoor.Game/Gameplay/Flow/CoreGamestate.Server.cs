@@ -7,6 +7,9 @@ public sealed partial class CoreGamestate
     private bool needsPlayerUpdateOnServer;
     private TournamentState lastTournamentState = TournamentState.None;
 
+    /// <summary>Brings the next push forward to the first frame in which it is possible.</summary>
+    public void RequestPlayerUpdate() => needsPlayerUpdateOnServer = true;
+
     /// <summary>Sends the last local save. While that is not possible, a push that is due stays due.</summary>
     public void TryToUpdatePlayerOnServer()
     {

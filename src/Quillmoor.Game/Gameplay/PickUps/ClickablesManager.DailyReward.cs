@@ -5,12 +5,14 @@ public sealed partial class ClickablesManager
     private const float FirstDailyCheckSeconds = 5;
     private const float DailyCheckInterval = 40;
 
-    /// <summary>Offers the day's reward, unless the calendar is open already.</summary>
+    private static bool IsDailyRewardDue => TimeHelper.ConvertToDateTime(PlayerState.LastRewardDate).Date < Clock.UtcNow.Date;
+
+    /// <summary>Offers the day's reward, unless it has been collected or the calendar is open already.</summary>
     public void ShowDailyReward()
     {
         if (ObjectRegistry.GetSceneComponent<DailyRewardPopupView>() is not { } calendar)
             DebugMessage.LogError("UnassignedReferenceException: DailyRewardPopup or DailyRewardObject is null in ClickablesManager!");
-        else if (!calendar.IsOpened)
+        else if (!calendar.IsOpened && IsDailyRewardDue)
             AddClickable(dailyRewardObject.Owner, CoreBalancing.DailyRewardSortOrder);
     }
 
@@ -24,9 +26,15 @@ public sealed partial class ClickablesManager
     private void CheckDailyReward()
     {
         bool isInIntro = PlayerState.CurrentLinearTutorialIdent is TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst;
-        if (!isInIntro && TimeHelper.ConvertToDateTime(PlayerState.LastRewardDate).Date < Clock.UtcNow.Date)
-            ShowDailyReward();
-        else
+        if (isInIntro || !IsDailyRewardDue)
+        {
             RemoveClickable(CoreBalancing.DailyRewardSortOrder);
+        }
+        else if (!displayedClickables.ContainsKey(CoreBalancing.DailyRewardSortOrder))
+        {
+            // Today's streak comes with the answer to a push. Without it the calendar would pay yesterday's entry again.
+            ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RequestPlayerUpdate();
+            ShowDailyReward();
+        }
     }
 }

@@ -9,9 +9,7 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
     private double nextUpdateTime;
     private bool isWatching;
 
-    private static AdvertisementService Videos => ObjectRegistry.GetService<AdvertisementService>();
-
-    private bool CanDouble => !isWatching && !doubleRewardText.Owner.IsActive && Videos.IsAdvertisementReady(Constants.REWARDED_VIDEO);
+    private bool CanDouble => !isWatching && !doubleRewardText.Owner.IsActive && RewardedVideo.IsReady;
 
     public override void Initialize(IdleGhostPopupParams initParams)
     {
@@ -25,10 +23,9 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
 
     public void DoubleReward()
     {
-        DebugMessage.Log("Showing Video");
-        SetWatching(true);
+        isWatching = true;
         doubleRewardButton.SetActive(false);
-        Videos.ShowAdd(Constants.REWARDED_VIDEO, OnVideoWatched);
+        RewardedVideo.Show("IdleGhost", OnVideoWatched);
     }
 
     public void Close() => popupManager.ClosePopup<IdleGhostPopupView, IdleGhostPopupParams>();
@@ -51,22 +48,13 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
 
     private void OnVideoWatched(ShowResult result)
     {
-        SetWatching(false);
-        DebugMessage.LogFormat("OnVideoWatched, result: {0}", result);
+        isWatching = false;
         nextUpdateTime = Time.Now + interval;
         if (result != ShowResult.Finished)
             return;
 
         Pay(shownTotal: popupParams.GoldAmount + popupParams.GoldAmount);
         doubleRewardText.SetActive(true);
-        Analytics.Send(Constants.TRACKING_ADVERTISEMENT_PURPOSE, ("purpose", "IdleGhost"));
-        FacebookAdapter.LogViewedContentEvent("Video", "IdleGhost");
-    }
-
-    private void SetWatching(bool watching)
-    {
-        isWatching = watching;
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.AppNotInBackground = watching;
     }
 
     private void Pay(BigNumber shownTotal)

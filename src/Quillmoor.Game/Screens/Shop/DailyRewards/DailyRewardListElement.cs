@@ -35,10 +35,14 @@ public sealed class DailyRewardListElement : Component
 
         amountText.ApplyFontBinding(PlainStyle);
         ShowLoot(loot);
-        if (!isTodayLoot)
-            return;
-        amountText.ApplyFontBinding(PlainStyle);
-        rewardIcon.Pulse(1.14f).Add(RewardBurst.Twinkles(200));
+        if (isTodayLoot)
+        {
+            amountText.ApplyFontBinding(PlainStyle);
+            rewardIcon.Pulse(1.14f).Add(RewardBurst.Twinkles(200));
+        }
+
+        if (loot.LootType > LootType.LEGENDARY)
+            amountText.OneLine().Sized(Theme.TitleSize);
     }
 
     private static string CurrencyAmount(CurrencyType currency, int quantity) => currency switch

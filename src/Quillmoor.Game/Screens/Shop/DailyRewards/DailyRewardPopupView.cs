@@ -44,7 +44,7 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
     {
         isCollecting = false;
         popupManager.ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
-        if (todayLoot is not null && !TimeHelper.IsToday(CurrentPlayer.LastRewardDate))
+        if (todayLoot is not null)
             ObjectRegistry.GetSceneComponent<ClickablesManager>()?.ShowDailyReward();
     }
 

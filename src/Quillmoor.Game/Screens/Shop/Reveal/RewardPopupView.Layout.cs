@@ -84,6 +84,7 @@ public sealed partial class RewardPopupView
             Kit.Pill(Kit.Icon(out currencyIcon, 60), Kit.Number(out currencyValue).Sized(42)).Named("Balance").Height(84)
                 .At(Anchor.TopRight, -40, -56).As(out diamondView),
             controls.As(out revealControls)).Hidden().As(out stage))));
+        stage.Bleeds = true;
     }
 
     private static Box Details(params IEnumerable<INode?> lines) => Kit.Surface("Details", Theme.Card, lines).AsColumn().Pad(28);

@@ -22,5 +22,5 @@ public sealed partial class IntermissionView
                 Kit.Body().Says(LocaFile.QM, "intermission_hint"),
                 Kit.TextButton("Skip", Tone.Plain, () => End(ShowResult.Skipped), LocaFile.QM, "intermission_skip").Width(400))
                 .Gap(Theme.LargeGap).Width(Theme.DialogWidth).At(Anchor.Center))
-            .Animate(house => new Clip().Fade(house, 0, 1, 0.2f)).Hidden().As(out pictureHouse)).OnLayer(Layers.Video));
+            .Animate(house => new Clip().Fade(house, 0, 1, 0.2f)).Set(house => house.Bleeds = true).Hidden().As(out pictureHouse)).OnLayer(Layers.Video));
 }
