@@ -22,7 +22,7 @@ public sealed class AchievementBannerTests : ShopTest
 
         Assert.Equal(2, names.Count);
         Game.Restart();
-        Game.Play(1);
+        Game.Play(4);
         Assert.Equal((10, 2), (Player.PremiumCurrency, Game.Network.CountOf("getAchievement")));
         Assert.False(Game.IsShown(Banner) || Game.IsShown("AchievementStar"));
     }
@@ -46,6 +46,7 @@ public sealed class AchievementBannerTests : ShopTest
     public void AnIgnoredBannerLeavesItsStar()
     {
         Game.StartAtBattle(record => record.PlayerStatistics.NumTaps = 500);
+        Game.WaitUntil(() => Game.IsShown(Banner));
         Game.Play(5);
         Assert.True(Game.IsShown(Banner));
         Game.Play(2);

@@ -20,7 +20,7 @@ public static class ShopScenes
         shoot("shop-vip-levels");
         game.Tap("CloseBook");
         game.Play(0.5);
-        game.Tap("Event_Goldrush");
+        game.Scroll("Event_Goldrush", notches: 0);
         game.Play(0.8);
         shoot("shop-event");
     }
@@ -84,6 +84,7 @@ public static class ShopScenes
     public static void Vip(GameDriver game, Shoot shoot)
     {
         game.StartAtBattle(record => (record.Player.Vip, record.PlayerStatistics.NumTaps) = (1, 600));
+        game.WaitUntil(() => game.IsShown("AchievementBanner"));
         ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
         game.Play(0.8);
         shoot("banners");

@@ -8,6 +8,9 @@ public sealed class UpdatedNewsNotificationView : Component
     public UpdatedNewsNotificationView() =>
         Owner.Add(Kit.Picture("Icons/news").Named("NewsBadge").Sway(10, 1.2f).Hidden().As(out notificationNewsPaper));
 
+    /// <summary>Active while there is unread news.</summary>
+    public SceneObject Icon => notificationNewsPaper.Owner;
+
     private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
 
     protected override void OnCreated() => PlayerState.OnNewsDisplayed += Refresh;

@@ -7,18 +7,23 @@ public sealed partial class AchievementNotificationView : Component
 {
     private readonly List<AchievementData> achievementsToShow = [];
     private readonly List<AchievementData> achievementsShown = [];
+
+    /// <summary>The badge for unread news, which has the star's place while it shows.</summary>
+    private SceneObject? newNewsIcon;
     private bool isActive;
     private bool isFading;
     private bool isHideRoutineRunning;
-
-    /// <summary>The badge for unread news, which has the star's place while it shows.</summary>
-    public SceneObject? newNewsIcon { get; set; }
 
     private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
 
     private static bool IsInIntro => CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst;
 
     private static bool IsPopupOpen => PopupHost is { OpenedPopups: > 0 };
+
+    // A boss's or a location's banner has the same place on the screen.
+    private static bool MayShowBanner =>
+        !IsInIntro && !IsPopupOpen && ObjectRegistry.GetSceneComponent<TransitionView>() is not { IsAnnouncing: true }
+        && Preferences.GetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 1) != 0;
 
     public void IsFadedIn() => (isActive, isFading) = (true, false);
 
@@ -42,6 +47,7 @@ public sealed partial class AchievementNotificationView : Component
 
     protected override void OnStarted()
     {
+        newNewsIcon = ObjectRegistry.GetSceneComponent<InterfaceView>()?.NewsBadge.Icon;
         foreach (var type in Enum.GetValues<AchievementType>())
             CheckType(type);
     }
@@ -55,7 +61,7 @@ public sealed partial class AchievementNotificationView : Component
 
         if (isActive)
             Fade("FadeOut");
-        else if (achievementsToShow.Count > 0 && !IsInIntro && !IsPopupOpen && Preferences.GetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 1) != 0)
+        else if (achievementsToShow.Count > 0 && MayShowBanner)
             ShowNext();
     }
 

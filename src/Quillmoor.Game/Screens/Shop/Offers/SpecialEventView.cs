@@ -26,15 +26,15 @@ public sealed class SpecialEventView : Control
             Kit.Surface("Tooltip", Theme.MarkedCard,
                 Kit.Title().Says(LocaFile.QM, $"event_{featureString}").Tinted(Palette.Gold),
                 Kit.Body().Says(LocaFile.QM, $"event_{featureString}_info"))
-                .AsColumn().Pad(24).Width(520).At(Anchor.TopRight, 0, -108).OnLayer(Layers.Banners).PopIn().Hidden().As(out tooltipObject))
+                .AsColumn().Pad(24).Width(520).At(Anchor.TopLeft, 0, -108).OnLayer(Layers.Banners).PopIn().Hidden().As(out tooltipObject))
             .Size(100));
     }
 
     private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
 
-    /// <summary>A marker for every event, in a row at the battle screen's right edge.</summary>
+    /// <summary>A marker for every event, in a row left of the gold. The server runs one at a time.</summary>
     public static SceneObject BuildMarkers() => Kit.Row(Events.Select(entry => new SpecialEventView(entry.Feature, entry.Icon)))
-        .Named("EventMarkers").Gap(Theme.SmallGap).At(Anchor.TopRight, -24, 100 - ScreenPlan.HudBottom).OnLayer(Layers.Hud);
+        .Named("EventMarkers").Gap(Theme.SmallGap).At(Anchor.TopLeft, 20, 104 - ScreenPlan.HudBottom).OnLayer(Layers.Hud);
 
     public void OnFeaturesUpdated() => Owner.SetActive(Features.IsFeatureActive(featureString));
 
