@@ -13,12 +13,11 @@ public sealed class AlbumTests : CollectionTest
     {
         Game.StartFight(items: Constants.TRAP_PHOTO_ID);
         var ghost = ObjectRegistry.GetController<EnemyDataController>().CurrentEnemy!.BaseValues.Id;
+        Game.Tap("SkillBar/Skill1");
         Game.OpenPage(MenuType.Ghosts);
         var total = Listed.Count;
-        Assert.Equal($"0 / {total}", Game.TextOf("Album/Counter"));
+        Assert.Equal($"1 / {total}", Game.TextOf("Album/Counter"));
 
-        Game.Tap("SkillBar/Skill1");
-        Game.WaitUntil(() => Game.TextOf("Album/Counter") == $"1 / {total}");
         Game.Tap("Album/Filter");
         Assert.Equal(ghost, Assert.Single(Listed).Id);
         Assert.True(Game.IsShown($"Photo{ghost}/New"));
@@ -47,7 +46,7 @@ public sealed class AlbumTests : CollectionTest
     [Fact]
     public void PagingDoesNothingOnceTheListIsEmpty()
     {
-        Game.StartAtBattle();
+        Game.StartAtBattle(record => record.Photos.Add(Constants.ENEMY_ID_GOLDENMIMIC));
         Game.OpenPage(MenuType.Ghosts);
         var photos = ObjectRegistry.GetController<PhotoCollectionController>();
         var lastMissing = Listed[0].Id;

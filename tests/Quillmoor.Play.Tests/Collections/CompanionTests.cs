@@ -132,6 +132,23 @@ public sealed class CompanionTests : CollectionTest
         Assert.False(Game.IsShown($"Companion{Cat}/Selected"));
     }
 
+    [Fact]
+    public void TheFirstVisitWithACompanionLeadsToItsSkill()
+    {
+        Game.StartFight(items: Cat);
+        Game.OpenPage(MenuType.Companions);
+        var lesson = Game.Get<TutorialForcedPopupView>();
+        Assert.True(lesson.IsOpened);
+
+        Game.Tap(lesson.Owner.Find("Info")!);
+        Game.Tap("CompanionPopup/Select");
+        Game.Tap("CompanionPopup/Close");
+        Game.OpenPage(MenuType.Traps);
+        Game.OpenPage(MenuType.Companions);
+        Assert.Equal(Cat, Player.SelectedCompanion);
+        Assert.False(lesson.IsOpened);
+    }
+
     private void Start(int treats, int premium, params long[] owned)
     {
         Game.StartAtBattle(record =>

@@ -109,7 +109,8 @@ public sealed class MocktailTests : CollectionTest
     {
         Game.StartAtBattle(record =>
         {
-            record.Player.Premium = 500;
+            // The tab appears with the first mocktail.
+            (record.Player.Premium, record.PlayerStatistics.MocktailUsed) = (500, 1);
             record.InventoryItems.AddRange(owned.Select(id => new InventoryItemData { Id = id, Level = 1 }));
         });
         Game.OpenPage(MenuType.Mocktails);

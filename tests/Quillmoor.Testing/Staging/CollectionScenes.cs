@@ -6,7 +6,11 @@ public static class CollectionScenes
     [Staged]
     public static void EarlyGame(GameDriver game, Shoot shoot)
     {
-        game.StartAtBattle(record => (record.Player.Prestige, record.Player.Premium) = (new BigNumber(0, 12).ToJson(), 20));
+        game.StartAtBattle(record =>
+        {
+            (record.Player.Prestige, record.Player.Premium) = (new BigNumber(0, 12).ToJson(), 20);
+            record.PlayerStatistics.MocktailUsed = 1;
+        });
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
         TapAndShoot(game, shoot, "CompanionsTab", "companions-none");
         ObjectRegistry.GetController<InventoryDataController>().AddCompanion(Constants.COMPANION_ID_MACKITTEY, 1);
@@ -82,6 +86,11 @@ public static class CollectionScenes
         game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new() { Chances = chances, UseOverlay = true });
         game.Play(1.2);
         shoot("chances-chest");
+        game.Tap("LootChancesPopup/Close");
+        game.OpenPage(MenuType.Shop);
+        game.Tap(game.FindAll("ShopPage/Buy")[2]);
+        game.Play(1.2);
+        shoot("chest-contents");
     }
 
     [Staged]
