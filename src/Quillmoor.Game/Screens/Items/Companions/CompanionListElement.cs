@@ -6,9 +6,6 @@ public sealed partial class CompanionListElement : Component
     private InventoryItemData? companionData;
     private SkillData? skillDefinition;
 
-    /// <summary>Raised after a tap on the card has opened the companion's popup.</summary>
-    public event Action? OnInfoOpened;
-
     private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
     private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
     private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
@@ -52,7 +49,6 @@ public sealed partial class CompanionListElement : Component
             CanSelectSkill = true,
             UseOverlay = true,
         });
-        OnInfoOpened?.Invoke();
     }
 
     protected override void OnCreated()
