@@ -8,7 +8,8 @@ public static class RewardMoves
         public RewardPopupView RewardPopup => game.Get<RewardPopupView>();
 
         public void Reward(LootSource source, params (long Id, int Amount)[] items) => game.Get<PopupManager>().TriggerReward(
-            PopupType.NONE, source, [.. items.Select(item => KeyValuePair.Create(ItemOf(item.Id), new BigNumber(0, item.Amount)))], false, null, -1);
+            PopupType.NONE, source, [.. items.Select(item => KeyValuePair.Create(ItemOf(item.Id), new BigNumber(0, item.Amount)))],
+                false, null, -1);
 
         /// <summary>Waits until the reward on screen asks for a tap.</summary>
         public void WaitForReward() => game.WaitUntil(() => game.IsShown("RewardPopup/TapHint"));

@@ -19,13 +19,15 @@ public sealed partial class AchievementNotificationView
             .State("Away", onEnter: () => banner.SetActive(false))
             .State("FadingIn", onEnter: () => banner.SetActive(true), clip: new Clip()
                 .Fade(banner, 0, 1, 0.2f).Move(banner, above, Vector2.Zero, 0.3f, Ease.OutBack).Then().Call(IsFadedIn))
-            .State("FadingOut", new Clip().FadeTo(banner, 0, 0.2f).MoveTo(banner, above, 0.2f, Ease.In).Then().Call(IsFadedOut), next: "Away")
+            .State("FadingOut", new Clip()
+                .FadeTo(banner, 0, 0.2f).MoveTo(banner, above, 0.2f, Ease.In).Then().Call(IsFadedOut), next: "Away")
             .OnTrigger("FadeIn", to: "FadingIn")
             .OnTrigger("FadeOut", to: "FadingOut");
 
         Attach(Kit.Group("AchievementNotification",
             banner,
-            Kit.Icon("star", 60).Named("AchievementStar").CenteredAt(Anchor.TopLeft, 150, -36).Pulse(1.2f).Hidden().As(out notificationStar))
+            Kit.Icon("star", 60).Named("AchievementStar").CenteredAt(Anchor.TopLeft, 150, -36)
+                .Pulse(1.2f).Hidden().As(out notificationStar))
             .OnLayer(Layers.Banners).With(cachedAnimator));
     }
 }

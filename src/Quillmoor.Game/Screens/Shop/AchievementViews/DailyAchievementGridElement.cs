@@ -22,7 +22,8 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
             Kit.Caption(out achievementDurationText).Left().OneLine().Tinted(Palette.Gold).Grow(),
             Kit.Icon("clock", 34),
             Kit.Caption(out timerText).Named("Timer").OneLine()).Gap(Theme.SmallGap));
-        Owner.Add(Kit.Card("OnlineRequirement", Kit.Icon("hourglass", 96), Kit.Body().Says(LocaFile.QM, "achievement_onlineRequired").Grow())
+        Owner.Add(Kit.Card("OnlineRequirement", Kit.Icon("hourglass", 96),
+            Kit.Body().Says(LocaFile.QM, "achievement_onlineRequired").Grow())
             .Styled(Theme.LockedCard).Hidden().As(out OnlineRequirementRoot));
     }
 

@@ -13,7 +13,8 @@ public sealed partial class DailyRewardPopupView
         Kit.Dialog(Kit.Heading().Says(LocaFile.QM, "dailyReward_title"), OnCloseClick,
             Kit.Body().Says(LocaFile.QM, "dailyReward_hint"),
             Kit.Group("Days").With(new GridLayout(5) { Spacing = 10, Justify = Align.Center }).As(out rewardsGridView),
-            Kit.Row(Kit.Icon("clock", 44), Kit.Caption().Says(LocaFile.QM, "dailyReward_next"), Kit.Number(out nextRewardTimerText).Named("Timer"))
+            Kit.Row(Kit.Icon("clock", 44), Kit.Caption().Says(LocaFile.QM, "dailyReward_next"),
+                Kit.Number(out nextRewardTimerText).Named("Timer"))
                 .Gap(12).Justify(Align.Center),
             Kit.Group("Actions",
                 Kit.Row(

@@ -13,7 +13,8 @@ public sealed class OffersDataController : IDataController
 
     public void Initialize(List<OfferData> allOffers) => AllOffers = allOffers;
 
-    public void FetchCurrentOffers() => ObjectRegistry.GetSceneComponent<WebRequest>()?.PostJson("api/game/offers", "{}", OnOffers, OnError);
+    public void FetchCurrentOffers() =>
+        ObjectRegistry.GetSceneComponent<WebRequest>()?.PostJson("api/game/offers", "{}", OnOffers, OnError);
 
     public IReadOnlyList<object> GetDebugData() => [];
 

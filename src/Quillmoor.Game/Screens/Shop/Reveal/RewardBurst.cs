@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
-/// <summary>A flash, a shock wave and a spray of stars from its own centre: the rarer the occasion, the bigger, with confetti at the top.</summary>
+/// <summary>A flash, a shock wave, stars and confetti from its own centre: the rarer the occasion, the more.</summary>
 public sealed class RewardBurst : Component
 {
     private readonly Image flash;

@@ -11,7 +11,8 @@ public sealed partial class RewardPopupView
 
     // The offer
     private readonly SceneObject stage, glowParent, chestView, chestOpeningParent, buttonsParent;
-    private readonly List<ContainedItemTemplate> containedItems = [.. Enumerable.Range(0, ContentSlots).Select(_ => new ContainedItemTemplate())];
+    private readonly List<ContainedItemTemplate> containedItems =
+        [.. Enumerable.Range(0, ContentSlots).Select(_ => new ContainedItemTemplate())];
     private readonly Image dailyOfferMocktailImage, serverSpinner;
     private readonly Label chestName, containsText;
     private readonly KitButton openFreeButton, loginForMoreButton, watchVideoButton;
@@ -40,11 +41,13 @@ public sealed partial class RewardPopupView
 
                 // The buttons come late, so that a tap meant for the last item does not buy another chest.
                 Kit.Column(
-                    Kit.TextButton("OpenFree", Tone.Go, OnOpenChest, LocaFile.QM, "OpenIt").Size(480, 136).Pulse(1.05f).As(out openFreeButton),
+                    Kit.TextButton("OpenFree", Tone.Go, OnOpenChest, LocaFile.QM, "OpenIt").Size(480, 136)
+                        .Pulse(1.05f).As(out openFreeButton),
                     Kit.PriceButton(out openPremiumButton, OnOpenChest).Named("OpenPremium").Size(480, 140),
                     Kit.TextButton("LoginForMore", Tone.Premium, ExplainPremium, LocaFile.QM, "loginForMore").Size(640, 104)
                         .As(out loginForMoreButton),
-                    Kit.Button("WatchVideo", Tone.Go, OnOpenChest, Kit.Icon("video", 72), Kit.Title().Says(LocaFile.QM, "watchVideo_button"))
+                    Kit.Button("WatchVideo", Tone.Go, OnOpenChest,
+                        Kit.Icon("video", 72), Kit.Title().Says(LocaFile.QM, "watchVideo_button"))
                         .Size(560, 136).Pulse(1.05f).As(out watchVideoButton))
                     .Named("Buttons").Gap(Theme.Gap).PopIn(0.4f).As(out buttonsParent))
                 .Gap(Theme.LargeGap).DockTop(1010, 100));
@@ -58,10 +61,12 @@ public sealed partial class RewardPopupView
             new RewardPanel("AvatarReward", "reward_newAvatar", Details(Kit.Title(out avatarUnlockInfo))).As(out avatarReward),
             new RewardPanel("MocktailReward", null,
                 Kit.Number(out mocktailAmountText).Sized(72).Tinted(Palette.Gold),
-                Details(Kit.Row(Kit.Icon("clock"), Kit.Number(out mocktailDurationValue)).Justify(Align.Center)).Add(mocktailAbilityValueViews))
+                Details(Kit.Row(Kit.Icon("clock"), Kit.Number(out mocktailDurationValue)).Justify(Align.Center))
+                    .Add(mocktailAbilityValueViews))
                 .As(out mocktailReward),
             new RewardPanel("CurrencyReward", null).As(out currencyReward),
-            new RewardPanel("PurchaseReward", "reward_newKeepsake", Details(Kit.Title(out purchasedItemDescription))).As(out purchaseReward));
+            new RewardPanel("PurchaseReward", "reward_newKeepsake",
+                Details(Kit.Title(out purchasedItemDescription))).As(out purchaseReward));
 
         var controls = Kit.Group("RevealControls",
             Kit.Pill(

@@ -113,7 +113,8 @@ public sealed partial class RewardPopupView
         if (currency == CurrencyType.SCRAP)
             scrapValueBeforeFirstItem += amount.ConvertToInt();
 
-        Present(currencyReward, glowType, ItemRarity.RARE, sound, currency == CurrencyType.PRESTIGE ? DroppedBy.CompanionCage : DroppedBy.None);
+        Present(currencyReward, glowType, ItemRarity.RARE, sound,
+            currency == CurrencyType.PRESTIGE ? DroppedBy.CompanionCage : DroppedBy.None);
         if (Pictures.TryGetCurrencySprite(currency, out var piece))
             burst.Shower(piece);
     }

@@ -108,7 +108,8 @@ public sealed partial class RewardPopupView
         }
 
         GrantLoots();
-        if (Chest is >= ItemChests.RareChest and <= ItemChests.MocktailCrate && Pictures.TryGetRewardItemTemplate(Chest, true, out var open))
+        if (Chest is >= ItemChests.RareChest and <= ItemChests.MocktailCrate
+            && Pictures.TryGetRewardItemTemplate(Chest, true, out var open))
         {
             ShowChestModel(open);
             AudioController.PlayClip(Chest == ItemChests.MocktailCrate ? "Reward_mocktailcrate_open" : "Reward_chest_open");

@@ -165,7 +165,8 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
         HideCurrencyTopRight(!isSold, CurrencyType.PREMIUM, null);
 
         var isDailyOffer = Chest == ItemChests.DailyOffer && !OpenChestDirectly;
-        ShowChestModel(!OpenChestDirectly && !isDailyOffer && Pictures.TryGetRewardItemTemplate(Chest, false, out var closed) ? closed : null);
+        ShowChestModel(!OpenChestDirectly && !isDailyOffer
+            && Pictures.TryGetRewardItemTemplate(Chest, false, out var closed) ? closed : null);
         dailyOfferMocktailImage.SetActive(isDailyOffer);
         if (isDailyOffer && possibleLoots is [var offer, ..] && ItemCatalogue.GetItemData(offer.LootItemId) is { } mocktail)
             Pictures.SetRewardIconSprite(dailyOfferMocktailImage, mocktail.IconImage, ResourcesSubFolder.Rewards);

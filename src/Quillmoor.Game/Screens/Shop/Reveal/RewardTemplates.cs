@@ -17,13 +17,15 @@ public static class RewardTemplates
             return null;
 
         return name.EndsWith(Constants.SUFFIX_OPEN, StringComparison.Ordinal)
-            ? new(() => new RewardContainerView(Enum.Parse<ItemChests>(name[Constants.PREFIX_REWARD.Length..^Constants.SUFFIX_OPEN.Length])))
+            ? new(() => new RewardContainerView(
+                Enum.Parse<ItemChests>(name[Constants.PREFIX_REWARD.Length..^Constants.SUFFIX_OPEN.Length])))
             : new(() => ClosedChest(sprite));
     }
 
     // Something inside wants out.
     private static SceneObject ClosedChest(Sprite sprite) => Kit.Group("ClosedChest",
         new Image(sprite).Size(RewardContainerView.ChestSize).At(Anchor.Bottom, 0, 20).Animate(box => new Clip()
-            .At(1.3f).Rotate(box, 0, 4, 0.5f, Ease.Shake).Scale(box, Vector2.One, new Vector2(0.98f, 1.05f), 0.4f, Ease.ThereAndBack).Loop()),
+            .At(1.3f).Rotate(box, 0, 4, 0.5f, Ease.Shake)
+                .Scale(box, Vector2.One, new Vector2(0.98f, 1.05f), 0.4f, Ease.ThereAndBack).Loop()),
         RewardBurst.Twinkles(600)).PopIn();
 }

@@ -7,7 +7,8 @@ internal static class ShopCard
         Kit.Surface(chest.ToString(), Theme.CardOf(Color.Lerp(color, Palette.Twilight, 0.62f)),
             Kit.Group("Goods",
                 Kit.Glow(color.WithAlpha(0.8f), 300),
-                Kit.Picture($"ShopItems/{Constants.PREFIX_REWARD}{chest}").Size(200).At(Anchor.Center).Bob(5, 2.2f + ((int)chest % 4 * 0.3f)))
+                Kit.Picture($"ShopItems/{Constants.PREFIX_REWARD}{chest}").Size(200).At(Anchor.Center)
+                    .Bob(5, 2.2f + ((int)chest % 4 * 0.3f)))
                 .Height(196),
             firstLine.OneLine().Tinted(color.Lighten(0.35f)),
             secondLine.OneLine().Height(44),

@@ -31,7 +31,9 @@ public sealed class ShopItemView : Component
         PopupHost?.OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new()
         {
             UseOverlay = true,
-            Chances = associatedChest == ItemChests.MocktailCrate ? clarity.GetAllMocktailChances() : clarity.GetLootChancesForChest(associatedChest),
+            Chances = associatedChest == ItemChests.MocktailCrate
+                ? clarity.GetAllMocktailChances()
+                : clarity.GetLootChancesForChest(associatedChest),
         });
     }
 

@@ -12,7 +12,8 @@ public sealed class ShopPageView : Component
     private readonly ScrollView scrollRect;
 
     public ShopPageView() => Attach(Kit.Group("ShopPage", Kit.Scroll(
-        Kit.Grid(3, new ShopItemView(ItemChests.UncommonChest), new ShopItemView(ItemChests.RareChest), new ShopItemView(ItemChests.EpicChest)),
+        Kit.Grid(3,
+            new ShopItemView(ItemChests.UncommonChest), new ShopItemView(ItemChests.RareChest), new ShopItemView(ItemChests.EpicChest)),
         Kit.Grid(2, new ShopItemView(ItemChests.MocktailCrate), new InstantGoldView()),
         new VipShopView().As(out vipView)).As(out scrollRect)));
 

@@ -14,7 +14,8 @@ public sealed class VipShopView : Component
     public VipShopView() => Attach(Kit.Column(
         Kit.Card("VipStanding",
             Kit.Icon("vip", 150),
-            Kit.Column(new VipProgressView().As(out progress), Kit.Caption().Says(LocaFile.QM, "vip_hint")).Grow()).Styled(Theme.MarkedCard))
+            Kit.Column(new VipProgressView().As(out progress), Kit.Caption().Says(LocaFile.QM, "vip_hint")).Grow())
+                .Styled(Theme.MarkedCard))
         .Named("VipSection").Gap(12));
 
     public void Initialize()
