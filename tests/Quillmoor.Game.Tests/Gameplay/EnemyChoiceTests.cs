@@ -14,7 +14,8 @@ public sealed class EnemyChoiceTests : ShippedRulesTest
             var bosses = Ghosts.GetEnemiesForGroup(groups.Single(group => group.Type == EnemyGroupType.BOSS).Id);
             Assert.Equal(bosses, Enumerable.Range(6, 5).Select(stage => Next(EnemyType.BOSS, location.Id, stage).BaseValues));
 
-            var homes = Enumerable.Range(0, 100).Select(_ => Ghosts.GetEnemyLocation(Next(EnemyType.NORMAL, location.Id).BaseValues.Id));
+            var homes = Enumerable.Range(0, 100)
+                .Select(_ => Ghosts.GetEnemyLocation(Next(EnemyType.NORMAL, location.Id).BaseValues.Id));
             Assert.Equal([null, location], homes.Distinct().OrderBy(home => home?.Id));
         }
     }

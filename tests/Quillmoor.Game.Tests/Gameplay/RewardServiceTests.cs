@@ -48,9 +48,9 @@ public sealed class RewardServiceTests : ShippedRulesTest
         // Without boosters to steer towards, the early draw runs dry after its one fixed companion.
         Catalogue.GetAllFreeCompanionsSorted().ForEach(companion => companion.Abilities.Clear());
         List<long> adopted = [];
-        while (Rewards.CanAdoptCompanion(Owned))
+        while (Open(ItemChests.RandomCompanion) is [var reward])
         {
-            adopted.Add(Assert.Single(Open(ItemChests.RandomCompanion)).Id);
+            adopted.Add(reward.Id);
             Assert.Distinct(adopted);
             Own(adopted);
         }
@@ -129,7 +129,8 @@ public sealed class RewardServiceTests : ShippedRulesTest
     public void TreatsGrowPastTheFirstReaper(int stage, bool withBonuses, int treats)
     {
         Enjoy(new() { StatType = StatType.TREATS_PER_PRESTIGE, BasePercentage = 2 });
-        ObjectRegistry.GetService<FeaturesService>().Initialize(new Dictionary<string, bool> { [Constants.FEATURE_TASTY_TREATS] = true });
+        ObjectRegistry.GetService<FeaturesService>()
+            .Initialize(new Dictionary<string, bool> { [Constants.FEATURE_TASTY_TREATS] = true });
         Assert.Equal(Number(treats), Rewards.GetPrestigeTreatsAmount(withBonuses, stage));
     }
 

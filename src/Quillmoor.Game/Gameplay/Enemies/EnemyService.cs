@@ -79,7 +79,8 @@ public sealed partial class EnemyService : IService
     private void IndexLocation(LocationData location, List<EnemyGroup> enemyGroups)
     {
         var groups = enemyGroups.FindAll(group =>
-            location.GroupIds.Contains(group.Id) && group.Type is EnemyGroupType.RARE or EnemyGroupType.BOSS or EnemyGroupType.SPECIAL);
+            location.GroupIds.Contains(group.Id)
+                && group.Type is EnemyGroupType.RARE or EnemyGroupType.BOSS or EnemyGroupType.SPECIAL);
         Dictionary<EnemyGroupType, EnemyGroup> groupsByType = [];
         if (groups.Count == 0)
         {

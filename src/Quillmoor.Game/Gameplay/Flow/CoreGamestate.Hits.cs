@@ -32,7 +32,8 @@ public sealed partial class CoreGamestate
         }
 
         Enemies.DamageEnemy(damage, DamageSource.Tap);
-        Effects.SpawnDamageNumber(isCrit ? Arena.CritDamageNumberContainer : Arena.DamageNumberContainer, damage, isCrit ? CritFont : TapFont);
+        Effects.SpawnDamageNumber(
+            isCrit ? Arena.CritDamageNumberContainer : Arena.DamageNumberContainer, damage, isCrit ? CritFont : TapFont);
     }
 
     /// <summary>Drops the coin that a tap earns.</summary>
@@ -41,7 +42,8 @@ public sealed partial class CoreGamestate
         if (tapDrop)
             Effects.SpawnGoldDrop(enemyType, CurrencyDropContainer, new BigNumber(goldAmount), dropAmount, tapDrop);
         else
-            DebugMessage.LogWarning("Function DropGold should not be used from anything else then Tap Gold. Use GoldDropManager instead");
+            DebugMessage.LogWarning(
+                "Function DropGold should not be used from anything else then Tap Gold. Use GoldDropManager instead");
     }
 
     public bool TryToTakePhoto(InventoryItemData? trapData) =>

@@ -87,7 +87,8 @@ public sealed partial class CoreGamestate
     }
 
     private static Template? FindTemplate(string name) =>
-        ObjectRegistry.GetService<ResourcesService>().TryGetTemplate(name, ResourcesSubFolder.Rewards, out var template) ? template : null;
+        ObjectRegistry.GetService<ResourcesService>()
+            .TryGetTemplate(name, ResourcesSubFolder.Rewards, out var template) ? template : null;
 
     private void TimeNextRainbowGhost(int now)
     {

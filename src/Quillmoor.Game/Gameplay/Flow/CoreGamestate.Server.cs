@@ -94,8 +94,8 @@ public sealed partial class CoreGamestate
 
         if (serverPoints > localPoints)
         {
-            DebugMessage.LogFormat(
-                "{0}: Vip points from server: {2}, local vip points: {1}! AddingPoints", nameof(CoreGamestate), localPoints, serverPoints);
+            DebugMessage.LogFormat("{0}: Vip points from server: {2}, local vip points: {1}! AddingPoints",
+                nameof(CoreGamestate), localPoints, serverPoints);
             ObjectRegistry.GetController<VipDataController>().SetServerDifference(serverPoints - localPoints);
         }
     }

@@ -90,7 +90,8 @@ public sealed partial class CoreGamestate : Component
         Inventory.OnCompanionRemoved -= OnRemoveCompanion;
         Inventory.OnContractItemAdded -= OnNewContractItem;
         Inventory.OnPurchasedItemAdded -= OnNewPurchasedItem;
-        if (ObjectRegistry.TryGetController(typeof(SkillDataController), out var controller) && controller is SkillDataController skills)
+        if (ObjectRegistry.TryGetController(typeof(SkillDataController), out var controller)
+            && controller is SkillDataController skills)
         {
             skills.OnActiveSkillsChanged -= Damage.UpdateAllCachedDamageValues;
             skills.OnActiveSkillsChanged -= OnActiveSkillsChanged;

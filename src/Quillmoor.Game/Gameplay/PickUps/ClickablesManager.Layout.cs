@@ -11,15 +11,18 @@ public sealed partial class ClickablesManager
 
     public ClickablesManager() => Attach(Kit.Group("PickUps",
             PickUp("DailyReward", OnDailyRewardClick, "Rewards/reward_DailyRewards", Palette.Ectoplasm).As(out dailyRewardObject),
-            PickUp("LootBox", OnLootboxClick, "Rewards/reward_GoldenMimicChest", Palette.Gold,
+            PickUp("LootBox", OnLootboxClick, "Rewards/reward_RareChest", Palette.Gold,
                 Mark("Rewards/random_mocktail", Anchor.BottomLeft).As(out lootBoxMocktails),
                 Mark("Rewards/prestige_large", Anchor.BottomRight).As(out lootBoxTreats)).As(out lootBoxButton))
         .Size(180).At(Anchor.TopLeft, 14, -ScreenPlan.HudBottom - LeagueButtonRoom).OnLayer(Layers.Hud));
 
     private static Button PickUp(string name, Action onClick, string picture, Color light, params IEnumerable<INode?> marks) =>
         Kit.Pressable(name, onClick,
-            Kit.Group("Body", Kit.Rays(light.WithAlpha(0.7f), 290), Kit.Picture(picture).Sway(5), Sparkles.Around(light, 160)).Add(marks))
-            .PopIn().Hidden();
+            Kit.Group("Body",
+                Kit.Rays(light, 300),
+                Kit.Surface("Disc", Theme.Pill with { Rim = light, RimWidth = 5 }).Fill(6),
+                Kit.Picture(picture).Fill(12).Sway(5),
+                Sparkles.Around(light, 160)).Add(marks)).PopIn().Hidden();
 
-    private static Image Mark(string picture, Vector2 corner) => Kit.Picture(picture).Size(80).At(corner).Hidden();
+    private static Image Mark(string picture, Vector2 corner) => Kit.Picture(picture).Size(72).At(corner).Hidden();
 }

@@ -16,7 +16,10 @@ public sealed partial class ClickablesManager
             return;
 
         if (!HasLoot)
-            throw new InternalException("There are no current Pending Rewards/Items. The loot box should not be visible in this case!");
+        {
+            throw new InternalException(
+                "There are no current Pending Rewards/Items. The loot box should not be visible in this case!");
+        }
 
         if (serverRewards.Count == 0)
         {
@@ -47,7 +50,9 @@ public sealed partial class ClickablesManager
         PlayerState.AddPendingReward(new()
         {
             ItemId = item.Id,
-            ItemAmount = chest == ItemChests.MocktailMonsterChest ? Rewards.GetMocktailAmountFromMocktailMonster(step) : amount.ConvertToInt(),
+            ItemAmount = chest == ItemChests.MocktailMonsterChest
+                ? Rewards.GetMocktailAmountFromMocktailMonster(step)
+                : amount.ConvertToInt(),
         });
     }
 

@@ -16,11 +16,13 @@ public sealed partial class IdleGhostPopupView
                 CoinFountain().As(out coins)).Height(400),
             Kit.Body().Says(LocaFile.QM, "idleGhost_text").Sized(Theme.TitleSize),
             Kit.Well(
-                Kit.Row(Kit.Picture("Rewards/gold_large").Size(120), Kit.Number(out goldAmountText).Named("Gold").Sized(84).Tinted(Palette.Gold))
+                Kit.Row(Kit.Picture("Rewards/gold_large").Size(120),
+                    Kit.Number(out goldAmountText).Named("Gold").Sized(84).Tinted(Palette.Gold))
                     .Justify(Align.Center),
                 Kit.Title(out doubleRewardText).Named("Doubled").Tinted(Palette.Ectoplasm).PopIn(),
                 Kit.Caption(out goldFactorText).Named("Factor")),
-            Kit.Button("DoubleReward", Tone.Premium, DoubleReward, Kit.Icon("video", 64), Kit.Title().Says(LocaFile.QM, "idleGhost_double"))
+            Kit.Button("DoubleReward", Tone.Premium, DoubleReward,
+                Kit.Icon("video", 64), Kit.Title().Says(LocaFile.QM, "idleGhost_double"))
                 .Width(640).As(out doubleRewardButton),
             Kit.TextButton("Close", Tone.Go, Close, LocaFile.QM, "idleGhost_thanks").Width(640))));
 

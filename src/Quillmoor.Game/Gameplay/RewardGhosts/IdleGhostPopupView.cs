@@ -17,7 +17,8 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
         doubleRewardText.Text = Loca.Translate("QM__doubleReward") + "!";
         doubleRewardText.SetActive(false);
         doubleRewardButton.SetActive(CanDouble);
-        goldFactorText.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, "idleGoldFactor", new TranslateOption("%factor%", IdleFactor()));
+        goldFactorText.Text =
+            TextLocalizer.GetLocaFromFile(LocaFile.QM, "idleGoldFactor", new TranslateOption("%factor%", IdleFactor()));
         Pay(shownTotal: initParams.GoldAmount);
     }
 

@@ -8,7 +8,8 @@ public sealed class IdleGhostView : Component
     public IdleGhostView() => Attach(
         Kit.Pressable("IdleGhost", OnIdleGhostClick,
             Kit.Group("Body",
-                Kit.Glow(Palette.Gold.WithAlpha(0.7f), 400).Shimmer(),
+                Kit.Glow(Palette.Gold, 460).Shimmer(),
+                Kit.Rays(Palette.Gold.WithAlpha(0.7f), 400),
                 Kit.Picture("Rewards/idle_ghost").Bob(14),
                 Sparkles.Around(Palette.Gold, 220)))
             .Size(270).At(Anchor.TopLeft, 6, -ScreenPlan.HudBottom - BelowTheHud).OnLayer(Layers.Hud).PopIn().Owner);

@@ -5,9 +5,6 @@ public sealed partial class RewardService
     /// <summary>One for each contract type.</summary>
     private const int EarlyBoosterCount = 5;
 
-    /// <summary>Whether an adoption would bring a companion. Ask before taking the price.</summary>
-    public bool CanAdoptCompanion(List<InventoryItemData> playerInventory) => GetAdoptableCompanions(playerInventory).Count > 0;
-
     /// <summary>
     /// A companion that the player lacks, or <see cref="NoItem"/> when all are adopted. The first few are steered towards
     /// one booster for each contract type.

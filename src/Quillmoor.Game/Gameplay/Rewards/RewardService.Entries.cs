@@ -10,7 +10,8 @@ public sealed partial class RewardService
     {
         if (loot.LootType <= LootType.RAND_ITEM)
         {
-            return DrawContractItems(loot.LootType, loot.RandomLootChances, loot.Quantity, playerInventory, [.. alreadyPendingRewards ?? []])
+            return DrawContractItems(
+                loot.LootType, loot.RandomLootChances, loot.Quantity, playerInventory, [.. alreadyPendingRewards ?? []])
                 .ConvertAll(item => KeyValuePair.Create(item, BigNumber.One));
         }
 
@@ -74,7 +75,8 @@ public sealed partial class RewardService
         };
 
         bool HasPrize(IReadOnlyList<long> forms) =>
-            alreadyPendingRewards.Exists(reward => reward.ItemId == forms[0]) || playerInventory.Exists(item => forms.Contains(item.Id));
+            alreadyPendingRewards.Exists(reward => reward.ItemId == forms[0])
+                || playerInventory.Exists(item => forms.Contains(item.Id));
     }
 
     public int GetMocktailAmountFromMocktailMonster(TutorialDialogIdent currentTutorialStep)

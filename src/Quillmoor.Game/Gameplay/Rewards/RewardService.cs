@@ -33,7 +33,8 @@ public sealed partial class RewardService : IService
         ItemChests itemChest, List<ContainedItemInfo>? containedItems, List<LootData>? possibleLoots,
         List<InventoryItemData>? playerInventory, int currentLevel, EnemyData? currentEnemy)
     {
-        if (itemChest == ItemChests.Null || containedItems is null or [] || possibleLoots is null or [] || playerInventory is null or [])
+        if (itemChest == ItemChests.Null
+            || containedItems is null or [] || possibleLoots is null or [] || playerInventory is null or [])
         {
             DebugMessage.LogError("Got empty parameter in rewardService.GenerateRandomRewardItems().");
             return [];
@@ -58,7 +59,8 @@ public sealed partial class RewardService : IService
                 LootType.RAND_ITEM when randomKind == ItemType.COMPANION => new(GetRandomCompanion(playerInventory), BigNumber.One),
                 LootType.RAND_MOCKTAIL => new(GetRandomMocktailId(), Amount(line.amount)),
                 LootType.ITEM when line.itemData is { } item => new(item.Id, Amount(line.amount)),
-                LootType.GOLD when TryGetRandomCurrency(itemChest, currentLevel, currentEnemy, out var gold) => new(gold.Key, gold.Value),
+                LootType.GOLD when TryGetRandomCurrency(itemChest, currentLevel, currentEnemy, out var gold) =>
+                    new(gold.Key, gold.Value),
                 _ => null,
             };
             if (reward is { Id: not NoItem })

@@ -1,0 +1,77 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Gameplay;
+
+/// <summary>The base of tests that play the battle's rules in the whole game.</summary>
+public abstract class RulesPlayTest : IDisposable
+{
+    protected const string Push = "updatePlayer";
+
+    protected static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
+
+    protected static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
+
+    protected static PlayerDataController Account => ObjectRegistry.GetController<PlayerDataController>();
+
+    protected static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
+
+    protected static BigNumber Gold => new(Inventory.GetCurrencyValue(CurrencyType.GOLD));
+
+    protected static BigNumber Treats => new(Inventory.GetCurrencyValue(CurrencyType.PRESTIGE));
+
+    protected GameDriver Game { get; } = new();
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Game.Dispose();
+    }
+
+    protected static int CountOf(long itemId) => Inventory.GetAllItems().Find(item => item.Id == itemId)?.Level ?? 0;
+
+    /// <summary>Starts one ghost before the stage's boss.</summary>
+    protected void StartAt(int stage, int avatarLevel = 1, Action<PlayerData>? edit = null) => Game.StartAtBattle(record =>
+    {
+        record.PlayerProgressData.CurrentLevel = stage;
+        record.PlayerProgressData.CurrentEnemy = CoreBalancing.EnemiesPerWave - 1;
+        record.InventoryItems.Single(item => item.Id == record.Player.AvatarId).Level = avatarLevel;
+        edit?.Invoke(record);
+    });
+
+    /// <summary>Taps the current ghost until it is beaten, and waits for the next.</summary>
+    protected void Beat()
+    {
+        var ghost = Enemies.CurrentEnemy!;
+        for (int taps = 0; taps < 900 && Enemies.CurrentEnemy == ghost; taps++)
+            Game.TapGhost();
+
+        Assert.Same(ghost, Enemies.LastEnemy);
+        Game.WaitUntil(() => Enemies.CurrentEnemy is not null);
+    }
+
+    protected void LoseOnTime()
+    {
+        Assert.NotEqual(EnemyType.NORMAL, Enemies.GetCurrentEnemyType());
+        Game.WaitUntil(() => Enemies.GetCurrentEnemyType() == EnemyType.NORMAL, CoreBalancing.BossFightDuration + 1);
+        Assert.True(Progress.IsBossFightReady);
+    }
+
+    /// <summary>Taps on, through any dialog, until the reward popup has opened and closed again.</summary>
+    protected void TapThroughRewards()
+    {
+        var popup = Game.Get<RewardPopupView>();
+        TapUntil(() => popup.IsOpened);
+        TapUntil(() => !popup.IsOpened);
+    }
+
+    private void TapUntil(Func<bool> isDone)
+    {
+        for (int taps = 0; taps < 100 && !Game.TryWaitUntil(isDone, 0.3); taps++)
+        {
+            if (!Game.TryTap("TutorialDialog/Next"))
+                Game.TapAt(new(0, -300));
+        }
+
+        Assert.True(isDone());
+    }
+}
