@@ -9,7 +9,7 @@ public sealed class StatisticsTests : ProfileTest
     {
         Game.StartAtBattle(record => (record.Player.League, record.PlayerStatistics.NumTaps) = (League.BRONZE4, 77));
         Game.OpenProfile("Statistics");
-        Assert.StartsWith("x1.3\n", Game.TextOf("Statistics/IDLE_DAMAGE_CONTRACT"));
+        Assert.StartsWith("x1.30\n", Game.TextOf("Statistics/IDLE_DAMAGE_CONTRACT"));
         Assert.StartsWith("x1\n", Game.TextOf("Statistics/ALL_DAMAGE"));
         Assert.StartsWith("-0\n", Game.TextOf("Statistics/PHOTO_COOLDOWN_REDUCTION"));
         Assert.Contains("< 1", Game.TextOf("Statistics/IDLE_DAMAGE_CONTRACT_BIO"));

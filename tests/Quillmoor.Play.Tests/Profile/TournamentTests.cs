@@ -43,7 +43,7 @@ public sealed class TournamentTests : ProfileTest
         Assert.NotEmpty(Inventory.GetAllMocktails());
         Assert.True(Inventory.ContainsItem(BronzeCompanion, ItemType.COMPANION));
         Assert.True(ObjectRegistry.GetService<DamageService>().TryGetStatModification("IDLE_DAMAGE_CONTRACT", out var damage));
-        Assert.Equal("1.2", damage.IncreasePercentage.ToNiceString(allowNegativeExponent: true));
+        Assert.Equal("1.20", damage.IncreasePercentage.ToNiceString(allowNegativeExponent: true));
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class TournamentTests : ProfileTest
 
         bool TapOn()
         {
-            Game.TapAt(default);
+            Game.TryTap("TutorialDialog/Next");
             return false;
         }
     }

@@ -34,11 +34,12 @@ public static class ProfileTaps
     public static void AddRivals(this GameDriver game, League league, params int[] stages)
     {
         string[] names = ["Hamish", "Wee Bonnie", "Lachlan the Brave", "Isla", "Fergus", "Nessie", "Old Angus", "Elspeth"];
+        var avatars = ObjectRegistry.GetService<InventoryService>().GetAllAvatars();
         foreach (var (stage, name) in stages.Zip(names))
         {
             using var rival = ServerAccount.Create(game.Server, name);
             game.Server.SetLeague(rival.Id, league);
-            rival.Record.Player.AvatarId = ObjectRegistry.GetService<InventoryService>().GetAllAvatars()[stage % 15].Id;
+            rival.Record.Player.AvatarId = avatars[stage % avatars.Count].Id;
             rival.JoinTournament();
             rival.PushStage(stage);
         }

@@ -48,16 +48,29 @@ public static class ProfileScenes
     }
 
     [Staged]
+    public static void LockedLeague(GameDriver game, Shoot shoot)
+    {
+        game.StartAtBattle();
+        game.OpenProfile("Highscores");
+        game.Choose("HighscoreType", (int)HighscoreType.LEAGUE);
+        shoot("league-locked");
+    }
+
+    [Staged]
     public static void Tournament(GameDriver game, Shoot shoot)
     {
         game.StartAtOpenTournament(League.BRONZE1);
         game.AddRivals(League.BRONZE1, 64, 51, 37, 12);
+        game.Play(8);
         Shoot("league-button");
         game.Tap("LeagueButton");
         Shoot("league-join");
         game.Tap("Rules");
         Shoot("league-rules");
         game.Tap("TournamentRules/Close");
+        game.Tap("LeagueCard");
+        Shoot("league-ladder");
+        game.Tap("AgentRanksPopup/Close");
         game.Tap("JoinBox/Join");
         Shoot("league-standings");
         game.SkipTournamentThirds(2);

@@ -16,7 +16,7 @@ public sealed partial class LeagueTournamentClaimInfoBox
                 Kit.Heading().Says(LocaFile.Tournaments, "your_place"),
                 Kit.Group("Medal",
                     Kit.Rays(Palette.Gold.WithAlpha(0.5f), 400),
-                    Kit.Surface("Disc", Theme.Button(Tone.Gold) with { Radius = 999 },
+                    Kit.Surface("Disc", Theme.Button(Tone.Gold) with { Radius = 999, Gloss = Color.Clear },
                         Kit.Heading(out rankNumber).Named("Place").Sized(120).Fill(new Edges(0, 0, 0, 12))).Size(220).PopIn()).Height(300),
                 Kit.Title(out rankInfoText),
                 rankInfoBox).Gap(24).As(out claimInfoRoot),

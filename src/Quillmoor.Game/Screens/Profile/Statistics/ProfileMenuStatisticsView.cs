@@ -44,10 +44,9 @@ public sealed partial class ProfileMenuStatisticsView : Component
         if (type == ContractType.NONE)
             return null;
 
-        Damage.GetContractTypeIdleDamage(type, out float share);
-        int percent = (int)(share * 100);
+        int percent = Damage.GetContractTypeIdleDamage(type, out float share).IsZero ? 0 : (int)(share * 100);
         var value = percent > 0 ? new TranslateOption("%value%", percent) : new TranslateOption("%value%", "< 1");
-        return " " + TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "statsPercentage", value);
+        return "\n" + TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "statsPercentage", value);
     }
 
     private void ShowModifier(string ident, CombinedAbilityData modifier)
