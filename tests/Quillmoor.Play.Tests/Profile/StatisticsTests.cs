@@ -37,6 +37,7 @@ public sealed class StatisticsTests : ProfileTest
             (StatType.SPECIAL_GHOST_ATTRACTION, 2, "0.04"),
         ];
         foreach (var (type, value, text) in cases)
-            Assert.Equal(text, StatValueText.Of(type, new CombinedAbilityData(new AbilityData { StatType = type, BaseAbsolute = value })));
+            Assert.Equal(
+                text, StatValueText.Of(type, new CombinedAbilityData(new AbilityData { StatType = type, BaseAbsolute = value })));
     }
 }

@@ -53,7 +53,6 @@ public sealed class TournamentTests : ProfileTest
         Game.JoinTournament();
         Game.SkipTournamentThirds(2);
         Claim();
-        Game.TapThroughRewards();
         Assert.True(Inventory.ContainsItem(BronzeCompanion + 1, ItemType.COMPANION));
 
         Game.Skip(Game.Server.TimeUntilJoiningOpens());
@@ -70,7 +69,7 @@ public sealed class TournamentTests : ProfileTest
         Game.JoinTournament();
         ReachStage(4);
         Assert.True(Controller.TryGetRankings(out var standings));
-        Assert.Equal([(Player.PlayerId, 60), (standings.RankingData![6].PlayerId, 56)], standings.RankingData[5..].Select(row => (row.PlayerId, row.ScrapAmount)));
+        Assert.Equal([("Morag", 60), ("Nessie", 56)], standings.RankingData![5..].Select(row => (row.PlayerName, row.ScrapAmount)));
 
         Game.SkipTournamentThirds(1);
         Game.SkipTournamentThirds(1);
@@ -105,7 +104,7 @@ public sealed class TournamentTests : ProfileTest
         Game.CloseProfile();
         Game.SkipTournamentThirds(2);
 
-        using var otherDevice = new ServerAccount(Game.Server, DeviceAccount.ReadSecret(Game.DataFolder)) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
+        using var otherDevice = new ServerAccount(Game.Server) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
         otherDevice.PostSealed("api/game/tournamentResult", Player.GetUpdatedPlayerData()).EnsureSuccess();
         AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""", System.Net.HttpStatusCode.BadRequest);
         Game.OpenLeaguePage();

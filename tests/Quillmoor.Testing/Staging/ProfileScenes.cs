@@ -36,7 +36,8 @@ public static class ProfileScenes
         TapAndShoot("avatar_knight", "avatar-offer");
         game.Tap("BuyInfo/Close");
         TapAndShoot("avatar_veteran", "avatar-locked");
-        game.Get<PopupManager>().OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(new() { IsFree = true, UseOverlay = true });
+        game.Get<PopupManager>().OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(
+            new() { IsFree = true, UseOverlay = true });
         TapAndShoot("avatar_lass", "avatar-first");
 
         void TapAndShoot(string target, string picture)

@@ -61,7 +61,8 @@ public sealed class ProfileInfoBoxView : Component
     }
 
     private static Box Balance(string currency, out Label amount) =>
-        Kit.Pill(Kit.Picture($"Atlasses/Interface/{currency}_icon").Size(48), Kit.Number(out amount).Sized(32)).Pad((12, 6)).Named(currency);
+        Kit.Pill(Kit.Picture($"Atlasses/Interface/{currency}_icon").Size(48), Kit.Number(out amount).Sized(32))
+            .Pad((12, 6)).Named(currency);
 
     private static string Text(LocaFile file, string ident, object value) =>
         TextLocalizer.GetLocaFromFile(file, ident, new TranslateOption("%value%", value));

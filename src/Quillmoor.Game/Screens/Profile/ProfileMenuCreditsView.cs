@@ -13,7 +13,8 @@ public sealed class ProfileMenuCreditsView : Component
             Kit.Row(
                 Link(SablecrestPage, "Sablecrest", OnSablecrestButtonClick),
                 Link(FernwhistlePage, "Fernwhistle", OnFernwhistleButtonClick)),
-            ProfileKit.IconTextButton("Community", Tone.Plain, null, "heart", "credits_community").With(SocialMediaButton.For("Community"))));
+            ProfileKit.IconTextButton("Community", Tone.Plain, null, "heart", "credits_community")
+                .With(SocialMediaButton.For("Community"))));
 
     private static string? SablecrestPage => Links.Named("Sablecrest");
     private static string? FernwhistlePage => Links.Named("Fernwhistle");

@@ -41,11 +41,14 @@ public sealed class ProfileMenuDataController : IDataController
             return;
         }
 
-        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJson("api/game/rankings" + list, "{}", answer => OnFetched(type, answer), error =>
-        {
-            currentlyUpdatingRankings.Remove(type);
-            DebugMessage.LogErrorFormat("{0}: Couldn't load ranklist from server! Error: {1}", Name, error);
-        });
+        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJson(
+            "api/game/rankings" + list, "{}", answer => OnFetched(type, answer), error => OnFailed(type, error));
+    }
+
+    private void OnFailed(RankingType type, string error)
+    {
+        currentlyUpdatingRankings.Remove(type);
+        DebugMessage.LogErrorFormat("{0}: Couldn't load ranklist from server! Error: {1}", Name, error);
     }
 
     private void OnFetched(RankingType type, string answer)

@@ -25,7 +25,8 @@ public sealed partial class ProfileMenuView
             Kit.Row(tabs).Gap(Theme.SmallGap),
             pages.Height(0).Grow(),
             titles.CenteredAt(Anchor.Top),
-            Kit.CloseButton(OnClose).CenteredAt(Anchor.TopRight, -44, -10)).Pad(new Edges(28, 76, 28, 26)).Fill(new Edges(14, 84, 14, 20));
+            Kit.CloseButton(OnClose).CenteredAt(Anchor.TopRight, -44, -10))
+            .Pad(new Edges(28, 76, 28, 26)).Fill(new Edges(14, 84, 14, 20));
 
         contentRoot = Kit.Group("Content", Kit.Dimming().Blocking(), window).OnLayer(Layers.ProfileMenu).Hidden()
             .Animate(content => new Clip().Fade(content, 0, 1, 0.15f).Scale(window, 0.92f, 1, 0.25f, Ease.OutBack));

@@ -81,5 +81,6 @@ public sealed partial class AvatarSelectionPopupView
             Kit.Dimming(),
             Kit.TapArea("Outside", OnCloseInfos),
             Kit.Dialog(Text(Kit.Heading(), titleIdent), OnCloseInfos,
-                [Kit.Surface("Tile", Theme.MarkedCard, Kit.Picture(out portrait).Fill(12)).Size(300), .. details]).Width(840).PopIn()).Hidden();
+                [Kit.Surface("Tile", Theme.MarkedCard, Kit.Picture(out portrait).Fill(12)).Size(300), .. details])
+                    .Width(840).PopIn()).Hidden();
 }

@@ -55,7 +55,8 @@ public sealed partial class AvatarSelectionPopupView
 
     private void RegisterName(string name)
     {
-        Server.PostForm("api/game/selectName", new() { ["userName"] = name }, OnRegistered, error => OnFailed(freeButtonIndicator, error));
+        Server.PostForm(
+            "api/game/selectName", new() { ["userName"] = name }, OnRegistered, error => OnFailed(freeButtonIndicator, error));
 
         void OnRegistered(string answer)
         {

@@ -14,7 +14,8 @@ public sealed class LeagueButtonManager : Component
             Kit.Pressable("LeagueButton", OnClick,
                 Kit.Group("Body",
                     Kit.Group("Highlight", Kit.Rays(Palette.Gold.WithAlpha(0.8f), 280)).As(out highlight),
-                    Kit.Icon("trophy", 132).At(Anchor.Top),
+                    Kit.Surface("Plate", Theme.MarkedCard with { Radius = 999, Rim = Palette.Brass }, Kit.Icon("trophy", 100))
+                        .Size(140).At(Anchor.Top),
                     Kit.Pill(Kit.Number(out timerText).Sized(Theme.CaptionSize)).Pad((14, 4)).At(Anchor.Bottom).As(out timerObject)))
                 .PopIn().Hidden().As(out button))
             .Size(180, 170).At(Anchor.TopLeft, 14, -ScreenPlan.HudBottom - 14).OnLayer(Layers.Hud));

@@ -24,10 +24,11 @@ public sealed class LeagueCompanionRewardTeaser : Component
     {
         long id = Constants.TOURNAMENT_REWARD_COMPANIONS.ElementAtOrDefault(rewardCompanionIndex);
         bool isOwned = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(id, ItemType.COMPANION);
+        string leagueName = TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + rewardLeague);
         checkmark.SetActive(isOwned);
         teaserText.Text = isOwned
-            ? Text(Constants.LEAGUE_COMPANION_REWARDED, new TranslateOption("%name%", TextLocalizer.GetLocaFromFile(LocaFile.CompanionsNames, id)))
-            : Text(Constants.LEAGUE_COMPANION_REWARD, new TranslateOption("%rank%", Text(Constants.PREFIX_LEAGUENAME + rewardLeague)));
+            ? Text(Constants.LEAGUE_COMPANION_REWARDED, "%name%", TextLocalizer.GetLocaFromFile(LocaFile.CompanionsNames, id))
+            : Text(Constants.LEAGUE_COMPANION_REWARD, "%rank%", leagueName);
 
         if (id != 0
             && ObjectRegistry.GetService<InventoryService>().GetItemData(id) is { } companion
@@ -40,6 +41,6 @@ public sealed class LeagueCompanionRewardTeaser : Component
 
     protected override void OnEnabled() => Refresh();
 
-    private static string Text(string ident, params TranslateOption[] options) =>
-        TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, ident, options);
+    private static string Text(string ident, string placeholder, string value) =>
+        TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, ident, new TranslateOption(placeholder, value));
 }

@@ -19,11 +19,13 @@ public sealed class LeagueInfoBox : Component
     }
 
     public void OpenLeagueInfoPopup() =>
-        ObjectRegistry.GetSceneComponent<PopupManager>()!.OpenPopup<AgentRanksPopupView, AgentRanksPopupParams>(new() { UseOverlay = true });
+        ObjectRegistry.GetSceneComponent<PopupManager>()!.OpenPopup<AgentRanksPopupView, AgentRanksPopupParams>(
+            new() { UseOverlay = true });
 
     protected override void OnFrame()
     {
-        bool isPlaying = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState(out long timer) == TournamentState.PlayerIsPlaying;
+        var state = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState(out long timer);
+        bool isPlaying = state == TournamentState.PlayerIsPlaying;
         leagueTimer.SetActive(isPlaying);
         if (isPlaying)
             leagueTimer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_ENDS_IN, timer);

@@ -9,6 +9,7 @@ public sealed class LeagueRankInfoBox : Component
     private readonly bool manageRankPopupIndicator;
     private readonly Image agentFrame;
     private readonly AvatarDisplay avatarDisplay = new();
+    private readonly Image emblem;
     private readonly Label rankName;
     private readonly AbilityValueView benefitOne = new();
     private readonly AbilityValueView benefitTwo = new();
@@ -22,7 +23,7 @@ public sealed class LeagueRankInfoBox : Component
         (this.predefinedRank, this.manageRankPopupIndicator) = (predefinedRank, manageRankPopupIndicator);
         Attach(Kit.Row(
             Kit.Picture(out agentFrame).Named("Faceplate").Fill().Set(plate => (plate.Fit, plate.Slices) = (ImageFit.Stretch, 40)),
-            avatarDisplay.Size(160),
+            avatarDisplay.Size(160).Add(Kit.Icon(out emblem, 100).Named("Emblem").At(Anchor.Center, 0, 8)),
             Kit.Column(
                 Kit.Row(Kit.Title(out rankName).Sized(40).OneLine(), Kit.Row(stars).Gap(0)),
                 Kit.Column(benefitOne, benefitTwo).Named("Benefits").Gap(0)).Gap(4).Grow(),
@@ -39,6 +40,7 @@ public sealed class LeagueRankInfoBox : Component
         if (resources.TryGetRankInfoBoxBackground(leagueRank, out var faceplate))
             agentFrame.Sprite = faceplate;
         avatarDisplay.Initialize(leagueRank, avatarId);
+        emblem.Sprite = avatarId > 0 ? null : Kit.Art("Atlasses/Interface/badge_" + resources.ConvertRankName(leagueRank));
 
         resources.TryGetRankStarSprite(leagueRank, out int count, out var star);
         for (int i = 0; i < stars.Length; i++)

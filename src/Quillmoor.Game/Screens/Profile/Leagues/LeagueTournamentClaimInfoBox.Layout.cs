@@ -17,7 +17,8 @@ public sealed partial class LeagueTournamentClaimInfoBox
                 Kit.Group("Medal",
                     Kit.Rays(Palette.Gold.WithAlpha(0.5f), 400),
                     Kit.Surface("Disc", Theme.Button(Tone.Gold) with { Radius = 999, Gloss = Color.Clear },
-                        Kit.Heading(out rankNumber).Named("Place").Sized(120).Fill(new Edges(0, 0, 0, 12))).Size(220).PopIn()).Height(300),
+                        Kit.Heading(out rankNumber).Named("Place").Sized(120).Fill(new Edges(0, 0, 0, 12)))
+                        .Size(220).PopIn()).Height(300),
                 Kit.Title(out rankInfoText),
                 rankInfoBox).Gap(24).As(out claimInfoRoot),
             Kit.TextButton("Claim", Tone.Go, OnClaimRewards, LocaFile.Tournaments, "claim").Width(520).As(out claimButton))

@@ -75,7 +75,8 @@ public sealed partial class LeagueTournamentClaimInfoBox : Component
             return;
 
         rankNumber.Text = myRankData?.Rank.ToString(CultureInfo.InvariantCulture) ?? "?";
-        rankInfoText.Localize(LocaFile.Tournaments, IsInTopFive ? Constants.LOCA_LEAGUE_IN_TOP_FIVE : Constants.LOCA_LEAGUE_NOT_IN_TOP_FIVE);
+        rankInfoText.Localize(
+            LocaFile.Tournaments, IsInTopFive ? Constants.LOCA_LEAGUE_IN_TOP_FIVE : Constants.LOCA_LEAGUE_NOT_IN_TOP_FIVE);
         rankInfoBox.Initialize(result.NewLeague, player.AvatarId);
     }
 }

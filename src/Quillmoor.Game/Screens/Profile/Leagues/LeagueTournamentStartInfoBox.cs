@@ -15,7 +15,8 @@ public sealed class LeagueTournamentStartInfoBox : Component
             Kit.Group("Prize", Kit.Rays(Palette.Gold.WithAlpha(0.4f), 380), Kit.Icon("trophy", 230).Bob(8)).Height(300),
             Kit.Title().Says(LocaFile.Tournaments, "join_invitation"),
             timer,
-            Kit.TextButton("Join", Tone.Go, OnStartTournament, LocaFile.Tournaments, "join").Width(480).With(loadingIndicator).As(out joinButton),
+            Kit.TextButton("Join", Tone.Go, OnStartTournament, LocaFile.Tournaments, "join").Width(480)
+                .With(loadingIndicator).As(out joinButton),
             Kit.Body().Says(LocaFile.Tournaments, "join_warning").Tinted(Palette.Treats)).Named("JoinBox").Gap(24).Pad(40));
 
     private static TournamentDataController Controller => ObjectRegistry.GetController<TournamentDataController>();
@@ -50,7 +51,8 @@ public sealed class LeagueTournamentStartInfoBox : Component
 
         var player = ObjectRegistry.GetController<PlayerDataController>();
         (player.MaxStageCurrentTournament, player.DurationToTournamentMaxStage) = (1, 0);
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()!.RunPrestigeProgress(player.PlayerProgressData.CurrentLevel <= HighestUnpaidStage);
+        ObjectRegistry.GetSceneComponent<CoreGamestate>()!.RunPrestigeProgress(
+            player.PlayerProgressData.CurrentLevel <= HighestUnpaidStage);
         Owner.SetActive(false);
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class TournamentService : IService
     private List<TournamentDTO> currentTournaments = [];
 
     /// <summary>The player has come far enough to take part.</summary>
-    public bool IsUnlocked => ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage;
+    public bool IsUnlocked =>
+        ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage;
 
     private static long Now => TimeHelper.UnixTimestampNow();
 

@@ -6,7 +6,8 @@ public sealed class TournamentTimer : Component
     private readonly Label timerText;
     private (string Ident, long Seconds)? shown;
 
-    public TournamentTimer() => Attach(Kit.Pill(Kit.Icon("hourglass", 52), Kit.Title(out timerText).Sized(32)).Pad((28, 12)).Named("Timer"));
+    public TournamentTimer() =>
+        Attach(Kit.Pill(Kit.Icon("hourglass", 52), Kit.Title(out timerText).Sized(32)).Pad((28, 12)).Named("Timer"));
 
     /// <param name="ident">The text before the time, in the tournaments' table.</param>
     public void Show(string ident, long seconds)

@@ -30,8 +30,11 @@ public sealed partial class ProfileMenuHighscoresView
 
         var unlockStage = new TranslateOption("%value%", CoreBalancing.TournamentUnlockStage);
         reachMinStageInfo = Kit.Well(
-            Kit.Group("Prize", Kit.Icon("trophy", 260).Set(cup => cup.IsGrey = true), Kit.Icon("lock", 120).At(Anchor.Bottom, 100)).Height(280),
-            Kit.Title().Set(note => note.Localize(LocaFile.Tournaments, "reach_min_stage", unlockStage))).Named("MinStage").Gap(30).Pad(60);
+            Kit.Group("Prize",
+                Kit.Icon("trophy", 260).Set(cup => cup.IsGrey = true),
+                Kit.Icon("lock", 120).At(Anchor.Bottom, 100)).Height(280),
+            Kit.Title().Set(note => note.Localize(LocaFile.Tournaments, "reach_min_stage", unlockStage)))
+                .Named("MinStage").Gap(30).Pad(60);
         leaguePage = Kit.Column(reachMinStageInfo, leagueInfoBox, rewardTimer, leagueTournamentStartInfoBox, leagueTournamentClaimInfoBox)
             .Named("LeaguePage").Gap(Theme.Gap).Hidden();
 
@@ -44,7 +47,8 @@ public sealed partial class ProfileMenuHighscoresView
             Kit.Scroll(
                 leaguePage,
                 ProfileKit.Loading(LocaFile.ProfileMenu, "loading_rankings").Hidden().As(out loadingHint),
-                Kit.Column(ProfileKit.Section(Kit.Title(out topRanksHeadline)), topRanksTable).Named("TopRanks").Hidden().As(out topRanksElements))
+                Kit.Column(ProfileKit.Section(Kit.Title(out topRanksHeadline)), topRanksTable)
+                    .Named("TopRanks").Hidden().As(out topRanksElements))
                 .Height(0).Grow().As(out scroll),
             Kit.Column(ProfileKit.Section("ownRank"), Kit.Scroll(playerTable).Height(340).As(out playerScroll))
                 .Named("NearRanks").Gap(0).Hidden().As(out playerRankElements)).Named("Highscores"));

@@ -96,7 +96,8 @@ public sealed partial class ProfileMenuHighscoresView : Component
     private void BuildTopList(RankingsDTO rankings)
     {
         var source = (IsLeaguePage ? rankings.RankingData : rankings.Top100) ?? [];
-        topRanksHeadline.Localize(LocaFile.ProfileMenu, "topranks", new TranslateOption("%value%", IsLeaguePage ? source.Count : topRanksAmount));
+        topRanksHeadline.Localize(
+            LocaFile.ProfileMenu, "topranks", new TranslateOption("%value%", IsLeaguePage ? source.Count : topRanksAmount));
 
         List<RankingDataVo?> rows = [.. source.Take(topRanksAmount)];
         if (IsLeaguePage)

@@ -70,9 +70,8 @@ public sealed class ProfileMenuRanklistElement : Component
         var resources = ObjectRegistry.GetService<ResourcesService>();
         if (entry is { ChestReward: ItemChests.Null, ScrapAmount: <= 0 })
         {
-            return Cups.ElementAtOrDefault(entry.Rank - 1) is { } name && resources.TryGetSprite(name, ResourcesSubFolder.Ranklist, out var cup)
-                ? cup
-                : null;
+            string? name = Cups.ElementAtOrDefault(entry.Rank - 1);
+            return name is not null && resources.TryGetSprite(name, ResourcesSubFolder.Ranklist, out var cup) ? cup : null;
         }
 
         return (entry.ChestReward == ItemChests.Null ? null : Icon($"{entry.ChestReward}_reward_icon".ToLowerInvariant()))

@@ -13,7 +13,8 @@ public sealed partial class ProfileMenuSettingsView
     public ProfileMenuSettingsView()
     {
         languagesDropdown = Kit.Dropdown("Language");
-        languagesDropdown.Options = [.. Languages.All.Select(code => TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "language_" + code))];
+        languagesDropdown.Options =
+            [.. Languages.All.Select(code => TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "language_" + code))];
         languagesDropdown.ValueChanged += OnChangeLanguage;
 
         Owner.Add(
@@ -28,10 +29,12 @@ public sealed partial class ProfileMenuSettingsView
                     Switch("GoldDrop", Constants.SETTING_GOLD_PARTICLES)).Gap(2).Pad((24, 14)),
                 Kit.Well(
                     Kit.Row(Caption("Language"), languagesDropdown.Width(440)),
-                    Kit.Caption(out gameNeedsRestart).Named("NeedsRestart").Says(LocaFile.QM, "needRestart").Tinted(Palette.Gold)).Pad((24, 14)),
+                    Kit.Caption(out gameNeedsRestart).Named("NeedsRestart").Says(LocaFile.QM, "needRestart")
+                        .Tinted(Palette.Gold)).Pad((24, 14)),
                 Kit.Grid(2,
                     ProfileKit.IconTextButton("ChangeName", Tone.Premium, OnNameChange, "pencil", "settings_changeName"),
-                    ProfileKit.IconTextButton("LinkAccount", Tone.Gold, OnLinkAccounts, "swap", "settings_linkAccount").As(out linkAccountButton),
+                    ProfileKit.IconTextButton("LinkAccount", Tone.Gold, OnLinkAccounts, "swap", "settings_linkAccount")
+                        .As(out linkAccountButton),
                     Kit.Caption(out linkAccountOfflineText).Named("LinkOffline").Says(LocaFile.ProfileMenu, "settings_linkOffline"),
                     ProfileKit.IconTextButton("Terms", Tone.Plain, OnTermsClicked, "book", "settings_terms"),
                     ProfileKit.IconTextButton("Privacy", Tone.Plain, OnPrivacyClicked, "lock", "settings_privacy"),

@@ -65,7 +65,8 @@ public sealed partial class ProfileMenuStatisticsView : Component
         var row = elements.stat_AllDmg;
         bool isGrey = ObjectRegistry.GetController<PlayerDataController>().VipLevel <= 0;
         row.SetIcon(isGrey);
-        row.valueText.Text = "x" + ObjectRegistry.GetController<VipDataController>().GetVipDamage().ToNiceString(allowNegativeExponent: true);
+        row.valueText.Text =
+            "x" + ObjectRegistry.GetController<VipDataController>().GetVipDamage().ToNiceString(allowNegativeExponent: true);
         row.statNameText.Localize(LocaFile.ProfileMenu, "stats_vipDamage");
         row.valueText.Owner.Alpha = row.statNameText.Owner.Alpha = isGrey ? ProfileMenuStatsElementView.GreyAlpha : 1;
     }
@@ -79,6 +80,10 @@ public sealed partial class ProfileMenuStatisticsView : Component
         contentObject.DestroyChildren();
         purchasedItems.Clear();
         foreach (var item in owned.Values)
-            purchasedItems.Add(purchasedItemListElement.Instantiate<PurchasedItemListElement>(contentObject).Set(row => row.Initialize(item.Attributes)));
+        {
+            var row = purchasedItemListElement.Instantiate<PurchasedItemListElement>(contentObject);
+            row.Initialize(item.Attributes);
+            purchasedItems.Add(row);
+        }
     }
 }

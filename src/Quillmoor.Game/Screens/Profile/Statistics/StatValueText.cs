@@ -17,7 +17,8 @@ public static class StatValueText
                 Rounded(thousandths / 10, 2),
             _ when IsDuration(type) =>
                 ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(modifier.IncreaseAbsolute.GetValueAtExponent(0), "0"),
-            StatType.SPECIAL_GHOST_ATTRACTION => Rounded(thousandths / 100000 * (features.IsFeatureActive("DoubleSpecialChance") ? 2 : 1), 4),
+            StatType.SPECIAL_GHOST_ATTRACTION =>
+                Rounded(thousandths / 100000 * (features.IsFeatureActive("DoubleSpecialChance") ? 2 : 1), 4),
             StatType.TREATS_PER_PRESTIGE when features.IsFeatureActive("TastyTreats") =>
                 (value * BigNumber.FloatToBigNumber(1.25f)).ToNiceString(allowNegativeExponent: true),
             _ => value.ToNiceString(allowNegativeExponent: true),
