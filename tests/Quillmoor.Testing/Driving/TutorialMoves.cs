@@ -59,6 +59,7 @@ public static class TutorialMoves
 
         public void ChooseAvatar(string name = GameDriver.PlayerName)
         {
+            game.Tap("AvatarPopup/Well/Tile");
             game.Type("AvatarPopup/Name", name);
             game.Tap("AvatarPopup/Continue");
             game.WaitUntil(() => !game.Get<AvatarSelectionPopupView>().IsOpened);

@@ -11,7 +11,7 @@ public sealed partial class InterfaceView
     {
         var frame = Theme.MarkedCard with { Radius = 36, Rim = Palette.Brass };
         var portrait = Kit.Surface("Frame", frame, Kit.Picture(out avatarIcon).Fill(10),
-            NewsBadge.Size(60).CenteredAt(Anchor.TopRight, -6, -22));
+            NewsBadge.Size(64).CenteredAt(Anchor.BottomLeft, 22, 12));
         var vipLevel = Kit.Surface("Level", Theme.Button(Tone.Gold) with { Radius = 999, LipHeight = 6 },
                 Kit.Icon("vip", 40), Kit.Number(out avatarVipLevelText).Sized(Theme.BodySize))
             .AsRow().Gap(2).Pad(new Edges(0, 0, 0, 4)).Justify(Align.Center);
