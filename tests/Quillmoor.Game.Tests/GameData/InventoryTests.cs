@@ -76,7 +76,10 @@ public sealed class InventoryTests : CatalogueTest
         Inventory.OnChestOpened += opened.Add;
         int premium = Player.PremiumCurrency;
         long[] ids =
-            [Mocktail, Cat, MasterKey, Brawler, (long)CurrencyType.PREMIUM, (long)CurrencyType.PRESTIGE, (long)CurrencyType.SCRAP];
+        [
+            Mocktail, Cat, MasterKey, Brawler,
+            (long)CurrencyType.PREMIUM, (long)CurrencyType.PRESTIGE, (long)CurrencyType.SCRAP,
+        ];
 
         Inventory.AddChestItemsToInventory(ItemChests.RareChest, ids.Select(id => new PendingItem(id, ItemType.NONE, Number(3))));
         Inventory.AddChestItemsToInventory(ItemChests.Null, []);
@@ -160,5 +163,18 @@ public sealed class InventoryTests : CatalogueTest
             Assert.Equal(amount, Inventory.AmountToggleValue);
             Inventory.ToggleLevelAmount(-1);
         }
+    }
+
+    [Fact]
+    public void ANewLookTakesOverTheAvatarsLevel()
+    {
+        Data.Items.Add(new() { Id = 21, Type = ItemType.AVATAR, Image = "lass.png" });
+        Start((Avatar, 40));
+
+        Player.SetNewNameAndIcon("Isla", "lass");
+        Inventory.LevelUpItem(21, ItemType.AVATAR, 2);
+        Player.SetNewNameAndIcon("Isla", "rookie");
+
+        Assert.Equal(("Isla", Avatar, 42), (Player.PlayerName, Player.AvatarId, Owned(Avatar).Level));
     }
 }

@@ -42,7 +42,8 @@ public sealed class ItemCatalogueTests : CatalogueTest
         Start();
 
         Assert.Equal(
-            [[Brawler, Understudy], [Botanist]], Catalogue.GetAllContractGroupsSorted().Select(group => group.ConvertAll(c => c.Id)));
+            [[Brawler, Understudy], [Botanist]],
+            Catalogue.GetAllContractGroupsSorted().Select(group => group.ConvertAll(c => c.Id)));
         Assert.Equal([0, 30, 0], Catalogue.GetAllContracts().Select(Catalogue.GetContractUnlockLevel));
     }
 

@@ -87,21 +87,32 @@ public sealed class SkillTests : CatalogueTest
     }
 
     [Fact]
-    public void AutoTapIsAnnouncedWhenItIsRestoredAndWhenItIsInterrupted()
+    public void ARestoredCompanionSkillIsNoStrongerThanItsLastLevel()
     {
-        Start((Cat, 1));
-        Skills.TryActivateCompanionSkill(Owned(Cat), 1);
-        Skills.Initialize(Skills.CollectSaveData());
-        Host.Play(3);
+        Data[Cat].Skills[0].Ability1 = Absolute(StatType.CRIT_DAMAGE, 1f, perLevel: 1f);
+        Start((Cat, 10));
 
-        List<bool> isTapping = [];
-        Skills.OnActiveSkillsChanged += Damage.UpdateAllCachedDamageValues;
-        Skills.OnActiveSkillsChanged += _ => isTapping.Add(Damage.GetAllStatModifcations().ContainsKey("AUTOTAP"));
-        Host.Play(3);
-        Skills.InterruptCompanionSkill();
-        Host.Play(3);
+        Skills.Initialize([new() { ItemId = Cat, SkillId = 6, Duration = 30, SkillStartTime = TimeHelper.UnixTimestampNow() }]);
 
-        Assert.Equal([true, false], isTapping);
+        Assert.Equal(5f, Assert.Single(Skills.GetAllActiveAbilites()).BaseAbsolute);
+    }
+
+    [Fact]
+    public void OnlyAGhostThatIsNewToTheAlbumCostsTheCamerasCooldown()
+    {
+        Start((Camera, 1));
+        ObjectRegistry.GetController<PhotoCollectionController>().Initialize([5]);
+
+        Assert.False(Skills.TakePhoto(Owned(Camera), 5));
+        Assert.Equal(SkillState.None, Skills.GetTrapState(Camera));
+
+        Assert.True(Skills.TakePhoto(Owned(Camera), 6));
+        Host.Play(33);
+        Assert.Equal(SkillState.Cooldown, Skills.GetTrapState(Camera));
+
+        Skills.RemoveSnapshotCooldown();
+        Host.Play(1.1);
+        Assert.Equal(SkillState.None, Skills.GetTrapState(Camera));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Tests.GameData;
 
-/// <summary>A small catalogue with round numbers for testing rules. Change its lists before it is loaded to stage a case.</summary>
+/// <summary>A small catalogue with round numbers. Change its lists before it is loaded to stage a case.</summary>
 public sealed class TestCatalogue
 {
     public const long Brawler = 1;
@@ -41,7 +41,8 @@ public sealed class TestCatalogue
 
     public Dictionary<string, float> Balancing { get; } = new(
     [
-        .. new[] { 1, 10, 25, 50, 75, 100, 150, 200, 300, 400 }.Select((level, i) => Value($"Contract_AbilityLevel_{i + 1}", level)),
+        .. new[] { 1, 10, 25, 50, 75, 100, 150, 200, 300, 400 }
+            .Select((level, i) => Value($"Contract_AbilityLevel_{i + 1}", level)),
         .. Enum.GetValues<ItemRarity>().Select(rarity => Value($"ContractItem_IdleDamage_Self_{rarity}", 2 + (int)rarity)),
         Value("Contract_AbilityFactor_6", 2),
         Value("Contract_AbilityFactor_8", 3),

@@ -27,7 +27,5 @@ public sealed class AchievementData
     public long UnlockedItemId { get; set; }
 
     [JsonIgnore]
-    public BigNumber RequiredAmount => requiredAmount ??= AmountValue < 1000 || AmountExponent != 0
-        ? new BigNumber(AmountExponent, AmountValue)
-        : BigNumber.FloatToBigNumber(AmountValue);
+    public BigNumber RequiredAmount => requiredAmount ??= new(AmountExponent, AmountValue);
 }

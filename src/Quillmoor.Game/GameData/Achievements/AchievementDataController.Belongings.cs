@@ -24,7 +24,7 @@ public sealed partial class AchievementDataController
 
     public void OnItemLevelChanged(InventoryItemData itemData, int levelDelta, bool isNew)
     {
-        switch (itemData.Attributes?.Type)
+        switch (itemData.Attributes.Type)
         {
             case ItemType.CONTRACT:
                 playerStatistics.TotalContractLevels += levelDelta;
@@ -46,7 +46,7 @@ public sealed partial class AchievementDataController
     /// <summary>Only the shop's chests count.</summary>
     public void OnChestOpened(ItemChests itemChest)
     {
-        if (itemChest is not (ItemChests.RareChest or ItemChests.EpicChest or ItemChests.UncommonChest or ItemChests.MocktailCrate))
+        if (itemChest is < ItemChests.RareChest or > ItemChests.MocktailCrate)
             return;
 
         playerStatistics.NumChests++;

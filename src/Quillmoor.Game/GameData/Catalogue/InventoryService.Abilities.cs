@@ -23,7 +23,8 @@ public sealed partial class InventoryService
     private static bool TryCompleteAbilities(ItemDataBaseValues contract, int[] unlockLevels)
     {
         var abilities = contract.Abilities;
-        var baseAbility = abilities.Find(ability => ability.Name.Contains(Constants.SUFFIX_BASE_ABILITY, StringComparison.Ordinal));
+        var baseAbility = abilities.Find(
+            ability => ability.Name.Contains(Constants.SUFFIX_BASE_ABILITY, StringComparison.Ordinal));
         if (baseAbility == null)
             return false;
 
@@ -62,7 +63,8 @@ public sealed partial class InventoryService
         bool isIdleBonusOfType = ability is { StatType: StatType.IDLE_DAMAGE, BuffedContractType: not ContractType.NONE };
         var (factorKey, absoluteKey) = isIdleBonusOfType ? (key, keyWithoutType) : (keyWithoutType, key);
 
-        ability.BasePercentage = NumberOr($"{Constants.PREFIX_CONTRACT_ABILITY_FACTOR}{step}_{factorKey}", ability.BasePercentage);
+        ability.BasePercentage =
+            NumberOr($"{Constants.PREFIX_CONTRACT_ABILITY_FACTOR}{step}_{factorKey}", ability.BasePercentage);
         ability.BaseAbsolute = NumberOr($"Contract_AbilityAbsolute_{step}_{absoluteKey}", ability.BaseAbsolute);
     }
 

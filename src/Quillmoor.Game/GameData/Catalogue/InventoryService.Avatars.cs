@@ -10,7 +10,10 @@ public sealed partial class InventoryService
     {
         var avatar = avatarCache.Find(candidate => candidate.Image == iconName + ImageExtension);
         if (avatar == null)
-            DebugMessage.LogErrorFormat("{0}: Could not find any avatar with icon named: {1}", nameof(InventoryService), iconName);
+        {
+            DebugMessage.LogErrorFormat(
+                "{0}: Could not find any avatar with icon named: {1}", nameof(InventoryService), iconName);
+        }
 
         id = avatar?.Id ?? -1;
         return avatar != null;

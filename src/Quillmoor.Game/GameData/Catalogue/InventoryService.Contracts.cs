@@ -10,7 +10,8 @@ public sealed partial class InventoryService
     private readonly SortedDictionary<int, List<ItemDataBaseValues>> sortedContractsCache = [];
     private Dictionary<long, List<ItemDataBaseValues>> contractItemsCache = [];
 
-    public static int GetContractGroupId(int contractOrderValue) => (contractOrderValue - FirstContractOrder) / OrderValuesPerGroup;
+    public static int GetContractGroupId(int contractOrderValue) =>
+        (contractOrderValue - FirstContractOrder) / OrderValuesPerGroup;
 
     /// <summary>A new list of the groups. The contracts of a group are alternatives, of which the player hires one.</summary>
     public List<List<ItemDataBaseValues>> GetAllContractGroupsSorted() => [.. sortedContractsCache.Values];
@@ -61,7 +62,7 @@ public sealed partial class InventoryService
         return false;
     }
 
-    /// <summary>Of the contract items that share this one's contract, slot and rarity, the one that counts: the lowest id.</summary>
+    /// <summary>Of the items with this one's contract, slot and rarity, the one that counts: the lowest id.</summary>
     public ItemDataBaseValues GetCanonicalContractItem(ItemDataBaseValues item) => contractItemsCache[item.CanBeUsedByItemId]
         .Where(other => other.OrderValue == item.OrderValue && other.Rarity == item.Rarity)
         .MinBy(other => other.Id) ?? item;

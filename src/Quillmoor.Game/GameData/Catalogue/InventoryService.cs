@@ -80,7 +80,8 @@ public sealed partial class InventoryService : IService
     {
         if (itemDataCache.ContainsKey(item.Id))
         {
-            DebugMessage.LogErrorFormat("{0}: Item database already contains item with id {1}!", nameof(InventoryService), item.Id);
+            DebugMessage.LogErrorFormat(
+                "{0}: Item database already contains item with id {1}!", nameof(InventoryService), item.Id);
             return false;
         }
 

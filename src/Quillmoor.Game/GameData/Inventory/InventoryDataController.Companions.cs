@@ -30,7 +30,8 @@ public sealed partial class InventoryDataController
         if (!ContainsItem(companionId, ItemType.COMPANION))
             return Catalogue.GenerateInventoryItem(companionId, 0);
 
-        DebugMessage.LogErrorFormat("{0}: Cannot add companion with id '{1}' twice!", nameof(InventoryDataController), companionId);
+        DebugMessage.LogErrorFormat(
+            "{0}: Cannot add companion with id '{1}' twice!", nameof(InventoryDataController), companionId);
         return null;
     }
 

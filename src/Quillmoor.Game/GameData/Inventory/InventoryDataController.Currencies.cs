@@ -42,7 +42,10 @@ public sealed partial class InventoryDataController
     public void SetGoldToZero() => SubtractCurrencyValue(CurrencyType.GOLD, new(GetCurrencyValue(CurrencyType.GOLD)));
 
     private void ChangeBalance(
-        CurrencyType type, BigNumber amount, Action<BigNumber, BigNumber> change, Action<CurrencyType, BigNumber, BigNumber>? changed)
+        CurrencyType type,
+        BigNumber amount,
+        Action<BigNumber, BigNumber> change,
+        Action<CurrencyType, BigNumber, BigNumber>? changed)
     {
         if (type == CurrencyType.PREMIUM)
         {

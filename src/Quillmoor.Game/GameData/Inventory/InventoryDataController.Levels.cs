@@ -7,7 +7,8 @@ public sealed partial class InventoryDataController
     {
         if (!allowDuplicate && ContainsItem(itemId, itemType))
         {
-            DebugMessage.LogErrorFormat("{0}: Already contains {1} with id: {2}", nameof(InventoryDataController), itemType, itemId);
+            DebugMessage.LogErrorFormat(
+                "{0}: Already contains {1} with id: {2}", nameof(InventoryDataController), itemType, itemId);
             return;
         }
 

@@ -59,13 +59,14 @@ public sealed partial class InventoryDataController
 
     private void Grant(long itemId, BigNumber amount)
     {
-        switch (Catalogue.GetItemData(itemId)?.Type)
+        var item = Catalogue.GetItemData(itemId);
+        switch (item?.Type)
         {
             case ItemType.COMPANION:
                 AddCompanion(itemId, amount.GetValueAtExponent(0));
                 break;
             case ItemType.CONTRACT_ITEM:
-                GrantContractItem(Catalogue.GetItemData(itemId)!);
+                GrantContractItem(item);
                 break;
             case ItemType.MOCKTAIL:
                 AddMocktail(itemId, amount.GetValueAtExponent(0));

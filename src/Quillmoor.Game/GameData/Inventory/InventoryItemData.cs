@@ -19,5 +19,6 @@ public sealed class InventoryItemData
     [JsonIgnore]
     public ItemDataBaseValues Attributes => (cachedAttributes ??= ObjectRegistry.GetService<InventoryService>().GetItemData(Id))!;
 
-    public bool IsInSlot(long contractId, int slot) => Attributes.CanBeUsedByItemId == contractId && Attributes.OrderValue == slot;
+    public bool IsInSlot(long contractId, int slot) =>
+        Attributes.CanBeUsedByItemId == contractId && Attributes.OrderValue == slot;
 }

@@ -17,7 +17,7 @@ public sealed partial class ItemDataBaseValues
     [JsonIgnore]
     public BigNumber BasePassiveDamage => new(ValueExponent, Value);
 
-    /// <summary>The real time of the last change to the record's values. Views redraw when it moves past their own stamp.</summary>
+    /// <summary>The real time of the record's last change. Views redraw when it moves past their own stamp.</summary>
     [JsonIgnore]
     public double LastUpdateTime { get; private set; } = -1;
 

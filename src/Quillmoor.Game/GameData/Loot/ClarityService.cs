@@ -31,7 +31,8 @@ public sealed class ClarityService : IService
         return new(mocktails.Select(mocktail => KeyValuePair.Create(mocktail, 1f / mocktails.Count)));
     }
 
-    private static List<KeyValuePair<ItemDataBaseValues, float>> Normalise(IEnumerable<KeyValuePair<ItemDataBaseValues, float>> weights)
+    private static List<KeyValuePair<ItemDataBaseValues, float>> Normalise(
+        IEnumerable<KeyValuePair<ItemDataBaseValues, float>> weights)
     {
         var sums = weights.AggregateBy(entry => entry.Key, 0f, (sum, entry) => sum + entry.Value).ToList();
         float total = sums.Sum(entry => entry.Value);

@@ -77,11 +77,9 @@ public sealed partial class SkillData
         if (GetSkillAbilities() is not { } shared)
             return;
 
-        foreach (var ability in shared)
-        {
-            if (caster.Type == ItemType.COMPANION && ability.AbilityLevel != skillLevel)
-                SetAbilitiesLevel(Math.Max(skillLevel, ability.AbilityLevel));
-        }
+        // The inventory hands the abilities the companion's level, which may lie beyond the skill's last.
+        if (caster.Type == ItemType.COMPANION)
+            SetAbilitiesLevel(Math.Max(skillLevel, shared.Max(ability => ability.AbilityLevel)));
 
         SkillAbilities = shared.ConvertAll(ability => ability.GetFrozenCopy());
     }

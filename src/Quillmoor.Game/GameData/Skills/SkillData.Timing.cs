@@ -56,7 +56,8 @@ public sealed partial class SkillData
         return Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? (int)(cooldown * PhotoFlurryFactor) : cooldown;
     }
 
-    private static bool IsAffectedByDuration(long itemId) => itemId is not (Constants.TRAP_PHOTO_ID or Constants.TRAP_GUILLOTINE_ID);
+    private static bool IsAffectedByDuration(long itemId) =>
+        itemId is not (Constants.TRAP_PHOTO_ID or Constants.TRAP_GUILLOTINE_ID);
 
     private static float AbsoluteFraction(string key) => Modifier(key)?.IncreaseAbsolute.ToFraction() ?? 0f;
 

@@ -36,7 +36,8 @@ public sealed partial class SkillDataController
 
     private void ApplyCompanionEffects(SkillData skill)
     {
-        if (skill.FindAbility(StatType.COST_REDUCTION) is { } discount && !toggledAbilities.Exists(held => held.Id == discount.Id))
+        var discount = skill.FindAbility(StatType.COST_REDUCTION);
+        if (discount != null && !toggledAbilities.Exists(held => held.Id == discount.Id))
             toggledAbilities.Add(discount.GetCopy());
 
         if (skill.FindAbility(StatType.COOLDOWN_REDUCTION) is { } reduction)

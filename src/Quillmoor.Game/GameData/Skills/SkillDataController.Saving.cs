@@ -2,8 +2,6 @@ namespace Quillmoor.Game.GameData.Skills;
 
 public sealed partial class SkillDataController
 {
-    private SkillData? restoredAutoTap;
-
     /// <summary>Restores the saved skills, once the inventory is loaded. Crazy Gambles do not survive a restart.</summary>
     public void Initialize(IEnumerable<SkillSaveData>? savedSkills)
     {
@@ -22,7 +20,6 @@ public sealed partial class SkillDataController
             }
         }
 
-        restoredAutoTap = restored.Values.LastOrDefault(skill => skill.IsInEffect && skill.FindAbility(StatType.AUTOTAP) != null);
         activeSkills = restored;
         ObjectRegistry.GetService<DamageService>().DropCaches();
     }
@@ -38,14 +35,4 @@ public sealed partial class SkillDataController
             SkillStartTime = entry.Value.SkillStartTime,
         }),
     ];
-
-    // The battle starts its auto-tap on a skill change, so it has to hear of one once it has begun to listen.
-    private void AnnounceRestoredAutoTap()
-    {
-        if (restoredAutoTap is not { } skill || OnActiveSkillsChanged == null)
-            return;
-
-        restoredAutoTap = null;
-        OnActiveSkillsChanged(skill);
-    }
 }

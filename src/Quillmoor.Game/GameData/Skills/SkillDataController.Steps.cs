@@ -44,7 +44,6 @@ public sealed partial class SkillDataController
 
         nextUpdateTime += StepSeconds;
         UpdateSkills();
-        AnnounceRestoredAutoTap();
     }
 
     private static SkillState NextState(SkillData skill)
@@ -90,7 +89,8 @@ public sealed partial class SkillDataController
 
     private void UpdateSkillData(SkillData skill)
     {
-        if (skill is { CurrentSkillState: SkillState.Active, IsInEffect: false } && skill.CurrentStateDuration > skill.EffectDelay)
+        if (skill is { CurrentSkillState: SkillState.Active, IsInEffect: false }
+            && skill.CurrentStateDuration > skill.EffectDelay)
         {
             skill.IsTriggered = true;
             OnActiveSkillsChanged?.Invoke(skill);

@@ -33,20 +33,13 @@ public sealed partial class ProgressDataController : IDataController
     public EnemyType CurrentEnemyType => CurrentEnemy >= EnemiesPerLevel ? EnemyType.BOSS : EnemyType.NORMAL;
 
     /// <summary>The ghosts of a stage, boss included. One ordinary ghost always stays, to farm after a lost fight.</summary>
-    public int EnemiesPerLevel
-    {
-        get
-        {
-            var damage = ObjectRegistry.GetService<DamageService>();
-            return damage.TryGetStatModification(nameof(StatType.REDUCE_WAVE_COUNT), out var reduction)
-                ? Math.Max(2, CoreBalancing.EnemiesPerWave - reduction.IncreaseAbsolute.GetValueAtExponent(0) % 1000)
-                : CoreBalancing.EnemiesPerWave;
-        }
-    }
+    public int EnemiesPerLevel => Math.Max(2, CoreBalancing.EnemiesPerWave
+        - ObjectRegistry.GetService<DamageService>().WholeValueOf(nameof(StatType.REDUCE_WAVE_COUNT)));
 
     private bool IsReaperWaiting => (CurrentPrestigeState & PrestigeState.ReaperIsToDefeat) != 0;
     private bool IsFightingReaper => (CurrentPrestigeState & PrestigeState.IsFightingTheReaper) != 0;
 
+    /// <summary>Call once the inventory and the skills are loaded, because they decide where the boss stands.</summary>
     /// <param name="isApplicationPlaying">False for tools, which see every location unlocked.</param>
     public void Initialize(PlayerProgressData progressData, List<LocationData> locations, bool isApplicationPlaying)
     {
@@ -60,7 +53,7 @@ public sealed partial class ProgressDataController : IDataController
 
         // Nobody should come back to a boss timer that is already running.
         if (CurrentEnemyType == EnemyType.BOSS)
-            progressData.CurrentEnemy--;
+            StepBeforeBoss();
 
         InitializeLocations(locations, isApplicationPlaying);
     }
@@ -78,6 +71,9 @@ public sealed partial class ProgressDataController : IDataController
     public void StartBossFight()
     {
         OnBossFightTriggeredManually?.Invoke();
+        if (IsBossFightReady)
+            StepBeforeBoss();
+
         IsBossFightReady = false;
         if (IsReaperWaiting)
         {
@@ -98,7 +94,7 @@ public sealed partial class ProgressDataController : IDataController
 
         IsBossFightReady = true;
         CurrentPrestigeState &= ~PrestigeState.IsFightingTheReaper;
-        CurrentProgress.CurrentEnemy = EnemiesPerLevel - 1;
+        StepBeforeBoss();
         SendCurrentEnemy(NoForcedLocation);
     }
 
@@ -127,36 +123,39 @@ public sealed partial class ProgressDataController : IDataController
         InitializeLocations(allLocations, isApplicationPlaying: true);
     }
 
+    // A mocktail can move the boss's position at any moment, so what was beaten is told by the last announcement.
     private void CountKill()
     {
-        int bossPosition = EnemiesPerLevel;
-        if (IsReaperWaiting)
+        if (IsBossFightReady)
         {
-            if (!IsFightingReaper)
-                return;
-
+            StepBeforeBoss();
+        }
+        else if (IsFightingReaper)
+        {
             CurrentProgress.IsReaperDefeated = true;
             CurrentPrestigeState = PrestigeState.None;
-            CurrentProgress.CurrentEnemy = bossPosition;
+            EnterNextLevel();
         }
-        else if (CurrentEnemy >= bossPosition && GetCurrentLevel() % CoreBalancing.ReaperTriggerLevelOffset == 0)
+        else if (lastSentEnemyType == EnemyType.NORMAL)
+        {
+            if (CurrentEnemy < EnemiesPerLevel)
+                CurrentProgress.CurrentEnemy++;
+        }
+        else if (GetCurrentLevel() % CoreBalancing.ReaperTriggerLevelOffset == 0)
         {
             CurrentPrestigeState = PrestigeState.ReaperIsToDefeat | PrestigeState.IsFightingTheReaper;
-            return;
         }
-
-        if (IsBossFightReady)
-            return;
-
-        if (CurrentEnemy < bossPosition)
+        else
         {
-            CurrentProgress.CurrentEnemy++;
+            EnterNextLevel();
         }
-        else if (lastSentEnemyType != EnemyType.NORMAL)
-        {
-            // An ordinary ghost can end up in the boss's position when the stage shrinks; beating it clears nothing.
-            CurrentProgress.CurrentLevel++;
-            CurrentProgress.CurrentEnemy = 1;
-        }
+    }
+
+    private void StepBeforeBoss() => CurrentProgress.CurrentEnemy = EnemiesPerLevel - 1;
+
+    private void EnterNextLevel()
+    {
+        CurrentProgress.CurrentLevel++;
+        CurrentProgress.CurrentEnemy = 1;
     }
 }

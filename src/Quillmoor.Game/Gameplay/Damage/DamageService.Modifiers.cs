@@ -61,10 +61,4 @@ public sealed partial class DamageService
     }
 
     private CombinedAbilityData? Find(string key) => GetAllStatModifcations().GetValueOrDefault(key);
-
-    private void ApplyFactor(BigNumber value, string key)
-    {
-        if (Find(key) is { } modifier)
-            value.MultiplyBy(modifier.IncreasePercentage);
-    }
 }

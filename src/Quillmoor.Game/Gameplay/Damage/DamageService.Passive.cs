@@ -66,9 +66,9 @@ public sealed partial class DamageService
 
         var time = Clock.LocalNow.TimeOfDay;
         var shift = dawn < time && time < dusk ? StatType.DAY_DAMAGE : StatType.NIGHT_DAMAGE;
-        ApplyFactor(damage, AbilityData.GetIdent(StatType.IDLE_DAMAGE, ItemType.CONTRACT));
-        ApplyFactor(damage, AbilityData.GetIdent(StatType.IDLE_DAMAGE));
-        ApplyFactor(damage, AbilityData.GetIdent(shift, ItemType.CONTRACT));
+        this.Amplify(damage, AbilityData.GetIdent(StatType.IDLE_DAMAGE, ItemType.CONTRACT));
+        this.Amplify(damage, AbilityData.GetIdent(StatType.IDLE_DAMAGE));
+        this.Amplify(damage, AbilityData.GetIdent(shift, ItemType.CONTRACT));
         ApplyBonusesToAllDamage(damage);
         damage.Trim();
 

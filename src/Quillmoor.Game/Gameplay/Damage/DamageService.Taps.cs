@@ -56,8 +56,7 @@ public sealed partial class DamageService
 
     private BigNumber BaseTapDamage()
     {
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
-        if (FakeDamage && (enemies.CurrentEnemy ?? enemies.LastEnemy) is { } enemy)
+        if (FakeDamage && ObjectRegistry.GetController<EnemyDataController>().CurrentOrLastEnemy is { } enemy)
             return enemy.MaxHealth * FakeTapShareOfHealth;
 
         return Inventory.TryGetAvatar(Player.AvatarId, out var avatar)

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Gameplay.Damage;
 /// <summary>Turns the player's items and stat modifiers into tap damage, passive damage and the critical chance.</summary>
 public sealed partial class DamageService : IService
 {
-    /// <summary>Set for the intro fight: no passive damage, taps that take a fixed share of the ghost, many critical hits.</summary>
+    /// <summary>Set for the intro fight: no passive damage, taps take a fixed share of the ghost, many are critical.</summary>
     public bool FakeDamage;
 
     public event Action? OnTapDamageUpdated;
@@ -58,7 +58,7 @@ public sealed partial class DamageService : IService
 
     private void ApplyBonusesToAllDamage(BigNumber damage)
     {
-        ApplyFactor(damage, nameof(StatType.COMPANION_DAMAGE));
+        this.Amplify(damage, nameof(StatType.COMPANION_DAMAGE));
         damage.MultiplyBy(ObjectRegistry.GetController<VipDataController>().GetVipDamage());
     }
 }

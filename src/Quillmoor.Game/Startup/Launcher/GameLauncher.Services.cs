@@ -48,12 +48,12 @@ public sealed partial class GameLauncher
             {
                 var player = PlayerState;
                 ObjectRegistry.GetController<OffersDataController>().Initialize(database.offers);
-                ObjectRegistry.GetController<ProgressDataController>()
-                    .Initialize(player.PlayerProgressData, database.locations, isApplicationPlaying: true);
                 ObjectRegistry.GetController<InventoryDataController>()
                     .Initialize(player.LastSavedInventoryItems, player.LastSavedGoldValue, player.LastSavedPrestigeValue);
                 ObjectRegistry.GetController<PhotoCollectionController>().Initialize(player.LastSavedPhotoCollection);
                 skills.Initialize(player.LastSkillSaveData);
+                ObjectRegistry.GetController<ProgressDataController>()
+                    .Initialize(player.PlayerProgressData, database.locations, isApplicationPlaying: true);
                 ObjectRegistry.GetController<CompanionDataController>().Initialize(player.SelectedCompanion);
                 ObjectRegistry.GetController<AchievementDataController>().Initialize(
                     player.CurrentAchievements, player.CollectedAchievements, player.PlayerStats, player.CurrentAchievementsProgress);
@@ -68,6 +68,7 @@ public sealed partial class GameLauncher
         ObjectRegistry.GetController<TournamentDataController>()
             .Initialize(player.PlayerId, player.TournamentResult, player.PlayerLeague);
         ObjectRegistry.GetController<InventoryDataController>().FixUnclaimedCompanions(player.PlayerLeague);
+        ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
         ShowStep("loadingProgress90", 0.9f);
 
         ControllerWiring.RegisterListeners();

@@ -10,7 +10,10 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
         var levelled = Absolute(StatType.CRIT_CHANCE, 0.01f, perLevel: 0.01f);
         levelled.AbilityLevel = 3;
         StartWith(
-            [Factor(StatType.BOSS_GOLD, 1.1f), Factor(StatType.BOSS_GOLD, 0f), Factor(StatType.BOSS_GOLD, 1.2f), levelled, levelled]);
+        [
+            Factor(StatType.BOSS_GOLD, 1.1f), Factor(StatType.BOSS_GOLD, 0f), Factor(StatType.BOSS_GOLD, 1.2f),
+            levelled, levelled,
+        ]);
 
         Assert.True(Damage.TryGetStatModification("BOSS_GOLD", out var copy));
         copy.IncreasePercentage.Clear();
@@ -44,7 +47,8 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
     public void TheNightShiftRunsFromEightToEight(int hoursFromNoon, int damage)
     {
         StartWith(
-            [Factor(StatType.DAY_DAMAGE, 2f, ItemType.CONTRACT), Factor(StatType.NIGHT_DAMAGE, 3f, ItemType.CONTRACT)], (Brawler, 1));
+            [Factor(StatType.DAY_DAMAGE, 2f, ItemType.CONTRACT), Factor(StatType.NIGHT_DAMAGE, 3f, ItemType.CONTRACT)],
+            (Brawler, 1));
         Host.Time.ShiftWallClock(TimeSpan.FromHours(hoursFromNoon));
 
         Assert.Equal(Number(damage), Damage.GetPassiveDamageValue());
@@ -68,5 +72,17 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
 
         Inventory.Initialize([new() { Id = Brawler, Level = 1 }], BigNumber.Zero, BigNumber.Zero);
         Assert.NotEmpty(Damage.GetAllStatModifcations());
+    }
+
+    [Fact]
+    public void TheIntroSilencesTheAgentsOnlyWhileItLasts()
+    {
+        Start((Brawler, 1));
+
+        Damage.FakeDamage = true;
+        Assert.Equal((true, 0.4f), (Damage.GetPassiveDamageValue().IsZero, Damage.GetCritChance()));
+
+        Damage.FakeDamage = false;
+        Assert.Equal(Number(100), Damage.GetPassiveDamageValue());
     }
 }
