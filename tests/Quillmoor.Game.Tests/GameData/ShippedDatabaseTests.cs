@@ -4,7 +4,7 @@ using Quillmoor.Server.Content;
 namespace Quillmoor.Game.Tests.GameData;
 
 /// <summary>The database that ships, as the game's catalogues take it in.</summary>
-public class ShippedDatabaseTests : BareRuntimeTest
+public sealed class ShippedDatabaseTests : BareRuntimeTest
 {
     private readonly ServerDataCollection database =
         JsonUtil.Deserialize<ServerDataCollection>(JsonUtil.Serialize(DatabaseBuilder.Build(ContentFolder.Find())))!;
@@ -21,14 +21,14 @@ public class ShippedDatabaseTests : BareRuntimeTest
     }
 
     [Fact]
-    public void Loads_without_an_error() => Assert.Empty(Errors);
+    public void LoadsWithoutAnError() => Assert.Empty(Errors);
 
     [Fact]
-    public void Every_agent_gains_its_bonus_eight_times_and_evolves_twice() => Assert.All(catalogue.GetAllContracts(), agent =>
+    public void EveryAgentGainsItsBonusEightTimesAndEvolvesTwice() => Assert.All(catalogue.GetAllContracts(), agent =>
         Assert.Equal([8, 2], agent.Abilities.CountBy(ability => ability.GetIdent()).Select(count => count.Value)));
 
     [Fact]
-    public void Every_item_is_stronger_than_the_rarity_below_it()
+    public void EveryItemIsStrongerThanTheRarityBelowIt()
     {
         var slots = database.items.Where(item => item.Type == ItemType.CONTRACT_ITEM)
             .GroupBy(item => (item.CanBeUsedByItemId, item.OrderValue));
