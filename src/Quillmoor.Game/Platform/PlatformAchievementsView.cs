@@ -22,7 +22,8 @@ public sealed class PlatformAchievementsView : Component
             return null;
 
         var name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(type);
-        var stars = Enumerable.Range(0, IPlatformAchievements.TotalSteps).Select(i => Kit.Icon(i < steps ? "star" : "star_empty"));
+        var stars = Enumerable.Range(0, IPlatformAchievements.TotalSteps)
+            .Select(i => Kit.Icon(i < steps ? "star" : "star_empty"));
         return Kit.Card($"{type}",
             Kit.Body().Set(label => label.Text = name).Left().Grow(),
             Kit.Row(stars).Gap(2))

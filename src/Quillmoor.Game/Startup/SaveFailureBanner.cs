@@ -7,7 +7,8 @@ public sealed class SaveFailureBanner : Component
 
     public SaveFailureBanner() => Owner.OnLayer(Layers.Info).PassThrough().Add(
         Kit.Card("SaveFailure", Kit.Icon("exclamation", 72), Kit.Body().Says(LocaFile.Errors, "error.saveFailed").Left().Grow())
-            .Styled(Theme.CardOf(Palette.Danger.Darken(0.25f))).DockTop(ScreenPlan.HudBottom, 40).PopIn().Hidden().As(out banner));
+            .Styled(Theme.CardOf(Palette.Danger.Darken(0.25f))).DockTop(ScreenPlan.HudBottom, 40).PopIn().Hidden()
+            .As(out banner));
 
     protected override void OnCreated() => Owner.KeepAcrossScenes();
 

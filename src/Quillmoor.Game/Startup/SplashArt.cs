@@ -5,7 +5,8 @@ public static class SplashArt
 {
     private const float Side = 1920;
 
-    public static Image Backdrop() => new Image(Assets.LoadSprite($"{ResourcesSubFolder.Splashscreen}/Quillmoor_Splashscreen_Wide"))
+    public static Image Backdrop() =>
+        new Image(Assets.LoadSprite($"{ResourcesSubFolder.Splashscreen}/Quillmoor_Splashscreen_Wide"))
         .Named("Splash").Size(Side).At(Anchor.Center).Set(image => image.Owner.Bleeds = true);
 
     public static Image Logo() => new Image(Assets.LoadSprite($"{ResourcesSubFolder.Splashscreen}/logo"))

@@ -35,6 +35,9 @@ public sealed class Account
     /// <summary>The device's time stamp on the stored record.</summary>
     public long LastUpdate { get; set; }
 
+    /// <summary>The seconds of play in the stored record.</summary>
+    public int Playtime { get; set; }
+
     public long AvatarId { get; set; }
 
     /// <summary>The best stage in the stored record; 0 while that is from the intro.</summary>

@@ -1,6 +1,8 @@
 namespace Quillmoor.Server.Accounts;
 
-/// <summary>Decides which rewarded videos pay premium currency: every second one, a few times a day, and none in a rush.</summary>
+/// <summary>
+/// Decides which rewarded videos pay premium currency: every second one, a few times a day, and none in a rush.
+/// </summary>
 public sealed class VideoAllowance
 {
     private const int MinSecondsBetween = 30;

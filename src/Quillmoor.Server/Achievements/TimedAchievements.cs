@@ -1,6 +1,8 @@
 namespace Quillmoor.Server.Achievements;
 
-/// <summary>Offers one achievement of each duration, the same to every player, going through each pool period by period.</summary>
+/// <summary>
+/// Offers one achievement of each duration, the same to every player, going through each pool period by period.
+/// </summary>
 internal sealed class TimedAchievements(ServerCatalogue catalogue, TimeProvider time)
 {
     private const long SecondsPerHour = 3600;

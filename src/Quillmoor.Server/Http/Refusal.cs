@@ -40,5 +40,6 @@ internal sealed class Refusal(Reply reply) : Exception
     private static Refusal Error(int status, string ident) => new(Reply.Error(status, ident));
 
     // The game reads these headers only from an answer with status 200; it then shows its own message and quits.
-    private static Refusal EndOfRun(string header, string ident) => new(Reply.Error(Status200OK, ident) with { Header = (header, "true") });
+    private static Refusal EndOfRun(string header, string ident) =>
+        new(Reply.Error(Status200OK, ident) with { Header = (header, "true") });
 }

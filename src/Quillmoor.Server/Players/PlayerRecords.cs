@@ -39,6 +39,7 @@ internal sealed class PlayerRecords(
             return record;
 
         account.LastUpdate = record.Player.LastUpdate;
+        account.Playtime = record.Player.Playtime;
         account.HasLeftIntro |= !IsFromIntro(record);
         account.MaxStage = IsFromIntro(record) ? 0 : Math.Max(1, record.PlayerStatistics.MaxStage);
         if (catalogue.Item(record.Player.AvatarId)?.Type == ItemType.AVATAR)
@@ -79,9 +80,12 @@ internal sealed class PlayerRecords(
         return record;
     }
 
-    // A record stamped far ahead by a wrong clock must not shut out every upload made after the clock was put right.
+    // A device's clock must not shut its player out: an earlier stamp with more play behind it comes from a clock that was
+    // put back, and a stored stamp far ahead from one that was wrong.
     private bool IsStale(Account account, PlayerData record) =>
-        record.Player.LastUpdate < account.LastUpdate && account.LastUpdate <= time.UnixNow() + ServerTime.SecondsPerDay;
+        record.Player.LastUpdate < account.LastUpdate
+        && record.Player.Playtime <= account.Playtime
+        && account.LastUpdate <= time.UnixNow() + ServerTime.SecondsPerDay;
 
     private static bool HasHoles(PlayerData record) =>
         HasNull(record.InventoryItems) || HasNull(record.Buffs) || HasNull(record.PendingRewards)

@@ -1,6 +1,8 @@
 namespace Quillmoor.Server.Shop;
 
-/// <summary>Sells chests and avatars at the catalogue's prices, and names the offers. The game rolls a chest's contents.</summary>
+/// <summary>
+/// Sells chests and avatars at the catalogue's prices, and names the offers. The game rolls a chest's contents.
+/// </summary>
 internal sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, ServerCatalogue catalogue, TimeProvider time)
 {
     public void Map(Router router)

@@ -22,7 +22,8 @@ internal sealed class DeviceStore(SqliteFile file)
 
     public long? AccountOfToken(string token) => file.Number("SELECT account_id FROM tokens WHERE token_hash = $1", Hash(token));
 
-    public void Add(string secret, long accountId) => file.Execute("INSERT INTO devices VALUES ($1, $2)", Hash(secret), accountId);
+    public void Add(string secret, long accountId) =>
+        file.Execute("INSERT INTO devices VALUES ($1, $2)", Hash(secret), accountId);
 
     /// <summary>Makes a new token for the device; its previous one stops working.</summary>
     public string IssueToken(string secret, long accountId)

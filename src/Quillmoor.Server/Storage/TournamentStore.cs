@@ -40,7 +40,8 @@ internal sealed class TournamentStore(SqliteFile file)
         if (group == null || file.Number("SELECT count(*) FROM tournament_entries WHERE group_id = $1", group) >= groupSize)
             group = file.Number("INSERT INTO tournament_groups VALUES (NULL, $1, $2, 0) RETURNING id", tournamentId, (int)league);
 
-        file.Execute("INSERT INTO tournament_entries (account_id, group_id, joined_at) VALUES ($1, $2, $3)", accountId, group, now);
+        file.Execute(
+            "INSERT INTO tournament_entries (account_id, group_id, joined_at) VALUES ($1, $2, $3)", accountId, group, now);
     }
 
     public void RaiseScore(TournamentEntry entry, int stage, long seconds) => file.Execute(

@@ -59,7 +59,8 @@ public sealed class AccountTransferTests : StartupTest
         if (way == "killed")
             Game.Kill();
 
-        string[] keys = [PlayerPrefsDB.ENCRYPTED_PLAYER, WebRequest.ACCESS_TOKEN_HEADER_NAME, Constants.PP_REGISTERED_NOTIFICATIONS];
+        string[] keys =
+            [PlayerPrefsDB.ENCRYPTED_PLAYER, WebRequest.ACCESS_TOKEN_HEADER_NAME, Constants.PP_REGISTERED_NOTIFICATIONS];
         BetweenRuns(() => Assert.DoesNotContain(keys, Preferences.HasKey));
         Assert.Equal(requests, Game.Network.CountOf("api/"));
     }

@@ -76,7 +76,8 @@ public sealed class FirstStartTests : StartupTest
         Game.Settings["Server:Features:Goldrush"] = "true";
         Game.StartAtBattle(record => (record.Player.Premium, record.Player.League) = (321, League.BRONZE4));
 
-        Assert.Equal((GameDriver.PlayerName, 321, League.BRONZE4), (Player.PlayerName, Player.PremiumCurrency, Player.PlayerLeague));
+        Assert.Equal(
+            (GameDriver.PlayerName, 321, League.BRONZE4), (Player.PlayerName, Player.PremiumCurrency, Player.PlayerLeague));
         Assert.True(ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_GOLDRUSH));
     }
 }

@@ -1,3 +1,5 @@
+using Quillmoor.Testing;
+
 namespace Quillmoor.Play.Tests.Startup;
 
 public sealed class ReminderTests : StartupTest
@@ -34,6 +36,23 @@ public sealed class ReminderTests : StartupTest
         Preferences.SetInt(Constants.SETTING_SYSTEM_NOTIFICATIONS, 0);
         Game.Pause();
         Assert.Empty(Game.Device.Reminders);
+    }
+
+    [Fact]
+    public void TheCameraIsRememberedOnlyWhileItCoolsDown()
+    {
+        const int reminder = (int)NotificationIdent.SnapshotAvailable;
+        Game.StartFight(stage: 60, ghost: 1, Constants.TRAP_PHOTO_ID);
+        Game.Summon(Constants.ENEMY_ID_PIPERGHOST);
+        Game.Tap("Skill1");
+        Game.WaitUntil(() => Game.IsShown("Skill1/Cooldown"));
+        Game.Pause();
+        var delay = Game.Device.Reminders[reminder].DelaySeconds;
+
+        Game.Time.Advance(TimeSpan.FromSeconds(delay + 5));
+        Game.Resume();
+        Game.Play(2);
+        Assert.DoesNotContain("napshot", Preferences.GetString(Constants.PP_REGISTERED_NOTIFICATIONS));
     }
 
     private int HoursUntil(NotificationIdent ident) => (int)Math.Round(Game.Device.Reminders[(int)ident].DelaySeconds / 3600.0);

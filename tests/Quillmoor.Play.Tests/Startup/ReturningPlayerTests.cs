@@ -25,7 +25,8 @@ public sealed class ReturningPlayerTests : StartupTest
             Inventory.LevelUpTrap(TrapId, 1);
             Game.Restart();
 
-            Assert.Equal((37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (Stage, Gold, Inventory.GetTrapLevel(TrapId)));
+            Assert.Equal(
+                (37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (Stage, Gold, Inventory.GetTrapLevel(TrapId)));
         }
 
         Assert.Equal(1, Game.Network.CountOf(Download));
@@ -52,6 +53,36 @@ public sealed class ReturningPlayerTests : StartupTest
         var id = Player.PlayerId;
         Game.Quit();
         Assert.Equal(BigNumber.FloatToBigNumber(777), BigNumber.FromJson(Game.Server.StoredRecordOf(id)!.Player.Gold));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ProgressMadeAfterTheClockWasPutBackIsKept(bool isOffline)
+    {
+        Game.StartAtBattle();
+        Game.Restart();
+        Game.Time.ShiftWallClock(TimeSpan.FromHours(-5));
+        Game.Network.IsDown = isOffline;
+        Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
+        Game.LeaveFor(TimeSpan.Zero);
+        Game.Play(3);
+        Game.Quit();
+
+        Game.Network.IsDown = false;
+        Game.Time.Advance(TimeSpan.FromHours(isOffline ? 1 : 10));
+        Game.Restart();
+        Assert.Equal(BigNumber.FloatToBigNumber(777), Gold);
+    }
+
+    [Fact]
+    public void ANewNameWhoseAnswerWasLostArrivesWithTheNextStart()
+    {
+        Game.StartAtBattle();
+        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.Name = "Elspeth");
+        Game.Restart();
+
+        Assert.Equal("Elspeth", Player.PlayerName);
     }
 
     [Fact]

@@ -29,8 +29,10 @@ public abstract class StartupTest : IDisposable
         Game.Quit();
     }
 
-    protected void Answer(string path, string body, HttpStatusCode status = HttpStatusCode.OK) => Game.Network.Intercept = request =>
-        request.RequestUri!.AbsolutePath.Contains(path) ? new HttpResponseMessage(status) { Content = new StringContent(body) } : null;
+    protected void Answer(string path, string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        Game.Network.Intercept = request => request.RequestUri!.AbsolutePath.Contains(path)
+            ? new HttpResponseMessage(status) { Content = new StringContent(body) }
+            : null;
 
     protected void AssertMessage(string ident)
     {

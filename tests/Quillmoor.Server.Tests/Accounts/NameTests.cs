@@ -55,7 +55,8 @@ public sealed class NameTests : ServerTest
         Assert.Equal("Isla", player.SignIn().Player.Name);
     }
 
-    private static ServerAnswer Select(ServerAccount device, string name) => device.PostForm("api/game/selectName", ("userName", name));
+    private static ServerAnswer Select(ServerAccount device, string name) =>
+        device.PostForm("api/game/selectName", ("userName", name));
 
     private static void PushAtStep(ServerAccount device, int tutorialStep)
     {

@@ -22,7 +22,7 @@ public class BalancingContentTests
     ];
 
     [Fact]
-    public void Every_number_that_the_game_reads_is_set()
+    public void EveryNumberThatTheGameReadsIsSet()
     {
         var rarities = Enum.GetNames<ItemRarity>();
         var vipLevels = (int)Number(Constants.TOTAL_VIP_LEVELS);
@@ -46,7 +46,7 @@ public class BalancingContentTests
 
     // Opening the free chest would start its cooldown in the shop.
     [Fact]
-    public void The_first_five_of_every_league_win_a_chest_other_than_the_free_one()
+    public void TheFirstFiveOfEveryLeagueWinAChestOtherThanTheFreeOne()
     {
         var identifiers = Enum.GetValues<League>().Where(league => league != League.NONE)
             .SelectMany(league => Series($"{Constants.LEAGUE_REWARD}{league}_", 1, 5));
@@ -54,12 +54,13 @@ public class BalancingContentTests
         Assert.All(identifiers, identifier =>
         {
             var chest = Assert.Single(Database.balancingValues, value => value.Identifier == identifier).StringValue;
-            Assert.True(Enum.Parse<ItemChests>(chest!) is ItemChests.RareChest or ItemChests.EpicChest or ItemChests.MocktailCrate);
+            Assert.True(
+                Enum.Parse<ItemChests>(chest!) is ItemChests.RareChest or ItemChests.EpicChest or ItemChests.MocktailCrate);
         });
     }
 
     [Fact]
-    public void The_spectral_lens_does_what_its_description_says() => Assert.Equal(
+    public void TheSpectralLensDoesWhatItsDescriptionSays() => Assert.Equal(
         Number(nameof(Constants.PurchaseItemBalancing.CAMERA_PERCENTAGE)) / 100,
         Item((long)Constants.PurchaseItemBalancing.CAMERA_PERCENTAGE).Abilities.Single().BasePercentage);
 

@@ -5,7 +5,7 @@ namespace Quillmoor.Server.Tests.Content;
 public class ChestContentTests
 {
     [Fact]
-    public void Every_line_of_loot_gives_something()
+    public void EveryLineOfLootGivesSomething()
     {
         Assert.All(Items(ItemType.ITEM_CHEST), chest => Assert.NotEmpty(chest.LootItems));
         Assert.All(Items(ItemType.ITEM_CHEST).SelectMany(chest => chest.LootItems), loot =>
@@ -24,7 +24,7 @@ public class ChestContentTests
     [InlineData(ItemChests.MocktailCrate)]
     [InlineData(ItemChests.DailyOffer)]
     [InlineData(ItemChests.InstantGold)]
-    public void Shop_chests_have_a_premium_price_and_pay_none_back(ItemChests chest)
+    public void ShopChestsHaveAPremiumPriceAndPayNoneBack(ItemChests chest)
     {
         var price = Assert.Single(Item((long)chest).Prices);
 
@@ -33,9 +33,10 @@ public class ChestContentTests
     }
 
     [Fact]
-    public void Chests_that_are_read_by_position_have_their_lines_in_place()
+    public void ChestsThatAreReadByPositionHaveTheirLinesInPlace()
     {
-        Assert.Equal(ItemType.COMPANION, Assert.Single(Assert.Single(Loot(ItemChests.RandomCompanion)).RandomLootChances).ItemType);
+        Assert.Equal(
+            ItemType.COMPANION, Assert.Single(Assert.Single(Loot(ItemChests.RandomCompanion)).RandomLootChances).ItemType);
         Assert.Equal(LootType.GOLD, Assert.Single(Loot(ItemChests.RainbowGhost)).LootType);
         Assert.Equal(LootType.RAND_MOCKTAIL, Loot(ItemChests.MocktailMonsterChest)[0].LootType);
         Assert.Equal(
@@ -49,7 +50,7 @@ public class ChestContentTests
     }
 
     [Fact]
-    public void Vip_chests_begin_with_two_lines_that_the_page_can_show_and_hold_the_keepsakes()
+    public void VipChestsBeginWithTwoLinesThatThePageCanShowAndHoldTheKeepsakes()
     {
         var chests = Enum.GetValues<ItemChests>().Where(chest => chest is >= ItemChests.VipLevel1 and <= ItemChests.VipLevel9)
             .Select(Loot).ToList();

@@ -8,7 +8,7 @@ namespace Quillmoor.Server.Tests.Content;
 public class DatabaseDocumentTests
 {
     [Fact]
-    public void Every_change_has_a_new_version()
+    public void EveryChangeHasANewVersion()
     {
         var versions = ContentTable.Read(Path.Combine(Folder, "Database", "versions.txt"));
         Assert.Equal(Enumerable.Range(1, versions.Count), versions.Select(row => row.Int("dbVersion")));
@@ -23,7 +23,7 @@ public class DatabaseDocumentTests
     }
 
     [Fact]
-    public void Is_small_enough_for_the_device_to_keep()
+    public void IsSmallEnoughForTheDeviceToKeep()
     {
         var gzipped = Convert.FromBase64String(CompressedText.Compress(JsonUtil.Serialize(Database)));
 
@@ -31,7 +31,7 @@ public class DatabaseDocumentTests
     }
 
     [Fact]
-    public void Arrives_unchanged_on_the_device()
+    public void ArrivesUnchangedOnTheDevice()
     {
         var json = JsonUtil.Serialize(Database);
 
@@ -39,7 +39,7 @@ public class DatabaseDocumentTests
     }
 
     [Fact]
-    public void Ids_are_unique_within_each_list()
+    public void IdsAreUniqueWithinEachList()
     {
         Assert.Distinct(Database.items.Select(item => item.Id));
         Assert.Distinct(Database.items.SelectMany(item => item.Skills).Select(skill => skill.Id));
@@ -53,14 +53,14 @@ public class DatabaseDocumentTests
     }
 
     [Fact]
-    public void News_come_newest_first() =>
+    public void NewsComeNewestFirst() =>
         Assert.Equal(Database.news.OrderByDescending(entry => entry.Id), Database.news);
 
     [Theory]
     [InlineData("7 | 2e3 | x", "expected 2 cells")]
     [InlineData("7 | 2e4", "multiple of 3")]
     [InlineData("7 | 2,5", "cannot read '2,5'")]
-    public void A_malformed_row_is_reported_with_its_line(string line, string problem)
+    public void AMalformedRowIsReportedWithItsLine(string line, string problem)
     {
         var error = Assert.Throws<InvalidDataException>(() =>
         {

@@ -11,7 +11,7 @@ public class DatabaseTextTests
     private static readonly List<ItemDataBaseValues> Traps = Items(ItemType.TRAP);
 
     [Fact]
-    public void Ghosts_and_places_have_their_texts_and_no_others()
+    public void GhostsAndPlacesHaveTheirTextsAndNoOthers()
     {
         AssertExactly(LocaFile.GhostNames, Database.enemies.Select(ghost => $"{ghost.Id}"));
         AssertExactly(LocaFile.GhostFlavourText, Database.enemies.Where(g => g.ImageSmall != "none").Select(g => $"{g.Id}"));
@@ -19,7 +19,7 @@ public class DatabaseTextTests
     }
 
     [Fact]
-    public void Agents_have_their_texts_and_no_others()
+    public void AgentsHaveTheirTextsAndNoOthers()
     {
         // An item goes by its agent and slot, except in a chest's list of contents, which asks by the item's own id.
         var listedInChests = Items(ItemType.ITEM_CHEST).SelectMany(chest => chest.LootItems).Select(loot => loot.LootItemId);
@@ -36,7 +36,7 @@ public class DatabaseTextTests
     }
 
     [Fact]
-    public void Companions_traps_and_mocktails_have_their_texts_and_no_others()
+    public void CompanionsTrapsAndMocktailsHaveTheirTextsAndNoOthers()
     {
         AssertExactly(LocaFile.CompanionsNames, Ids(Companions));
         AssertExactly(LocaFile.CompanionsFlavourText, Ids(Companions));
@@ -48,7 +48,7 @@ public class DatabaseTextTests
     }
 
     [Fact]
-    public void Modifiers_goals_rewards_and_ranks_are_named()
+    public void ModifiersGoalsRewardsAndRanksAreNamed()
     {
         var timed = Database.achievements.Where(goal => goal.Duration != AchievementDuration.UNLIMITED);
         var wonAvatars = Database.achievements.Where(goal => goal.UnlockedItemId != 0).Select(goal => goal.UnlockedItemId);
@@ -64,7 +64,7 @@ public class DatabaseTextTests
     }
 
     [Fact]
-    public void News_are_written_in_English_and_German() => Assert.All(Database.news, entry =>
+    public void NewsAreWrittenInEnglishAndGerman() => Assert.All(Database.news, entry =>
     {
         string[] texts = [entry.TitleEn, entry.TitleDe, entry.TextEn, entry.TextDe];
         Assert.DoesNotContain("", texts);

@@ -15,7 +15,7 @@ public class GoalContentTests
     private static readonly int GhostsInAlbum = Database.enemies.Count(enemy => enemy.ImageSmall != "none");
 
     [Fact]
-    public void Each_permanent_type_has_five_rising_levels()
+    public void EachPermanentTypeHasFiveRisingLevels()
     {
         var types = Enum.GetValues<AchievementType>()
             .Where(type => type is > AchievementType.NONE and <= AchievementType.TRAPS_LEVEL);
@@ -29,7 +29,7 @@ public class GoalContentTests
     }
 
     [Fact]
-    public void Collections_ask_for_no_more_than_there_is()
+    public void CollectionsAskForNoMoreThanThereIs()
     {
         var agents = Items(ItemType.CONTRACT);
         (AchievementType Type, int Most)[] limits =
@@ -38,14 +38,15 @@ public class GoalContentTests
             (AchievementType.AMOUNT_ITEM, agents.Count * 2),
             (AchievementType.AMOUNT_LEGENDARY, agents.Count * 2),
             (AchievementType.CONTRACTS_UNLOCKED, agents.Count(agent => agent.OrderValue % 30 != 10)),
-            (AchievementType.COMPANIONS_OWNED, Items(ItemType.COMPANION).Count(item => item.ContractType != ContractType.INFERNAL)),
+            (AchievementType.COMPANIONS_OWNED,
+                Items(ItemType.COMPANION).Count(item => item.ContractType != ContractType.INFERNAL)),
         ];
 
         Assert.All(limits, limit => Assert.InRange(Amount(Levels(limit.Type)[^1]), 1, limit.Most));
     }
 
     [Fact]
-    public void Every_period_has_a_pool_of_goals_that_are_counted_per_period()
+    public void EveryPeriodHasAPoolOfGoalsThatAreCountedPerPeriod()
     {
         var timed = Database.achievements.FindAll(achievement => achievement.Duration != AchievementDuration.UNLIMITED);
 
@@ -54,7 +55,7 @@ public class GoalContentTests
     }
 
     [Fact]
-    public void The_hidden_achievements_are_those_that_the_game_tests() => Assert.Equal(
+    public void TheHiddenAchievementsAreThoseThatTheGameTests() => Assert.Equal(
         [
             (Constants.ACHIEVEMENT_ID_RETREAT, AchievementType.AMOUNT_RETREAT),
             (Constants.ACHIEVEMENT_ID_TIME_LEFT, AchievementType.TIME_LEFT),
@@ -67,7 +68,7 @@ public class GoalContentTests
         Database.achievements.Where(goal => goal.Hidden).Select(goal => (goal.Id, goal.Type)));
 
     [Fact]
-    public void Photos_alone_reach_every_vip_level()
+    public void PhotosAloneReachEveryVipLevel()
     {
         var thresholds = Enumerable.Range(1, (int)Number(Constants.TOTAL_VIP_LEVELS))
             .Select(level => (double)Number(Constants.PREFIX_VIP_LEVELS + level)).ToList();

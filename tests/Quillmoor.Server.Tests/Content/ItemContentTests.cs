@@ -7,7 +7,7 @@ public class ItemContentTests
     private static readonly ContractType[] AgentTypes = Enum.GetValues<ContractType>()[1..];
 
     [Fact]
-    public void The_items_that_the_code_names_exist()
+    public void TheItemsThatTheCodeNamesExist()
     {
         AssertType(ItemType.CONTRACT, [Constants.CONTRACT_ID_BARNABY, Constants.CONTRACT_ID_KRAZYKOW]);
         AssertType(ItemType.TRAP, [Constants.TRAP_POTOFGOLD_ID, Constants.TRAP_SUCKOMATIC_ID]);
@@ -30,7 +30,7 @@ public class ItemContentTests
     }
 
     [Fact]
-    public void Agent_groups_follow_each_other_and_their_alternatives_unlock_later()
+    public void AgentGroupsFollowEachOtherAndTheirAlternativesUnlockLater()
     {
         var groups = Items(ItemType.CONTRACT).OrderBy(agent => agent.OrderValue)
             .GroupBy(agent => (agent.OrderValue - 10) / 30).ToList();
@@ -49,7 +49,7 @@ public class ItemContentTests
     }
 
     [Fact]
-    public void Whatever_levels_up_has_a_price_in_its_currency()
+    public void WhateverLevelsUpHasAPriceInItsCurrency()
     {
         (ItemType, CurrencyType)[] currencies =
         [
@@ -66,7 +66,7 @@ public class ItemContentTests
     }
 
     [Fact]
-    public void Companions_cover_the_leagues_the_intro_and_the_early_adoptions()
+    public void CompanionsCoverTheLeaguesTheIntroAndTheEarlyAdoptions()
     {
         var companions = Items(ItemType.COMPANION);
         var adoptable = companions.FindAll(companion => companion.ContractType != ContractType.INFERNAL);
@@ -88,7 +88,7 @@ public class ItemContentTests
     }
 
     [Fact]
-    public void Mocktails_and_instant_strikes_do_not_grow_with_their_level()
+    public void MocktailsAndInstantStrikesDoNotGrowWithTheirLevel()
     {
         var mocktails = Items(ItemType.MOCKTAIL).Select(mocktail => mocktail.Skills[0]);
         var strikes = Items(ItemType.COMPANION).Select(item => item.Skills[0]).Where(skill => skill.BaseDurationSec == 0);
@@ -101,7 +101,7 @@ public class ItemContentTests
     }
 
     [Fact]
-    public void Avatars_are_free_won_or_bought()
+    public void AvatarsAreFreeWonOrBought()
     {
         var won = Database.achievements.Select(achievement => achievement.UnlockedItemId).Where(id => id != 0).ToList();
         var others = Items(ItemType.AVATAR).FindAll(avatar => !won.Contains(avatar.Id));
@@ -112,7 +112,8 @@ public class ItemContentTests
         Assert.Contains(others, avatar => avatar.Prices.Count > 0);
     }
 
-    private static double Price(ItemDataBaseValues item) => item.Prices[0].Quantity * Math.Pow(10, item.Prices[0].QuantityExponent);
+    private static double Price(ItemDataBaseValues item) =>
+        item.Prices[0].Quantity * Math.Pow(10, item.Prices[0].QuantityExponent);
 
     private static void AssertType(ItemType type, long[] ids) => Assert.All(ids, id => Assert.Equal(type, Item(id).Type));
 }

@@ -25,7 +25,7 @@ public class ModifierContentTests
     private static readonly List<AbilityData> All = [.. Database.items.SelectMany(Modifiers)];
 
     [Fact]
-    public void Exactly_the_keys_that_the_game_reads_are_used_and_in_the_form_it_reads()
+    public void ExactlyTheKeysThatTheGameReadsAreUsedAndInTheFormItReads()
     {
         Assert.Equal(ReadAsFactor.Order(), Keys(ability => ability.BasePercentage != 1));
         Assert.Equal(ReadAsAmount.Order(), Keys(ability => ability.BaseAbsolute != 0));
@@ -35,7 +35,7 @@ public class ModifierContentTests
     }
 
     [Fact]
-    public void No_value_has_more_than_the_three_decimals_that_big_numbers_keep()
+    public void NoValueHasMoreThanTheThreeDecimalsThatBigNumbersKeep()
     {
         var values = All
             .SelectMany(a => new[] { a.BaseAbsolute, a.IncreaseAbsolute, a.BasePercentage, a.IncreasePercentage })
@@ -45,7 +45,7 @@ public class ModifierContentTests
     }
 
     [Fact]
-    public void Reductions_leave_something_over_even_when_the_player_has_them_all()
+    public void ReductionsLeaveSomethingOverEvenWhenThePlayerHasThemAll()
     {
         var camera = Item(Constants.TRAP_PHOTO_ID);
         var snapshot = camera.Skills[0];

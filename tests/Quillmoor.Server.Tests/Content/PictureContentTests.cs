@@ -20,7 +20,7 @@ public class PictureContentTests
     public void Items() => AssertDrawn(Database.items.SelectMany(PicturesOf));
 
     [Fact]
-    public void Modifier_icons() => AssertDrawn(Database.items.SelectMany(Modifiers)
+    public void ModifierIcons() => AssertDrawn(Database.items.SelectMany(Modifiers)
         .SelectMany(ability => In("Abilities", ability.Image, ability.GrayImage))
         .Concat(In("Abilities", "evolve", "evolve_grey")));
 
@@ -35,7 +35,8 @@ public class PictureContentTests
     {
         ItemType.CONTRACT => In("Contracts", item.Image, item.SmallImage),
         ItemType.CONTRACT_ITEM or ItemType.PURCHASED or ItemType.CURRENCY => In(Interface, item.Image),
-        ItemType.AVATAR => [.. In(Interface, item.Image), .. In(IsFree(item) ? "Avatars/Free" : "Avatars/Unlockable", item.Image)],
+        ItemType.AVATAR =>
+            [.. In(Interface, item.Image), .. In(IsFree(item) ? "Avatars/Free" : "Avatars/Unlockable", item.Image)],
         ItemType.TRAP =>
         [
             .. In("Traps", item.Image, item.GrayImage),

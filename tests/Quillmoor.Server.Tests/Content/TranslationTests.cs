@@ -9,12 +9,12 @@ public partial class TranslationTests
     public static TheoryData<string> Languages { get; } = [.. OtherLanguages];
 
     [Fact]
-    public void Every_table_is_one_that_the_game_loads() =>
+    public void EveryTableIsOneThatTheGameLoads() =>
         AssertNone("Unknown tables", English.Keys.Select(TableOf).Except(Enum.GetNames<LocaFile>()));
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Has_the_same_keys_as_English_and_no_blank_text(string language)
+    public void HasTheSameKeysAsEnglishAndNoBlankText(string language)
     {
         var texts = Read(language);
 
@@ -25,14 +25,14 @@ public partial class TranslationTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Keeps_the_placeholders_and_tags(string language) => AssertNone(
+    public void KeepsThePlaceholdersAndTags(string language) => AssertNone(
         "Placeholders or tags differ",
         Pairs(language).Where(pair => !Markup(pair.Text).SequenceEqual(Markup(pair.English))).Select(pair => pair.Key));
 
     // A name or a short label may well be the same in two languages; a sentence or most of a table cannot be.
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Is_really_translated(string language)
+    public void IsReallyTranslated(string language)
     {
         AssertNone("Sentences left in English", Pairs(language)
             .Where(pair => pair.Text == pair.English && Word().Count(MarkupPattern().Replace(pair.Text, " ")) >= 4)
@@ -43,7 +43,8 @@ public partial class TranslationTests
     }
 
     private static IEnumerable<(string Key, string English, string Text)> Pairs(string language) =>
-        Read(language).Join(English, text => text.Key, text => text.Key, (text, english) => (text.Key, english.Value, text.Value));
+        Read(language)
+            .Join(English, text => text.Key, text => text.Key, (text, english) => (text.Key, english.Value, text.Value));
 
     private static IEnumerable<string> Markup(string text) => MarkupPattern().Matches(text).Select(match => match.Value).Order();
 

@@ -7,7 +7,7 @@ public class WorldContentTests
     private const long ReaperGroupId = 117;
 
     [Fact]
-    public void Every_ghost_is_in_one_group_and_every_local_group_in_one_place()
+    public void EveryGhostIsInOneGroupAndEveryLocalGroupInOnePlace()
     {
         Assert.Equal(
             Database.enemies.Select(enemy => enemy.Id).Order(),
@@ -19,7 +19,7 @@ public class WorldContentTests
     }
 
     [Fact]
-    public void Every_place_has_locals_and_a_boss_for_each_of_its_five_stages()
+    public void EveryPlaceHasLocalsAndABossForEachOfItsFiveStages()
     {
         var places = Database.locations.FindAll(place => place.OrderValue != -1 && place.Id != Constants.LOCATION_BLACKHOLE_ID);
 
@@ -32,7 +32,7 @@ public class WorldContentTests
     }
 
     [Fact]
-    public void The_groups_met_everywhere_hold_the_ghosts_that_the_tutorial_forces()
+    public void TheGroupsMetEverywhereHoldTheGhostsThatTheTutorialForces()
     {
         var common = Database.enemyGroups.Single(group => group.Id == Constants.COMMON_GHOSTS_GROUP_ID);
         var special = Database.enemyGroups.First(group => group.Type == EnemyGroupType.SPECIAL && group.Id != ReaperGroupId);
@@ -50,7 +50,7 @@ public class WorldContentTests
     }
 
     [Fact]
-    public void The_reapers_and_the_intro_have_places_of_their_own()
+    public void TheReapersAndTheIntroHavePlacesOfTheirOwn()
     {
         var reapers = Group(Database.locations.Single(place => place.OrderValue == -1), EnemyGroupType.SPECIAL);
         var intro = Database.locations.Single(place => place.Id == Constants.LOCATION_BLACKHOLE_ID);

@@ -32,7 +32,8 @@ public sealed class RankingTests : ServerTest
         Assert.Equal(Enumerable.Range(103, 5).Select(rank => (rank, $"Rank {rank}", 490L)), Rows(ranking.RankingData));
     }
 
-    private static RankingsDTO Ranking(ServerAccount player, string kind) => player.Post("api/game/rankings" + kind).Read<RankingsDTO>();
+    private static RankingsDTO Ranking(ServerAccount player, string kind) =>
+        player.Post("api/game/rankings" + kind).Read<RankingsDTO>();
 
     private static IEnumerable<(int, string, long)> Rows(List<RankingDataVo>? rows) =>
         rows!.Select(row => (row.Rank, row.PlayerName!, row.Value));

@@ -100,7 +100,8 @@ public sealed class TournamentTests : ServerTest
         Assert.Equal((League.DIAMOND1, 700), (result.NewLeague, result.RankingsDTO!.RankingData![0].Value));
     }
 
-    private static List<TournamentDTO> List(ServerAccount player) => player.Post("api/game/tournaments").Read<List<TournamentDTO>>();
+    private static List<TournamentDTO> List(ServerAccount player) =>
+        player.Post("api/game/tournaments").Read<List<TournamentDTO>>();
 
     private static List<RankingDataVo> Standings(ServerAccount player) =>
         player.Post("api/game/tournamentRankings").Read<RankingsDTO>().RankingData!;

@@ -60,7 +60,8 @@ public sealed class RewardTests : ServerTest
     public void AVipLevelIsJudgedByThePhotosSentWithIt()
     {
         var player = Player();
-        player.Record.Photos = [.. Catalogue.Document.enemies.Take(Catalogue.WholeNumber("VipLevel_2")).Select(enemy => enemy.Id)];
+        player.Record.Photos =
+            [.. Catalogue.Document.enemies.Take(Catalogue.WholeNumber("VipLevel_2")).Select(enemy => enemy.Id)];
         ServerAnswer Ask(params long[] levels) => player.PostSealed("api/game/getVipLevel", new GetVipLevelData
         {
             PlayerData = player.Record,
@@ -73,5 +74,6 @@ public sealed class RewardTests : ServerTest
     }
 
     private static ServerAnswer Collect(ServerAccount player, int day, bool watched = false) => player.PostSealed(
-        "api/game/getDailyReward", new GetDailyRewardData { PlayerData = player.Record, NumDayReward = day, WatchedAd = watched });
+        "api/game/getDailyReward",
+        new GetDailyRewardData { PlayerData = player.Record, NumDayReward = day, WatchedAd = watched });
 }

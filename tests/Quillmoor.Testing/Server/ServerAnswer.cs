@@ -13,5 +13,7 @@ public sealed record ServerAnswer(int Status, string Body, IReadOnlyDictionary<s
 
     /// <summary>Reads an answer that travels in the envelope.</summary>
     public T Open<T>() where T : class =>
-        Envelope.TryOpen(EnsureSuccess().Body, out T? record) ? record : throw new InvalidDataException($"Not an envelope: {Body}");
+        Envelope.TryOpen(EnsureSuccess().Body, out T? record)
+            ? record
+            : throw new InvalidDataException($"Not an envelope: {Body}");
 }

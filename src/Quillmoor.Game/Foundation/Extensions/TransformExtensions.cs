@@ -13,7 +13,8 @@ public static class TransformExtensions
     /// <summary>The same, but spares every child that carries a <typeparamref name="T"/>.</summary>
     public static void Clear<T>(this SceneObject transform, int keptElementsAmount = 0) where T : class
     {
-        foreach (var child in transform.Children.Skip(keptElementsAmount).Reverse().Where(child => child.GetComponent<T>() is null))
+        foreach (var child in transform.Children.Skip(keptElementsAmount).Reverse()
+            .Where(child => child.GetComponent<T>() is null))
             child.Destroy();
     }
 }

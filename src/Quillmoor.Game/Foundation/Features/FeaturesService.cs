@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Foundation.Features;
 
-/// <summary>The server's switches for timed events and features, by the <c>FEATURE_</c> names of <see cref="Constants"/>.</summary>
+/// <summary>
+/// The server's switches for timed events and features, by the <c>FEATURE_</c> names of <see cref="Constants"/>.
+/// </summary>
 public sealed class FeaturesService : IService
 {
     private IReadOnlyDictionary<string, bool> features = new Dictionary<string, bool>();

@@ -37,7 +37,9 @@ public sealed partial class FormattingService : IService
         < Hour => TextLocalizer.GetLocaFromFile(LocaFile.QM, "minutes", ClockValue(seconds)),
         < Day => TextLocalizer.GetLocaFromFile(LocaFile.QM, "hours", ClockValue(seconds / Minute)),
         _ => TextLocalizer.GetLocaFromFile(
-            LocaFile.QM, "days", new TranslateOption("%days%", seconds / Day), new TranslateOption("%hours%", seconds % Day / Hour)),
+            LocaFile.QM, "days",
+            new TranslateOption("%days%", seconds / Day),
+            new TranslateOption("%hours%", seconds % Day / Hour)),
     };
 
     /// <param name="color">One of the opening tags of <see cref="Constants"/>.</param>
@@ -50,7 +52,8 @@ public sealed partial class FormattingService : IService
     public string GetColoredText(ItemRarity rarity, string text) =>
         GetColoredText(enumConversionService.GetColorStringFromRarity(rarity), text);
 
-    public string GetAchievementString(AchievementType type) => TextLocalizer.GetLocaFromFile(LocaFile.Achievements, type.ToString());
+    public string GetAchievementString(AchievementType type) =>
+        TextLocalizer.GetLocaFromFile(LocaFile.Achievements, type.ToString());
 
     /// <summary>An ident for the caller to translate; empty for an achievement without a period.</summary>
     public string GetAchivementDuration(AchievementDuration duration) => duration switch

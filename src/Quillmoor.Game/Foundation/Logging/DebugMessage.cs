@@ -53,5 +53,6 @@ public static class DebugMessage
     // A type is written by its bare name. A text without arguments is left alone, as it may hold braces of its own.
     internal static string Format(string message, ReadOnlySpan<object?> args) => args.IsEmpty
         ? message
-        : string.Format(CultureInfo.InvariantCulture, message, Array.ConvertAll(args.ToArray(), arg => (arg as Type)?.Name ?? arg));
+        : string.Format(
+            CultureInfo.InvariantCulture, message, Array.ConvertAll(args.ToArray(), arg => (arg as Type)?.Name ?? arg));
 }

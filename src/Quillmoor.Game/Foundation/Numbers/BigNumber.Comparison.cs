@@ -27,6 +27,8 @@ public sealed partial class BigNumber : IComparable<BigNumber>
 
     public override bool Equals(object? obj) => this == obj as BigNumber;
 
-    /// <summary>The identity hash, because the value can change: as a map key, a number is found only as the same object.</summary>
+    /// <summary>
+    /// The identity hash, because the value can change: as a map key, a number is found only as the same object.
+    /// </summary>
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 }

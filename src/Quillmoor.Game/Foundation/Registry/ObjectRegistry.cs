@@ -36,7 +36,8 @@ public static class ObjectRegistry
     }
 
     /// <summary>False when this object is not the registered one, which then stays.</summary>
-    public static bool RemoveSceneComponent<T>(T objectToRemove) where T : class => RemoveSceneComponent(typeof(T), objectToRemove);
+    public static bool RemoveSceneComponent<T>(T objectToRemove) where T : class =>
+        RemoveSceneComponent(typeof(T), objectToRemove);
 
     public static bool RemoveSceneComponent(Type type, object objectToRemove) =>
         m_sceneComponentPool.Value.TryRemove(new(type, objectToRemove));

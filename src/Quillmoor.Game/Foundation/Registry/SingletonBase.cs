@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Foundation.Registry;
 
-/// <summary>Remembers the one component of a type while it is enabled. An override of a life-cycle call must call the base.</summary>
+/// <summary>
+/// Remembers the one component of a type while it is enabled. An override of a life-cycle call must call the base.
+/// </summary>
 public abstract class SingletonBase<T> : CachedComponent where T : SingletonBase<T>
 {
     private static readonly PerRun<T?> _instance = new();

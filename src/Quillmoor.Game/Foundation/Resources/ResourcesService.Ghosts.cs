@@ -18,7 +18,8 @@ public sealed partial class ResourcesService
     public Sprite? getGhostSprite(long locationId, string spriteName)
     {
         var locationSprites = SpritesOf(locationId);
-        if (commonEnemiesSpritePool.TryGetValue(spriteName, out var sprite) || locationSprites.TryGetValue(spriteName, out sprite))
+        if (commonEnemiesSpritePool.TryGetValue(spriteName, out var sprite)
+            || locationSprites.TryGetValue(spriteName, out sprite))
             return sprite;
 
         if (TryGetSprite(spriteName, ResourcesSubFolder.Ghosts, out sprite))

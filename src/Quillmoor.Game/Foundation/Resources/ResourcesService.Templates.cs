@@ -12,11 +12,13 @@ public sealed partial class ResourcesService
 
     /// <summary>By the location's image: "loc_haunted_house.jpg" is found at "locations/hauntedhouse".</summary>
     public bool TryGetLocationTemplate(string locationName, [NotNullWhen(true)] out Template? template) => TryLoadTemplate(
-        $"{ResourcesSubFolder.Locations}/{locationName}".ToLowerInvariant().Replace(".jpg", "").Replace("loc_", "").Replace("_", ""),
+        $"{ResourcesSubFolder.Locations}/{locationName}".ToLowerInvariant().Replace(".jpg", "").Replace("loc_", "")
+            .Replace("_", ""),
         "{0}: Cannot find location template at path: {1}",
         out template);
 
-    public bool TryGetRewardItemTemplate(ItemChests chest, bool open, [NotNullWhen(true)] out Template? template) => TryLoadTemplate(
+    public bool TryGetRewardItemTemplate(ItemChests chest, bool open, [NotNullWhen(true)] out Template? template) =>
+        TryLoadTemplate(
         $"{ResourcesSubFolder.Rewards}/{Constants.PREFIX_REWARD}{chest}{(open ? Constants.SUFFIX_OPEN : "")}",
         "{0}: Cannot find Reward Item template at path: {1}",
         out template);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Foundation.Saving;
 
-/// <summary>Saves the player record within a second of a change, and when the player leaves.</summary>
+/// <summary>Saves the player record within a second of a change, or at once on request.</summary>
 public sealed class LocalSaverService : IService
 {
     private const float localSavingInterval = 1;
@@ -35,8 +35,6 @@ public sealed class LocalSaverService : IService
 
         if (ObjectRegistry.GetSceneComponent<TutorialManager>() is { } tutorial)
             tutorial.OnLinearTutorialUpdated += _ => MarkChanged();
-
-        new SaveOnLeaving().Owner.KeepAcrossScenes();
     }
 
     public void MarkChanged() => isUpdateNecessary = true;

@@ -14,7 +14,8 @@ public sealed partial class AudioController
     {
         if (!cachedVolumes.TryGetValue(audioType, out var volume))
         {
-            volume = Preferences.GetFloat(Key(audioType, Constants.SETTING_VOLUME_SUFFIX), audioType == AudioType.Master ? 1f : 0.5f);
+            volume =
+                Preferences.GetFloat(Key(audioType, Constants.SETTING_VOLUME_SUFFIX), audioType == AudioType.Master ? 1f : 0.5f);
             cachedVolumes[audioType] = volume;
         }
         return considerMuteState && IsAudioTypeMuted(audioType) ? 0 : volume;

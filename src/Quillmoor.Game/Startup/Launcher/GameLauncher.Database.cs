@@ -22,7 +22,8 @@ public sealed partial class GameLauncher
         }
         catch (Exception failure) when (Envelope.IsUnreadable(failure))
         {
-            DebugMessage.LogWarningFormat("{0}: Local database is not empty but can't be successfully loaded!", nameof(GameLauncher));
+            DebugMessage.LogWarningFormat(
+                "{0}: Local database is not empty but can't be successfully loaded!", nameof(GameLauncher));
             return null;
         }
     }

@@ -4,7 +4,8 @@ public sealed partial class GameLauncher
 {
     private void Initialize(ServerDataCollection loadedDatabase)
     {
-        DebugMessage.LogFormat("{0}: Trying to initialize with database version: {1}", nameof(GameLauncher), loadedDatabase.dbVersion);
+        DebugMessage.LogFormat(
+            "{0}: Trying to initialize with database version: {1}", nameof(GameLauncher), loadedDatabase.dbVersion);
         StartRoutine(LoadGameScenes());
         ShowStep("loadingProgress70", 0.7f);
         InitServices(loadedDatabase);
@@ -56,7 +57,8 @@ public sealed partial class GameLauncher
                     .Initialize(player.PlayerProgressData, database.locations, isApplicationPlaying: true);
                 ObjectRegistry.GetController<CompanionDataController>().Initialize(player.SelectedCompanion);
                 ObjectRegistry.GetController<AchievementDataController>().Initialize(
-                    player.CurrentAchievements, player.CollectedAchievements, player.PlayerStats, player.CurrentAchievementsProgress);
+                    player.CurrentAchievements, player.CollectedAchievements, player.PlayerStats,
+                        player.CurrentAchievementsProgress);
                 player.InitializeVipLevel();
                 return player;
             },

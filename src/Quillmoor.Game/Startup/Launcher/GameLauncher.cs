@@ -33,7 +33,8 @@ public sealed partial class GameLauncher : Component
         }
         else if (Preferences.WasMovedAside)
         {
-            infoPopup.Initialize(TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.saveMovedAside"), enableOkButton: true, Begin);
+            infoPopup.Initialize(
+                TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.saveMovedAside"), enableOkButton: true, Begin);
             infoPopup.SetActive(true);
         }
         else

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmoor.Game.Startup.Launcher;
 
 /// <summary>Settles whether a returning player goes on with the server's record or the device's.</summary>
@@ -7,9 +9,7 @@ public static class RecordChoice
     public static PlayerData Reconcile(PlayerData server)
     {
         var local = DeviceRecord.GetLocalPlayerData();
-        var isDifferentServer = DeviceRecord.SwitchToCurrentServer();
-        var isSamePlayer = !isDifferentServer && local?.Player.Id == server.Player.Id;
-        if (isSamePlayer && local!.Player.LastUpdate >= server.Player.LastUpdate)
+        if (!IsPlayerUpdateNeeded(server, local, out var isDifferentServer))
         {
             DebugMessage.Log("Using Local Playerdata because it is newer!");
             CopyServerValues(server, local);
@@ -17,9 +17,9 @@ public static class RecordChoice
         }
 
         DebugMessage.Log("Using Playerdata from Server because it is null, newer or from a different player!");
-        if (isSamePlayer)
+        if (!isDifferentServer && local?.Player.Id == server.Player.Id)
         {
-            CopyDeviceValues(local!, server);
+            CopyDeviceValues(local, server);
         }
         else
         {
@@ -32,8 +32,21 @@ public static class RecordChoice
         return server;
     }
 
+    private static bool IsPlayerUpdateNeeded(
+        PlayerData server, [NotNullWhen(false)] PlayerData? local, out bool isDifferentServer)
+    {
+        isDifferentServer = DeviceRecord.SwitchToCurrentServer();
+        return isDifferentServer || local is null || local.Player.Id != server.Player.Id || IsNewer(server.Player, local.Player);
+    }
+
+    // A stamp that lies in this device's future means that its clock was put back. Then only play time tells the order.
+    private static bool IsNewer(Player server, Player local) =>
+        server.LastUpdate > local.LastUpdate
+        && (server.LastUpdate <= TimeHelper.UnixTimestampNow() || server.Playtime >= local.Playtime);
+
     private static void CopyServerValues(PlayerData server, PlayerData local)
     {
+        local.Player.Name = server.Player.Name;
         local.Player.Premium = server.Player.Premium;
         local.Player.League = server.Player.League;
         local.PendingItems = server.PendingItems;

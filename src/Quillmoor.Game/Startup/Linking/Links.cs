@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Startup.Linking;
 
-/// <summary>The addresses that the game opens. Each is a setting under "Links"; a button whose address is null stays hidden.</summary>
+/// <summary>
+/// The addresses that the game opens. Each is a setting under "Links"; a button whose address is null stays hidden.
+/// </summary>
 public static class Links
 {
     /// <summary>Where the game is downloaded and rated.</summary>
@@ -24,9 +26,11 @@ public static class Links
         if (Open(address))
             return true;
 
-        DeviceToast.Show($"{TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.noBrowser")}\n{RichText.Escape(address ?? "")}");
+        DeviceToast.Show(
+            $"{TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.noBrowser")}\n{RichText.Escape(address ?? "")}");
         return false;
     }
 
-    private static string ShippedPage(string file) => new Uri(Path.GetFullPath(Assets.Folder.Locate($"Pages/{file}")!)).AbsoluteUri;
+    private static string ShippedPage(string file) =>
+        new Uri(Path.GetFullPath(Assets.Folder.Locate($"Pages/{file}")!)).AbsoluteUri;
 }

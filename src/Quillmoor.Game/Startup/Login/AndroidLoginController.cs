@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Startup.Login;
 
-/// <summary>Gets a token from the device's account and trades it for the player's record. Neither names nor tokens are logged.</summary>
+/// <summary>
+/// Gets a token from the device's account and trades it for the player's record. Neither names nor tokens are logged.
+/// </summary>
 public sealed class AndroidLoginController(
     ISignIn signIn, JsonResponseDelegate successCallback, JsonResponseDelegate errorCallback)
 {

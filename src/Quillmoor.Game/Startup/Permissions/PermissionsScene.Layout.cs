@@ -13,7 +13,8 @@ public sealed partial class PermissionsScene
     private const string termsContinueLocaId = "QM__TermsContinue";
     private const string termsContinueFallbackString = "CONTINUE";
     private const string filesPermissionLocaId = "QM__androidPermissionStorage";
-    private const string filesPermissionFallbackString = "We need this permission in order to save and load game data on your device";
+    private const string filesPermissionFallbackString =
+        "We need this permission in order to save and load game data on your device";
     private const string accountPermissionLocaId = "QM__androidPermissionAccount";
     private const string accountPermissionFallbackString = "We need this permission in order to access your Google account";
 
@@ -32,12 +33,15 @@ public sealed partial class PermissionsScene
             Consent("Terms", OnTermsStateChanged, OnTermsClicked, termsReadLocaId, termsReadFallbackString),
             Consent("Privacy", OnPrivacyStateChanged, OnPrivacyClicked, privacyReadLocaId, privacyReadFallbackString),
             Kit.Row(
-                Kit.Button("Decline", Tone.Plain, CloseApp, Fixed(Kit.Title(), termsDeclineLocaId, termsDeclineFallbackString)).Grow(),
-                Kit.Button("Continue", Tone.Go, OnTermsAccepted, Fixed(Kit.Title(), termsContinueLocaId, termsContinueFallbackString))
+                Kit.Button(
+                    "Decline", Tone.Plain, CloseApp, Fixed(Kit.Title(), termsDeclineLocaId, termsDeclineFallbackString)).Grow(),
+                Kit.Button(
+                    "Continue", Tone.Go, OnTermsAccepted, Fixed(Kit.Title(), termsContinueLocaId, termsContinueFallbackString))
                     .Grow().As(out acceptTermsButton)))
             .Named("TermsWindow").At(Anchor.Bottom, 0, 90).PopIn().Hidden().As(out termsAndConditionsWindow),
         Fixed(Kit.Title(out getFilesText), filesPermissionLocaId, filesPermissionFallbackString).DockBottom(140, 80).Hidden(),
-        Fixed(Kit.Title(out getAccountText), accountPermissionLocaId, accountPermissionFallbackString).DockBottom(140, 80).Hidden(),
+        Fixed(Kit.Title(out getAccountText), accountPermissionLocaId, accountPermissionFallbackString)
+            .DockBottom(140, 80).Hidden(),
         Kit.Panel("PermissionError", Kit.Icon("lock", 130), Kit.Body(out infoMessageText).Sized(Theme.TitleSize))
             .Width(Theme.DialogWidth).At(Anchor.Center).PopIn().Hidden().As(out infoBackgroundObj));
 

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Startup.Reminders;
 
-/// <summary>Notes when each reminder is due, hands them to the device when the player leaves, and takes them back on return.</summary>
+/// <summary>
+/// Notes when each reminder is due, hands them to the device when the player leaves, and takes them back on return.
+/// </summary>
 public sealed class NotificationManager : NotificationManagerBase
 {
     private const double SecondsBetweenHandOvers = 1;

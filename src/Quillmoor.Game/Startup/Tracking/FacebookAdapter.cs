@@ -19,7 +19,8 @@ public static class FacebookAdapter
     }
 
     public static void LogAchievedLevelEvent(string level, int playtime) =>
-        Send("fb_mobile_level_achieved", null, ("fb_level", level), (Description, playtime.ToString(CultureInfo.InvariantCulture)));
+        Send("fb_mobile_level_achieved", null, ("fb_level", level),
+            (Description, playtime.ToString(CultureInfo.InvariantCulture)));
 
     public static void LogViewedContentEvent(string contentType, string contentId) =>
         Send("fb_mobile_content_view", 1, ("fb_content_type", contentType), (ContentId, contentId));

@@ -45,5 +45,6 @@ public sealed partial class TrackingDataController
     }
 
     private static void SendMenuTimes() => Analytics.Send(
-        "menuTime", [.. menuTypeIdent.Select(menu => ($"{menu.Key}", (object)$"Total seconds: {Preferences.GetInt(menu.Value)}"))]);
+        "menuTime",
+            [.. menuTypeIdent.Select(menu => ($"{menu.Key}", (object)$"Total seconds: {Preferences.GetInt(menu.Value)}"))]);
 }

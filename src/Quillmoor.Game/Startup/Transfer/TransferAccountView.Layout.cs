@@ -41,7 +41,8 @@ public sealed partial class TransferAccountView
                 Kit.Row(
                     Kit.TextButton("Back", Tone.Plain, OnCloseButtonClicked, LocaFile.ProfileMenu, "transfer_back")
                         .Width(400).As(out infoCloseButton),
-                    Kit.Button("Accept", Tone.Go, OnAcceptClicked, Kit.Title(out infoButtonText)).Width(400)).Justify(Align.Center))
+                    Kit.Button("Accept", Tone.Go, OnAcceptClicked, Kit.Title(out infoButtonText)).Width(400))
+                        .Justify(Align.Center))
                 .PopIn()).Hidden().As(out infoMessageParent))
         .FillWindow().OnLayer(Layers.Dialog).Hidden());
 

@@ -20,8 +20,14 @@ public sealed class LocaService : IService
     public static void Initialize(bool loadAllLanguageFolders)
     {
         instance.loadAllLanguageFolders = loadAllLanguageFolders;
-        instance.LoadLanguageData();
+        instance.Init();
     }
+
+    public static string GetTranslationKey(string prefix, string postfix) => StringTables.Key(prefix, postfix);
+
+    public static string[] AddPrefixStringArray(string prefix, string[] items) => Loca.AddPrefixStringArray(prefix, items);
+
+    public void Init() => LoadLanguageData();
 
     public string TranslateItem(string translateItem, params TranslateOption[]? options)
     {
@@ -29,6 +35,11 @@ public sealed class LocaService : IService
             LoadLanguageData();
         return tables.Find(translateItem, currentLanguage, options) ?? translateItem;
     }
+
+    public string TranslateEnum(Enum enumObj, params TranslateOption[]? options) =>
+        TranslateItem(GetTranslationKey(enumObj.GetType().Name, enumObj.ToString()), options);
+
+    public void SetDeviceLanguage(string deviceLanguage) => SetLanguage(Languages.FromDevice(deviceLanguage));
 
     public void SetLanguage(string languageCode)
     {
@@ -42,6 +53,8 @@ public sealed class LocaService : IService
         tables.Clear();
         var content = ContentFolder.Open(ContentFolder.Find());
         foreach (var path in content.List(StringTables.Folder + (loadAllLanguageFolders ? "" : currentLanguage)))
-            tables.Read(Path.GetFileName(path), File.ReadAllText(content.Locate(path)!));
+            ReadLanguageData(Path.GetFileName(path), File.ReadAllText(content.Locate(path)!));
     }
+
+    public void ReadLanguageData(string prefix, string text) => tables.Read(prefix, text);
 }

@@ -16,7 +16,9 @@ public sealed class StringTables
 
     public void Clear() => translations.Clear();
 
-    /// <summary>Adds a document. The first text of a unit in a language wins; what precedes a flaw in the document stays.</summary>
+    /// <summary>
+    /// Adds a document. The first text of a unit in a language wins; what precedes a flaw in the document stays.
+    /// </summary>
     public void Read(string prefix, string text)
     {
         var language = "";
@@ -51,7 +53,9 @@ public sealed class StringTables
         }
     }
 
-    /// <summary>The text in the language, or else in English, with the options applied in order; null when there is neither.</summary>
+    /// <summary>
+    /// The text in the language, or else in English, with the options applied in order; null when there is neither.
+    /// </summary>
     public string? Find(string key, string language, TranslateOption[]? options)
     {
         if (!translations.TryGetValue(key, out var unit))

@@ -20,7 +20,8 @@ public static partial class TextLocalizer
         LocaFile file, string locaIdent, string? prefix, string? suffix, params TranslateOption[]? options) =>
         GetLocaFromFile(file, prefix + locaIdent + suffix, options);
 
-    public static string GetLocaFromFile(LocaFile file, long id, string? prefix, string? suffix, params TranslateOption[]? options) =>
+    public static string GetLocaFromFile(
+        LocaFile file, long id, string? prefix, string? suffix, params TranslateOption[]? options) =>
         GetLocaFromFile(file, Ident(id), prefix, suffix, options);
 
     /// <summary>

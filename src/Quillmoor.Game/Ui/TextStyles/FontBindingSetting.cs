@@ -44,7 +44,9 @@ public sealed class FontBindingSetting(IReadOnlyList<FontData> fonts)
         return sameStyle;
     }
 
-    /// <summary>Finds a preset in the given setting, or else the default one, and logs it for the caller when there is none.</summary>
+    /// <summary>
+    /// Finds a preset in the given setting, or else the default one, and logs it for the caller when there is none.
+    /// </summary>
     internal static FontData? Resolve(FontBindingSetting? setting, string ident, string caller, out bool isExact)
     {
         isExact = false;

@@ -28,7 +28,8 @@ public sealed class FormattingServiceTests : BareRuntimeTest
     [InlineData(StatType.SPECIAL_GHOST_ATTRACTION, 0.1f, 1, "4", "4%")]
     [InlineData(StatType.REDUCE_WAVE_COUNT, 2f, 5, null, "-2")]
     [InlineData(StatType.CHEST_CHANCE, 2f, 1, "4", "")]
-    public void AbilitiesAreWrittenInTheNotationOfTheirStat(StatType stat, float absolute, int level, string? given, string expected)
+    public void AbilitiesAreWrittenInTheNotationOfTheirStat(
+        StatType stat, float absolute, int level, string? given, string expected)
     {
         var ability = new AbilityData
         {

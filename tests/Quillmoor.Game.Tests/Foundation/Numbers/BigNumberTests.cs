@@ -126,7 +126,8 @@ public sealed class BigNumberTests : BareRuntimeTest
     private static BigNumber Number(string text)
     {
         var millionths = new BigInteger(decimal.Parse(text, CultureInfo.InvariantCulture) * 1_000_000);
-        return new(Enumerable.Range(0, 10).ToDictionary(i => (3 * i) - 6, i => (int)(millionths / BigInteger.Pow(1000, i) % 1000)));
+        return new(Enumerable.Range(0, 10)
+            .ToDictionary(i => (3 * i) - 6, i => (int)(millionths / BigInteger.Pow(1000, i) % 1000)));
     }
 
     // Gaps and runs of 999 are where carries and borrows go wrong.
@@ -137,6 +138,7 @@ public sealed class BigNumberTests : BareRuntimeTest
     {
         Assert.All(number.Content.Values, group => Assert.InRange(group, 1, 999));
         Assert.Equal(number.Content.Keys.DefaultIfEmpty(DigitGroups.EmptyExponent).Max(), number.BiggestExponent);
-        return number.Content.Aggregate(BigInteger.Zero, (sum, group) => sum + (group.Value * BigInteger.Pow(10, group.Key + Scale)));
+        return number.Content.Aggregate(
+            BigInteger.Zero, (sum, group) => sum + (group.Value * BigInteger.Pow(10, group.Key + Scale)));
     }
 }

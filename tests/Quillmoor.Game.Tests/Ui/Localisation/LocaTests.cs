@@ -50,7 +50,8 @@ public sealed class LocaTests : BareRuntimeTest
     public void TheFirstTextWinsThenEnglishThenTheKey()
     {
         Loca.instance.SetLanguage("de-DE");
-        Read(Unit("a", "de-DE", "%value%") + Unit("a", "de-DE", "later") + Unit("b", "en-US", "English") + Unit("c", "fr-FR", "non"));
+        Read(Unit(
+            "a", "de-DE", "%value%") + Unit("a", "de-DE", "later") + Unit("b", "en-US", "English") + Unit("c", "fr-FR", "non"));
         TranslateOption[] options = [new("%value%", "%max%"), new("%max%", 10)];
 
         Assert.Equal(
@@ -80,13 +81,15 @@ public sealed class LocaTests : BareRuntimeTest
         hidden.Hidden()
             .With(new TranslateRichLabel("QM__seconds") { uppercase = true, translationOptions = [new("%value%", "<b>x</b>")] });
         var caption = new Label();
-        Spawn(new Dropdown(caption, () => new("List"), (_, _) => new()) { Options = ["QM__hours"] }).With(new TranslateDropdown());
+        Spawn(new Dropdown(caption, () => new("List"), (_, _) => new()) { Options = ["QM__hours"] })
+            .With(new TranslateDropdown());
 
         Run.Input.PressKey(Key.ControlL);
         Pass();
         Run.Stage.Root.Find("de-DE")!.GetComponent<Button>()!.Click();
 
-        Assert.Equal(["5 Sek.", "5s", "<b>X</b> SEK.", "%value% Std."], [remembered.Text, forgotten.Text, hidden.Text, caption.Text]);
+        Assert.Equal(
+            ["5 Sek.", "5s", "<b>X</b> SEK.", "%value% Std."], [remembered.Text, forgotten.Text, hidden.Text, caption.Text]);
         Assert.Equal("en-US", Preferences.GetString("PredefinedLanguage"));
     }
 
