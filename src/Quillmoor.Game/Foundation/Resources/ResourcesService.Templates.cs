@@ -19,9 +19,9 @@ public sealed partial class ResourcesService
 
     public bool TryGetRewardItemTemplate(ItemChests chest, bool open, [NotNullWhen(true)] out Template? template) =>
         TryLoadTemplate(
-        $"{ResourcesSubFolder.Rewards}/{Constants.PREFIX_REWARD}{chest}{(open ? Constants.SUFFIX_OPEN : "")}",
-        "{0}: Cannot find Reward Item template at path: {1}",
-        out template);
+            $"{ResourcesSubFolder.Rewards}/{Constants.PREFIX_REWARD}{chest}{(open ? Constants.SUFFIX_OPEN : "")}",
+            "{0}: Cannot find Reward Item template at path: {1}",
+            out template);
 
     public bool TryGetRadialGlow(RewardGlowType glow, [NotNullWhen(true)] out Template? template) => TryLoadTemplate(
         $"{ResourcesSubFolder.Rewards}/{Constants.PREFIX_RADIALGLOW}{Lower(glow)}",

@@ -14,7 +14,7 @@ public sealed partial class GameLauncher
 
     private static bool HaveSameMessage(string? error, string known) =>
         JsonUtil.TryDeserialize(error, out ErrorData? parsed)
-            && parsed.Message == JsonUtil.Deserialize<ErrorData>(known)!.Message;
+        && parsed.Message == JsonUtil.Deserialize<ErrorData>(known)!.Message;
 
     private void Login() =>
         ObjectRegistry.GetService<LoginService>().Login(OnLoginSuccess, error => Attempt(() => OnLoginError(error)));

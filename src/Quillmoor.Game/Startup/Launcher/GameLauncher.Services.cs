@@ -58,7 +58,7 @@ public sealed partial class GameLauncher
                 ObjectRegistry.GetController<CompanionDataController>().Initialize(player.SelectedCompanion);
                 ObjectRegistry.GetController<AchievementDataController>().Initialize(
                     player.CurrentAchievements, player.CollectedAchievements, player.PlayerStats,
-                        player.CurrentAchievementsProgress);
+                    player.CurrentAchievementsProgress);
                 player.InitializeVipLevel();
                 return player;
             },

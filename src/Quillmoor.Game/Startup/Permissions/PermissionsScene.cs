@@ -119,8 +119,7 @@ public sealed partial class PermissionsScene : Component
 
     private void PermissionsRequestCompleted(IReadOnlyDictionary<Permission, PermissionState> result)
     {
-        if (currentPermission is { } asked
-            && result.TryGetValue(asked, out var state) && state == PermissionState.PERMISSION_GRANTED)
+        if (currentPermission is { } asked && result.Contains(new(asked, PermissionState.PERMISSION_GRANTED)))
             waitingForUserInput = false;
         else
             ShowPermissionError(Constants.PERMISSIONS_MESSAGE_ERROR, Constants.PERMISSIONS_ERROR_DEFAULT);

@@ -46,5 +46,5 @@ public sealed partial class TrackingDataController
 
     private static void SendMenuTimes() => Analytics.Send(
         "menuTime",
-            [.. menuTypeIdent.Select(menu => ($"{menu.Key}", (object)$"Total seconds: {Preferences.GetInt(menu.Value)}"))]);
+        [.. menuTypeIdent.Select(menu => ($"{menu.Key}", (object)$"Total seconds: {Preferences.GetInt(menu.Value)}"))]);
 }

@@ -50,8 +50,8 @@ public sealed class LocaTests : BareRuntimeTest
     public void TheFirstTextWinsThenEnglishThenTheKey()
     {
         Loca.instance.SetLanguage("de-DE");
-        Read(Unit(
-            "a", "de-DE", "%value%") + Unit("a", "de-DE", "later") + Unit("b", "en-US", "English") + Unit("c", "fr-FR", "non"));
+        Read(Unit("a", "de-DE", "%value%") + Unit("a", "de-DE", "later")
+            + Unit("b", "en-US", "English") + Unit("c", "fr-FR", "non"));
         TranslateOption[] options = [new("%value%", "%max%"), new("%max%", 10)];
 
         Assert.Equal(
