@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Quillmoor.Tools;
+using Quillmoor.Tools.Bench;
 
 var words = args.TakeWhile(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToArray();
 var options = new ConfigurationBuilder().AddCommandLine(args[words.Length..]).Build();
@@ -8,6 +9,8 @@ bool? passed = words switch
 {
     ["gallery", var folder] => Gallery.Run(folder, options["only"] ?? "", options["language"] ?? "en"),
     ["sounds", var folder] => SoundExport.Run(folder),
+    ["bench", "numbers"] => NumberBench.Run(),
+    ["bench", "server"] => ServerBench.Run(),
     _ => null,
 };
 
@@ -17,6 +20,8 @@ if (passed is null)
         Usage:
           gallery DIR [--only NAME] [--language de]   write a picture of every staged screen, and contact sheets
           sounds DIR                                  write every sound as a WAV file
+          bench numbers                               race the big numbers against BigInteger
+          bench server                                time pushes and rankings with 10,000 stored players
         """);
 }
 
