@@ -86,7 +86,8 @@ public sealed class DamagedStartTests : StartupTest
         {
             file.Open();
             using var refusal = new SqliteCommand(
-                "CREATE TRIGGER refusal BEFORE INSERT ON preference WHEN NEW.key = 'big' BEGIN SELECT RAISE(ABORT, 'full'); END", file);
+                "CREATE TRIGGER refusal BEFORE INSERT ON preference WHEN NEW.key = 'big' BEGIN SELECT RAISE(ABORT, 'full'); END",
+                file);
             refusal.ExecuteNonQuery();
         }
 

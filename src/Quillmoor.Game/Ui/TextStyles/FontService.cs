@@ -37,7 +37,8 @@ public sealed class FontService : IService
             ? "Damage_Idle"
             : "ContractType_" + ability.BuffedContractType.ToString().ToLowerInvariant(),
         StatType.CRIT_CHANCE or StatType.CRIT_DAMAGE => "Stat_Crit",
-        StatType.GOLD_INCOME or StatType.BOSS_GOLD or StatType.IDLE_GOLD or StatType.TAP_GOLD or StatType.COST_REDUCTION => "Gold",
+        StatType.GOLD_INCOME or StatType.BOSS_GOLD or StatType.IDLE_GOLD or StatType.TAP_GOLD or StatType.COST_REDUCTION =>
+            "Gold",
         StatType.BOSS_DAMAGE_INCREASE or StatType.BOSS_TIMER_INCREASE => "Stat_Boss",
         StatType.MOCKTAIL_DURATION => "Mocktail",
         StatType.COMPANION_DAMAGE or StatType.TREATS_PER_PRESTIGE => "Damage_Companion",
