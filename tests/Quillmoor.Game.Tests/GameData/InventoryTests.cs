@@ -8,7 +8,7 @@ public sealed class InventoryTests : CatalogueTest
     public void LoadingDropsUnknownItemsAndFoldsTwinsIntoOne()
     {
         Host.ExpectError("Cannot find item with id 777");
-        long original = ContractItem(Brawler, 1, ItemRarity.COMMON);
+        var original = ContractItem(Brawler, 1, ItemRarity.COMMON);
         Data.Items.Add(new() { Id = 99_999, Type = ItemType.CONTRACT_ITEM, CanBeUsedByItemId = Brawler, OrderValue = 1 });
         Start((777, 1), (99_999, 3), (original, 1), (Brawler, 4));
 
@@ -74,7 +74,7 @@ public sealed class InventoryTests : CatalogueTest
         Start((Mocktail, 1));
         List<ItemChests> opened = [];
         Inventory.OnChestOpened += opened.Add;
-        int premium = Player.PremiumCurrency;
+        var premium = Player.PremiumCurrency;
         long[] ids =
         [
             Mocktail, Cat, MasterKey, Brawler,
@@ -105,7 +105,7 @@ public sealed class InventoryTests : CatalogueTest
 
         Assert.Equal(Item(ItemRarity.SPOOKY), Assert.Single(Inventory.GetAllOwnedContractItems()).Id);
         Assert.False(Inventory.CanUpgradeContractItem(Item(ItemRarity.LEGENDARY), out _));
-        Assert.True(Inventory.CanUpgradeContractItem(Item(ItemRarity.SPOOKY), out long best));
+        Assert.True(Inventory.CanUpgradeContractItem(Item(ItemRarity.SPOOKY), out var best));
 
         Inventory.UpgradeItem(Item(ItemRarity.SPOOKY), best);
         Assert.Equal(Item(ItemRarity.NIGHTMARE), Assert.Single(Inventory.GetAllOwnedContractItems()).Id);
@@ -148,7 +148,7 @@ public sealed class InventoryTests : CatalogueTest
         Inventory.ResetLastAddedContract();
         Assert.Equal(Botanist, Inventory.GetRandomContractId());
 
-        int brawlerTurns = Enumerable.Range(0, 200).Count(_ => Inventory.GetRandomContractId() == Brawler);
+        var brawlerTurns = Enumerable.Range(0, 200).Count(_ => Inventory.GetRandomContractId() == Brawler);
 
         Assert.InRange(brawlerTurns, 70, 130);
         Assert.Equal(600, Inventory.ContractRandomChance.Sum(entry => entry.Weight));
@@ -158,7 +158,7 @@ public sealed class InventoryTests : CatalogueTest
     public void TheAmountToggleCyclesAndSurvivesABrokenPreference()
     {
         Inventory.ToggleLevelAmount(17);
-        foreach (int amount in new[] { 1, 10, 25, 100, -1, 1 })
+        foreach (var amount in new[] { 1, 10, 25, 100, -1, 1 })
         {
             Assert.Equal(amount, Inventory.AmountToggleValue);
             Inventory.ToggleLevelAmount(-1);

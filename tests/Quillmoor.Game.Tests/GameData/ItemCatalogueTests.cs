@@ -10,7 +10,7 @@ public sealed class ItemCatalogueTests : CatalogueTest
         Host.Kill();
         Data[Tapper].Skills[0].Ability1!.AbilityLevel = 3;
 
-        string json = JsonUtil.Serialize(Data.Items);
+        var json = JsonUtil.Serialize(Data.Items);
         var read = JsonUtil.Deserialize<List<ItemDataBaseValues>>(json)!;
 
         Assert.Equal(json, JsonUtil.Serialize(read));
@@ -80,7 +80,7 @@ public sealed class ItemCatalogueTests : CatalogueTest
     [InlineData(ItemRarity.EPIC, true)]
     public void ALootedItemIsADuplicateUnlessItIsBetter(ItemRarity ownedRarity, bool isDuplicate)
     {
-        long owned = ContractItem(Brawler, 1, ownedRarity);
+        var owned = ContractItem(Brawler, 1, ownedRarity);
         Start((ContractItem(Brawler, 2, ItemRarity.NIGHTMARE), 1), (owned, 1));
         var reward = new RewardedItem(ContractItem(Brawler, 1, ItemRarity.RARE), BigNumber.One, Brawler);
 

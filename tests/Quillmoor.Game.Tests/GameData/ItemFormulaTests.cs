@@ -33,7 +33,7 @@ public sealed class ItemFormulaTests : CatalogueTest
     {
         Start();
         var contract = Data[Brawler];
-        foreach (int levels in new[] { 2, 7, 99, 1234 })
+        foreach (var levels in new[] { 2, 7, 99, 1234 })
         {
             var price = contract.GetCostInRange(5, 5 + levels);
             Assert.Equal(levels, contract.GetAffordableLevel(5, price));
@@ -87,7 +87,7 @@ public sealed class ItemFormulaTests : CatalogueTest
 
         // A card redraws between the clearing and the rebuild, and so fills the cache from the old modifiers.
         Assert.Equal(Number(200), Data[Brawler].GetPassiveDamageForContract(2));
-        double drawnAt = Time.RealTime;
+        var drawnAt = Time.RealTime;
         Host.Step();
 
         Assert.Equal(Number(600), Damage.GetPassiveDamageValue());
@@ -104,7 +104,7 @@ public sealed class ItemFormulaTests : CatalogueTest
         Damage.RunPrestigeCleanup();
         Assert.True(Damage.GetPassiveDamageValue().IsZero);
 
-        int updates = 0;
+        var updates = 0;
         Damage.OnPassiveDamageUpdated += () => updates++;
         Inventory.AddNewContract(Botanist);
         Host.Step(10);

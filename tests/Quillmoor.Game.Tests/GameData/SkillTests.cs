@@ -121,8 +121,8 @@ public sealed class SkillTests : CatalogueTest
         Host.ExpectError("BigGamble_");
         Start((Gambler, 1));
         var gamble = Data[Gambler].Skills[0];
-        int wins = 0;
-        for (int i = 0; i < 100; i++)
+        var wins = 0;
+        for (var i = 0; i < 100; i++)
         {
             Skills.SetupBigGamble(gamble, Owned(Gambler));
             Skills.TryActivateCompanionSkill(Owned(Gambler), 1);

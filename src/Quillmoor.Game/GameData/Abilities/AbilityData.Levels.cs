@@ -25,7 +25,7 @@ public sealed partial class AbilityData
     public static string GetIdent(
         StatType stat, ItemType itemType = ItemType.NONE, ContractType contractType = ContractType.NONE, long itemId = 0)
     {
-        string ident = stat.ToString();
+        var ident = stat.ToString();
         if (itemType != ItemType.NONE)
             ident += $"_{itemType}";
 

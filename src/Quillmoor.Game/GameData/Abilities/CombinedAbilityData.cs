@@ -49,11 +49,11 @@ public sealed class CombinedAbilityData
 
     public override string ToString()
     {
-        string name = BaseAbility != null
+        var name = BaseAbility != null
             ? LocaHelper.GetLocalizedAbilityName(BaseAbility)
             : TextLocalizer.GetLocaFromFile(LocaFile.Abilities, Ident);
-        string factor = IncreasePercentage.IsOne ? "" : $" P {IncreasePercentage}";
-        string absolute = IncreaseAbsolute.IsZero ? "" : $" A {IncreaseAbsolute}";
+        var factor = IncreasePercentage.IsOne ? "" : $" P {IncreasePercentage}";
+        var absolute = IncreaseAbsolute.IsZero ? "" : $" A {IncreaseAbsolute}";
         return $"{name}:{factor}{absolute}";
     }
 

@@ -87,7 +87,7 @@ public sealed partial class AchievementDataController
 
     public void OnBossDefeated(float secondsLeft)
     {
-        float closest = playerStatistics.SmallestSecondsBossWin;
+        var closest = playerStatistics.SmallestSecondsBossWin;
         playerStatistics.SmallestSecondsBossWin = closest == 0 ? secondsLeft : Math.Min(closest, secondsLeft);
         NotifyListeners(AchievementType.TIME_LEFT);
         CheckHiddenAchievement(Constants.ACHIEVEMENT_ID_TIME_LEFT, playerStatistics.SmallestSecondsBossWin);

@@ -10,7 +10,7 @@ public sealed partial class AchievementDataController
         switch (currencyType)
         {
             case CurrencyType.PRESTIGE:
-                long treats = (long)playerStatistics.TotalTreats + amountDelta.GetValueAtExponent(0);
+                var treats = (long)playerStatistics.TotalTreats + amountDelta.GetValueAtExponent(0);
                 playerStatistics.TotalTreats = int.CreateSaturating(treats);
                 NotifyListeners(AchievementType.AMOUNT_TREATS);
                 break;
@@ -87,7 +87,7 @@ public sealed partial class AchievementDataController
     public void CheckContractUnlocks()
     {
         var catalogue = ObjectRegistry.GetService<InventoryService>();
-        int expected = catalogue.GetAllContracts()
+        var expected = catalogue.GetAllContracts()
             .Select(catalogue.GetContractUnlockLevel)
             .Count(stage => stage > 0 && stage < playerStatistics.MaxPrestigeStage);
         if (playerStatistics.NumContractsUnlocked >= expected)

@@ -17,9 +17,9 @@ public sealed partial class AchievementDataController
             return;
         }
 
-        string? id = ObjectRegistry.GetService<EnumConversionService>().GetAchievementTypePlatformId(achievement.Type);
-        int stars = achievement.Level + 1;
-        if (string.IsNullOrEmpty(id) || !platform.TryGetSteps(id, out int steps) || steps >= stars)
+        var id = ObjectRegistry.GetService<EnumConversionService>().GetAchievementTypePlatformId(achievement.Type);
+        var stars = achievement.Level + 1;
+        if (string.IsNullOrEmpty(id) || !platform.TryGetSteps(id, out var steps) || steps >= stars)
             return;
 
         platform.Increment(id, stars - steps);
@@ -27,7 +27,7 @@ public sealed partial class AchievementDataController
         // The platform announces the last star itself.
         if (stars < IPlatformAchievements.TotalSteps)
         {
-            string name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(achievement.Type);
+            var name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(achievement.Type);
             platform.ShowToast(TextLocalizer.GetLocaFromFile(LocaFile.Achievements, "platformStars",
                 new TranslateOption("%name%", name), new TranslateOption("%value%", stars)));
         }
@@ -52,7 +52,7 @@ public sealed partial class AchievementDataController
         }
 
         var progress = BigNumber.FloatToBigNumber(currentProgress);
-        bool isReached = achievement.Type == AchievementType.TIME_LEFT
+        var isReached = achievement.Type == AchievementType.TIME_LEFT
             ? progress <= achievement.RequiredAmount
             : progress >= achievement.RequiredAmount;
         if (isReached)

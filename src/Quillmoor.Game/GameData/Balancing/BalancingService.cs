@@ -21,7 +21,7 @@ public sealed class BalancingService : IService
     /// <summary>A missing identifier reads 0.</summary>
     public float GetNumberValue(string balancingIdent, bool hideError = false)
     {
-        if (!TryGetNumberValue(balancingIdent, out float value) && !hideError)
+        if (!TryGetNumberValue(balancingIdent, out var value) && !hideError)
             LogMissing(balancingIdent);
 
         return value;

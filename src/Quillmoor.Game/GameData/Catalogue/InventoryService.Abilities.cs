@@ -29,9 +29,9 @@ public sealed partial class InventoryService
             return false;
 
         baseAbility.Level = unlockLevels[0];
-        for (int step = 1; step <= AbilitySteps; step++)
+        for (var step = 1; step <= AbilitySteps; step++)
         {
-            int level = unlockLevels[step - 1];
+            var level = unlockLevels[step - 1];
             var existing = abilities.Find(ability => ability.Level == level);
             if (existing != null && existing != baseAbility)
                 continue;
@@ -58,9 +58,9 @@ public sealed partial class InventoryService
     // The identifiers differ on purpose: the idle bonus of a contract type is tuned by type, every other factor for all types.
     private static void ApplyStepValues(AbilityData ability, int step)
     {
-        string key = ability.GetIdent();
-        string keyWithoutType = key.Replace($"_{ability.BuffedContractType}", "", StringComparison.Ordinal);
-        bool isIdleBonusOfType = ability is { StatType: StatType.IDLE_DAMAGE, BuffedContractType: not ContractType.NONE };
+        var key = ability.GetIdent();
+        var keyWithoutType = key.Replace($"_{ability.BuffedContractType}", "", StringComparison.Ordinal);
+        var isIdleBonusOfType = ability is { StatType: StatType.IDLE_DAMAGE, BuffedContractType: not ContractType.NONE };
         var (factorKey, absoluteKey) = isIdleBonusOfType ? (key, keyWithoutType) : (keyWithoutType, key);
 
         ability.BasePercentage =
@@ -102,7 +102,7 @@ public sealed partial class InventoryService
         var ability = contract.Abilities[0].GetCopy();
         ability.Name += " - Auto generated for item slot 2";
 
-        string key = $"{ability.GetIdent()}_{rarity}";
+        var key = $"{ability.GetIdent()}_{rarity}";
         if (ability.BasePercentage != 1f)
             ability.BasePercentage = NumberOr(Constants.PREFIX_CONTRACT_ITEM_ABILITY_FACTOR + key, ability.BasePercentage);
 
@@ -122,5 +122,5 @@ public sealed partial class InventoryService
     };
 
     private static float NumberOr(string ident, float fallback) =>
-        Balancing.TryGetNumberValue(ident, out float value) ? value : fallback;
+        Balancing.TryGetNumberValue(ident, out var value) ? value : fallback;
 }

@@ -35,7 +35,7 @@ public sealed partial class InventoryService
     // The avatar's level carries over from look to look, so levelling must cost the same for all of them.
     private void SetAvatarPrices()
     {
-        if (!TryGetCurrencyIdFromType(CurrencyType.GOLD, out long goldId) || goldId <= 0)
+        if (!TryGetCurrencyIdFromType(CurrencyType.GOLD, out var goldId) || goldId <= 0)
             return;
 
         foreach (var avatar in avatarCache)

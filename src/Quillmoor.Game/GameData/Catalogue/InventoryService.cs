@@ -85,7 +85,7 @@ public sealed partial class InventoryService : IService
             return false;
         }
 
-        bool isDraft = item.Type == ItemType.CONTRACT && (item.OrderValue == 0 || item.Image == PlaceholderImage);
+        var isDraft = item.Type == ItemType.CONTRACT && (item.OrderValue == 0 || item.Image == PlaceholderImage);
         return !isDraft && itemDataCache.TryAdd(item.Id, item);
     }
 }

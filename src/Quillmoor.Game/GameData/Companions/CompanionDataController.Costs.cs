@@ -22,9 +22,9 @@ public sealed partial class CompanionDataController
     /// <summary>The premium currency that a release costs.</summary>
     public BigNumber ReleaseCost()
     {
-        float exponent = MathF.Log(BaseReleaseCost(), CoreBalancing.CompanionReleaseLogFactor);
-        float cost = MathF.Pow(CoreBalancing.CompanionReleaseCostFactor, exponent) + CoreBalancing.CompanionReleaseMinCost;
-        float cap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.COMPANION_MAX_RELEASE_COST);
+        var exponent = MathF.Log(BaseReleaseCost(), CoreBalancing.CompanionReleaseLogFactor);
+        var cost = MathF.Pow(CoreBalancing.CompanionReleaseCostFactor, exponent) + CoreBalancing.CompanionReleaseMinCost;
+        var cap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.COMPANION_MAX_RELEASE_COST);
         return BigNumber.FloatToBigNumber(MathF.Floor(Math.Min(cap, cost)));
     }
 

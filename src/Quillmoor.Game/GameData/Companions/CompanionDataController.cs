@@ -37,7 +37,7 @@ public sealed partial class CompanionDataController : IDataController
         get
         {
             // Counted by hand, because the badges ask for the next price in every frame.
-            int amount = 0;
+            var amount = 0;
             foreach (var companion in Inventory.GetAllCompanions().Values)
             {
                 if (companion.Attributes.ContractType != ContractType.INFERNAL)

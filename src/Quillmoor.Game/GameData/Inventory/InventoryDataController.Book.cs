@@ -15,7 +15,7 @@ public sealed partial class InventoryDataController
     /// <summary>Selects the amount at a stored index, or with a negative index the next one in the cycle.</summary>
     public void ToggleLevelAmount(int savedIndex)
     {
-        int index = savedIndex < 0 ? Array.IndexOf(amountToggleValues, AmountToggleValue) + 1 : savedIndex;
+        var index = savedIndex < 0 ? Array.IndexOf(amountToggleValues, AmountToggleValue) + 1 : savedIndex;
         if (index >= amountToggleValues.Length)
             index = 0;
 

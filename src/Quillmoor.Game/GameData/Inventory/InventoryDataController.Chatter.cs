@@ -33,12 +33,12 @@ public sealed partial class InventoryDataController
         if (weights.Count == 0)
             return NoContract;
 
-        int roll = Rng.Range(0, weights.Sum(entry => entry.Weight));
-        int picked = 0;
+        var roll = Rng.Range(0, weights.Sum(entry => entry.Weight));
+        var picked = 0;
         while (picked < weights.Count - 1 && roll >= weights[picked].Weight)
             roll -= weights[picked++].Weight;
 
-        for (int i = 0; i < weights.Count; i++)
+        for (var i = 0; i < weights.Count; i++)
             weights[i] = (weights[i].Id, weights[i].Weight + (i == picked ? 1 - weights.Count : 1));
 
         return weights[picked].Id;

@@ -35,8 +35,8 @@ public sealed partial class InventoryDataController
             return;
         }
 
-        int oldLevel = item.Level;
-        int maxLevel = item.Attributes.MaxLevel;
+        var oldLevel = item.Level;
+        var maxLevel = item.Attributes.MaxLevel;
         item.Level = maxLevel > 0 ? Math.Min(oldLevel + levelAmount, maxLevel) : oldLevel + levelAmount;
 
         if (itemType == ItemType.CONTRACT)
@@ -85,7 +85,7 @@ public sealed partial class InventoryDataController
 
     private static void TrackFirstItem(long itemId, ItemType itemType)
     {
-        string? milestone = itemType switch
+        var milestone = itemType switch
         {
             ItemType.CONTRACT => Constants.TRACKING_FIRST_CONTRACT,
             ItemType.TRAP => Constants.TRACKING_FIRST_TRAP,

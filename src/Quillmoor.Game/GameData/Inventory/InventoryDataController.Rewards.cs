@@ -92,7 +92,7 @@ public sealed partial class InventoryDataController
     {
         if (currency == CurrencyType.PREMIUM)
         {
-            string received = amount.GetValueAtExponent(0).ToString(CultureInfo.InvariantCulture);
+            var received = amount.GetValueAtExponent(0).ToString(CultureInfo.InvariantCulture);
             Analytics.Send("receivePremium", ("source", "reward"), ("receiveAmount", received));
         }
         else if (currency == CurrencyType.SCRAP)

@@ -89,7 +89,7 @@ public sealed partial class InventoryDataController : IDataController
         if (Catalogue.GetItemData(saved.Id) is not { } record)
             return;
 
-        long id = record.Type == CONTRACT_ITEM ? Catalogue.GetCanonicalContractItem(record).Id : saved.Id;
+        var id = record.Type == CONTRACT_ITEM ? Catalogue.GetCanonicalContractItem(record).Id : saved.Id;
         var item = id == saved.Id ? saved : new() { Id = id, Level = saved.Level };
         if (GetTypedInventory(record.Type).TryAdd(id, item))
             LevelSkillAbilities(item);

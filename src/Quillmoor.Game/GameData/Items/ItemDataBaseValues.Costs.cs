@@ -50,10 +50,10 @@ public sealed partial class ItemDataBaseValues
     /// </summary>
     public int GetAffordableLevel(int fromLevel, BigNumber playerGold)
     {
-        int cap = LevelCap;
+        var cap = LevelCap;
         var budget = CumulativePrice(fromLevel) + playerGold;
-        int levels = 0;
-        foreach (int step in closeUp)
+        var levels = 0;
+        foreach (var step in closeUp)
         {
             while (CumulativePrice(fromLevel + levels + step) <= budget && fromLevel + levels < cap)
                 levels += step;
@@ -86,7 +86,7 @@ public sealed partial class ItemDataBaseValues
         switch (Type)
         {
             case ItemType.CONTRACT:
-                int bought = level - 1;
+                var bought = level - 1;
                 return BigNumber.Pow(CoreBalancing.ContractLevelCostExpBase, bought) * BigNumber.Pow(1.15f, bought / 100)
                     * BigNumber.Pow(5f, bought / 500) * BigNumber.Pow(500f, bought / 1000) * levels;
             case ItemType.COMPANION:

@@ -74,7 +74,7 @@ public sealed partial class ItemDataBaseValues
 
     private static BigNumber MilestoneFactor(int level)
     {
-        int band = level - (level % CoreBalancing.CONTRACT_LEVEL_BONUS_INTERVAL);
+        var band = level - (level % CoreBalancing.CONTRACT_LEVEL_BONUS_INTERVAL);
         if (!levelMultiplicatorCache.Value.TryGetValue(band, out var factor))
         {
             factor = BigNumber.One;

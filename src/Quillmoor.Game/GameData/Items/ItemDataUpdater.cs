@@ -22,7 +22,7 @@ public sealed class ItemDataUpdater : Component
     {
         if (updateQueue.Count > 0)
         {
-            for (int i = 0; i < ClearingsPerFrame && updateQueue.TryDequeue(out var contract); i++)
+            for (var i = 0; i < ClearingsPerFrame && updateQueue.TryDequeue(out var contract); i++)
                 contract.Attributes.ClearCache();
         }
         else if (isUpdateNecessary)

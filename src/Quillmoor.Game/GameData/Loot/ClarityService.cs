@@ -35,7 +35,7 @@ public sealed class ClarityService : IService
         IEnumerable<KeyValuePair<ItemDataBaseValues, float>> weights)
     {
         var sums = weights.AggregateBy(entry => entry.Key, 0f, (sum, entry) => sum + entry.Value).ToList();
-        float total = sums.Sum(entry => entry.Value);
+        var total = sums.Sum(entry => entry.Value);
         return total > 0f ? sums.ConvertAll(entry => KeyValuePair.Create(entry.Key, entry.Value / total)) : [];
     }
 

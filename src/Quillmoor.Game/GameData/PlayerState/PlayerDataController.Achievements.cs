@@ -40,7 +40,7 @@ public sealed partial class PlayerDataController
             return;
 
         pendingAchievements.Add(achievement);
-        string body = AesCryptoUtil.Seal(
+        var body = AesCryptoUtil.Seal(
             new GetAchievementData { AchievementId = achievement.Id, PlayerData = currentPlayerData });
         Server.PostJsonQueued("api/game/getAchievement", body, OnAnswer, OnError);
 
@@ -138,7 +138,7 @@ public sealed partial class PlayerDataController
     {
         foreach (var current in CurrentAchievements)
         {
-            if (CollectedAchievements.TryGetValue(current.Id, out long collectedAt) && collectedAt < current.AchievementStart)
+            if (CollectedAchievements.TryGetValue(current.Id, out var collectedAt) && collectedAt < current.AchievementStart)
                 CollectedAchievements.Remove(current.Id);
         }
     }

@@ -42,10 +42,10 @@ public sealed partial class PlayerDataController
         if (cachedFreeChestCooldown == 0)
             cachedFreeChestCooldown = (long)Balancing.GetNumberValue(Constants.FREE_CHEST_COOLDOWN_IDENT);
 
-        long cooldown = cachedFreeChestCooldown;
+        var cooldown = cachedFreeChestCooldown;
         if (Inventory.ContainsItem(Constants.ITEM_ID_MASTERKEY, ItemType.PURCHASED))
         {
-            float percentage = Balancing.GetNumberValue(nameof(Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE));
+            var percentage = Balancing.GetNumberValue(nameof(Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE));
             cooldown = (long)(cooldown * (1f - percentage / 100f));
         }
 

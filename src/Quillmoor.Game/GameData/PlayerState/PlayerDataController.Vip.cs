@@ -16,7 +16,7 @@ public sealed partial class PlayerDataController
     /// <summary>Squares the record's VIP points with its level, its uncollected rewards and the server's points.</summary>
     public void InitializeVipLevel()
     {
-        int earnedPoints = Math.Max(VipPoints, initServerVipPoints);
+        var earnedPoints = Math.Max(VipPoints, initServerVipPoints);
         var pending = PendingVipInfo.PendingVipRewards;
         if (pending.Count == 0)
         {
@@ -25,8 +25,8 @@ public sealed partial class PlayerDataController
         else
         {
             // The popup hands a reward out as its bar crosses the threshold, so the bar has to start below the first one.
-            int first = (int)pending.Min(reward => reward.VipLevel);
-            int last = (int)pending.Max(reward => reward.VipLevel);
+            var first = (int)pending.Min(reward => reward.VipLevel);
+            var last = (int)pending.Max(reward => reward.VipLevel);
             earnedPoints = Math.Max(earnedPoints, Math.Max(PendingVipInfo.NewVipPoints, Vip.GetThreshold(last)));
             VipPoints = Math.Max(Vip.GetThreshold(first - 1), Math.Min(VipPoints, Vip.GetThreshold(first) - 1));
             PendingVipInfo.CurrentVipPoints = VipPoints;

@@ -58,7 +58,7 @@ public sealed partial class PlayerDataController : IDataController
         currentPlayerData.Photos = [.. ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates.Keys];
         currentPlayerData.Buffs = ObjectRegistry.GetController<SkillDataController>().CollectSaveData();
 
-        long now = TimeHelper.UnixTimestampNow();
+        var now = TimeHelper.UnixTimestampNow();
         if (now + ToleratedClockSetbackSeconds < player.LastUpdate)
         {
             AddReport(ReportType.ClientDeviceTime, now - player.LastUpdate,
@@ -78,7 +78,7 @@ public sealed partial class PlayerDataController : IDataController
     /// <summary>The Unix time of the last snapshot. The first call gives that of the record as it was loaded.</summary>
     public long GetLastUpdateTime()
     {
-        long loaded = initPlayerLastUpdate;
+        var loaded = initPlayerLastUpdate;
         initPlayerLastUpdate = 0;
         return loaded > 0 ? loaded : currentPlayerData.Player.LastUpdate;
     }
@@ -87,10 +87,10 @@ public sealed partial class PlayerDataController : IDataController
     public void SetNewNameAndIcon(string avatarName, string iconName)
     {
         currentPlayerData.Player.Name = avatarName;
-        if (!Catalogue.TryGetAvatarIdFromIconName(iconName, out long avatarId))
+        if (!Catalogue.TryGetAvatarIdFromIconName(iconName, out var avatarId))
             return;
 
-        int level = 1;
+        var level = 1;
         if (Inventory.TryGetAvatar(AvatarId, out var current))
             level = current.Level;
         else

@@ -39,7 +39,7 @@ public sealed partial class SkillData
 
     public void SetState(SkillState newState)
     {
-        long now = TimeHelper.UnixTimestampNow();
+        var now = TimeHelper.UnixTimestampNow();
         if (newState == SkillState.Activation)
         {
             SkillStartTime = now;
@@ -60,9 +60,9 @@ public sealed partial class SkillData
     {
         (CachedDuration, CachedCooldown, SkillStartTime) = (saved.Duration, saved.Cooldown, saved.SkillStartTime);
 
-        long now = TimeHelper.UnixTimestampNow();
-        long activeEnd = SkillStartTime + CachedDuration;
-        long cooldownEnd = activeEnd + CachedCooldown;
+        var now = TimeHelper.UnixTimestampNow();
+        var activeEnd = SkillStartTime + CachedDuration;
+        var cooldownEnd = activeEnd + CachedCooldown;
         if (now >= cooldownEnd)
             (CurrentSkillState, lastStateChange) = (SkillState.Done, cooldownEnd);
         else if (now <= activeEnd)

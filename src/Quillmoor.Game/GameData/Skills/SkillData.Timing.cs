@@ -21,7 +21,7 @@ public sealed partial class SkillData
     /// <summary>The seconds of the active phase. The player's bonuses count for an instance, not for a definition.</summary>
     public int GetDurationForLevel(int level)
     {
-        int duration = BaseDurationSec + (Math.Max(0, DurationIncreasePerLevel) * (level - 1));
+        var duration = BaseDurationSec + (Math.Max(0, DurationIncreasePerLevel) * (level - 1));
         if (CachedCasterItemType == ItemType.TRAP && IsAffectedByDuration(cachedCasterItemId))
             return duration + (Modifier(TrapDurationKey)?.IncreaseAbsolute.GetValueAtExponent(0) ?? 0);
 
@@ -35,7 +35,7 @@ public sealed partial class SkillData
     /// <summary>The seconds of the cooldown. The player's bonuses count for an instance, not for a definition.</summary>
     public int GetCooldownForLevel(int level)
     {
-        int cooldown = BaseCooldownSec - (Math.Max(0, CooldownDecreasePerLevel) * Math.Max(0, level - 1));
+        var cooldown = BaseCooldownSec - (Math.Max(0, CooldownDecreasePerLevel) * Math.Max(0, level - 1));
         return cachedCasterItemId switch
         {
             0 => cooldown,

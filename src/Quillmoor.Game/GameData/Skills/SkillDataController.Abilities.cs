@@ -17,7 +17,7 @@ public sealed partial class SkillDataController
             if (!skill.IsInEffect || skill.SkillAbilities == null)
                 continue;
 
-            bool isCompanion = skill.CachedCasterItemType == ItemType.COMPANION;
+            var isCompanion = skill.CachedCasterItemType == ItemType.COMPANION;
             if (isCompanion)
                 ApplyCompanionEffects(skill);
 

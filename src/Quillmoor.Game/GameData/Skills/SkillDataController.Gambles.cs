@@ -11,7 +11,7 @@ public sealed partial class SkillDataController
     public Template? SetupBigGamble(SkillData bigGambleSkill, InventoryItemData companion)
     {
         ResetBigGamble(bigGambleSkill);
-        float chance = bigGambleSkill.Ability1?.GetLeveledAbsoluteIncrease(companion.Level) ?? 0f;
+        var chance = bigGambleSkill.Ability1?.GetLeveledAbsoluteIncrease(companion.Level) ?? 0f;
         DebugMessage.Log(string.Create(CultureInfo.InvariantCulture, $"win chance: {chance}"));
         return SetGambleOutcome(bigGambleSkill, chance > Rng.Range(0, 100));
     }
@@ -36,7 +36,7 @@ public sealed partial class SkillDataController
     {
         skill.Ability1?.OverrideAbsolute(isWin ? 100f : 0f);
 
-        string name = isWin ? Constants.VFX_BIG_GAMBLE_WIN : Constants.VFX_BIG_GAMBLE_LOSE;
+        var name = isWin ? Constants.VFX_BIG_GAMBLE_WIN : Constants.VFX_BIG_GAMBLE_LOSE;
         var resources = ObjectRegistry.GetService<ResourcesService>();
         resources.TryGetVFXTemplate(name, ResourcesSubFolder.CompanionSkillEffects, out var effect);
         AudioController.PlayClip(name);

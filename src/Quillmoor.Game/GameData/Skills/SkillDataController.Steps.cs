@@ -48,7 +48,7 @@ public sealed partial class SkillDataController
 
     private static SkillState NextState(SkillData skill)
     {
-        long elapsed = skill.CurrentStateDuration;
+        var elapsed = skill.CurrentStateDuration;
         return skill.CurrentSkillState switch
         {
             SkillState.Activation => SkillState.Active,

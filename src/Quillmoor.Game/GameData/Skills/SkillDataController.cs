@@ -49,8 +49,8 @@ public sealed partial class SkillDataController : Component, IDataController
         if (itemData == null)
             return false;
 
-        long key = isCrazyGamble ? -TimeHelper.UnixTimestampNowMillisec() : itemData.Id;
-        bool isFree = !activeSkills.ContainsKey(key);
+        var key = isCrazyGamble ? -TimeHelper.UnixTimestampNowMillisec() : itemData.Id;
+        var isFree = !activeSkills.ContainsKey(key);
         if (isFree)
         {
             var skill = new SkillData(itemData, skillLevel);
@@ -88,7 +88,7 @@ public sealed partial class SkillDataController : Component, IDataController
 
     public bool IsActiveMocktailAmountLimitReached()
     {
-        int amount = 0;
+        var amount = 0;
         foreach (var skill in activeSkills.Values)
         {
             if (skill.CachedCasterItemType == ItemType.MOCKTAIL)

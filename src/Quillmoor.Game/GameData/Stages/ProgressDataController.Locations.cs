@@ -36,7 +36,7 @@ public sealed partial class ProgressDataController
 
         lastLocationId = location.Id;
         enemiesEncounteredInLocation++;
-        int enemies = EnemiesPerLevel;
+        var enemies = EnemiesPerLevel;
         if (enemiesEncounteredInLocation == (int)Math.Round(enemies / 3.0))
             resources.UnloadLocationsAndUnusedAssets();
         if (enemiesEncounteredInLocation == (int)Math.Round(enemies / 2.0))

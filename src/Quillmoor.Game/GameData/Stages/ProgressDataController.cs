@@ -105,7 +105,7 @@ public sealed partial class ProgressDataController : IDataController
             return;
 
         var forced = forcedLocationId > 0 ? allLocations.Find(location => location.Id == forcedLocationId) : null;
-        bool isReaper = forced == null && IsFightingReaper;
+        var isReaper = forced == null && IsFightingReaper;
         lastSentEnemyType = isReaper ? EnemyType.REAPER : CurrentEnemyType;
         OnNextEnemy(GetCurrentLevel(), (isReaper ? reaperLocation : forced) ?? CurrentLocation, lastSentEnemyType);
     }

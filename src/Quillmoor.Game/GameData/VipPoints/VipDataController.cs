@@ -66,7 +66,7 @@ public sealed class VipDataController : IDataController
         EarnedVipPoints = serverDifference + photoPoints - pendingAdjustment;
         NewVipPoints = CurrentVipPoints + EarnedVipPoints;
 
-        int level = CalculateVipLevel(NewVipPoints);
+        var level = CalculateVipLevel(NewVipPoints);
         if (level > PlayerState.VipLevel)
             OnNewVipLevelReached?.Invoke(level, CurrentVipPoints, NewVipPoints);
 
@@ -78,8 +78,8 @@ public sealed class VipDataController : IDataController
     /// <summary>The level that a number of points reaches; a negative number stands for <see cref="NewVipPoints"/>.</summary>
     public int CalculateVipLevel(int currentVip)
     {
-        int points = currentVip < 0 ? NewVipPoints : currentVip;
-        int level = 0;
+        var points = currentVip < 0 ? NewVipPoints : currentVip;
+        var level = 0;
         while (level < VipLevels.Count && VipLevels[level] <= points)
             level++;
 
@@ -99,7 +99,7 @@ public sealed class VipDataController : IDataController
     /// <summary>How far a number of points is through its level, from 0 to 1.</summary>
     public float GetCurrentVipLevelProgress(float currentVip)
     {
-        int level = CalculateVipLevel((int)currentVip);
+        var level = CalculateVipLevel((int)currentVip);
         return level == VipLevels.Count ? 1 : (currentVip - GetThreshold(level)) / GetRequiredPointsForLevel(level);
     }
 
@@ -112,7 +112,7 @@ public sealed class VipDataController : IDataController
             return 1;
         }
 
-        int reached = CalculateVipLevel(NewVipPoints);
+        var reached = CalculateVipLevel(NewVipPoints);
         currentLevelCost = GetRequiredPointsForLevel(reached);
         currentVip = NewVipPoints - GetThreshold(reached);
         return (float)currentVip / currentLevelCost;
@@ -122,7 +122,7 @@ public sealed class VipDataController : IDataController
     public BigNumber GetVipDamage()
     {
         var factor = BigNumber.One;
-        for (int i = 0; i < PlayerState.VipLevel && i < VipAllDamage.Count; i++)
+        for (var i = 0; i < PlayerState.VipLevel && i < VipAllDamage.Count; i++)
             factor.MultiplyBy(BigNumber.FloatToBigNumber(VipAllDamage[i]));
 
         return factor;
@@ -141,7 +141,7 @@ public sealed class VipDataController : IDataController
     {
         var rewards = ObjectRegistry.GetService<RewardService>();
         var rolls = new Dictionary<long, List<VipRewardItemData>>();
-        for (int level = PlayerState.VipLevel + 1; level <= CalculateVipLevel(PlayerState.VipPoints); level++)
+        for (var level = PlayerState.VipLevel + 1; level <= CalculateVipLevel(PlayerState.VipPoints); level++)
             rolls[level] = rewards.GenerateVipRewards(level, playerInventory, currentLevel, currentEnemy);
 
         foreach (var reward in ObjectRegistry.GetService<InventoryService>().GetPendingVipRewardsFromVipRewardItemData(rolls))
@@ -151,7 +151,7 @@ public sealed class VipDataController : IDataController
     private static List<float> ReadPerLevel(string prefix)
     {
         var balancing = ObjectRegistry.GetService<BalancingService>();
-        int levels = Math.Max(0, (int)balancing.GetNumberValue("TotalVipLevels"));
+        var levels = Math.Max(0, (int)balancing.GetNumberValue("TotalVipLevels"));
         return [.. Enumerable.Range(1, levels).Select(level => balancing.GetNumberValue(prefix + level))];
     }
 }

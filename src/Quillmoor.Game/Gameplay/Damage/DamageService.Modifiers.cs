@@ -25,7 +25,7 @@ public sealed partial class DamageService
         Dictionary<string, CombinedAbilityData> table = [];
         foreach (var ability in GetAllAbilities())
         {
-            string key = ability.GetIdent();
+            var key = ability.GetIdent();
             if (table.TryGetValue(key, out var combined))
                 combined.Merge(ability);
             else

@@ -37,7 +37,7 @@ public sealed partial class DamageService
         var normal = BaseTapDamage();
         ApplyBonusesToAllDamage(normal);
 
-        float baseIdleToTap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(IdleToTapIdent);
+        var baseIdleToTap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(IdleToTapIdent);
         var idleToTap = PlusAbsolute(baseIdleToTap, AbilityData.GetIdent(StatType.TAP_DAMAGE, ItemType.AVATAR));
         normal.AddValue(GetPassiveDamageValue() * idleToTap * OnePercent);
         normal.Trim();

@@ -60,9 +60,9 @@ public sealed class AchievementTests : IDisposable
         record.Player.Premium = 5;
         run.LoadPlayer(record, 0, daily, weekly);
         run.Server.AnswerWith(answer, status);
-        int unlocked = 0;
+        var unlocked = 0;
 
-        for (int attempt = 0; attempt < 2; attempt++)
+        for (var attempt = 0; attempt < 2; attempt++)
         {
             Account.CollectAchievementReward(daily, PopupType.NONE, () => unlocked++);
             run.Step(2);
@@ -78,7 +78,7 @@ public sealed class AchievementTests : IDisposable
         var statistics = new PlayerStatistics { TotalGoldExponent = 6, TotalGoldValue = 1 };
         run.LoadPlayer(new PlayerData { PlayerStatistics = statistics });
 
-        for (int i = 0; i < 250; i++)
+        for (var i = 0; i < 250; i++)
             Statistics.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(3, 10), BigNumber.Zero);
 
         Assert.Equal((6, 3), (statistics.TotalGoldExponent, statistics.TotalGoldValue));

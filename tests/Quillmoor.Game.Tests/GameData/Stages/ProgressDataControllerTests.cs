@@ -77,7 +77,7 @@ public sealed class ProgressDataControllerTests : IDisposable
 
     private static void Kill(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Progress.AdvanceToNextEnemy();
     }
 

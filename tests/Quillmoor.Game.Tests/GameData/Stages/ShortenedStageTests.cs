@@ -10,19 +10,20 @@ public sealed class ShortenedStageTests : CatalogueTest
     private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
 
     [Theory]
-    [InlineData(7, 0, 4)]
-    [InlineData(7, 4, 0)]
-    [InlineData(100, 0, 4)]
-    public void AfterALostFightTheBossComesOnRequestAndOnlyThen(int stage, int shortenedBefore, int shortenedAfter)
+    [InlineData(7, 0, 4, 4)]
+    [InlineData(7, 4, 4, 0)]
+    [InlineData(100, 0, 4, 0)]
+    public void AfterALostFightTheBossComesOnRequestAndOnlyThen(
+        int stage, int cutInFight, int cutWhileFarming, int cutAtRequest)
     {
-        MeetBoss(stage, shortenedBefore);
+        MeetBoss(stage, cutInFight);
         Progress.ProcessLostBossFight(retreatButton: true);
 
-        ShortenBy(shortenedAfter);
+        ShortenBy(cutWhileFarming);
         Progress.AdvanceToNextEnemy();
         Assert.Equal((stage, EnemyType.NORMAL), announced);
 
-        ShortenBy(shortenedBefore);
+        ShortenBy(cutAtRequest);
         Progress.StartBossFight();
         Assert.Equal((stage, EnemyType.BOSS), announced);
     }

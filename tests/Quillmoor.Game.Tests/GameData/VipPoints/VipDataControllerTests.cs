@@ -20,7 +20,7 @@ public sealed class VipDataControllerTests : IDisposable
 
         Assert.Equal(level, Vip.CalculateVipLevel(-1));
         Assert.Equal(progress, Vip.GetCurrentVipLevelProgress(points));
-        Assert.Equal((progress, cost), (Vip.GetCurrentVipLevelProgress(level, out int actualCost, out _), actualCost));
+        Assert.Equal((progress, cost), (Vip.GetCurrentVipLevelProgress(level, out var actualCost, out _), actualCost));
     }
 
     [Fact]
