@@ -108,3 +108,4 @@ global using Quillmoor.Game.Gameplay.Tutorial.Dialogs;
 global using Quillmoor.Game.Gameplay.Tutorial.Intro;
 global using Quillmoor.Game.Screens.Profile.Settings;
 global using Quillmoor.Game.Screens.Profile.Statistics;
+global using Quillmoor.Game.Ui.Developer;

@@ -16,6 +16,7 @@ public enum Key
     F2,
     F3,
     F4,
+    F6,
 
     /// <summary>L, pressed while the left Control key is held.</summary>
     ControlL,

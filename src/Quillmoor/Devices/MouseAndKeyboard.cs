@@ -89,6 +89,7 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
         SDL_Keycode.SDLK_F2 => Key.F2,
         SDL_Keycode.SDLK_F3 => Key.F3,
         SDL_Keycode.SDLK_F4 => Key.F4,
+        SDL_Keycode.SDLK_F6 => Key.F6,
         _ => null,
     };
 

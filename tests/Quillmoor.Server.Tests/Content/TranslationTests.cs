@@ -9,8 +9,11 @@ public partial class TranslationTests
     public static TheoryData<string> Languages { get; } = [.. OtherLanguages];
 
     [Fact]
-    public void EveryTableIsOneThatTheGameLoads() =>
+    public void TheTablesAreExactlyThoseThatTheGameLoads()
+    {
         AssertNone("Unknown tables", English.Keys.Select(TableOf).Except(Enum.GetNames<LocaFile>()));
+        AssertNone("Missing tables", Enum.GetNames<LocaFile>().Except(English.Keys.Select(TableOf)));
+    }
 
     [Theory]
     [MemberData(nameof(Languages))]

@@ -5,7 +5,8 @@ namespace Quillmoor.Testing;
 /// <summary>Playing the intro and the tutorial as a player would: by taps alone.</summary>
 public static class TutorialMoves
 {
-    private const int TapsBetweenPurchases = 40;
+    private const int TapsBetweenPurchases = 30;
+    private const int FarmingTaps = 450;
 
     extension(GameDriver game)
     {
@@ -15,7 +16,7 @@ public static class TutorialMoves
         public TutorialDialogIdent? OpenDialog =>
             ObjectRegistry.GetSceneComponent<TutorialDialog>() is { IsOpened: true } dialog ? dialog.DialogIdent : null;
 
-        /// <summary>From the closed door, where <see cref="GameDriver.StartNewPlayer"/> ends, to the first ghost of the real game.</summary>
+        /// <summary>From the door, where <see cref="GameDriver.StartNewPlayer"/> ends, to the first real ghost.</summary>
         public void PlayIntro(string name = GameDriver.PlayerName)
         {
             game.KnockOnDoor();
@@ -71,7 +72,7 @@ public static class TutorialMoves
         public void PlayTutorialUntil(Func<bool> isDone, double minutes = 30)
         {
             var end = game.Time.GetUtcNow().AddMinutes(minutes);
-            for (var taps = 0; !isDone();)
+            for (int taps = 0, farmed = 0; !isDone();)
             {
                 if (game.Time.GetUtcNow() > end)
                     throw new DriverException($"The tutorial is stuck at {game.TutorialStep}.");
@@ -81,7 +82,9 @@ public static class TutorialMoves
                 else if (game.RewardPopup.IsOpened)
                     TakeReward(game);
                 else if (++taps % TapsBetweenPurchases == 0)
-                    SpendAndRetry(game);
+                    CollectOrSpend(game);
+                else if (game.IsShown("FightBoss") && ++farmed % FarmingTaps == 0)
+                    game.TryTap("FightBoss");
                 else
                     game.TapGhost();
             }
@@ -94,7 +97,7 @@ public static class TutorialMoves
         game.TapThroughRewards();
     }
 
-    private static void SpendAndRetry(GameDriver game)
+    private static void CollectOrSpend(GameDriver game)
     {
         if (game.TryTap("LootBox"))
             return;
@@ -102,13 +105,22 @@ public static class TutorialMoves
         if (game.Get<InventoryStateView>().CurrentlyActiveMenu != MenuType.Contracts && game.TryTap("ContractsTab"))
             game.Play(0.4);
 
-        foreach (var path in (string[])["ContractOffer/LevelUp", "AvatarCard/LevelUp", "ContractList/LevelUp"])
-        {
-            var button = game.FindAll(path).LastOrDefault(node => node.GetComponent<Button>() is { Interactable: true });
-            if (button is not null && game.OpenDialog is null && !game.RewardPopup.IsOpened)
-                game.TryTap(button);
-        }
+        TryBuy(game, "ContractOffer/LevelUp");
+        if (IsSavingForAgent(game))
+            return;
 
-        game.TryTap("FightBoss");
+        TryBuy(game, "AvatarCard/LevelUp");
+        TryBuy(game, "ContractList/LevelUp");
+    }
+
+    private static bool IsSavingForAgent(GameDriver game) =>
+        game.Get<ContractSelectionTemplate>() is { Owner.IsActive: true, ContractGroup: [var next, ..] }
+        && ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD) * new BigNumber(0, 5)
+            > next.GetCostInRange(0, 1);
+
+    private static void TryBuy(GameDriver game, string path)
+    {
+        if (game.FindAll(path).FindLast(node => node.GetComponent<Button>() is { Interactable: true }) is { } button)
+            game.TryTap(button);
     }
 }

@@ -40,7 +40,8 @@ public static class ShellScenes
     [Staged]
     public static void Prestige(GameDriver game, Shoot shoot)
     {
-        game.StartAtBattle(record => (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.IsReaperDefeated) = (240, true));
+        game.StartAtBattle(record =>
+            (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.IsReaperDefeated) = (240, true));
         game.OpenPage(MenuType.Contracts);
         game.Tap("PrestigeEntry/Prestige");
         game.Play(0.5);

@@ -22,6 +22,8 @@ public static class TutorialScenes
         game.Play(2);
         shoot("intro-bureau");
         ShootDialog(game, shoot, "intro-story");
+        game.Play(0.5);
+        shoot("intro-signing");
         game.ChooseAvatar();
         ShootDialog(game, shoot, "intro-briefing");
         game.Play(2.5);
@@ -52,15 +54,20 @@ public static class TutorialScenes
     public static void LaterDialogs(GameDriver game, Shoot shoot)
     {
         game.StartFight(stage: 11);
-        foreach (var ident in (TutorialDialogIdent[])[Linear_1_FirstTaps, Dynamic_GoldenMimic, Dynamic_MocktailMonster, Dynamic_CompanionCage, RateTheApp])
-        {
-            game.Get<MessagesManager>().TriggerStoryChatter(ident, false, null, null);
-            if (ident != RateTheApp)
-                ShootDialog(game, shoot, $"dialog-{ident}".ToLowerInvariant());
-        }
-
+        Tell(Linear_1_FirstTaps, "dialog-nudge");
+        Tell(Dynamic_GoldenMimic, "dialog-mimic");
+        Tell(Dynamic_MocktailMonster, "dialog-mocktail");
+        Tell(Dynamic_CompanionCage, "dialog-cage");
+        Tell(TournamentRankupFail, "dialog-no-promotion");
+        game.Get<MessagesManager>().TriggerStoryChatter(RateTheApp, false, null, null);
         game.Play(5);
         shoot("dialog-rating");
+
+        void Tell(TutorialDialogIdent ident, string name)
+        {
+            game.Get<MessagesManager>().TriggerStoryChatter(ident, false, null, null);
+            ShootDialog(game, shoot, name);
+        }
     }
 
     [Staged]

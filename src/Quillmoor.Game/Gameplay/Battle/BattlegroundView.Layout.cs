@@ -28,7 +28,7 @@ public sealed partial class BattlegroundView
             new GoldDropManager(),
             Kit.Group("Hud",
                     new LocationPreviewBar().At(Anchor.Top),
-                    new HealthBarManager().As(out healthBars).Add(new DpsMeter().At(Anchor.Bottom, x: 180)),
+                    new HealthBarManager().As(out healthBars).Set(bars => bars.Counters.Add(new DpsMeter().At(Anchor.Bottom, x: 180))),
                     new SkillsInitializer().DockBottom(ScreenPlan.TabBarHeight).As(out var skillBar))
                 .OnLayer(Layers.Hud)));
 

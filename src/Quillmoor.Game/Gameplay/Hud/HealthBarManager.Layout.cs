@@ -24,14 +24,13 @@ public sealed partial class HealthBarManager
     public HealthBarManager()
     {
         Attach(Kit.Group("HealthBars",
-                Kit.Surface("Gold", Plate,
+                Counters.Add(Kit.Surface("Gold", Plate,
                         Kit.Picture("Atlasses/Interface/gold_icon").Size(74).CenteredAt(Anchor.Left, 30),
                         Kit.Number(out goldText).Sized(42).Tinted(Palette.Gold).Fill(new Edges(72, 0, 24, 2)))
-                    .Size(PillWidth, PillHeight).At(Anchor.Bottom, x: -PillWidth / 2 - 10).As(out var gold),
+                    .Size(PillWidth, PillHeight).At(Anchor.Bottom, x: -PillWidth / 2 - 10)),
                 Bars)
             .DockTop(ScreenPlan.TopBarHeight).Height(ScreenPlan.HudBottom - ScreenPlan.TopBarHeight));
 
-        GoldDisplay = gold.Owner;
         normalGhostHealthbar = Bar("NormalBar", "ghosts", Palette.Go, isTimed: false);
         specialMonsterHealthbar = Bar("SpecialBar", "star", Palette.Premium, isTimed: false);
         bossGhostHealthbar = Bar("BossBar", "skull", Palette.Danger, isTimed: true);
@@ -42,7 +41,8 @@ public sealed partial class HealthBarManager
         currentlyDisplayedHealthbar = normalGhostHealthbar;
     }
 
-    public SceneObject GoldDisplay { get; }
+    /// <summary>Holds the gold and whatever stands beside it.</summary>
+    public SceneObject Counters { get; } = Kit.Group("Counters");
 
     /// <summary>Holds the bars of all kinds of enemy.</summary>
     public SceneObject Bars { get; } = Kit.Group("Bars");

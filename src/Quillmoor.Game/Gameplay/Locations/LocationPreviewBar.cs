@@ -78,7 +78,10 @@ public sealed partial class LocationPreviewBar : Component
 
         isBeyondFirstLocation = level > CoreBalancing.WavesPerLocation;
         var entersLocation = currentLevel < level && level % CoreBalancing.WavesPerLocation == 1;
-        isMovingForward = entersLocation || isReaper || (isBeyondFirstLocation && !isInitialized);
+
+        // The intro jumps from the first stage into the middle of a far location.
+        var hasJumped = isBeyondFirstLocation && (!isInitialized || currentLevel <= CoreBalancing.WavesPerLocation);
+        isMovingForward = entersLocation || isReaper || hasJumped;
         nextLevel = level;
 
         // A move forward waits for the fade that covers the change of location.

@@ -15,16 +15,16 @@ public static class TutorialGuides
             .At(0.35f).Scale(ripple, 0, 1, 0.45f).Fade(ripple, 1, 0, 0.45f, Ease.In).Loop());
     }
 
-    /// <summary>Added to a button, frames it and points at it from above.</summary>
-    public static SceneObject Highlight(string name) => Kit.Group(name,
+    /// <summary>Added to a button, frames it and points at it.</summary>
+    public static SceneObject Highlight(string name, bool fromAbove = false) => Kit.Group(name,
             Kit.Surface("Frame", Frame).Fill(-8).Shimmer(0.35f, 0.8f),
-            TappingHand(130).At(Anchor.Top, 30, -10).Rotated(165))
+            fromAbove ? TappingHand(130).At(Anchor.Top, 30, -10).Rotated(165) : TappingHand(130).At(Anchor.Bottom, 70, 24))
         .Fill().OnLayer(Layers.Banners).PassThrough().Hidden();
 
-    /// <summary>A line of advice under the ghost's health bar.</summary>
+    /// <summary>A line of Barnaby's advice, in the place of the skill bar.</summary>
     public static SceneObject Note(string name) => Kit.Surface(name, Theme.Parchment,
             Kit.Picture("Contracts/agent_barnaby").Size(88), Kit.Ink().Left().Grow())
-        .AsRow().Pad((16, 8)).Width(660).At(Anchor.Top, 0, -ScreenPlan.HudBottom - 8).PopIn().Hidden().Owner;
+        .AsRow().Pad((16, 8)).Width(720).At(Anchor.Bottom, 0, ScreenPlan.TabBarHeight + 14).PopIn().Hidden().Owner;
 
     /// <summary>Pops a <see cref="Note"/> up with a new text.</summary>
     public static void Advise(SceneObject note, string ident)

@@ -8,10 +8,14 @@ public sealed partial class TutorialManager
     private const float skillsDefaultYPos = 139;
     private const float skillsFakeYPos = 179;
 
+    /// <summary>The notes stay this far above the tabs, clear of the hand there.</summary>
+    private const float HandRoom = 150;
+
     private readonly SceneObject avatarLevelHint = TutorialGuides.Note("AvatarHint");
     private readonly SceneObject contractLevelHint = TutorialGuides.Note("ContractHint");
-    private readonly SceneObject ghostHighlight = TutorialGuides.TappingHand().Named("GhostHighlight").At(Anchor.Center, 150, -170).Hidden();
-    private readonly SceneObject contractTabHighlight = TutorialGuides.Highlight("TabHighlight");
+    private readonly SceneObject ghostHighlight =
+        TutorialGuides.TappingHand().Named("GhostHighlight").At(Anchor.Center, 60, -90).Hidden();
+    private readonly SceneObject contractTabHighlight = TutorialGuides.Highlight("TabHighlight", fromAbove: true);
     private readonly SceneObject avatarButtonHighlight = TutorialGuides.Highlight("AvatarHighlight");
     private readonly SceneObject contractBuyButtonHighlight = TutorialGuides.Highlight("HireHighlight");
 
@@ -51,10 +55,11 @@ public sealed partial class TutorialManager
         LevelUpButtonIn(Stage.Find<AvatarInContractListView>()?.Owner)?.Add(avatarButtonHighlight);
 
         var healthBars = ObjectRegistry.GetSceneComponent<HealthBarManager>();
-        (healthbarRoot, goldDisplayRoot) = (healthBars?.Bars, healthBars?.GoldDisplay);
+        (healthbarRoot, goldDisplayRoot) = (healthBars?.Bars, healthBars?.Counters);
 
         var topBar = ObjectRegistry.GetSceneComponent<InterfaceView>()!;
-        SceneObject?[] extras = [Book.GetTab(MenuType.Traps).Owner, Book.GetTab(MenuType.Shop).Owner, topBar.VipButton, topBar.Shortcuts];
+        SceneObject?[] extras =
+            [Book.GetTab(MenuType.Traps).Owner, Book.GetTab(MenuType.Shop).Owner, topBar.VipButton, topBar.Shortcuts];
         SceneObject?[] beforeHiring = [.. extras, skillsParentTransform, contractSelectionTemplate];
         SceneObject?[] beforeFirstGold = [.. beforeHiring, contractTab, goldDisplayRoot, healthbarRoot];
         tutorialSettings =
@@ -79,8 +84,8 @@ public sealed partial class TutorialManager
         RefreshMocktailTab();
     }
 
-    private void HideGuides() => SetActive(
-        false, ghostHighlight, avatarLevelHint, contractLevelHint, contractTabHighlight, avatarButtonHighlight, contractBuyButtonHighlight);
+    private void HideGuides() => SetActive(false,
+        ghostHighlight, avatarLevelHint, contractLevelHint, contractTabHighlight, avatarButtonHighlight, contractBuyButtonHighlight);
 
     private void UncoverEverything()
     {
@@ -104,4 +109,8 @@ public sealed partial class TutorialManager
         // Once the page is open, the hand on the page takes over from the one on its tab.
         contractTabHighlight.Alpha = Book.CurrentlyActiveMenu == MenuType.Contracts ? 0 : 1;
     }
+
+    // The hidden skill bar still rides on the book.
+    private void KeepNotesAboveBook() =>
+        avatarLevelHint.Offset = contractLevelHint.Offset = new Vector2(0, Math.Max(HandRoom, skillsParentTransform?.Offset.Y ?? 0));
 }

@@ -84,6 +84,7 @@ public sealed partial class TutorialManager : Component
     protected override void OnFrame()
     {
         RefreshTabs();
+        KeepNotesAboveBook();
         if (currentLinearTutorial == Linear_1_FirstTaps)
             NudgeIfIdle();
     }

@@ -22,14 +22,17 @@ public sealed partial class AttentionMarkerController
     protected override void OnFrame()
     {
         if (contractMarker.IsShown && Book.CurrentlyActiveMenu == MenuType.Contracts
-            && (contractsScrollRect?.NormalizedPosition < ContractListEnd || Inventory.GetAllContracts().Count <= ShortContractList))
+            && (ShowsEnd(contractsScrollRect, ContractListEnd) || Inventory.GetAllContracts().Count <= ShortContractList))
         {
             isContractGroupNew = contractMarker.IsShown = false;
         }
 
-        if (trapMarker.IsShown && Book.CurrentlyActiveMenu == MenuType.Traps && trapsScrollRect?.NormalizedPosition < TrapListEnd)
+        if (trapMarker.IsShown && Book.CurrentlyActiveMenu == MenuType.Traps && ShowsEnd(trapsScrollRect, TrapListEnd))
             isTrapNew = trapMarker.IsShown = false;
     }
+
+    private static bool ShowsEnd(ScrollView? list, float end) =>
+        list is not null && (list.NormalizedPosition < end || list.Content.Size.Y <= list.Owner.Size.Y);
 
     private static ScrollView? ScrollViewOf<TPage>() where TPage : Component =>
         ObjectRegistry.GetSceneComponent<TPage>()?.Owner.GetComponentInChildren<ScrollView>();
@@ -51,15 +54,20 @@ public sealed partial class AttentionMarkerController
 
     private void UpdateCachedTrap()
     {
-        cachedTrap = ObjectRegistry.GetService<InventoryService>().GetAllTrapsSorted().Find(trap => !Inventory.GetAllTraps().ContainsKey(trap.Id));
+        cachedTrap = ObjectRegistry.GetService<InventoryService>().GetAllTrapsSorted()
+            .Find(trap => !Inventory.GetAllTraps().ContainsKey(trap.Id));
         cachedTrapPrice = cachedTrap?.GetCostInRange(0, 1) ?? cachedTrapPrice;
     }
 
-    private void CheckTrapMarker(BigNumber gold) => trapMarker.IsShown = isTrapNew && cachedTrap is not null && gold >= cachedTrapPrice;
+    private void CheckTrapMarker(BigNumber gold) =>
+        trapMarker.IsShown = isTrapNew && cachedTrap is not null && gold >= cachedTrapPrice;
 
     private void CheckContractMarker(BigNumber gold)
     {
         var offer = ObjectRegistry.GetSceneComponent<ContractSelectionTemplate>();
+        if (offer is null)
+            DebugMessage.LogErrorFormat("{0}: Contract selection template is null!", nameof(AttentionMarkerController));
+
         if (!isContractGroupNew || offer is not { Owner.IsActiveInScene: true, ContractGroup: [var contract, ..] })
         {
             contractMarker.IsShown = false;

@@ -13,7 +13,8 @@ public sealed class TransitionFadeView : Component
     {
         var cover = new Box(Palette.Night).Named("LocationFade").FillWindow().Faded(0).OnLayer(Layers.Hud - 1);
         cachedAnimator = new Animator()
-            .State("Fading", new Clip().FadeTo(cover, 1, 0.45f, Ease.InOut).At(SwitchSeconds + 0.15f).FadeTo(cover, 0, 0.4f, Ease.InOut))
+            .State("Fading", new Clip().FadeTo(cover, 1, 0.45f, Ease.InOut)
+                .At(SwitchSeconds + 0.15f).FadeTo(cover, 0, 0.4f, Ease.InOut))
             .OnTrigger("Fade", to: "Fading");
         Attach(cover.With(cachedAnimator));
     }

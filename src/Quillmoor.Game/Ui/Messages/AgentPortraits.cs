@@ -13,8 +13,9 @@ public static partial class AgentPortraits
         if (TemplateName().Match(name) is not { Success: true } match)
             return null;
 
-        var agent = ObjectRegistry.GetService<InventoryService>().GetItemData(long.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
-        var picture = Assets.LoadSprite($"{ResourcesSubFolder.Contracts}/{Path.GetFileNameWithoutExtension(agent?.Image)}{match.Groups[2].Value}");
+        long id = long.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+        var image = Path.GetFileNameWithoutExtension(ObjectRegistry.GetService<InventoryService>().GetItemData(id)?.Image);
+        var picture = Assets.LoadSprite($"{ResourcesSubFolder.Contracts}/{image}{match.Groups[2].Value}");
         return picture is null ? null : new Template(() => Portrait(picture));
     }
 

@@ -16,9 +16,10 @@ public sealed partial class MessagesManager
     {
         var box = Kit.Group("SpeechBox",
                 Kit.Surface("Scroll", Theme.Parchment with { Shadow = Palette.Night.WithAlpha(0.4f), ShadowDrop = 8 },
-                    Kit.Ink(out contentText).Named("Line").Sized(32).Left().Fill(new Edges(150, 34, 22, 12)))
+                    Kit.Ink(out contentText).Named("Line").Sized(32).Left().Fill(new Edges(164, 34, 22, 12)))
                     .Fill(new Edges(70, 0, 0, 0)).As(out backgroundObj),
-                Kit.Surface("NameTag", Theme.Ribbon with { LipHeight = 6, RimWidth = 3 }, Kit.Title(out titleText).Sized(Theme.BodySize).OneLine())
+                Kit.Surface("NameTag", Theme.Ribbon with { LipHeight = 6, RimWidth = 3 },
+                    Kit.Title(out titleText).Sized(Theme.BodySize).OneLine())
                     .AsRow().Pad(new Edges(26, 0, 26, 6)).Height(60).At(Anchor.TopLeft, 212, 30).As(out scrollTopObj),
                 Kit.Group("Speaker").Size(210).At(Anchor.BottomLeft, 0, -8).As(out battleChatterContractContainer))
             .Size(BoxWidth, 150).At(Anchor.BottomLeft, 12, ScreenPlan.TabBarHeight + ScreenPlan.SkillBarHeight + 20)

@@ -39,7 +39,8 @@ public sealed partial class MessagesManager : Component
         int drawn = Rng.Pick(candidates);
         int number = lastDisplayedContractMessage[contractId] = specificMessage == AnyMessage ? drawn : specificMessage;
 
-        var line = TextLocalizer.GetLocaFromFile(LocaFile.ContractBattleChatter, FormattableString.Invariant($"contract.{contractId}_{number}"));
+        var line = TextLocalizer.GetLocaFromFile(
+            LocaFile.ContractBattleChatter, FormattableString.Invariant($"contract.{contractId}_{number}"));
         if (ObjectRegistry.GetService<ResourcesService>().TryGetContractAnimation(contractId, useSpecialImage, out var picture))
             DisplayBattleChatter(picture, TextLocalizer.GetLocaFromFile(LocaFile.ContractsNames, contractId), line, oneShot);
     }

@@ -22,7 +22,12 @@ public sealed class FireworksPopupView : PopupBase<FireworksPopupParams>
             Drag = 1.9f,
             Spin = (-120, 120),
         };
-        flashes = new ParticleEmitter(Kit.Art("Effects/glow")) { Lifetime = 0.5f, StartSize = 620, AlphaOverLife = t => 0.7f * (1 - t) };
+        flashes = new ParticleEmitter(Kit.Art("Effects/glow"))
+        {
+            Lifetime = 0.5f,
+            StartSize = 620,
+            AlphaOverLife = t => 0.7f * (1 - t),
+        };
         Attach(Kit.Popup("FireworksPopup", Layers.Fireworks, Kit.Group("Sky", flashes, sparks), dims: true));
     }
 

@@ -13,10 +13,12 @@ public sealed partial class PrestigePopupView
             Kit.Well(
                 Line(Kit.Picture("Rewards/prestige_large").Size(120), Kit.Number(out prestigeAmountText).Named("Treats").Sized(76)),
                 Line(Kit.Icon("contracts", 64), Kit.Title(out contractUnlockText)).Named("Agents").As(out contractUnlockRoot),
-                Line(Kit.Icon("lantern", 64), Kit.Number(out unlockedLocationsText), Kit.Title().Says(LocaFile.PrestigeTexts, "popup_locations"))
+                Line(Kit.Icon("lantern", 64), Kit.Number(out unlockedLocationsText),
+                    Kit.Title().Says(LocaFile.PrestigeTexts, "popup_locations"))
                     .Named("Locations").As(out unlockedLocationsRoot)),
             Kit.Row(Terms("popup_keep", Palette.Go), Terms("popup_lose", Palette.Danger)).AlignItems(Align.Stretch),
-            Kit.Button("Prestige", Tone.Treats, OnPrestigePressed, Kit.Icon("prestige", 64), Kit.Title(out prestigeButtonText).OneLine())
+            Kit.Button("Prestige", Tone.Treats, OnPrestigePressed,
+                Kit.Icon("prestige", 64), Kit.Title(out prestigeButtonText).OneLine())
                 .Width(560).As(out prestigeButton))));
 
     private static SceneObject Line(params IEnumerable<INode?> children) => Kit.Row(children).Gap(12).Justify(Align.Center);

@@ -23,7 +23,8 @@ public sealed partial class InterfaceView
                 BossButton("FightBoss", Tone.Danger, "skull", "boss_fight").Pulse(1.06f).As(out bossFightButton),
                 BossButton("Retreat", Tone.Plain, "flag", "boss_retreat").PopIn().As(out bossRetreatButton))
             .Size(196, 148).At(Anchor.TopRight, -16, -14);
-        Shortcuts = Kit.Group("Shortcuts", FreeChest.At(Anchor.BottomRight, -24, ScreenPlan.TabBarHeight + ScreenPlan.SkillBarHeight + 30));
+        Shortcuts = Kit.Group("Shortcuts",
+            FreeChest.At(Anchor.BottomRight, -24, ScreenPlan.TabBarHeight + ScreenPlan.SkillBarHeight + 30));
 
         Attach(Kit.Group("Interface", ProfileButton, VipButton, BossButtons, Shortcuts).OnLayer(Layers.Hud));
     }

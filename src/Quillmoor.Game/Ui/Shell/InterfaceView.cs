@@ -33,7 +33,8 @@ public sealed partial class InterfaceView : Component
     /// <param name="specificTab">With -1, unread news or else the tab that was shown last.</param>
     public void OnProfileMenuOpen(int specificTab)
     {
-        if (specificTab == LastShownTab && ObjectRegistry.GetService<NewsService>().IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId))
+        var news = ObjectRegistry.GetService<NewsService>();
+        if (specificTab == LastShownTab && news.IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId))
             specificTab = ProfileMenuView.NewsTab;
 
         ObjectRegistry.GetSceneComponent<ProfileMenuView>()?.Open(specificTab);

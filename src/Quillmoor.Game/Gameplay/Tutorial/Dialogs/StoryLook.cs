@@ -18,7 +18,8 @@ public static class StoryLook
     public static Box NameTag(Label name) =>
         Kit.Surface("NameTag", Theme.Ribbon with { LipHeight = 8 }, name.OneLine()).AsRow().Pad(new Edges(36, 0, 36, 8)).Height(84);
 
-    private static Sprite? PictureOf(string name) => Assets.LoadSprite(name == "Death" ? "Ghosts/reaper_golden" : CharacterFolder + name);
+    private static Sprite? PictureOf(string name) =>
+        Assets.LoadSprite(name == "Death" ? "Ghosts/reaper_golden" : CharacterFolder + name);
 
     private static SceneObject Talking(string name, Sprite picture) => Kit.Group(name,
         new Image(picture).Size(520, 520 * picture.Size.Y / picture.Size.X).At(Anchor.Bottom).Animate(figure => new Clip()

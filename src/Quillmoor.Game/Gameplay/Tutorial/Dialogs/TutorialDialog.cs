@@ -98,7 +98,9 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
 
         typewriter?.Stop();
         typewriter = StartRoutine(Speak(TextLocalizer.GetLocaFromFile(
-            TutorialService.TableOf(DialogIdent), page.SpeechBubbleTextIdent, new TranslateOption("%playername%", PlayerState.PlayerName))));
+            TutorialService.TableOf(DialogIdent),
+            page.SpeechBubbleTextIdent,
+            new TranslateOption("%playername%", PlayerState.PlayerName))));
     }
 
     private IEnumerator Speak(string text)

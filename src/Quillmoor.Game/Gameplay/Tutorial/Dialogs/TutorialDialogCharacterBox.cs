@@ -54,7 +54,8 @@ public sealed class TutorialDialogCharacterBox : Component
     {
         characterRoot.DestroyChildren();
         (lastCharacterTemplate, animators) = (templateName, []);
-        if (templateName.Length == 0 || !ObjectRegistry.GetService<ResourcesService>().TryGetDialogCharacterTemplate(templateName, out var template))
+        var resources = ObjectRegistry.GetService<ResourcesService>();
+        if (templateName.Length == 0 || !resources.TryGetDialogCharacterTemplate(templateName, out var template))
             return;
 
         var figure = template.Instantiate(characterRoot);

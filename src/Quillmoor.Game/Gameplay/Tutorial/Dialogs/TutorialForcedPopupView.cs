@@ -3,7 +3,8 @@ namespace Quillmoor.Game.Gameplay.Tutorial.Dialogs;
 /// <summary>Explains the prestige, or the companions' skills, when the player first meets them.</summary>
 public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPopupParams>
 {
-    private static readonly ForcedDialog prestigeDialog = new("Tutorial__forcedPrestige_1", "Tutorial__forcedPrestige_2", "Tutorial__forcedPrestige_3");
+    private static readonly ForcedDialog prestigeDialog =
+        new("Tutorial__forcedPrestige_1", "Tutorial__forcedPrestige_2", "Tutorial__forcedPrestige_3");
     private static readonly ForcedDialog companionDialog = new("Tutorial__forcedCompanion_1");
 
     private int currentDialogStep;

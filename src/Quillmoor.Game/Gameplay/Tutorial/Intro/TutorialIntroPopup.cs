@@ -16,7 +16,8 @@ public sealed class TutorialIntroPopup : PopupBase<TutorialIntroPopupParams>
         Kit.Group("Bureau",
             new Box(Palette.Night).FillWindow().Blocking(),
             Kit.Picture(out bureauHqImage).Size(1920).At(Anchor.Center).Set(picture => picture.Owner.Bleeds = true),
-            Kit.Heading(out daysEarlierText).Says(LocaFile.Tutorial, "daysEarlier").Sized(72).Height(200).DockTop(110, 60).PopIn(delay: 0.7f))
+            Kit.Heading(out daysEarlierText).Says(LocaFile.Tutorial, "daysEarlier").Sized(72)
+                .Height(200).DockTop(110, 60).PopIn(delay: 0.7f))
             .Hidden().As(out root),
         new ScreenFade().OnLayer(Layers.Curtain).Hidden().As(out screenFade)).OnLayer(Layers.Story).PassThrough());
 

@@ -26,7 +26,8 @@ public sealed partial class TutorialTapTapPopup
 
         textAnimator = new Animator()
             .State("Still")
-            .State("Hit", new Clip().Scale(caption, 1.35f, 1, 0.3f, Ease.OutBack).Move(door, Vector2.Zero, new Vector2(22, 0), 0.4f, Ease.Shake))
+            .State("Hit", new Clip()
+                .Scale(caption, 1.35f, 1, 0.3f, Ease.OutBack).Move(door, Vector2.Zero, new Vector2(22, 0), 0.4f, Ease.Shake))
             .OnTrigger("Hit", to: "Hit");
 
         var canvas = new Canvas(Layers.Story);

@@ -29,12 +29,6 @@ public sealed partial class TutorialTapTapPopup : PopupBase<TutorialTapTapPopupP
             Close();
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        popupAnimator?.Speed = AnimationSpeed;
-    }
-
     public override void Initialize(TutorialTapTapPopupParams initParams)
     {
         base.Initialize(initParams);
@@ -42,6 +36,12 @@ public sealed partial class TutorialTapTapPopup : PopupBase<TutorialTapTapPopupP
 
         // At once, so that not one frame of the battle is seen first.
         popupAnimator?.Play("Open");
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        popupAnimator?.Speed = AnimationSpeed;
     }
 
     private static void SendIntroEnemy(int position)
@@ -60,7 +60,8 @@ public sealed partial class TutorialTapTapPopup : PopupBase<TutorialTapTapPopupP
             return;
 
         SendIntroEnemy(CoreBalancing.EnemiesPerWave);
-        ObjectRegistry.GetController<EnemyDataController>().SetEnemy(ghosts.GenerateEnemy(destroyer, IntroStage), IntroStage, isSpecial: false);
+        ObjectRegistry.GetController<EnemyDataController>()
+            .SetEnemy(ghosts.GenerateEnemy(destroyer, IntroStage), IntroStage, isSpecial: false);
         ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartFakeIntro();
         ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
         AudioController.PlayMusic("Music_PrestigeStage");

@@ -1,0 +1,77 @@
+namespace Quillmoor.Game.Ui.Developer;
+
+/// <summary>A developers' menu, opened with F6 and built from the tree that a subclass supplies.</summary>
+public abstract partial class DebugInterfaceBase : Component
+{
+    private readonly Dictionary<int, List<SceneObject>> submenuHierarchy = [];
+    private readonly SceneObject contentFolder;
+    private readonly DebugElementButton closeButton, openButton;
+    private bool isDebugMenuActive;
+    private int currentDepth;
+
+    protected DebugInterfaceBase() => Attach(Kit.Column(
+            new DebugElementButton("Debug", OnOpen).Width(160).As(out openButton),
+            new DebugElementButton("Close", OnClose).Width(160).As(out closeButton),
+            Kit.Row().Named("Menus").AlignItems(Align.Start).As(out contentFolder))
+        .AlignItems(Align.Start).Named("DebugMenu").At(Anchor.TopLeft, 10, -ScreenPlan.TopBarHeight).OnLayer(Layers.Developer));
+
+    protected DebugSubmenu? content { get; init; }
+
+    public void OnOpen() => SetOpen(true);
+
+    public void OnClose() => SetOpen(false);
+
+    protected override void OnStarted()
+    {
+        Owner.KeepAcrossScenes();
+        OnClose();
+        if (content is null)
+            DebugMessage.LogErrorFormat("{0}: No content has been defined!", GetType().Name);
+        else
+            BuildSubmenu(content, 0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.F6))
+            SetOpen(!isDebugMenuActive);
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        isDebugMenuActive = isOpen;
+        contentFolder.SetActive(isOpen);
+        closeButton.SetActive(isOpen);
+        openButton.SetActive(!isOpen);
+    }
+
+    private SceneObject BuildSubmenu(DebugSubmenu submenu, int depth)
+    {
+        var view = new DebugElementSubmenu(submenu.DebugText).Owner;
+        view.SetActive(depth == 0);
+        contentFolder.Add(view);
+        submenuHierarchy.TryAdd(depth, []);
+        submenuHierarchy[depth].Add(view);
+        return view.Add(submenu.SubmenuElements.Select(element => BuildElement(element, depth)));
+    }
+
+    private Component? BuildElement(DebugMenuElement element, int depth) => element switch
+    {
+        DebugMenuSliderElement slider => new DebugElementSlider(slider.DebugText, slider.MinValue, slider.MaxValue, slider.SetterAction),
+        DebugMenuSimpleActionElement action => new DebugElementButton(action.DebugText, action.SimpleAction),
+        DebugMenuBoolElement flag => new DebugElementButton(flag.DebugText, flag.BoolSetterAction, flag.BoolGetterFunc),
+        DebugSubmenu submenu when BuildSubmenu(submenu, depth + 1) is var view =>
+            new DebugElementButton($"{submenu.DebugText} >", () => ToggleSubmenu(view, depth + 1)),
+        _ => null,
+    };
+
+    private void ToggleSubmenu(SceneObject submenu, int depth)
+    {
+        bool wasShown = submenu.IsActive;
+        for (var deeper = currentDepth; deeper >= depth; deeper--)
+            submenuHierarchy[deeper].ForEach(other => other.SetActive(false));
+
+        submenu.SetActive(!wasShown);
+        currentDepth = wasShown ? depth - 1 : depth;
+    }
+}
