@@ -80,6 +80,14 @@ public sealed class BadgeTests : IDisposable
         game.WaitUntil(() => game.IsShown("ShopPage/Scroll"), 1);
     }
 
+    [Fact]
+    public void TheVipButtonOpensTheShopBelowItsTop()
+    {
+        game.StartFight();
+        game.Tap("VipButton");
+        game.WaitUntil(() => game.IsShown("ShopPage/Scroll") && game.Find("ShopPage/Scroll").GetComponent<ScrollView>()!.Distance > 0, 1);
+    }
+
     private static BigNumber PriceOfGroup(int group) => Catalogue.GetAllContractGroupsSorted()[group][0].GetCostInRange(0, 1);
 
     private bool IsMarked(MenuType menu) => game.IsShown($"{menu}Tab/Badge");

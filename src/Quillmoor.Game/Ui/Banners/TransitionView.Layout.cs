@@ -19,7 +19,7 @@ public sealed partial class TransitionView
         var style = Theme.CardOf(color) with { Radius = 0, Rim = Palette.Brass, RimWidth = 6, ShadowDrop = 12 };
         var words = Kit.Row(Kit.Icon(icon, 112), Kit.Heading().Says(LocaFile.QM, ident).Sized(76).OneLine(), Kit.Icon(icon, 112))
             .Gap(Theme.LargeGap).Justify(Align.Center).Fill((90, 0));
-        var band = Kit.Surface("Band", style).Fill();
+        var band = Kit.Surface("Band", style).Fill((-2400, 0)).Set(box => box.Owner.Bleeds = true);
         return Kit.Group(name, band, words).Size(1200, 160).CenteredAt(Anchor.Top, 0, -ScreenPlan.HudBottom - 130).Rotated(3).Hidden()
             .Animate(banner => new Clip()
                 .Fade(banner, 0, 1, 0.1f)

@@ -76,4 +76,14 @@ public sealed class StoryDialogTests : IDisposable
         game.OpenPage(MenuType.Companions);
         Assert.False(game.IsShown("ForcedPopup"));
     }
+
+    [Fact]
+    public void TheCompanionLessonEndsWhenItsSkillIsChosen()
+    {
+        game.StartFight(items: 1610);
+        game.OpenPage(MenuType.Companions);
+        game.Tap("ForcedPopup/Companion/Info");
+        game.Tap("CompanionPopup/Select");
+        game.WaitUntil(() => !game.IsShown("ForcedPopup") && game.IsShown("Skill6"), 1);
+    }
 }

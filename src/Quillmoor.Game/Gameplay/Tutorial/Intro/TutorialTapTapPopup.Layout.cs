@@ -22,7 +22,8 @@ public sealed partial class TutorialTapTapPopup
             Kit.Heading(out caption).Named("Caption").Sized(68).Height(330).DockTop(230, 30),
             TutorialGuides.TappingHand(190).At(Anchor.Center, 30, -200).As(out hand),
             Kit.Group("Knocks").As(out backgroundTransform),
-            Kit.TapArea("Door", OnTap).Set(area => area.FiresOnPress = true));
+            Kit.TapArea("Door", OnTap).FillWindow().Set(area => area.FiresOnPress = true));
+        scene.Bleeds = true;
 
         textAnimator = new Animator()
             .State("Still")
