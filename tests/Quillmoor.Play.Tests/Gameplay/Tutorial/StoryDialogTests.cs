@@ -82,7 +82,7 @@ public sealed class StoryDialogTests : IDisposable
     {
         game.StartFight(items: 1610);
         game.OpenPage(MenuType.Companions);
-        game.Tap("ForcedPopup/Companion/Info");
+        game.Tap("ForcedPopup/Info");
         game.Tap("CompanionPopup/Select");
         game.WaitUntil(() => !game.IsShown("ForcedPopup") && game.IsShown("Skill6"), 1);
     }
