@@ -70,6 +70,39 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TapsStayBlockedWhenOneChangeOfLocationFollowsAnother()
+    {
+        game.StartFight(stage: 100, ghost: 9);
+        game.BeatGhost();
+        game.BeatGhost();
+        game.WaitUntil(() => Enemies.GetCurrentEnemyType() == EnemyType.REAPER);
+        Enemies.DamageEnemy(Enemies.CurrentEnemy!.MaxHealth, DamageSource.Passive);
+
+        game.WaitForGhost();
+
+        Assert.True(game.IsShown("Enemy/Ghost") && game.IsShown("NormalBar"));
+        game.Play(1);
+        Assert.Equal("101", game.TextOf("StageStrip"));
+    }
+
+    [Fact]
+    public void TheScreenFadeActsOnceEachTimeItCoversTheScreen()
+    {
+        game.LaunchEmpty();
+        var fade = game.Show(new ScreenFade());
+        var curtain = game.FindAll("ScreenFade/Curtain").Single();
+        List<float> covers = [];
+        for (var fades = 0; fades < 2; fades++)
+        {
+            fade.TriggerFade(() => covers.Add(curtain.Alpha));
+            game.Play(1.5);
+        }
+
+        Assert.Equal([1, 1], covers);
+        Assert.Equal(0, curtain.Alpha);
+    }
+
+    [Fact]
     public void EachKindOfEnemyHasItsOwnBar()
     {
         (long Id, bool IsSpecial, string Bar)[] cases =

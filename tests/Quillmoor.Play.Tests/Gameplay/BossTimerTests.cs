@@ -1,0 +1,79 @@
+using Quillmoor.Testing;
+
+namespace Quillmoor.Play.Tests.Gameplay;
+
+public sealed class BossTimerTests : RulesPlayTest
+{
+    private const long MaiFright = 1036;
+    private const long Daredevil = 1212;
+
+    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
+
+    private static int CrazyGambles => Skills.CollectSaveData().Count(skill => skill.ItemId < 0);
+
+    [Fact]
+    public void AMocktailsBonusLengthensTheCountdown()
+    {
+        StartAt(60, edit: record => record.InventoryItems.Add(new() { Id = MaiFright, Level = 1 }));
+        Skills.ActivateMocktail(Inventory.GetAllMocktails()[MaiFright]);
+        Game.Play(2);
+        MeetBoss();
+        Assert.Equal("40", Game.TextOf("BossBar/Counter"));
+
+        Game.Play(39);
+        Assert.Equal(EnemyType.BOSS, Enemies.GetCurrentEnemyType());
+        Game.WaitUntil(() => Progress.IsBossFightReady, 1.5);
+    }
+
+    [Fact]
+    public void AWinInTheLastSecondEarnsItsPortrait()
+    {
+        StartAt(60);
+        MeetBoss();
+        Game.WaitUntil(() => Enemies.CurrentBossTimer < 0.5f, CoreBalancing.BossFightDuration);
+        Game.BeatGhost();
+        TapThroughRewards();
+
+        Assert.Equal((61, 1), (Progress.GetCurrentLevel(), CountOf(Daredevil)));
+    }
+
+    [Fact]
+    public void AWinBeforeTheTimerIsFirstDrawnIsNoCloseCall()
+    {
+        StartAt(60);
+        MeetBoss();
+        LoseOnTime();
+
+        Progress.OnNextEnemy += (_, _, _) => Enemies.DamageEnemy(Enemies.CurrentEnemy!.MaxHealth, DamageSource.Debug);
+        Game.Tap("FightBoss");
+
+        Assert.InRange(Account.PlayerStats.SmallestSecondsBossWin, 29, 30);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(true, 1000, 0)]
+    [InlineData(false, 1, 0)]
+    public void CrazyGambleStrikesOnceAtEachBossThatIsTooStrong(bool isEventOn, int agentLevel, int gambles)
+    {
+        Game.Settings["Server:Features:" + Constants.FEATURE_CRAZY_GAMBLE] = isEventOn.ToString();
+        StartAt(30, edit: record => record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = agentLevel }));
+        MeetBoss();
+        Assert.Equal((gambles, gambles), (CrazyGambles, Stage.FindAll<SkillEffectView>().Count()));
+        if (gambles == 0)
+            return;
+
+        LoseOnTime();
+        Game.Tap("FightBoss");
+        Assert.Equal((EnemyType.BOSS, 1), (Enemies.GetCurrentEnemyType(), CrazyGambles));
+        Assert.Empty(Stage.FindAll<SkillEffectView>());
+    }
+
+    private void MeetBoss()
+    {
+        Game.Step();
+        if (Enemies.CurrentEnemy is { } ghost)
+            Enemies.DamageEnemy(ghost.MaxHealth, DamageSource.Debug);
+        Game.WaitUntil(() => Enemies.GetCurrentEnemyType() == EnemyType.BOSS);
+    }
+}

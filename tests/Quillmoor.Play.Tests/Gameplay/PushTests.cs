@@ -1,0 +1,102 @@
+using Quillmoor.Testing;
+using Quillmoor.Testing.Server;
+
+namespace Quillmoor.Play.Tests.Gameplay;
+
+/// <summary>What the game sends to the server unasked, and what the answers bring.</summary>
+public sealed class PushTests : RulesPlayTest
+{
+    private const long MasterKey = Constants.ITEM_ID_MASTERKEY;
+    private const long Pumpkin = 1221;
+    private const long Boojito = 1031;
+    private const long NightOwl = 1214;
+    private const long Veteran = 1215;
+
+    [Fact]
+    public void PurchasesThatTheDeviceLacksArriveOnceAndLeaveTheAvatarAlone()
+    {
+        StartAt(60, avatarLevel: 40);
+        var damage = ObjectRegistry.GetService<DamageService>();
+        var tapDamage = new BigNumber(damage.GetTapDamageValue(false, false));
+        Game.Server.Storage.ChangeAccount(Account.PlayerId, account => account.PurchasedItems.UnionWith([MasterKey, Pumpkin]));
+
+        PushNow();
+        PushNow();
+
+        Assert.Equal((1, 1, 40), (CountOf(MasterKey), CountOf(Pumpkin), CountOf(Account.AvatarId)));
+        Assert.Equal(tapDamage, damage.GetTapDamageValue(false, false));
+    }
+
+    [Fact]
+    public void APurchaseThatWasTakenBackDoesNotReturnWhileAGiftWaitsWithIt()
+    {
+        StartAt(60, edit: record =>
+        {
+            record.InventoryItems.Add(new() { Id = MasterKey, Level = 1 });
+            record.PendingItems = new() { [MasterKey] = -1, [Boojito] = 1 };
+        });
+        Game.Server.Storage.ChangeAccount(Account.PlayerId, account => account.PurchasedItems.Add(MasterKey));
+
+        PushNow();
+        Game.Tap("PickUps/LootBox");
+        TapThroughRewards();
+        PushNow();
+
+        Assert.Equal((0, 1), (CountOf(MasterKey), CountOf(Boojito)));
+    }
+
+    [Fact]
+    public void VipPointsThatTheServerLacksAreReportedAndKept()
+    {
+        StartAt(60);
+        Account.VipPoints = 1;
+        Game.ExpectError("tried to cheat Vip points");
+
+        PushNow();
+
+        Assert.Contains(Game.LoggedErrors, error => error.Contains($"{GameDriver.PlayerName} tried to cheat"));
+        Assert.Equal(1, Account.VipPoints);
+    }
+
+    [Fact]
+    public void TheEndOfThePlayingTimeInATournamentIsPushedAtOnce()
+    {
+        Game.StartAtOpenTournament();
+        Game.JoinTournament();
+        var tournaments = ObjectRegistry.GetService<TournamentService>();
+        tournaments.GetCurrentTournamentState(out long secondsLeft);
+        Game.Skip(TimeSpan.FromSeconds(secondsLeft - 3));
+        Game.Play(1);
+        int pushes = Game.Network.CountOf(Push);
+
+        Game.WaitUntil(() => tournaments.GetCurrentTournamentState() == TournamentState.PlayerIsWaitingForReward, 3);
+        Game.Play(0.2);
+
+        Assert.Equal(pushes + 1, Game.Network.CountOf(Push));
+    }
+
+    [Fact]
+    public void LongPlayEarnsItsHiddenPortraitsButNotOverAnotherPopup()
+    {
+        StartAt(60, edit: record => (record.Player.Playtime, record.PlayerStatistics.LongestSecondsActive) = (180_000, 7200));
+        int premium = Account.PremiumCurrency;
+        Game.Tap("VipButton");
+        Game.Skip(TimeSpan.FromMinutes(2));
+        Game.Play(2);
+        Assert.Empty(Account.CollectedAchievements);
+
+        Game.Tap("VipPopup/Close");
+        TapThroughRewards();
+        Game.Restart();
+
+        Assert.Equal((1, 1, premium + 70), (CountOf(NightOwl), CountOf(Veteran), Account.PremiumCurrency));
+    }
+
+    private void PushNow()
+    {
+        int pushes = Game.Network.CountOf(Push);
+        Game.Get<CoreGamestate>().RequestPlayerUpdate();
+        Game.WaitUntil(() => Game.Network.CountOf(Push) > pushes);
+        Game.Play(0.2);
+    }
+}
