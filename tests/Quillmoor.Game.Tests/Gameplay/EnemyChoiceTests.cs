@@ -8,7 +8,8 @@ public sealed class EnemyChoiceTests : ShippedRulesTest
     [Fact]
     public void EveryLocationHasItsOwnGhostsAndFiveBossesInOrder()
     {
-        foreach (var location in Database.locations.Where(place => place.Id is not (DeathsDoor or Constants.LOCATION_BLACKHOLE_ID)))
+        var places = Database.locations.Where(place => place.Id is not (DeathsDoor or Constants.LOCATION_BLACKHOLE_ID));
+        foreach (var location in places)
         {
             var groups = Database.enemyGroups.FindAll(group => location.GroupIds.Contains(group.Id));
             var bosses = Ghosts.GetEnemiesForGroup(groups.Single(group => group.Type == EnemyGroupType.BOSS).Id);

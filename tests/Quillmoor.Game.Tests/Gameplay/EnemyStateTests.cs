@@ -21,8 +21,10 @@ public sealed class EnemyStateTests : ShippedRulesTest
         Assert.Equal(BigNumber.One, Ghost(Piper, 1).GetGoldDrop(1, false));
         Assert.All(Enumerable.Range(10, 2000), stage =>
         {
-            Assert.True(Ghosts.GetHealthForEnemy(stage + 1, EnemyType.NORMAL) > Ghosts.GetHealthForEnemy(stage, EnemyType.NORMAL));
-            Assert.True(Ghosts.GetGoldDropForEnemy(stage + 1, EnemyType.NORMAL) > Ghosts.GetGoldDropForEnemy(stage, EnemyType.NORMAL));
+            Assert.True(Ghosts.GetHealthForEnemy(stage + 1, EnemyType.NORMAL)
+                > Ghosts.GetHealthForEnemy(stage, EnemyType.NORMAL));
+            Assert.True(Ghosts.GetGoldDropForEnemy(stage + 1, EnemyType.NORMAL)
+                > Ghosts.GetGoldDropForEnemy(stage, EnemyType.NORMAL));
         });
     }
 

@@ -18,7 +18,8 @@ public sealed class RewardServiceTests : ShippedRulesTest
         {
             var rewards = Open(chest);
             Assert.Equal(count, rewards.DistinctBy(reward => reward.Id).Count());
-            Assert.All(rewards, reward => Assert.Equal((type, false), (Catalogue.GetItemData(reward.Id)!.Type, reward.Amount.IsZero)));
+            Assert.All(rewards, reward =>
+                Assert.Equal((type, false), (Catalogue.GetItemData(reward.Id)!.Type, reward.Amount.IsZero)));
         }
     }
 
@@ -38,7 +39,8 @@ public sealed class RewardServiceTests : ShippedRulesTest
         Assert.Equal(left.Order(), Draw(3).Order());
 
         List<long> Draw(int quantity) => Rewards
-            .GenerateRewardItems(new() { LootType = LootType.LEGENDARY, Quantity = quantity }, Owned, 1, null, taken, TutorialOver)
+            .GenerateRewardItems(
+                new() { LootType = LootType.LEGENDARY, Quantity = quantity }, Owned, 1, null, taken, TutorialOver)
             .ConvertAll(pair => pair.Key.Id);
     }
 
@@ -83,7 +85,9 @@ public sealed class RewardServiceTests : ShippedRulesTest
     public void LootIsValidAfterItsStartUpToItsEnd(int from, int until, bool isValid)
     {
         var now = TimeHelper.ConvertToDateTime(TimeHelper.UnixTimestampNow());
-        var loot = from == until ? new LootData() : new() { ValidFrom = now.AddSeconds(from), ValidUntil = now.AddSeconds(until) };
+        var loot = from == until
+            ? new LootData()
+            : new() { ValidFrom = now.AddSeconds(from), ValidUntil = now.AddSeconds(until) };
         Assert.Equal(isValid, Rewards.GetPossibleLootsFromChest(new() { LootItems = [loot] }).Contains(loot));
     }
 

@@ -35,7 +35,8 @@ public sealed class BossFightTests : RulesPlayTest
     [Fact]
     public void APlayerBeatsTheGoldenReaperLosesToTheNextPrestigesAndAdvancesAgain()
     {
-        StartAt(100, avatarLevel: 50, record => record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 5 }));
+        StartAt(100, avatarLevel: 50, record =>
+            record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 5 }));
         FightUpToTheReaper();
         Assert.Equal(Constants.ENEMY_ID_GOLDEN_REAPER, Enemies.CurrentEnemy!.BaseValues.Id);
         Beat();

@@ -5,7 +5,6 @@ namespace Quillmoor.Play.Tests.Gameplay;
 public sealed class BossTimerTests : RulesPlayTest
 {
     private const long MaiFright = 1036;
-    private const long Daredevil = 1212;
 
     private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
 
@@ -26,7 +25,7 @@ public sealed class BossTimerTests : RulesPlayTest
     }
 
     [Fact]
-    public void AWinInTheLastSecondEarnsItsPortrait()
+    public void AWinInTheLastSecondEarnsAHiddenAchievement()
     {
         StartAt(60);
         MeetBoss();
@@ -34,7 +33,7 @@ public sealed class BossTimerTests : RulesPlayTest
         Game.BeatGhost();
         TapThroughRewards();
 
-        Assert.Equal((61, 1), (Progress.GetCurrentLevel(), CountOf(Daredevil)));
+        Assert.Equal([Constants.ACHIEVEMENT_ID_TIME_LEFT], Account.CollectedAchievements.Keys);
     }
 
     [Fact]
@@ -57,7 +56,8 @@ public sealed class BossTimerTests : RulesPlayTest
     public void CrazyGambleStrikesOnceAtEachBossThatIsTooStrong(bool isEventOn, int agentLevel, int gambles)
     {
         Game.Settings["Server:Features:" + Constants.FEATURE_CRAZY_GAMBLE] = isEventOn.ToString();
-        StartAt(30, edit: record => record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = agentLevel }));
+        StartAt(30, edit: record =>
+            record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = agentLevel }));
         MeetBoss();
         Assert.Equal((gambles, gambles), (CrazyGambles, Stage.FindAll<SkillEffectView>().Count()));
         if (gambles == 0)

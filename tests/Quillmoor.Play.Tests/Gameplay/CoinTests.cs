@@ -6,7 +6,8 @@ public sealed class CoinTests : IDisposable
 {
     private readonly GameDriver game = new();
 
-    private static int Gold => ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD).ConvertToInt();
+    private static int Gold =>
+        ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD).ConvertToInt();
 
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
 

@@ -60,7 +60,8 @@ public sealed class PickUpTests : RulesPlayTest
         Game.Tap(LootBox);
         Game.Get<ClickablesManager>().OnLootboxClick();
         TapThroughRewards();
-        Assert.Equal((2, 3, 40, 2), (CountOf(Boojito), CountOf(Moonrise), Account.PremiumCurrency, Game.Network.CountOf(Confirm)));
+        Assert.Equal(
+            (2, 3, 40, 2), (CountOf(Boojito), CountOf(Moonrise), Account.PremiumCurrency, Game.Network.CountOf(Confirm)));
 
         Game.Restart();
         Game.Play(0.5);

@@ -9,8 +9,6 @@ public sealed class PushTests : RulesPlayTest
     private const long MasterKey = Constants.ITEM_ID_MASTERKEY;
     private const long Pumpkin = 1221;
     private const long Boojito = 1031;
-    private const long NightOwl = 1214;
-    private const long Veteran = 1215;
 
     [Fact]
     public void PurchasesThatTheDeviceLacksArriveOnceAndLeaveTheAvatarAlone()
@@ -76,20 +74,23 @@ public sealed class PushTests : RulesPlayTest
     }
 
     [Fact]
-    public void LongPlayEarnsItsHiddenPortraitsButNotOverAnotherPopup()
+    public void LongPlayEarnsItsHiddenAchievementsButNotOverAnotherPopup()
     {
         StartAt(60, edit: record => (record.Player.Playtime, record.PlayerStatistics.LongestSecondsActive) = (180_000, 7200));
         int premium = Account.PremiumCurrency;
-        Game.Tap("VipButton");
+        Game.Get<ClickablesManager>().OnDailyRewardClick();
         Game.Skip(TimeSpan.FromMinutes(2));
         Game.Play(2);
         Assert.Empty(Account.CollectedAchievements);
 
-        Game.Tap("VipPopup/Close");
+        Game.Get<PopupManager>().ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
         TapThroughRewards();
         Game.Restart();
 
-        Assert.Equal((1, 1, premium + 70), (CountOf(NightOwl), CountOf(Veteran), Account.PremiumCurrency));
+        Assert.Equal(
+            [Constants.ACHIEVEMENT_ID_TIME_ACTIVE, Constants.ACHIEVEMENT_ID_PLAYTIME],
+            Account.CollectedAchievements.Keys.Order());
+        Assert.Equal(premium + 70, Account.PremiumCurrency);
     }
 
     private void PushNow()

@@ -13,7 +13,8 @@ public sealed class SkillBarTests : IDisposable
 
     private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
 
-    private static Dictionary<long, PhotoState> Photos => ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates;
+    private static Dictionary<long, PhotoState> Photos =>
+        ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates;
 
     public void Dispose() => game.Dispose();
 
@@ -24,7 +25,8 @@ public sealed class SkillBarTests : IDisposable
         var damage = ObjectRegistry.GetService<DamageService>();
         var gold = ObjectRegistry.GetController<InventoryDataController>();
         var (taps, idleDamage) = (0, new BigNumber(damage.GetPassiveDamageValue()));
-        ObjectRegistry.GetController<EnemyDataController>().OnEnemyDamaged += (_, source) => taps += source == DamageSource.Tap ? 1 : 0;
+        ObjectRegistry.GetController<EnemyDataController>().OnEnemyDamaged +=
+            (_, source) => taps += source == DamageSource.Tap ? 1 : 0;
 
         Use("Skill2", "SuckomaticEffect", () => taps > 5);
         Use("Skill3", "PotOfGoldEffect", () => !gold.GetCurrencyValue(CurrencyType.GOLD).IsZero);

@@ -60,7 +60,11 @@ public sealed partial class BattlegroundView : Component
         }
 
         enemyView.SetGhostVisible(true);
-        gamestate.CallDelayed(() => IsInLocationTransition = false, CoreBalancing.TapDmgLocationTransitionBlockTime);
+
+        // The next change may have begun by then, after a reaper that fell at once.
+        var built = lastLocation;
+        gamestate.CallDelayed(
+            () => IsInLocationTransition = lastLocation != built, CoreBalancing.TapDmgLocationTransitionBlockTime);
     }
 
     protected override void OnCreated()

@@ -17,8 +17,8 @@ public sealed partial class EnemyView : CachedComponent
     private Routine? hitRoutine;
     private Routine? dissolveRoutine;
 
-    public bool isEnemyActive =>
-        Enemies.CurrentEnemy is not null && ObjectRegistry.GetSceneComponent<BattlegroundView>() is { IsInLocationTransition: false };
+    public bool isEnemyActive => Enemies.CurrentEnemy is not null
+        && ObjectRegistry.GetSceneComponent<BattlegroundView>() is { IsInLocationTransition: false };
 
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
 
@@ -68,7 +68,8 @@ public sealed partial class EnemyView : CachedComponent
         thisAnimator.Restart();
 
         var locationId = ObjectRegistry.GetController<ProgressDataController>().CurrentLocationId;
-        if (!ObjectRegistry.GetService<ResourcesService>().TryGetGhostSprites(locationId, currentEnemy.BaseValues, out var sprites))
+        var resources = ObjectRegistry.GetService<ResourcesService>();
+        if (!resources.TryGetGhostSprites(locationId, currentEnemy.BaseValues, out var sprites))
             return;
 
         mainImageMaterial.SetTexture(MainTexture, sprites[0]);

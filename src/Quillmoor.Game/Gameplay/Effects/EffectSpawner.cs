@@ -38,7 +38,8 @@ public sealed class EffectSpawner : SingletonComponentSelf<EffectSpawner>
     {
         // Steps of the golden ratio put each number far from the last few, so that quick taps stay readable.
         numberPlace = (numberPlace + GoldenStep) % 1;
-        Pool.SpawnObject(damageNumber, container.WorldPosition, container).Initialize(damageValue, fontIdent, 2 * numberPlace - 1);
+        Pool.SpawnObject(damageNumber, container.WorldPosition, container)
+            .Initialize(damageValue, fontIdent, 2 * numberPlace - 1);
     }
 
     protected override void OnCreated()

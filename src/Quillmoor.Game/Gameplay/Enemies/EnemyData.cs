@@ -16,8 +16,9 @@ public sealed class EnemyData
     /// <summary>A new number with the ghost's gold, at least 1. The first call fixes it for the rest of the fight.</summary>
     /// <param name="level">The stage.</param>
     /// <param name="ignoreType">Asks what an ordinary ghost would pay instead, which is always worked out afresh.</param>
-    public BigNumber GetGoldDrop(int level, bool ignoreType) =>
-        ignoreType ? CalculateGoldDrop(level, EnemyType.NORMAL) : new(cachedGoldDrop ??= CalculateGoldDrop(level, BaseValues.Type));
+    public BigNumber GetGoldDrop(int level, bool ignoreType) => ignoreType
+        ? CalculateGoldDrop(level, EnemyType.NORMAL)
+        : new(cachedGoldDrop ??= CalculateGoldDrop(level, BaseValues.Type));
 
     /// <summary>What a ghost of a stage and type pays with the player's present bonuses.</summary>
     public static BigNumber CalculateGoldDrop(int level, EnemyType type)

@@ -83,7 +83,8 @@ public sealed class EnemyDataController : IDataController
             return;
 
         this.currentLevel = currentLevel;
-        var gold = CurrentEnemy.GetGoldDrop(currentLevel, false) * BigNumber.FloatToBigNumber(CoreBalancing.DefaultTapGoldPercentage);
+        var gold = CurrentEnemy.GetGoldDrop(currentLevel, false)
+            * BigNumber.FloatToBigNumber(CoreBalancing.DefaultTapGoldPercentage);
         ObjectRegistry.GetService<DamageService>().Amplify(gold, nameof(StatType.TAP_GOLD));
         if (CurrentEnemy.BaseValues.Type != EnemyType.NORMAL)
             gold.MultiplyBy(BigNumber.FloatToBigNumber(BossTapGoldFactor));

@@ -89,7 +89,8 @@ public sealed partial class EnemyService
         var damage = ObjectRegistry.GetService<DamageService>();
         if (damage.TryGetStatModification(nameof(StatType.SPECIAL_GHOST_ATTRACTION), out var attraction))
         {
-            bool isDoubled = ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_DOUBLE_SPECIAL_CHANCE);
+            bool isDoubled = ObjectRegistry.GetService<FeaturesService>()
+                .IsFeatureActive(Constants.FEATURE_DOUBLE_SPECIAL_CHANCE);
             int thousandths = attraction.IncreaseAbsolute.GetValueAtExponent(-3);
             cachedSpecialChance += (isDoubled ? 2 : 1) * thousandths / 100_000f;
         }

@@ -24,7 +24,8 @@ public sealed partial class EnemyService
     public BigNumber GetGoldDropForEnemy(int level, EnemyType enemyType)
     {
         float growth = GoldDropExpBase * (EnemyGoldBase + GrowthAddon(level));
-        var gold = new BigNumber(0, EnemyHpFactor) * BigNumber.Pow(growth, level) * BigNumber.FloatToBigNumber(GoldDropHealthFactor);
+        var gold = new BigNumber(0, EnemyHpFactor) * BigNumber.Pow(growth, level)
+            * BigNumber.FloatToBigNumber(GoldDropHealthFactor);
         return WholeForType(gold, enemyType, level);
     }
 

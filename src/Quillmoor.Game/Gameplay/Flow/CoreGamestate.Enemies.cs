@@ -25,8 +25,8 @@ public sealed partial class CoreGamestate
             if (Ghosts.GetEnemyById(Enemies.ForcedBossId) is { } record)
                 return Ghosts.GenerateEnemy(record, level);
 
-            DebugMessage.LogErrorFormat(
-                "{0}: Cannot find enemy base values for specific enemy with id {1}!", nameof(CoreGamestate), Enemies.ForcedBossId);
+            DebugMessage.LogErrorFormat("{0}: Cannot find enemy base values for specific enemy with id {1}!",
+                nameof(CoreGamestate), Enemies.ForcedBossId);
             return null;
         }
 

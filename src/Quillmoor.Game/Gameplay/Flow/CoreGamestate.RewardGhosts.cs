@@ -18,7 +18,8 @@ public sealed partial class CoreGamestate
         long lastUpdate = PlayerState.GetLastUpdateTime();
         bool isLearning = TutorialStep is < TutorialDialogIdent.Linear_Done or TutorialDialogIdent.Linear_5_KillBoss;
         long seconds = TimeHelper.UnixTimestampNow() - lastUpdate;
-        if (AppNotInBackground || isLearning || lastUpdate < 0 || seconds < Balancing.GetNumberValue(Constants.IDLE_GHOST_MINTIME))
+        bool wasAway = lastUpdate >= 0 && seconds >= Balancing.GetNumberValue(Constants.IDLE_GHOST_MINTIME);
+        if (AppNotInBackground || isLearning || !wasAway)
             return;
 
         DebugMessage.LogWarningFormat("offline seconds: {0}", seconds);
@@ -54,11 +55,8 @@ public sealed partial class CoreGamestate
     /// <summary>Sends the rainbow ghost if its time has come.</summary>
     public void SpawnRainbowGhost()
     {
-        if (ObjectRegistry.GetSceneComponent<RainbowGhostView>() is not null
-            || !ObjectRegistry.GetService<AdvertisementService>().IsAdvertisementReady(Constants.REWARDED_VIDEO))
-        {
+        if (ObjectRegistry.GetSceneComponent<RainbowGhostView>() is not null || !RewardedVideo.IsReady)
             return;
-        }
 
         int now = Tracking.GetPlaytimeNow();
         if (rainbowGhostLastTime == NotTimed)

@@ -79,7 +79,9 @@ public sealed partial class CoreGamestate
 
     private static void AdoptPurchasedItems(List<long> itemIds)
     {
-        foreach (long id in itemIds)
+        // The server goes on listing what it has taken back until that is confirmed.
+        var takenBack = PlayerState.GetPendingItems().Where(item => item.ItemAmount <= 0).Select(item => item.ItemId);
+        foreach (long id in itemIds.Except(takenBack))
         {
             if (Catalogue.GetItemData(id) is { } item && !Inventory.ContainsItem(id, item.Type))
                 Inventory.AddItem(id, item.Type, 1);

@@ -25,8 +25,10 @@ public sealed partial class CoreGamestate
     {
         foreach (var ability in (AbilityData?[])[skill.Ability1, skill.Ability2, skill.Ability3])
         {
-            if (ability?.StatType == StatType.IDLE_DAMAGE && Enemies.CurrentEnemy is { } enemy)
-                DealSkillDamageToEnemy(InstantDamageOf(ability, enemy), $"Font_FloatingNum_Skill_{ability.BuffedContractType}_140");
+            if (ability?.StatType != StatType.IDLE_DAMAGE || Enemies.CurrentEnemy is not { } enemy)
+                continue;
+
+            DealSkillDamageToEnemy(InstantDamageOf(ability, enemy), $"Font_FloatingNum_Skill_{ability.BuffedContractType}_140");
         }
     }
 
@@ -57,7 +59,8 @@ public sealed partial class CoreGamestate
         if (Damage.TryGetStatModification(nameof(StatType.REMOVE_HP), out var removeHealth))
             RemoveHP(removeHealth.IncreaseAbsolute.GetValueAtExponent(0) / 100f);
 
-        if (Damage.TryGetStatModification(nameof(StatType.REMOVE_GOLD), out var removeGold) && Enemies.CurrentOrLastEnemy is { } enemy)
+        if (Damage.TryGetStatModification(nameof(StatType.REMOVE_GOLD), out var removeGold)
+            && Enemies.CurrentOrLastEnemy is { } enemy)
         {
             var share = removeGold.IncreaseAbsolute * BigNumber.FloatToBigNumber(0.01f);
             Inventory.AddCurrencyValue(CurrencyType.GOLD, enemy.GetGoldDrop(Progress.GetCurrentLevel(), false) * share);

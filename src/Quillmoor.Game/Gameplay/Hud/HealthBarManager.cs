@@ -35,7 +35,8 @@ public sealed partial class HealthBarManager : Component
         _ => isSpecial ? specialMonsterHealthbar : normalGhostHealthbar,
     };
 
-    public bool IsCurrentlyDisplayed(Healthbar healthbar) => healthbar.HealthbarObject == currentlyDisplayedHealthbar.HealthbarObject;
+    public bool IsCurrentlyDisplayed(Healthbar healthbar) =>
+        healthbar.HealthbarObject == currentlyDisplayedHealthbar.HealthbarObject;
 
     protected override void OnCreated()
     {
@@ -88,8 +89,10 @@ public sealed partial class HealthBarManager : Component
         var bar = currentlyDisplayedHealthbar;
         bar.HealthProgressGradient.FillAmount = bar.HealthFront.FillAmount = 0;
         bar.HealthValueText.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, "dead");
+
+        // Not read off the timer's bar, which still shows the last fight when a boss falls at once or behind the fade.
         if (killedEnemy.BaseValues.Type != EnemyType.NORMAL)
-            ObjectRegistry.GetController<AchievementDataController>().OnBossDefeated(Enemies.CurrentBossMaxTime * TimerFill);
+            ObjectRegistry.GetController<AchievementDataController>().OnBossDefeated(Math.Max(0, Enemies.CurrentBossTimer));
     }
 
     private void OnModificationsUpdated() => ShowWave();
@@ -106,8 +109,8 @@ public sealed partial class HealthBarManager : Component
     private void ShowWave()
     {
         var progress = ObjectRegistry.GetController<ProgressDataController>();
-        currentlyDisplayedHealthbar.WaveInfoText?.Localize(
-            LocaFile.QM, "wavecount", new TranslateOption("%cur%", progress.CurrentEnemy), new("%max%", progress.EnemiesPerLevel));
+        currentlyDisplayedHealthbar.WaveInfoText?.Localize(LocaFile.QM, "wavecount",
+            new TranslateOption("%cur%", progress.CurrentEnemy), new("%max%", progress.EnemiesPerLevel));
     }
 
     private void UpdateProgress()
@@ -119,7 +122,8 @@ public sealed partial class HealthBarManager : Component
         var exponent = maxHealth.BiggestExponent - 3;
         currentHealthbarFillAmount = (float)health.GetValueAtExponent(exponent) / maxHealth.GetValueAtExponent(exponent);
         bar.HealthFront.FillAmount = currentHealthbarFillAmount;
-        bar.HealthProgressGradient.FillAmount = float.Lerp(bar.HealthProgressGradient.FillAmount, currentHealthbarFillAmount, FillResponse);
+        bar.HealthProgressGradient.FillAmount =
+            float.Lerp(bar.HealthProgressGradient.FillAmount, currentHealthbarFillAmount, FillResponse);
         ShowHealth(health);
 
         bar.TimerProgressImage?.FillAmount = Enemies.CurrentBossTimer / Enemies.CurrentBossMaxTime;
@@ -138,7 +142,8 @@ public sealed partial class HealthBarManager : Component
 
         shownHealth = leading;
         healthTranslateOption.Value = health.ToString(0, 2);
-        currentlyDisplayedHealthbar.HealthValueText.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, "hp_amount", healthTranslateOption);
+        currentlyDisplayedHealthbar.HealthValueText.Text =
+            TextLocalizer.GetLocaFromFile(LocaFile.QM, "hp_amount", healthTranslateOption);
     }
 
     // Barnaby talks the player through the intro's last fight as its timer runs down.

@@ -30,8 +30,9 @@ public sealed partial class LocationPreviewBar : Component
             return;
 
         FillTiles(currentLocation, isMovingForward);
+        var wave = (nextLevel - 1) % CoreBalancing.WavesPerLocation + 1;
         if (reaperLocation is null)
-            previewElements[isBeyondFirstLocation ? 2 : 1].SetProgress((nextLevel - 1) % CoreBalancing.WavesPerLocation + 1, nextLevel);
+            previewElements[isBeyondFirstLocation ? 2 : 1].SetProgress(wave, nextLevel);
 
         if (currentLevel == 1 && isBeyondFirstLocation)
             ActivateDynamicConnectionLine();

@@ -11,7 +11,8 @@ public sealed partial class ClickablesManager
     public void ShowDailyReward()
     {
         if (ObjectRegistry.GetSceneComponent<DailyRewardPopupView>() is not { } calendar)
-            DebugMessage.LogError("UnassignedReferenceException: DailyRewardPopup or DailyRewardObject is null in ClickablesManager!");
+            DebugMessage.LogError(
+                "UnassignedReferenceException: DailyRewardPopup or DailyRewardObject is null in ClickablesManager!");
         else if (!calendar.IsOpened && IsDailyRewardDue)
             AddClickable(dailyRewardObject.Owner, CoreBalancing.DailyRewardSortOrder);
     }

@@ -4,10 +4,11 @@ public sealed partial class RewardService
 {
     private const float TastyTreatsFactor = 1.25f;
 
-    /// <summary>The gold of one reward: a multiple of what an ordinary ghost of the stage pays, whoever is being fought.</summary>
+    /// <summary>One reward's gold: a multiple of what an ordinary ghost of the stage pays, whoever is being fought.</summary>
     public BigNumber GetRewardedGoldAmount(int currentLevel, EnemyData? enemy)
     {
-        var gold = enemy?.GetGoldDrop(currentLevel, ignoreType: true) ?? EnemyData.CalculateGoldDrop(currentLevel, EnemyType.NORMAL);
+        var gold = enemy?.GetGoldDrop(currentLevel, ignoreType: true)
+            ?? EnemyData.CalculateGoldDrop(currentLevel, EnemyType.NORMAL);
         return gold * BigNumber.FloatToBigNumber(Balancing.GetNumberValue(Constants.REWARDS_GOLDFACTOR));
     }
 
@@ -26,7 +27,8 @@ public sealed partial class RewardService
     }
 
     /// <summary>The reward for a video; the empty reward for anything but gold and premium currency.</summary>
-    public RewardedItem GetVideoCurrencyReward(LootType type, int amount, int currentLevel, EnemyData? currentEnemy) => type switch
+    public RewardedItem GetVideoCurrencyReward(
+        LootType type, int amount, int currentLevel, EnemyData? currentEnemy) => type switch
     {
         LootType.GOLD when Catalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long id) =>
             new(id, GetRewardedGoldAmount(currentLevel, currentEnemy)),

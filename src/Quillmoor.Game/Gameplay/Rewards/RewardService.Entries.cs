@@ -64,7 +64,8 @@ public sealed partial class RewardService
     }
 
     /// <summary>Entry 1 is a boss's one-time prize, entry 0 what it leaves after that.</summary>
-    public int GetChestIndex(ItemChests chest, List<InventoryItemData> playerInventory, List<PendingRewardData> alreadyPendingRewards)
+    public int GetChestIndex(
+        ItemChests chest, List<InventoryItemData> playerInventory, List<PendingRewardData> alreadyPendingRewards)
     {
         return chest switch
         {

@@ -25,7 +25,8 @@ public sealed partial class RewardService : IService
         }
 
         var now = TimeHelper.ConvertToDateTime(TimeHelper.UnixTimestampNow());
-        return chestItem.LootItems.FindAll(loot => loot.ValidUntil == default || (loot.ValidFrom < now && now <= loot.ValidUntil));
+        return chestItem.LootItems.FindAll(loot =>
+            loot.ValidUntil == default || (loot.ValidFrom < now && now <= loot.ValidUntil));
     }
 
     /// <summary>Rolls a chest. Each line of its contents stands for the loot entry at the same position.</summary>
@@ -56,7 +57,8 @@ public sealed partial class RewardService : IService
 
             RewardedItem? reward = line.lootType switch
             {
-                LootType.RAND_ITEM when randomKind == ItemType.COMPANION => new(GetRandomCompanion(playerInventory), BigNumber.One),
+                LootType.RAND_ITEM when randomKind == ItemType.COMPANION =>
+                    new(GetRandomCompanion(playerInventory), BigNumber.One),
                 LootType.RAND_MOCKTAIL => new(GetRandomMocktailId(), Amount(line.amount)),
                 LootType.ITEM when line.itemData is { } item => new(item.Id, Amount(line.amount)),
                 LootType.GOLD when TryGetRandomCurrency(itemChest, currentLevel, currentEnemy, out var gold) =>
@@ -72,11 +74,13 @@ public sealed partial class RewardService : IService
 
     public List<RewardedItem> GenerateSpecificRewardItems(KeyValuePair<ItemDataBaseValues, BigNumber>[]? specificItems)
     {
-        if (specificItems is not (null or []))
-            return [.. specificItems.Select(pair => new RewardedItem(pair.Key.Id, pair.Value, pair.Key.CanBeUsedByItemId, pair.Key))];
+        if (specificItems is null or [])
+        {
+            DebugMessage.LogError("Received empty specificItems in rewardService.GenerateSpecificRewards().");
+            return [];
+        }
 
-        DebugMessage.LogError("Received empty specificItems in rewardService.GenerateSpecificRewards().");
-        return [];
+        return [.. specificItems.Select(pair => new RewardedItem(pair.Key.Id, pair.Value, pair.Key.CanBeUsedByItemId, pair.Key))];
     }
 
     /// <summary>What is to be granted of the rewards: all but the duplicates.</summary>

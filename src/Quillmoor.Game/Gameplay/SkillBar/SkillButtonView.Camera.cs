@@ -65,6 +65,6 @@ public sealed partial class SkillButtonView
 
         var wait = (long)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.COOLDOWN_SNAPSHOT_REWIND);
         if (ObjectRegistry.GetController<PlayerDataController>().LastRewindDate + wait <= TimeHelper.UnixTimestampNow())
-            rewindButton.SetActive(ObjectRegistry.GetService<AdvertisementService>().IsAdvertisementReady(Constants.REWARDED_VIDEO));
+            rewindButton.SetActive(RewardedVideo.IsReady);
     }
 }

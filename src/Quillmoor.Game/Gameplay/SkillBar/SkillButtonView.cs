@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Gameplay.SkillBar;
 
-/// <summary>A round button that fires the skill of a trap or companion, and shows it locked, ready, running or cooling down.</summary>
+/// <summary>Fires the skill of a trap or companion, and shows it locked, ready, running or cooling down.</summary>
 public sealed partial class SkillButtonView : Component
 {
     private ItemDataBaseValues? itemBaseData;

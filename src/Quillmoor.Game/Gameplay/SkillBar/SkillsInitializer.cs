@@ -10,7 +10,8 @@ public sealed class SkillsInitializer : CachedComponent
 
     public SkillsInitializer()
     {
-        skillButtons = [.. Enumerable.Range(1, skillEffects.Count + 1).Select(number => new SkillButtonView().Named($"Skill{number}"))];
+        skillButtons =
+            [.. Enumerable.Range(1, skillEffects.Count + 1).Select(number => new SkillButtonView().Named($"Skill{number}"))];
         Attach(Kit.Row(skillButtons).Named("SkillBar").Gap(24).Justify(Align.Center).Height(ScreenPlan.SkillBarHeight));
     }
 

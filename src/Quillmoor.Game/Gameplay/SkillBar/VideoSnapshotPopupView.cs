@@ -5,10 +5,12 @@ public sealed class VideoSnapshotPopupView : PopupBase<VideoSnapshotPopupParams>
 {
     public VideoSnapshotPopupView() => Attach(Kit.Popup("VideoSnapshotPopup", Layers.Popup,
         Kit.Dialog(Kit.Heading().Says(LocaFile.QM, "snapshot_rewind_title"), Close,
-            Kit.Group("Camera", Kit.Rays(Palette.Premium, 420), Kit.Picture("Traps/trap_camera").Size(300).At(Anchor.Center).Sway())
+            Kit.Group("Camera", Kit.Rays(Palette.Premium, 420),
+                Kit.Picture("Traps/trap_camera").Size(300).At(Anchor.Center).Sway())
                 .Height(340),
             Kit.Body().Sized(Theme.TitleSize).Says(LocaFile.QM, "snapshot_rewind_text"),
-            Kit.Button("WatchVideo", Tone.Premium, WatchVideo, Kit.Icon("video"), Kit.Title().Says(LocaFile.QM, "snapshot_rewind_watch"))
+            Kit.Button("WatchVideo", Tone.Premium, WatchVideo,
+                Kit.Icon("video"), Kit.Title().Says(LocaFile.QM, "snapshot_rewind_watch"))
                 .Width(560))));
 
     public void WatchVideo() => RewardedVideo.Show("SnapshotCooldown", OnVideoWatched);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Gameplay.Effects.Pooling;
 
-/// <summary>Hands out an idle object of the wanted kind, and builds one only when all are busy. Positions are on the stage.</summary>
+/// <summary>Hands out an idle object of the wanted kind, or builds one when all are busy. Positions are on the stage.</summary>
 public sealed class ObjectPooler : SingletonComponentSelf<ObjectPooler>
 {
     private readonly List<PooledObject> pooledObjects = [];

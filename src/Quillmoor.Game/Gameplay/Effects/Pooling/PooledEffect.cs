@@ -14,5 +14,6 @@ public class PooledEffect : PooledObjectParticleWait
 
     public override PooledObject Duplicate() => new PooledEffect(EffectType) { AutoDeactivate = AutoDeactivate };
 
-    public override bool Equals(PooledObject other) => other is PooledEffect effect ? effect.EffectType == EffectType : base.Equals(other);
+    public override bool Equals(PooledObject other) =>
+        other is PooledEffect effect ? effect.EffectType == EffectType : base.Equals(other);
 }
