@@ -1,3 +1,4 @@
+using Quillmoor.Testing;
 using Quillmoor.Testing.Server;
 
 namespace Quillmoor.Play.Tests.Gameplay;
@@ -77,6 +78,28 @@ public sealed class BossFightTests : RulesPlayTest
         Game.Restart();
 
         Assert.Equal((1, new BigNumber(0, 29)), (Progress.GetCurrentLevel(), Treats));
+    }
+
+    [Fact]
+    public void APrestigeResetsPagesThatWereNeverOpenedAndUnlocksTheContractsPassed()
+    {
+        StartAt(400, edit: record => record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 5 }));
+        Assert.All<Component?>(
+            [
+                ObjectRegistry.GetSceneComponent<ContractsListViewDynamic>(),
+                ObjectRegistry.GetSceneComponent<AvatarInContractListView>(),
+                ObjectRegistry.GetSceneComponent<TrapsListView>(),
+            ],
+            Assert.NotNull);
+        int passed = Progress.CurrentContractUnlocks.Count;
+
+        Game.Get<CoreGamestate>().RunPrestigeProgress(ignoreStats: false);
+        Game.TapThroughRewards();
+        Game.OpenPage(MenuType.Contracts);
+
+        Assert.InRange(passed, 1, Account.PlayerStats.NumContractsUnlocked);
+        Assert.Empty(Inventory.GetAllContracts());
+        Assert.Empty(Game.FindAll($"Contract_{Constants.CONTRACT_ID_BARNABY}"));
     }
 
     /// <summary>Trains Barnaby until he could beat the stage's reaper in five seconds, and beats the ghosts before it.</summary>
