@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
             throw new InvalidOperationException("Another runtime is still running.");
 
         Options = options;
+        Work = new WorkQueue(options.RunsWorkInline);
         PreferenceStore = new PreferenceStore(options.DataFolder);
         FrameClock = new FrameClock(options.TimeProvider);
         Stage = new Stage();
@@ -57,7 +58,7 @@ public sealed class Runtime : IDisposable
 
     internal SceneDirector Scenes { get; } = new();
 
-    internal WorkQueue Work { get; } = new();
+    internal WorkQueue Work { get; }
 
     /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> after the last.</summary>
     public void Step(float elapsedSeconds)

@@ -32,6 +32,9 @@ public sealed record RuntimeOptions
     /// <summary>Nothing is shown or heard, so pictures and sounds are not prepared ahead of need.</summary>
     public bool IsHeadless { get; init; } = true;
 
+    /// <summary>Starts background work on the caller's thread, which is faster for a host that only waits for it.</summary>
+    public bool RunsWorkInline { get; init; }
+
     /// <summary>The device's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 }

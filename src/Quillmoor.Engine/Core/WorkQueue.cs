@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Quillmoor.Engine.Core;
 
 /// <summary>Counts a run's background work and carries its results to the main thread.</summary>
-internal sealed class WorkQueue
+internal sealed class WorkQueue(bool runsInline)
 {
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly object gate = new();
@@ -25,7 +25,9 @@ internal sealed class WorkQueue
         lock (gate)
             running++;
 
-        _ = Task.Run(async () =>
+        _ = runsInline ? RunCounted() : Task.Run(RunCounted);
+
+        async Task RunCounted()
         {
             try
             {
@@ -43,7 +45,7 @@ internal sealed class WorkQueue
                     Monitor.PulseAll(gate);
                 }
             }
-        });
+        }
     }
 
     public bool WaitUntilIdle(TimeSpan timeout)

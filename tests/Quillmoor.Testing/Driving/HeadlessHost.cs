@@ -31,6 +31,9 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
     /// <summary>Off lets frames go on while a request hangs.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Spares a very long play its many switches between threads. Tests keep the threads, as the real game has them.</summary>
+    public bool RunsWorkInline { get; init; }
+
     /// <summary>A running engine with an empty stage.</summary>
     public static HeadlessHost Start(RuntimeOptions? options = null)
     {
@@ -138,6 +141,7 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
         Random = new Random(seed * 1000 + runs++),
         IsDebugBuild = true,
         Log = Record,
+        RunsWorkInline = RunsWorkInline,
     });
 
     private void Record(LogLevel level, string message)
