@@ -1,18 +1,16 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests;
 
-public class StagedSceneTests
+public sealed class StagedSceneTests
 {
     public static IEnumerable<object[]> Scenes =>
-        from scene in Staging.Names from language in new[] { "en", "de" } select new object[] { scene, language };
+        from scene in StagedScenes.Names from language in new[] { "en", "de" } select new object[] { scene, language };
 
     [Theory]
     [MemberData(nameof(Scenes))]
     public void ShowsOnlyReadableText(string scene, string language)
     {
         var findings = new List<string>();
-        Staging.Run(scene, language, (game, shot) => findings.AddRange(TextAudit.Findings(game).Select(finding => $"{shot}: {finding}")));
+        StagedScenes.Run(scene, language, (game, shot) => findings.AddRange(TextAudit.Findings(game).Select(finding => $"{shot}: {finding}")));
         Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
 }

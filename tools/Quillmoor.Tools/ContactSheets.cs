@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Tools;
 
 /// <summary>Lays each family of pictures out in a labelled grid, so that it can be judged at a glance.</summary>

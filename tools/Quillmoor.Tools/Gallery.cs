@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Tools;
 
 /// <summary>Writes a PNG of every staged screen and every family of art, and says which of their texts cannot be read.</summary>
@@ -8,11 +6,11 @@ internal static class Gallery
     public static bool Run(string folder, string filter, string language)
     {
         var isSound = true;
-        foreach (var name in Staging.Names.Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+        foreach (var name in StagedScenes.Names.Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
         {
             try
             {
-                Staging.Run(name, language, Shoot);
+                StagedScenes.Run(name, language, Shoot);
             }
             catch (DriverException exception)
             {

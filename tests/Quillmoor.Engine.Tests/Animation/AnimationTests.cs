@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Engine.Tests.Animation;
 
 public sealed class AnimationTests : IDisposable

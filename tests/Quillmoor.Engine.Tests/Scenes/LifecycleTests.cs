@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : IDisposable

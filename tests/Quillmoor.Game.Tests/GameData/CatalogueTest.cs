@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Game.Tests.GameData;
 
 /// <summary>The base of rule tests that play on <see cref="TestCatalogue"/>, without any scene.</summary>

@@ -1,5 +1,4 @@
 using Quillmoor.Server.Content;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Game.Tests.Gameplay;
 

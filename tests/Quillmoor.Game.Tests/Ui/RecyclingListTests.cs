@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Game.Tests.Ui;
 
 public class RecyclingListTests

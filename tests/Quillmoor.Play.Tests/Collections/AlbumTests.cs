@@ -1,8 +1,6 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Collections;
 
-public sealed class AlbumTests : CollectionTest
+public sealed class AlbumTests : PlayTest
 {
     private List<EnemyDataBaseValues> Listed => Game.Get<GhostGridView>().CurrentlyVisibleEnemies;
 
@@ -12,7 +10,7 @@ public sealed class AlbumTests : CollectionTest
     public void TheAlbumShowsANewPhotoFiltersAndPages()
     {
         Game.StartFight(items: Constants.TRAP_PHOTO_ID);
-        var ghost = ObjectRegistry.GetController<EnemyDataController>().CurrentEnemy!.BaseValues.Id;
+        var ghost = Enemies.CurrentEnemy!.BaseValues.Id;
         Game.Tap("SkillBar/Skill1");
         Game.OpenPage(MenuType.Ghosts);
         var total = Listed.Count;

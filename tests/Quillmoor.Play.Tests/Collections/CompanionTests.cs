@@ -1,8 +1,6 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Collections;
 
-public sealed class CompanionTests : CollectionTest
+public sealed class CompanionTests : PlayTest
 {
     private const long Cat = Constants.COMPANION_ID_MACKITTEY;
     private const long Ram = 1042;
@@ -10,7 +8,7 @@ public sealed class CompanionTests : CollectionTest
 
     private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
 
-    private static int Treats => Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).ConvertToInt();
+    private static int WholeTreats => Treats.ConvertToInt();
 
     [Fact]
     public void ACompanionIsAdoptedSelectedLevelledAndReleased()
@@ -21,7 +19,7 @@ public sealed class CompanionTests : CollectionTest
         Game.Tap("Adopt");
         Game.TapThroughRewards();
         var companion = Assert.Single(Inventory.GetAllCompanions().Values);
-        Assert.Equal(19, Treats);
+        Assert.Equal(19, WholeTreats);
         Assert.EndsWith("\n3", Game.TextOf("Adopt"));
         Assert.False(Game.IsShown("NoCompanions"));
 
@@ -31,7 +29,7 @@ public sealed class CompanionTests : CollectionTest
         Assert.True(Game.IsShown("CompanionPopup/Selected"));
 
         Game.Tap("CompanionPopup/LevelUp");
-        Assert.Equal(19 - companion.Attributes.GetItemLevelCost(2).ConvertToInt(), Treats);
+        Assert.Equal(19 - companion.Attributes.GetItemLevelCost(2).ConvertToInt(), WholeTreats);
         Assert.Equal("Lvl. 2", Game.TextOf("CompanionPopup/Level"));
         Assert.Equal("Lvl. 2", Game.TextOf("CompanionsPage/Level"));
 
@@ -44,7 +42,7 @@ public sealed class CompanionTests : CollectionTest
         Game.Kill();
         Game.Restart();
         Assert.Empty(Inventory.GetAllCompanions());
-        Assert.Equal((19, 0, 0L), (Treats, Player.PremiumCurrency, Player.SelectedCompanion));
+        Assert.Equal((19, 0, 0L), (WholeTreats, Player.PremiumCurrency, Player.SelectedCompanion));
     }
 
     [Fact]
@@ -66,7 +64,7 @@ public sealed class CompanionTests : CollectionTest
         Game.Tap("CompanionPopup/Close");
         Game.Tap($"Companion{Ram}/Info");
         Assert.Equal(2, Companions.CompanionAmount);
-        Assert.False(IsEnabled("CompanionPopup/Release"));
+        Assert.False(Game.IsEnabled("CompanionPopup/Release"));
 
         answer.Set();
         Game.WaitsForBackgroundWork = true;
@@ -74,14 +72,14 @@ public sealed class CompanionTests : CollectionTest
         Assert.Equal([Ram], Inventory.GetAllCompanions().Keys);
         Assert.Equal(500 - price, Player.PremiumCurrency);
         Assert.True(Game.Get<CompanionInfoPopupView>().IsOpened);
-        Assert.True(IsEnabled("CompanionPopup/Release"));
+        Assert.True(Game.IsEnabled("CompanionPopup/Release"));
     }
 
     [Fact]
     public void AFailedReleaseCostsNothingAndALeaguePrizeOffersNone()
     {
         Start(treats: 0, premium: 500, Cat, LeaguePrize);
-        Assert.False(IsEnabled("Adopt"));
+        Assert.False(Game.IsEnabled("Adopt"));
         Game.Tap($"Companion{LeaguePrize}/Info");
         Game.Play(0.4);
         Assert.False(Game.IsShown("CompanionPopup/Release"));
@@ -91,7 +89,7 @@ public sealed class CompanionTests : CollectionTest
         Game.Network.IsDown = true;
         Game.Tap("CompanionPopup/Release");
         Game.WaitUntil(() => Game.Get<InfoPopupView>().IsOpened);
-        Assert.Equal((2, 0, 500), (Companions.CompanionAmount, Treats, Player.PremiumCurrency));
+        Assert.Equal((2, 0, 500), (Companions.CompanionAmount, WholeTreats, Player.PremiumCurrency));
     }
 
     [Fact]
@@ -101,7 +99,7 @@ public sealed class CompanionTests : CollectionTest
         Start(treats, premium: 0);
 
         // The shipped companions never get this dear, so the family is padded out.
-        var cat = ObjectRegistry.GetService<InventoryService>().GenerateInventoryItem(Cat, 1)!;
+        var cat = Catalogue.GenerateInventoryItem(Cat, 1)!;
         for (var key = 1; key <= 40; key++)
             Inventory.GetAllCompanions()[-key] = cat;
         Inventory.AddCompanion(Cat, 1);
@@ -110,7 +108,7 @@ public sealed class CompanionTests : CollectionTest
         Assert.True(price > 1_000_000);
 
         Game.Tap("Adopt");
-        Assert.Equal(treats - price, Treats);
+        Assert.Equal(treats - price, WholeTreats);
     }
 
     [Fact]
@@ -124,9 +122,9 @@ public sealed class CompanionTests : CollectionTest
         Game.WaitUntil(() => Game.IsShown($"Companion{Cat}/ActiveEffect"));
 
         Game.Tap($"Companion{Ram}/Info");
-        Assert.False(IsEnabled("CompanionPopup/Select"));
+        Assert.False(Game.IsEnabled("CompanionPopup/Select"));
         Game.Skip(TimeSpan.FromMinutes(4));
-        Game.WaitUntil(() => IsEnabled("CompanionPopup/Select"));
+        Game.WaitUntil(() => Game.IsEnabled("CompanionPopup/Select"));
         Game.Tap("CompanionPopup/Select");
         Assert.True(Game.IsShown($"Companion{Ram}/Selected"));
         Assert.False(Game.IsShown($"Companion{Cat}/Selected"));

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Reflection;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Play.Tests.Collections;
 
-public sealed class ItemDescriptionTests : CollectionTest
+public sealed class ItemDescriptionTests : PlayTest
 {
     private const long Agent = 1;
 
-    private static ItemDataBaseValues Contract => ObjectRegistry.GetService<InventoryService>().GetItemData(Agent)!;
+    private static ItemDataBaseValues Contract => Catalogue.GetItemData(Agent)!;
 
     [Fact]
     public void TheShownChancesOfEveryChestAddUp()
@@ -40,7 +39,7 @@ public sealed class ItemDescriptionTests : CollectionTest
         var banner = Game.Show(new AbilityNotificationView().Named("Own"));
         banner.Initialize(Contract);
         Game.Show(new AbilityNotificationView().Named("Other"))
-            .Initialize(ObjectRegistry.GetService<InventoryService>().GetAllContractGroupsSorted()[1][0]);
+            .Initialize(Catalogue.GetAllContractGroupsSorted()[1][0]);
 
         foreach (var ability in Contract.Abilities.OrderBy(ability => ability.Level).Take(2))
         {

@@ -1,8 +1,6 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Collections;
 
-public sealed class MocktailTests : CollectionTest
+public sealed class MocktailTests : PlayTest
 {
     private const long FiveMinutes = 1033;
     private const long ThreeMinutes = 1031;
@@ -16,7 +14,7 @@ public sealed class MocktailTests : CollectionTest
     {
         Start(FiveMinutes, ThreeMinutes, Spare);
         var (daily, quantity) = (Offer!.LootItemId, Offer.Quantity);
-        var price = ObjectRegistry.GetService<InventoryService>().GetItemChestBaseValues(ItemChests.DailyOffer)!.Prices[0].Quantity;
+        var price = Catalogue.GetItemChestBaseValues(ItemChests.DailyOffer)!.Prices[0].Quantity;
         Game.Tap("DailyMocktail/Buy");
         Game.Tap("RewardPopup/OpenPremium");
         Game.TapThroughRewards();

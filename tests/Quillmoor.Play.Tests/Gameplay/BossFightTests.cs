@@ -1,13 +1,8 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
-public sealed class BossFightTests : RulesPlayTest
+public sealed class BossFightTests : FightTest
 {
     private const string BossButton = "FightBoss";
-
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
 
     [Fact]
     public void ALostBossWaitsWhileThePlayerFarmsAndFallsOnTheRetry()
@@ -20,17 +15,17 @@ public sealed class BossFightTests : RulesPlayTest
         var goldBefore = Gold;
         Beat();
         Beat();
-        Assert.Equal((3, EnemyType.NORMAL), (Progress.GetCurrentLevel(), Enemies.GetCurrentEnemyType()));
+        Assert.Equal((3, EnemyType.NORMAL), (CurrentStage, Enemies.GetCurrentEnemyType()));
         Game.WaitUntil(() => Gold > goldBefore);
 
         // Asked for in the pause after a kill, the boss must not be swept away by the advance that was due.
         Enemies.DamageEnemy(Enemies.CurrentEnemy.MaxHealth, DamageSource.Debug);
         Game.Tap(BossButton);
         Game.Play(1);
-        Assert.Equal((3, boss), (Progress.GetCurrentLevel(), Enemies.CurrentEnemy.BaseValues));
+        Assert.Equal((3, boss), (CurrentStage, Enemies.CurrentEnemy.BaseValues));
 
         Beat();
-        Assert.Equal((4, 1), (Progress.GetCurrentLevel(), Progress.CurrentEnemy));
+        Assert.Equal((4, 1), (CurrentStage, Progress.CurrentEnemy));
     }
 
     [Fact]
@@ -41,7 +36,7 @@ public sealed class BossFightTests : RulesPlayTest
         FightUpToTheReaper();
         Assert.Equal(Constants.ENEMY_ID_GOLDEN_REAPER, Enemies.CurrentEnemy!.BaseValues.Id);
         Beat();
-        Assert.Equal(101, Progress.GetCurrentLevel());
+        Assert.Equal(101, CurrentStage);
 
         (Progress.CurrentProgress.CurrentLevel, Progress.CurrentProgress.CurrentEnemy) = (200, CoreBalancing.EnemiesPerWave - 1);
         FightUpToTheReaper();
@@ -57,13 +52,13 @@ public sealed class BossFightTests : RulesPlayTest
         Game.Tap("PrestigeEntry/Prestige");
         Game.Tap("PrestigePopup/Prestige");
         Game.Tap("PrestigePopup/Prestige");
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
         Assert.Equal(
-            (1, 200, 1), (Progress.GetCurrentLevel(), Account.PlayerStats.MaxPrestigeStage, Account.PlayerStats.NumPrestiges));
+            (1, 200, 1), (CurrentStage, Player.PlayerStats.MaxPrestigeStage, Player.PlayerStats.NumPrestiges));
         Assert.Equal((new BigNumber(0, 90), BigNumber.Zero), (Treats, Gold));
         Assert.Empty(Inventory.GetAllContracts());
         Assert.True(Damage.GetTapDamageValue(false, false) < new BigNumber(0, 10));
-        Assert.Equal(1, Game.Server.StoredRecordOf(Account.PlayerId)!.PlayerProgressData.CurrentLevel);
+        Assert.Equal(1, Game.Server.StoredRecordOf(Player.PlayerId)!.PlayerProgressData.CurrentLevel);
 
         Beat();
         Assert.Equal(2, Progress.CurrentEnemy);
@@ -77,7 +72,7 @@ public sealed class BossFightTests : RulesPlayTest
         Game.Kill();
         Game.Restart();
 
-        Assert.Equal((1, new BigNumber(0, 29)), (Progress.GetCurrentLevel(), Treats));
+        Assert.Equal((1, new BigNumber(0, 29)), (CurrentStage, Treats));
     }
 
     [Fact]
@@ -97,7 +92,7 @@ public sealed class BossFightTests : RulesPlayTest
         Game.TapThroughRewards();
         Game.OpenPage(MenuType.Contracts);
 
-        Assert.InRange(passed, 1, Account.PlayerStats.NumContractsUnlocked);
+        Assert.InRange(passed, 1, Player.PlayerStats.NumContractsUnlocked);
         Assert.Empty(Inventory.GetAllContracts());
         Assert.Empty(Game.FindAll($"Contract_{Constants.CONTRACT_ID_BARNABY}"));
     }
@@ -105,7 +100,7 @@ public sealed class BossFightTests : RulesPlayTest
     /// <summary>Trains Barnaby until he could beat the stage's reaper in five seconds, and beats the ghosts before it.</summary>
     private void FightUpToTheReaper()
     {
-        var health = ObjectRegistry.GetService<EnemyService>().GetHealthForEnemy(Progress.GetCurrentLevel(), EnemyType.REAPER);
+        var health = ObjectRegistry.GetService<EnemyService>().GetHealthForEnemy(CurrentStage, EnemyType.REAPER);
         while (Damage.GetPassiveDamageValue() * new BigNumber(0, 5) < health)
         {
             Inventory.LevelUpItem(Constants.CONTRACT_ID_BARNABY, ItemType.CONTRACT, 25);

@@ -1,12 +1,8 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
-public sealed class BossTimerTests : RulesPlayTest
+public sealed class BossTimerTests : FightTest
 {
     private const long MaiFright = 1036;
-
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
 
     private static int CrazyGambles => Skills.CollectSaveData().Count(skill => skill.ItemId < 0);
 
@@ -31,9 +27,9 @@ public sealed class BossTimerTests : RulesPlayTest
         MeetBoss();
         Game.WaitUntil(() => Enemies.CurrentBossTimer < 0.5f, CoreBalancing.BossFightDuration);
         Game.BeatGhost();
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
 
-        Assert.Equal([Constants.ACHIEVEMENT_ID_TIME_LEFT], Account.CollectedAchievements.Keys);
+        Assert.Equal([Constants.ACHIEVEMENT_ID_TIME_LEFT], Player.CollectedAchievements.Keys);
     }
 
     [Fact]
@@ -46,7 +42,7 @@ public sealed class BossTimerTests : RulesPlayTest
         Progress.OnNextEnemy += (_, _, _) => Enemies.DamageEnemy(Enemies.CurrentEnemy!.MaxHealth, DamageSource.Debug);
         Game.Tap("FightBoss");
 
-        Assert.InRange(Account.PlayerStats.SmallestSecondsBossWin, 29, 30);
+        Assert.InRange(Player.PlayerStats.SmallestSecondsBossWin, 29, 30);
     }
 
     [Theory]

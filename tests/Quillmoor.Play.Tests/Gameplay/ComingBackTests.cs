@@ -1,8 +1,6 @@
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
-public sealed class ComingBackTests : RulesPlayTest
+public sealed class ComingBackTests : FightTest
 {
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
@@ -20,7 +18,7 @@ public sealed class ComingBackTests : RulesPlayTest
             Game.Resume();
 
         var held = Game.Get<IdleGhostView>().GoldAmount;
-        Assert.True(held > Enemies.CurrentEnemy!.GetGoldDrop(Progress.GetCurrentLevel(), false));
+        Assert.True(held > Enemies.CurrentEnemy!.GetGoldDrop(CurrentStage, false));
         Game.Tap("IdleGhost");
         Assert.Equal((held, held.ToNiceString()), (Gold, Game.TextOf("IdleGhostPopup/Gold")));
 
@@ -42,7 +40,7 @@ public sealed class ComingBackTests : RulesPlayTest
         Game.Play(1);
         var held = Game.Get<IdleGhostView>().GoldAmount;
         held.ToInt();
-        long playerId = Account.PlayerId;
+        long playerId = Player.PlayerId;
 
         if (pausesFirst)
             Game.Pause();
@@ -59,7 +57,7 @@ public sealed class ComingBackTests : RulesPlayTest
     {
         StartWithAnAgent(record => record.Player.CurrentLinearTutorialIdent = (int)TutorialDialogIdent.Linear_5_KillBoss);
         Game.Skip(Hour);
-        Account.CurrentLinearTutorialIdent = TutorialDialogIdent.Dynamic_CompanionCage;
+        Player.CurrentLinearTutorialIdent = TutorialDialogIdent.Dynamic_CompanionCage;
         Game.LeaveFor(TimeSpan.FromSeconds(5));
 
         Assert.Null(ObjectRegistry.GetSceneComponent<IdleGhostView>());

@@ -1,8 +1,6 @@
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
-public sealed class PickUpTests : RulesPlayTest
+public sealed class PickUpTests : FightTest
 {
     private const string LootBox = "PickUps/LootBox";
     private const string DailyReward = "PickUps/DailyReward";
@@ -20,7 +18,7 @@ public sealed class PickUpTests : RulesPlayTest
 
         Game.Restart();
         Game.Tap(LootBox);
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
 
         Assert.Equal((1, 1), (CountOf(Constants.CONTRACTITEM_IDS_KILT[0]), CountOf(Constants.COMPANION_ID_MACKITTEY)));
         Assert.InRange(Assert.Single(Inventory.GetAllMocktails()).Value.Level, 1, 3);
@@ -31,11 +29,11 @@ public sealed class PickUpTests : RulesPlayTest
     public void ABossRewardOfMillionsDoesNotWrap()
     {
         StartAt(2, avatarLevel: 200);
-        ObjectRegistry.GetService<InventoryService>().GetItemChestBaseValues(ItemChests.GoldenMimicChest)!.LootItems[1] =
+        Catalogue.GetItemChestBaseValues(ItemChests.GoldenMimicChest)!.LootItems[1] =
             new() { LootType = LootType.GOLD, Quantity = 100_000_000 };
         BeatBoss(Constants.ENEMY_ID_GOLDENMIMIC);
 
-        Assert.Equal(int.MaxValue, Assert.Single(Account.PendingRewards).ItemAmount);
+        Assert.Equal(int.MaxValue, Assert.Single(Player.PendingRewards).ItemAmount);
     }
 
     [Fact]
@@ -59,13 +57,13 @@ public sealed class PickUpTests : RulesPlayTest
         Game.Network.IsDown = false;
         Game.Tap(LootBox);
         Game.Get<ClickablesManager>().OnLootboxClick();
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
         Assert.Equal(
-            (2, 3, 40, 2), (CountOf(Boojito), CountOf(Moonrise), Account.PremiumCurrency, Game.Network.CountOf(Confirm)));
+            (2, 3, 40, 2), (CountOf(Boojito), CountOf(Moonrise), Player.PremiumCurrency, Game.Network.CountOf(Confirm)));
 
         Game.Restart();
         Game.Play(0.5);
-        Assert.Equal((2, 3, 40, false), (CountOf(Boojito), CountOf(Moonrise), Account.PremiumCurrency, Game.IsShown(LootBox)));
+        Assert.Equal((2, 3, 40, false), (CountOf(Boojito), CountOf(Moonrise), Player.PremiumCurrency, Game.IsShown(LootBox)));
     }
 
     [Fact]
@@ -76,14 +74,14 @@ public sealed class PickUpTests : RulesPlayTest
         Assert.False(Game.IsShown(DailyReward));
 
         Game.LeaveFor(TimeSpan.FromDays(1));
-        Game.WaitUntil(() => Account.ConsecutiveDays == 1 && Game.IsShown(DailyReward), 35);
+        Game.WaitUntil(() => Player.ConsecutiveDays == 1 && Game.IsShown(DailyReward), 35);
         Game.Restart();
         Game.WaitUntil(() => Game.IsShown(DailyReward), 6);
 
-        Account.AddPendingReward(new() { ItemId = Boojito, ItemAmount = 1 });
+        Player.AddPendingReward(new() { ItemId = Boojito, ItemAmount = 1 });
         Game.Tap(LootBox);
         Assert.False(Game.IsShown(LootBox));
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
         Game.Tap(DailyReward);
         Assert.True(Game.Get<DailyRewardPopupView>().IsOpened);
     }
@@ -93,20 +91,20 @@ public sealed class PickUpTests : RulesPlayTest
     {
         StartAt(1);
         var vip = ObjectRegistry.GetController<VipDataController>();
-        Game.Server.GiveVipPoints(Account.PlayerId, vip.GetThreshold(2));
+        Game.Server.GiveVipPoints(Player.PlayerId, vip.GetThreshold(2));
         vip.SetServerDifference(vip.GetThreshold(2));
         vip.InitVipValues();
         Game.WaitUntil(() => Game.Get<VipPopupView>().IsOpened);
 
-        Assert.Equal((2, 1), (Account.VipLevel, Game.Network.CountOf("getVipLevel")));
-        Assert.Equal([1, 2], Account.PendingVipInfo.PendingVipRewards.Select(reward => reward.VipLevel));
+        Assert.Equal((2, 1), (Player.VipLevel, Game.Network.CountOf("getVipLevel")));
+        Assert.Equal([1, 2], Player.PendingVipInfo.PendingVipRewards.Select(reward => reward.VipLevel));
     }
 
     [Fact]
     public void AnAdoptionWithNoCompanionLeftCostsNothing()
     {
         StartAt(1, edit: record => record.Player.Prestige = new BigNumber(0, 500).ToJson());
-        foreach (var companion in ObjectRegistry.GetService<InventoryService>().GetAllFreeCompanionsSorted())
+        foreach (var companion in Catalogue.GetAllFreeCompanionsSorted())
             Inventory.AddCompanion(companion.Id, 1);
 
         Game.Get<PopupManager>().OpenPopup<RewardPopupView, RewardPopupParams>(

@@ -1,10 +1,7 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
 /// <summary>What the game sends to the server unasked, and what the answers bring.</summary>
-public sealed class PushTests : RulesPlayTest
+public sealed class PushTests : FightTest
 {
     private const long MasterKey = Constants.ITEM_ID_MASTERKEY;
     private const long Pumpkin = 1221;
@@ -16,12 +13,12 @@ public sealed class PushTests : RulesPlayTest
         StartAt(60, avatarLevel: 40);
         var damage = ObjectRegistry.GetService<DamageService>();
         var tapDamage = new BigNumber(damage.GetTapDamageValue(false, false));
-        Game.Server.Storage.ChangeAccount(Account.PlayerId, account => account.PurchasedItems.UnionWith([MasterKey, Pumpkin]));
+        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.PurchasedItems.UnionWith([MasterKey, Pumpkin]));
 
         PushNow();
         PushNow();
 
-        Assert.Equal((1, 1, 40), (CountOf(MasterKey), CountOf(Pumpkin), CountOf(Account.AvatarId)));
+        Assert.Equal((1, 1, 40), (CountOf(MasterKey), CountOf(Pumpkin), CountOf(Player.AvatarId)));
         Assert.Equal(tapDamage, damage.GetTapDamageValue(false, false));
     }
 
@@ -33,11 +30,11 @@ public sealed class PushTests : RulesPlayTest
             record.InventoryItems.Add(new() { Id = MasterKey, Level = 1 });
             record.PendingItems = new() { [MasterKey] = -1, [Boojito] = 1 };
         });
-        Game.Server.Storage.ChangeAccount(Account.PlayerId, account => account.PurchasedItems.Add(MasterKey));
+        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.PurchasedItems.Add(MasterKey));
 
         PushNow();
         Game.Tap("PickUps/LootBox");
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
         PushNow();
 
         Assert.Equal((0, 1), (CountOf(MasterKey), CountOf(Boojito)));
@@ -47,13 +44,13 @@ public sealed class PushTests : RulesPlayTest
     public void VipPointsThatTheServerLacksAreReportedAndKept()
     {
         StartAt(60);
-        Account.VipPoints = 1;
+        Player.VipPoints = 1;
         Game.ExpectError("tried to cheat Vip points");
 
         PushNow();
 
         Assert.Contains(Game.LoggedErrors, error => error.Contains($"{GameDriver.PlayerName} tried to cheat"));
-        Assert.Equal(1, Account.VipPoints);
+        Assert.Equal(1, Player.VipPoints);
     }
 
     [Fact]
@@ -77,20 +74,20 @@ public sealed class PushTests : RulesPlayTest
     public void LongPlayEarnsItsHiddenAchievementsButNotOverAnotherPopup()
     {
         StartAt(60, edit: record => (record.Player.Playtime, record.PlayerStatistics.LongestSecondsActive) = (180_000, 7200));
-        int premium = Account.PremiumCurrency;
+        int premium = Player.PremiumCurrency;
         Game.Get<ClickablesManager>().OnDailyRewardClick();
         Game.Skip(TimeSpan.FromMinutes(2));
         Game.Play(2);
-        Assert.Empty(Account.CollectedAchievements);
+        Assert.Empty(Player.CollectedAchievements);
 
         Game.Get<PopupManager>().ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
-        TapThroughRewards();
+        TapThroughDialogsAndRewards();
         Game.Restart();
 
         Assert.Equal(
             [Constants.ACHIEVEMENT_ID_TIME_ACTIVE, Constants.ACHIEVEMENT_ID_PLAYTIME],
-            Account.CollectedAchievements.Keys.Order());
-        Assert.Equal(premium + 70, Account.PremiumCurrency);
+            Player.CollectedAchievements.Keys.Order());
+        Assert.Equal(premium + 70, Player.PremiumCurrency);
     }
 
     private void PushNow()

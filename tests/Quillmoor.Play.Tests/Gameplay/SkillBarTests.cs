@@ -1,31 +1,23 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
-public sealed class SkillBarTests : IDisposable
+public sealed class SkillBarTests : PlayTest
 {
     private const long Barnaby = Constants.CONTRACT_ID_BARNABY;
     private const long Camera = Constants.TRAP_PHOTO_ID;
 
-    private readonly GameDriver game = new();
-
-    private static EnemyData Ghost => ObjectRegistry.GetController<EnemyDataController>().CurrentEnemy!;
-
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
+    private static EnemyData Ghost => Enemies.CurrentEnemy!;
 
     private static Dictionary<long, PhotoState> Photos =>
         ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EachTrapDoesItsWorkAndThenCoolsDown()
     {
-        game.StartFight(stage: 60, ghost: 1, [.. BattleMoves.Traps, Barnaby]);
+        Game.StartFight(stage: 60, ghost: 1, [.. BattleMoves.Traps, Barnaby]);
         var damage = ObjectRegistry.GetService<DamageService>();
         var gold = ObjectRegistry.GetController<InventoryDataController>();
         var (taps, idleDamage) = (0, new BigNumber(damage.GetPassiveDamageValue()));
-        ObjectRegistry.GetController<EnemyDataController>().OnEnemyDamaged +=
+        Enemies.OnEnemyDamaged +=
             (_, source) => taps += source == DamageSource.Tap ? 1 : 0;
 
         Use("Skill2", "SuckomaticEffect", () => taps > 5);
@@ -33,93 +25,93 @@ public sealed class SkillBarTests : IDisposable
         Use("Skill5", "BlackHoleEffect", () => damage.GetPassiveDamageValue() > idleDamage);
         Use("Skill4", "GuillotineEffect", () => Ghost.CurrentHealth.GetPercentOf(Ghost.MaxHealth) <= 0.85f);
 
-        game.Skip(TimeSpan.FromSeconds(30));
-        game.WaitUntil(() => game.FindAll("SkillBar/Cooldown").Count(HeadlessHost.IsShown) == 4);
-        game.Step();
+        Game.Skip(TimeSpan.FromSeconds(30));
+        Game.WaitUntil(() => Game.FindAll("SkillBar/Cooldown").Count(HeadlessHost.IsShown) == 4);
+        Game.Step();
         Assert.Empty(Stage.FindAll<SkillEffectView>());
 
         // A second activation would log an error, which fails the test.
-        game.Tap("Skill2");
-        game.Skip(TimeSpan.FromMinutes(10));
-        game.WaitUntil(() => game.FindAll("SkillBar/Ready").Count(HeadlessHost.IsShown) == 5);
+        Game.Tap("Skill2");
+        Game.Skip(TimeSpan.FromMinutes(10));
+        Game.WaitUntil(() => Game.FindAll("SkillBar/Ready").Count(HeadlessHost.IsShown) == 5);
 
         void Use(string button, string effect, Func<bool> hasWorked)
         {
             Assert.False(hasWorked());
-            game.Tap(button);
-            game.WaitUntil(() => game.IsShown(effect) && hasWorked(), 4, effect);
+            Game.Tap(button);
+            Game.WaitUntil(() => Game.IsShown(effect) && hasWorked(), 4, effect);
         }
     }
 
     [Fact]
     public void TheCameraShootsOnlyWhenOwnedAndReady()
     {
-        game.StartFight(stage: 60);
-        game.Tap("Skill1");
+        Game.StartFight(stage: 60);
+        Game.Tap("Skill1");
         Assert.Empty(Photos);
 
-        ObjectRegistry.GetController<InventoryDataController>().AddNewTrap(Camera, 1);
-        game.Summon(8);
-        game.Tap("Skill1");
-        game.Step();
+        Inventory.AddNewTrap(Camera, 1);
+        Game.Summon(8);
+        Game.Tap("Skill1");
+        Game.Step();
         Assert.Equal([8], Photos.Keys);
-        Assert.Equal("Peter Piper", game.TextOf("Snapshot"));
-        Assert.True(game.IsShown("NormalBar/Photographed"));
+        Assert.Equal("Peter Piper", Game.TextOf("Snapshot"));
+        Assert.True(Game.IsShown("NormalBar/Photographed"));
 
-        game.Summon(9);
-        game.WaitUntil(() => game.IsShown("Skill1/Cooldown"));
-        game.Tap("Skill1");
+        Game.Summon(9);
+        Game.WaitUntil(() => Game.IsShown("Skill1/Cooldown"));
+        Game.Tap("Skill1");
         Assert.Equal([8], Photos.Keys);
     }
 
     [Fact]
     public void AMissedPhotoCanBeRetriedDuringItsPretendCooldown()
     {
-        game.StartFight(stage: 60, ghost: 1, Camera);
+        Game.StartFight(stage: 60, ghost: 1, Camera);
         Photos[8] = PhotoState.Old;
-        game.Summon(8);
+        Game.Summon(8);
 
-        game.Tap("Skill1");
-        game.Tap("Skill1");
-        Assert.Single(game.FindAll("SnapshotMissed"));
+        Game.Tap("Skill1");
+        Game.Tap("Skill1");
+        Assert.Single(Game.FindAll("SnapshotMissed"));
         Assert.Equal(SkillState.None, Skills.GetTrapState(Camera));
 
-        game.WaitUntil(() => game.IsShown("Skill1/Cooldown"));
-        game.Summon(9);
-        game.Tap("Skill1");
+        Game.WaitUntil(() => Game.IsShown("Skill1/Cooldown"));
+        Game.Summon(9);
+        Game.Tap("Skill1");
         Assert.Contains(9, Photos.Keys);
-        Assert.True(game.IsShown("Snapshot") && game.IsShown("Skill1/Active"));
+        Assert.True(Game.IsShown("Snapshot") && Game.IsShown("Skill1/Active"));
     }
 
     [Fact]
     public void TheIntrosLastFightLendsFiveSkillsOnceItsTimerRunsLow()
     {
-        game.StartFight(stage: 60);
-        game.Summon(Constants.ENEMY_ID_DESTROYER_OF_WORLDS);
-        ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
+        Game.StartFight(stage: 60);
+        Game.Summon(Constants.ENEMY_ID_DESTROYER_OF_WORLDS);
+        Player.CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
         var enemies = ObjectRegistry.GetController<EnemyDataController>();
 
         (enemies.CurrentBossMaxTime, enemies.CurrentBossTimer) = (30, 19);
-        game.Step(3);
-        Assert.False(game.IsShown("SkillBar/Ready"));
+        Game.Step(3);
+        Assert.False(Game.IsShown("SkillBar/Ready"));
 
         enemies.CurrentBossTimer = 17;
-        game.Play(0.5);
-        Assert.Equal(5, game.FindAll("SkillBar/Ready").Count(HeadlessHost.IsShown));
-        game.Tap("Skill1");
+        Game.Play(0.5);
+        Assert.Equal(5, Game.FindAll("SkillBar/Ready").Count(HeadlessHost.IsShown));
+        Game.Tap("Skill1");
         Assert.InRange(Ghost.CurrentHealth.GetPercentOf(Ghost.MaxHealth), 0.89f, 0.92f);
     }
 
     [Fact]
     public void ATrapLostByPrestigeIsLockedAgain()
     {
-        game.StartFight(stage: 60, ghost: 1, Constants.TRAP_SUCKOMATIC_ID);
-        game.Get<CoreGamestate>().RunPrestigeProgress(ignoreStats: true);
-        game.WaitForGhost();
+        Game.StartFight(stage: 60, ghost: 1, Constants.TRAP_SUCKOMATIC_ID);
+        Game.Get<CoreGamestate>().RunPrestigeProgress(ignoreStats: true);
+        Game.WaitForGhost();
 
-        game.Tap("Skill2");
+        Game.Tap("Skill2");
 
-        Assert.True(game.IsShown("Skill2/Locked"));
+        Assert.True(Game.IsShown("Skill2/Locked"));
         Assert.Equal(SkillState.None, Skills.GetTrapState(Constants.TRAP_SUCKOMATIC_ID));
     }
 
@@ -128,19 +120,19 @@ public sealed class SkillBarTests : IDisposable
     [InlineData(false)]
     public void OnlyAVideoWatchedToItsEndRewindsTheCamera(bool watches)
     {
-        game.StartFight(stage: 60, ghost: 1, Camera);
-        game.Tap("Skill1");
-        game.WaitUntil(() => game.IsShown("Skill1/Rewind"));
+        Game.StartFight(stage: 60, ghost: 1, Camera);
+        Game.Tap("Skill1");
+        Game.WaitUntil(() => Game.IsShown("Skill1/Rewind"));
 
-        game.Tap("Skill1/Rewind");
-        game.Tap("VideoSnapshotPopup/WatchVideo");
+        Game.Tap("Skill1/Rewind");
+        Game.Tap("VideoSnapshotPopup/WatchVideo");
         if (!watches)
-            game.Tap("Intermission/Skip");
+            Game.Tap("Intermission/Skip");
 
-        game.Play(IntermissionView.Seconds + 2);
-        Assert.False(game.Get<VideoSnapshotPopupView>().IsOpened);
-        Assert.Equal(watches, game.IsShown("Skill1/Ready"));
-        Assert.Equal(watches, ObjectRegistry.GetController<PlayerDataController>().LastRewindDate > 0);
+        Game.Play(IntermissionView.Seconds + 2);
+        Assert.False(Game.Get<VideoSnapshotPopupView>().IsOpened);
+        Assert.Equal(watches, Game.IsShown("Skill1/Ready"));
+        Assert.Equal(watches, Player.LastRewindDate > 0);
     }
 
     [Theory]
@@ -148,17 +140,17 @@ public sealed class SkillBarTests : IDisposable
     [InlineData(Constants.COMPANION_ID_BIGGAMBLE, "BigGamble_")]
     public void TheChosenCompanionsSkillIsTheLastButton(long companionId, string effect)
     {
-        game.StartFight(stage: 60, ghost: 1, Barnaby, companionId);
+        Game.StartFight(stage: 60, ghost: 1, Barnaby, companionId);
         var companions = ObjectRegistry.GetController<CompanionDataController>();
         companions.CurrentSelectedAbility = default;
-        Assert.False(game.IsShown("Skill6"));
+        Assert.False(Game.IsShown("Skill6"));
 
-        var companion = ObjectRegistry.GetController<InventoryDataController>().GetAllCompanions()[companionId];
+        var companion = Inventory.GetAllCompanions()[companionId];
         companions.CurrentSelectedAbility = (companion.Attributes.Skills[0], companion);
-        game.Tap("Skill6");
+        Game.Tap("Skill6");
 
-        game.WaitUntil(() => game.IsShown("Skill6/Cooldown") || Stage.Find<SkillEffectView>() is not null);
+        Game.WaitUntil(() => Game.IsShown("Skill6/Cooldown") || Stage.Find<SkillEffectView>() is not null);
         Assert.StartsWith(effect, Stage.Find<SkillEffectView>()?.Owner.Name);
-        game.WaitUntil(() => game.IsShown("Skill6/Cooldown"));
+        Game.WaitUntil(() => Game.IsShown("Skill6/Cooldown"));
     }
 }

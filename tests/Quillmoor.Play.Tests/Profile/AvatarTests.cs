@@ -1,6 +1,3 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Profile;
 
 public sealed class AvatarTests : ProfileTest

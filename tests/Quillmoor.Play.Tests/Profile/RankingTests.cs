@@ -1,6 +1,3 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Profile;
 
 public sealed class RankingTests : ProfileTest
@@ -46,7 +43,7 @@ public sealed class RankingTests : ProfileTest
     {
         Game.ExpectError("Couldn't load ranklist");
         Game.StartAtBattle();
-        AnswerOnce("rankings", "", System.Net.HttpStatusCode.ServiceUnavailable);
+        Game.Network.AnswerOnce("rankings", "", System.Net.HttpStatusCode.ServiceUnavailable);
         Game.OpenProfile("Highscores");
         Assert.True(Game.IsShown("Highscores/Loading"));
 

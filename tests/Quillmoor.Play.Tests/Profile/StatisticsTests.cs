@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Profile;
 
 public sealed class StatisticsTests : ProfileTest

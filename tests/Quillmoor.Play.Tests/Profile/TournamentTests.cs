@@ -1,6 +1,3 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Profile;
 
 public sealed class TournamentTests : ProfileTest
@@ -11,15 +8,13 @@ public sealed class TournamentTests : ProfileTest
 
     private static TournamentService Tournaments => ObjectRegistry.GetService<TournamentService>();
 
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
     [Fact]
     public void AWinnerWhoQuitsBeforeClaimingIsPaidExactlyOnce()
     {
         Game.StartAtOpenTournament();
         Game.AddRivals(League.ROOKIE, 30, 20, 12, 9, 8, 7);
         Game.JoinTournament();
-        Assert.Equal(1, Progress.GetCurrentLevel());
+        Assert.Equal(1, CurrentStage);
 
         ReachStage(20);
         Assert.Equal(["1. Hamish 30", "2. Wee Bonnie 20", "*3. Morag 20", "4. Lachlan the Brave 12"], RowsOf(Game, "TopRanks")[..4]);
@@ -42,7 +37,7 @@ public sealed class TournamentTests : ProfileTest
         Assert.Equal((chests + 1, League.BRONZE5), (Player.PlayerStats.NumChests, Player.PlayerLeague));
         Assert.NotEmpty(Inventory.GetAllMocktails());
         Assert.True(Inventory.ContainsItem(BronzeCompanion, ItemType.COMPANION));
-        Assert.True(ObjectRegistry.GetService<DamageService>().TryGetStatModification("IDLE_DAMAGE_CONTRACT", out var damage));
+        Assert.True(Damage.TryGetStatModification("IDLE_DAMAGE_CONTRACT", out var damage));
         Assert.Equal("1.20", damage.IncreasePercentage.ToNiceString(allowNegativeExponent: true));
     }
 
@@ -84,11 +79,11 @@ public sealed class TournamentTests : ProfileTest
         Game.ExpectError("Got null response");
         Game.StartAtOpenTournament();
         Game.OpenLeaguePage();
-        AnswerOnce("startTournament", "");
+        Game.Network.AnswerOnce("startTournament", "");
         Game.Tap("JoinBox/Join");
         Game.Play(0.3);
         Assert.False(Game.IsShown("Join/Spinner"));
-        Assert.Equal(41, Progress.GetCurrentLevel());
+        Assert.Equal(41, CurrentStage);
 
         Game.Tap("JoinBox/Join");
         Game.WaitUntil(() => Game.IsShown("PromotionLine"));
@@ -106,7 +101,7 @@ public sealed class TournamentTests : ProfileTest
 
         using var otherDevice = new ServerAccount(Game.Server) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
         otherDevice.PostSealed("api/game/tournamentResult", Player.GetUpdatedPlayerData()).EnsureSuccess();
-        AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""", System.Net.HttpStatusCode.BadRequest);
+        Game.Network.AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""", System.Net.HttpStatusCode.BadRequest);
         Game.OpenLeaguePage();
         Game.Play(7);
         Assert.Equal(1, Game.Network.CountOf("tournamentResult"));

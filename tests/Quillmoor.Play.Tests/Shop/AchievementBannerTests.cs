@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Shop;
 
 public sealed class AchievementBannerTests : ShopTest

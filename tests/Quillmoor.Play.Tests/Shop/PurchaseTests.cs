@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Shop;
 
 public sealed class PurchaseTests : ShopTest
@@ -18,7 +16,7 @@ public sealed class PurchaseTests : ShopTest
         Assert.NotEmpty(Inventory.GetAllOwnedContractItems());
         Assert.InRange(Player.GetRemainingFreeChestCooldown(), 14_300, 14_400);
         Assert.Contains("59", Game.TextOf("UncommonChest/Buy"));
-        Assert.False(Game.Find("UncommonChest/Buy").GetComponent<Button>()!.Interactable);
+        Assert.False(Game.IsEnabled("UncommonChest/Buy"));
 
         Game.Skip(TimeSpan.FromHours(4));
         Assert.Equal("Free", Game.TextOf("UncommonChest/Buy"));
@@ -51,7 +49,7 @@ public sealed class PurchaseTests : ShopTest
         }
 
         Game.Tap("LoginForMore");
-        Assert.False(Game.Find("OpenPremium").GetComponent<Button>()!.Interactable);
+        Assert.False(Game.IsEnabled("OpenPremium"));
         Assert.Equal("15", Game.TextOf("RewardPopup/Balance"));
 
         Game.Restart();
@@ -81,7 +79,7 @@ public sealed class PurchaseTests : ShopTest
         Game.Tap("InstantGold/Buy");
         Game.TapThroughRewards();
         Assert.Equal((0, 5000), (Player.PremiumCurrency, Gold.ConvertToInt()));
-        Assert.False(Game.Find("InstantGold/Buy").GetComponent<Button>()!.Interactable);
+        Assert.False(Game.IsEnabled("InstantGold/Buy"));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Shop;
 
 public sealed class RewardPopupTests : ShopTest
@@ -97,7 +95,7 @@ public sealed class RewardPopupTests : ShopTest
         var rolled = ObjectRegistry.GetService<RewardService>().GetRewardedGoldAmount(30, enemies.CurrentEnemy);
         Player.PlayerProgressData.CurrentLevel = 40;
         Assert.NotEqual(rolled, ObjectRegistry.GetService<RewardService>().GetRewardedGoldAmount(
-            ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel(), enemies.CurrentEnemy));
+            CurrentStage, enemies.CurrentEnemy));
 
         Game.WaitForReward();
         Game.Play(0.5);

@@ -1,6 +1,3 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Shop;
 
 public sealed class VipTests : ShopTest

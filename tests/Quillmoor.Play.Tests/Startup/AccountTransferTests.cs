@@ -1,6 +1,3 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Startup;
 
 public sealed class AccountTransferTests : StartupTest

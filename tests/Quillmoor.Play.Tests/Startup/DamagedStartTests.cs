@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Play.Tests.Startup;
 
@@ -28,7 +27,7 @@ public sealed class DamagedStartTests : StartupTest
     [InlineData("null", "databaseReadFailed")]
     public void AnUnreadableDownloadIsNotStored(string document, string shown)
     {
-        Answer(Download, JsonUtil.Serialize(Game.Server.Settings.Envelope.Encrypt(CompressedText.Compress(document))));
+        Game.Network.Answer(Download, JsonUtil.Serialize(Game.Server.Settings.Envelope.Encrypt(CompressedText.Compress(document))));
         Game.Launch();
         Game.AcceptTerms();
         Game.Play(1);
@@ -57,7 +56,7 @@ public sealed class DamagedStartTests : StartupTest
     public void AnAnswerThatIsNoEnvelopeShowsTheMessageBox(string path)
     {
         Game.ExpectError("Exception");
-        Answer(path, "<html>Welcome to the hotel's network</html>");
+        Game.Network.Answer(path, "<html>Welcome to the hotel's network</html>");
         Game.Launch();
         Game.AcceptTerms();
 
@@ -68,7 +67,7 @@ public sealed class DamagedStartTests : StartupTest
     public void AnInitialisationThatFailsShowsTheMessageBox()
     {
         Game.ExpectError("Exception");
-        Answer(Download, JsonUtil.Serialize(Game.Server.Settings.Envelope.Encrypt(CompressedText.Compress(
+        Game.Network.Answer(Download, JsonUtil.Serialize(Game.Server.Settings.Envelope.Encrypt(CompressedText.Compress(
             JsonUtil.Serialize(Game.Server.Catalogue.Document).Replace("\"balancingValues\":[", "\"balancingValues\":[null,")))));
         Game.Launch();
         Game.AcceptTerms();

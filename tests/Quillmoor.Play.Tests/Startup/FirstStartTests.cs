@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Startup;
 
 public sealed class FirstStartTests : StartupTest

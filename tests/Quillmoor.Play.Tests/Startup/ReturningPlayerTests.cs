@@ -1,15 +1,10 @@
 using System.Net;
-using Quillmoor.Testing.Server;
 
 namespace Quillmoor.Play.Tests.Startup;
 
 public sealed class ReturningPlayerTests : StartupTest
 {
     private const string Download = "api/game/encryptedData";
-
-    private static int Stage => ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
-
-    private static BigNumber Gold => Inventory.GetCurrencyValue(CurrencyType.GOLD);
 
     private long TrapId => Game.Server.Catalogue.ItemsOfType(ItemType.TRAP).First().Id;
 
@@ -26,7 +21,7 @@ public sealed class ReturningPlayerTests : StartupTest
             Game.Restart();
 
             Assert.Equal(
-                (37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (Stage, Gold, Inventory.GetTrapLevel(TrapId)));
+                (37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (CurrentStage, Gold, Inventory.GetTrapLevel(TrapId)));
         }
 
         Assert.Equal(1, Game.Network.CountOf(Download));
@@ -40,7 +35,7 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.StartAtBattle();
         Game.Quit();
         Game.Network.IsDown = !isBehindAProxy;
-        Answer("api/", "<html>Bad Gateway</html>", HttpStatusCode.BadGateway);
+        Game.Network.Answer("api/", "<html>Bad Gateway</html>", HttpStatusCode.BadGateway);
         Game.Restart();
         Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
         Game.Skip(TimeSpan.FromSeconds(5));

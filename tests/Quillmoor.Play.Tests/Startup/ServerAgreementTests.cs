@@ -1,6 +1,3 @@
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Play.Tests.Startup;
 
 /// <summary>The rules that game and server each work out for themselves, put side by side.</summary>

@@ -1,91 +1,85 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Ui;
 
-public sealed class BannerTests : IDisposable
+public sealed class BannerTests : PlayTest
 {
-    private readonly GameDriver game = new();
-
-    private Label Line => game.Find("SpeechBox/Line").GetComponent<Label>()!;
-
-    public void Dispose() => game.Dispose();
+    private Label Line => Game.Find("SpeechBox/Line").GetComponent<Label>()!;
 
     [Fact]
     public void EveryBossBringsItsBannerAndAnotherTypedLine()
     {
-        game.StartFight(stage: 30, ghost: 9, Constants.CONTRACT_ID_BARNABY);
-        game.BeatGhost();
+        Game.StartFight(stage: 30, ghost: 9, Constants.CONTRACT_ID_BARNABY);
+        Game.BeatGhost();
         var lastLine = "";
         for (var fight = 0; fight < 4; fight++)
         {
-            game.WaitUntil(() => game.IsShown("BossBanner"), 2);
+            Game.WaitUntil(() => Game.IsShown("BossBanner"), 2);
             Assert.InRange(Line.VisibleCharacters, 0, 5);
             Assert.NotEqual(lastLine, lastLine = Line.Text);
-            game.Play(0.5);
-            Assert.True(game.CanTap("TapArea"));
+            Game.Play(0.5);
+            Assert.True(Game.CanTap("TapArea"));
 
-            game.Play(2.2);
-            Assert.False(game.IsShown("BossBanner"));
+            Game.Play(2.2);
+            Assert.False(Game.IsShown("BossBanner"));
             Assert.True(Line.VisibleCharacters >= Line.CharacterCount);
-            game.Tap("Retreat");
-            game.WaitUntil(() => !game.IsShown("SpeechBox/Line"), 5);
-            Assert.False(game.IsShown("Retreat"));
-            game.Tap("FightBoss");
+            Game.Tap("Retreat");
+            Game.WaitUntil(() => !Game.IsShown("SpeechBox/Line"), 5);
+            Assert.False(Game.IsShown("Retreat"));
+            Game.Tap("FightBoss");
         }
     }
 
     [Fact]
     public void AgentsKeepQuietWhenAskedTo()
     {
-        game.StartFight(stage: 30, ghost: 9, Constants.CONTRACT_ID_BARNABY);
+        Game.StartFight(stage: 30, ghost: 9, Constants.CONTRACT_ID_BARNABY);
         Preferences.SetInt(Constants.SETTING_BATTLE_CHATTER, 0);
-        game.BeatGhost();
-        game.WaitUntil(() => game.IsShown("BossBanner"));
-        Assert.False(game.IsShown("SpeechBox/Line"));
+        Game.BeatGhost();
+        Game.WaitUntil(() => Game.IsShown("BossBanner"));
+        Assert.False(Game.IsShown("SpeechBox/Line"));
     }
 
     [Fact]
     public void EveryAgentHasAPortrait()
     {
-        game.StartAtBattle();
-        Assert.All(ObjectRegistry.GetService<InventoryService>().GetAllContracts(),
+        Game.StartAtBattle();
+        Assert.All(Catalogue.GetAllContracts(),
             agent => Assert.True(ObjectRegistry.GetService<ResourcesService>().TryGetContractAnimation(agent.Id, false, out _)));
     }
 
     [Fact]
     public void StageSixIsAnnouncedAndItsPlaceArrivesUnseen()
     {
-        game.StartFight(stage: 5, ghost: 9);
-        game.Play(3);
-        var firstPlace = game.Get<LocationView>();
-        game.BeatGhost();
-        game.BeatGhost();
+        Game.StartFight(stage: 5, ghost: 9);
+        Game.Play(3);
+        var firstPlace = Game.Get<LocationView>();
+        Game.BeatGhost();
+        Game.BeatGhost();
 
-        game.WaitUntil(() => game.IsShown("StageBanner"), 2);
-        Assert.Contains("Loch Mess", game.TextOf("StageBanner"));
-        game.WaitUntil(() => firstPlace.IsDestroyed, 1);
-        Assert.Equal(1, game.Find("LocationFade").Alpha);
+        Game.WaitUntil(() => Game.IsShown("StageBanner"), 2);
+        Assert.Contains("Loch Mess", Game.TextOf("StageBanner"));
+        Game.WaitUntil(() => firstPlace.IsDestroyed, 1);
+        Assert.Equal(1, Game.Find("LocationFade").Alpha);
 
-        game.Play(2);
-        Assert.False(game.IsShown("StageBanner") || game.IsShown("LocationFade"));
-        Assert.True(game.IsShown("NormalBar"));
+        Game.Play(2);
+        Assert.False(Game.IsShown("StageBanner") || Game.IsShown("LocationFade"));
+        Assert.True(Game.IsShown("NormalBar"));
     }
 
     [Fact]
     public void ToastsTakeTurns()
     {
-        game.StartAtBattle();
+        Game.StartAtBattle();
         string[] messages = ["One", "Two", "Three"];
-        Array.ForEach(messages, game.Get<ToastManager>().AddToast);
+        Array.ForEach(messages, Game.Get<ToastManager>().AddToast);
 
         foreach (var message in messages)
         {
-            game.Play(1);
-            Assert.Equal(message, game.TextOf("Toast"));
-            game.Play(1.1);
+            Game.Play(1);
+            Assert.Equal(message, Game.TextOf("Toast"));
+            Game.Play(1.1);
         }
 
-        game.Play(0.3);
-        Assert.False(game.IsShown("Toast"));
+        Game.Play(0.3);
+        Assert.False(Game.IsShown("Toast"));
     }
 }

@@ -1,27 +1,25 @@
 #if DEBUG
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Ui;
 
-public class DeveloperMenuTests
+public sealed class DeveloperMenuTests : PlayTest
 {
     [Fact]
     public void SubmenusOpenOneAtATimeAndTheirSwitchesWork()
     {
-        using var game = new GameDriver { Settings = { ["Developer:Menu"] = "true" } };
-        game.StartFight();
-        game.Runtime.Input.PressKey(Key.F6);
-        game.Tap("Cheats >");
-        game.Tap("Overlays >");
-        Assert.False(game.IsShown("Cheats"));
+        Game.Settings["Developer:Menu"] = "true";
+        Game.StartFight();
+        Game.Runtime.Input.PressKey(Key.F6);
+        Game.Tap("Cheats >");
+        Game.Tap("Overlays >");
+        Assert.False(Game.IsShown("Cheats"));
 
-        game.Tap("Overlays/Scenery");
-        Assert.Equal("Scenery: True", game.TextOf("Overlays/Scenery"));
-        game.Runtime.Input.PressKey(Key.F6);
-        game.Tap("LocationDebugger/-");
-        game.Step();
-        game.Tap(game.Find("LocationDebugger/Entries").Children[0]);
-        Assert.False(game.Get<LocationView>().Owner.IsActive);
+        Game.Tap("Overlays/Scenery");
+        Assert.Equal("Scenery: True", Game.TextOf("Overlays/Scenery"));
+        Game.Runtime.Input.PressKey(Key.F6);
+        Game.Tap("LocationDebugger/-");
+        Game.Step();
+        Game.Tap(Game.Find("LocationDebugger/Entries").Children[0]);
+        Assert.False(Game.Get<LocationView>().Owner.IsActive);
     }
 }
 #endif

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>Setting up and playing the fight.</summary>
 public static class BattleMoves

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>The game did not do what the driver was told to wait for, or logged an error that nobody expected.</summary>
 public sealed class DriverException(string message) : Exception(message);

@@ -1,8 +1,7 @@
 using Quillmoor.Game;
 using Quillmoor.Server.Accounts;
-using Quillmoor.Testing.Server;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 public sealed partial class GameDriver
 {

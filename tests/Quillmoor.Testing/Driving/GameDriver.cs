@@ -2,7 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Quillmoor.Game;
 using Quillmoor.Server;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>One installation of the real game, with a temporary data folder and a real server, played without a display.</summary>
 public sealed partial class GameDriver : HeadlessHost

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 // Objects are found by name: "Close" is any active object so named, "InfoPopup/Close" one somewhere below an "InfoPopup".
 public partial class HeadlessHost
@@ -59,6 +59,14 @@ public partial class HeadlessHost
         Step();
     }
 
+    /// <summary>Opens a dropdown and picks an option by its index.</summary>
+    public void Choose(string dropdown, int option)
+    {
+        Tap(dropdown);
+        Tap($"{dropdown}/Option{option}");
+        Play(0.4);
+    }
+
     public List<SceneObject> FindAll(string path)
     {
         var names = path.Split('/');
@@ -72,6 +80,8 @@ public partial class HeadlessHost
     /// <summary>The first component of a type in any scene, active or not.</summary>
     public T Get<T>() where T : Component =>
         Runtime.Stage.Root.GetComponentInChildren<T>(includeInactive: true) ?? throw new DriverException($"There is no {typeof(T).Name}.");
+
+    public bool IsEnabled(string path) => Find(path).GetComponent<Control>()!.Interactable;
 
     public bool IsShown(string path) => FindAll(path).Any(IsShown);
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 public partial class HeadlessHost
 {

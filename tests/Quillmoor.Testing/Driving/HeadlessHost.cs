@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>
 /// Runs the engine without a display, on a virtual clock and a seeded random source. Background work finishes between

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>Getting and looking through rewards.</summary>
 public static class RewardMoves

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>The device's services as a test wants them: they note what the game asks, and refuse on demand.</summary>
 public sealed class TestDevice : IAnalytics, IAppEvents, ILinkOpener, ILocalNotifications, IPermissions, IScreen

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using System.Net;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>The line between the game and its server, which a test can watch and cut.</summary>
 public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageHandler
@@ -16,6 +17,26 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
 
     /// <summary>May answer a request in the server's place; null lets it pass.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
+
+    /// <summary>Answers the requests to paths that contain this text, in the server's place.</summary>
+    public void Answer(string path, string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        Intercept = request => request.RequestUri!.AbsolutePath.Contains(path)
+            ? new HttpResponseMessage(status) { Content = new StringContent(body) }
+            : null;
+
+    /// <summary>As <see cref="Answer"/>, for the first such request only.</summary>
+    public void AnswerOnce(string path, string body, HttpStatusCode status = HttpStatusCode.OK)
+    {
+        Answer(path, body, status);
+        var answer = Intercept!;
+        Intercept = request =>
+        {
+            var response = answer(request);
+            if (response is not null)
+                Intercept = null;
+            return response;
+        };
+    }
 
     /// <summary>How many requests the game has made to paths that contain this text.</summary>
     public int CountOf(string path) => requestsByPath.Where(pair => pair.Key.Contains(path)).Sum(pair => pair.Value);

@@ -1,6 +1,6 @@
 using static Quillmoor.Game.GameData.PlayerRecord.TutorialDialogIdent;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>Playing the intro and the tutorial as a player would: by taps alone.</summary>
 public static class TutorialMoves

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Driving;
 
 /// <summary>A clock that moves only when told to.</summary>
 public sealed class VirtualTime(DateTimeOffset? start = null) : TimeProvider

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 /// <summary>The book's pages of companions, mocktails and photos, and what opens from them.</summary>
 public static class CollectionScenes

@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 public static class ShellScenes
 {

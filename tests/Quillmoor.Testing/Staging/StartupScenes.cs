@@ -1,6 +1,4 @@
-using Quillmoor.Testing.Server;
-
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 public static class StartupScenes
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 /// <summary>Finds the shown labels that a player could not read.</summary>
 public static partial class TextAudit

@@ -1,6 +1,6 @@
 using static Quillmoor.Game.GameData.PlayerRecord.TutorialDialogIdent;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 public static class TutorialScenes
 {

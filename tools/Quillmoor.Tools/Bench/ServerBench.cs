@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Quillmoor.Server;
-using Quillmoor.Testing.Server;
 
 namespace Quillmoor.Tools.Bench;
 

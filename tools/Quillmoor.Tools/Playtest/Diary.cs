@@ -1,4 +1,3 @@
-using Quillmoor.Testing;
 using static Quillmoor.Tools.Playtest.GameView;
 
 namespace Quillmoor.Tools.Playtest;

@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Tools.Playtest;
 
 /// <summary>Taps five times a second, and waits out the popups that come in between.</summary>

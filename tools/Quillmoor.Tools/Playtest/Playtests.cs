@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quillmoor.Testing;
 
 namespace Quillmoor.Tools.Playtest;
 

@@ -1,18 +1,13 @@
-using Quillmoor.Testing;
 using static Quillmoor.Game.GameData.PlayerRecord.TutorialDialogIdent;
 
 namespace Quillmoor.Play.Tests.Gameplay.Tutorial;
 
-public sealed class StoryDialogTests : IDisposable
+public sealed class StoryDialogTests : PlayTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EveryDialogThatIsOpenedHasItsTextsAndCharactersAndOnlyTheRatingCanBeDeclined()
     {
-        game.StartAtBattle();
+        Game.StartAtBattle();
         var story = ObjectRegistry.GetService<TutorialService>();
         TutorialDialogIdent[] neverOpened =
         [
@@ -41,15 +36,15 @@ public sealed class StoryDialogTests : IDisposable
     [InlineData(DeathPrestigeMessage, League.ROOKIE, 99, "The usual")]
     public void AStockDialogShowsTheOnePageThatFits(TutorialDialogIdent ident, League league, int prestiges, string expected)
     {
-        game.StartAtBattle();
+        Game.StartAtBattle();
         var player = ObjectRegistry.GetController<PlayerDataController>();
         (player.PlayerLeague, player.PlayerStats.NumPrestiges) = (league, prestiges);
         var pages = new List<string>();
         var finished = 0;
 
-        game.Get<MessagesManager>().TriggerStoryChatter(ident, false, null, () => finished++);
-        game.Play(0.3);
-        game.ReadDialog(() => pages.Add(game.TextOf("TutorialDialog/Speech")));
+        Game.Get<MessagesManager>().TriggerStoryChatter(ident, false, null, () => finished++);
+        Game.Play(0.3);
+        Game.ReadDialog(() => pages.Add(Game.TextOf("TutorialDialog/Speech")));
 
         Assert.Contains(expected, Assert.Single(pages));
         Assert.Equal(1, finished);
@@ -58,32 +53,32 @@ public sealed class StoryDialogTests : IDisposable
     [Fact]
     public void TappingTheGhostDoesNotTurnAPage()
     {
-        game.StartFight();
-        game.Get<MessagesManager>().TriggerStoryChatter(Linear_1_FirstTaps, false, null, null);
-        game.TapGhost(10);
-        Assert.Equal(Linear_1_FirstTaps, game.OpenDialog);
+        Game.StartFight();
+        Game.Get<MessagesManager>().TriggerStoryChatter(Linear_1_FirstTaps, false, null, null);
+        Game.TapGhost(10);
+        Assert.Equal(Linear_1_FirstTaps, Game.OpenDialog);
     }
 
     [Fact]
     public void TheCompanionLessonComesOnceAndCanBeClosed()
     {
-        game.StartFight(items: 1610);
-        game.OpenPage(MenuType.Companions);
-        Assert.Contains("MacKittey", game.TextOf("ForcedPopup"));
+        Game.StartFight(items: 1610);
+        Game.OpenPage(MenuType.Companions);
+        Assert.Contains("MacKittey", Game.TextOf("ForcedPopup"));
 
-        game.Tap("ForcedPopup/Close");
-        game.OpenPage(MenuType.Contracts);
-        game.OpenPage(MenuType.Companions);
-        Assert.False(game.IsShown("ForcedPopup"));
+        Game.Tap("ForcedPopup/Close");
+        Game.OpenPage(MenuType.Contracts);
+        Game.OpenPage(MenuType.Companions);
+        Assert.False(Game.IsShown("ForcedPopup"));
     }
 
     [Fact]
     public void TheCompanionLessonEndsWhenItsSkillIsChosen()
     {
-        game.StartFight(items: 1610);
-        game.OpenPage(MenuType.Companions);
-        game.Tap("ForcedPopup/Info");
-        game.Tap("CompanionPopup/Select");
-        game.WaitUntil(() => !game.IsShown("ForcedPopup") && game.IsShown("Skill6"), 1);
+        Game.StartFight(items: 1610);
+        Game.OpenPage(MenuType.Companions);
+        Game.Tap("ForcedPopup/Info");
+        Game.Tap("CompanionPopup/Select");
+        Game.WaitUntil(() => !Game.IsShown("ForcedPopup") && Game.IsShown("Skill6"), 1);
     }
 }

@@ -1,9 +1,8 @@
-using Quillmoor.Testing;
 using static Quillmoor.Game.GameData.PlayerRecord.TutorialDialogIdent;
 
 namespace Quillmoor.Play.Tests.Gameplay.Tutorial;
 
-public sealed class TutorialRoadTests : IDisposable
+public sealed class TutorialRoadTests : PlayTest
 {
     private static readonly TutorialDialogIdent[] Chain =
     [
@@ -11,38 +10,29 @@ public sealed class TutorialRoadTests : IDisposable
         Dynamic_GoldenMimic, Dynamic_MocktailMonster, Dynamic_CompanionCage,
     ];
 
-    private readonly GameDriver game = new();
-
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static int CurrentStage => ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ANewPlayerTapsTheirWayToTheCage(bool restartsAtEveryStep)
     {
-        game.StartNewPlayer();
-        game.PlayIntro();
+        Game.StartNewPlayer();
+        Game.PlayIntro();
         var chosenBosses = new List<(long, int)>();
 
         foreach (var step in Chain)
         {
-            game.PlayTutorialUntil(() => game.TutorialStep == step || NoteBoss());
+            Game.PlayTutorialUntil(() => Game.TutorialStep == step || NoteBoss());
             if (restartsAtEveryStep)
-                game.Restart();
+                Game.Restart();
 
-            Assert.Equal(step, game.TutorialStep);
+            Assert.Equal(step, Game.TutorialStep);
         }
 
-        game.PlayTutorialUntil(() => Inventory.GetAllCompanions().Count > 0, minutes: 1);
+        Game.PlayTutorialUntil(() => Inventory.GetAllCompanions().Count > 0, minutes: 1);
         Assert.Equal([(796, 1), (775, 10), (773, 15), (774, 20)], chosenBosses.Distinct());
-        Assert.Equal(GameDriver.PlayerName, PlayerState.PlayerName);
+        Assert.Equal(GameDriver.PlayerName, Player.PlayerName);
         Assert.All(["ContractsTab", "TrapsTab", "CompanionsTab", "MocktailsTab", "ShopTab", "SkillBar", "VipButton"],
-            name => Assert.True(game.IsShown(name), name));
+            name => Assert.True(Game.IsShown(name), name));
 
         bool NoteBoss()
         {
@@ -55,18 +45,18 @@ public sealed class TutorialRoadTests : IDisposable
     [Fact]
     public void TheFourthKnockBringsAFightThatCannotBeLeftAndLeavesNothingBehind()
     {
-        game.StartNewPlayer();
-        game.KnockOnDoor(3);
-        Assert.True(game.CanTap("TapTapPopup/Door"));
+        Game.StartNewPlayer();
+        Game.KnockOnDoor(3);
+        Assert.True(Game.CanTap("TapTapPopup/Door"));
 
-        game.KnockOnDoor(1);
-        game.Play(2);
+        Game.KnockOnDoor(1);
+        Game.Play(2);
         Assert.Equal((Constants.ENEMY_ID_DESTROYER_OF_WORLDS, 1337), (Enemies.CurrentEnemy!.BaseValues.Id, CurrentStage));
-        Assert.All(["Retreat", "ProfileButton", "TabBar", "ReaperBanner", "FreeChest"], name => Assert.False(game.IsShown(name), name));
+        Assert.All(["Retreat", "ProfileButton", "TabBar", "ReaperBanner", "FreeChest"], name => Assert.False(Game.IsShown(name), name));
 
-        game.TapGhost(30);
-        game.Restart();
-        game.PlayIntro();
+        Game.TapGhost(30);
+        Game.Restart();
+        Game.PlayIntro();
         AssertFreshStart();
     }
 
@@ -76,83 +66,83 @@ public sealed class TutorialRoadTests : IDisposable
     public void ARestartDuringTheBriefingGoesOnWithTheFirstGhost(bool crashes)
     {
         PlayToTheBriefing();
-        game.Play(1.5);
+        Game.Play(1.5);
         if (crashes)
-            game.Kill();
-        game.Restart();
+            Game.Kill();
+        Game.Restart();
 
         AssertFreshStart();
-        game.PlayTutorialUntil(() => game.TutorialStep == Linear_2_FirstTapsDone, minutes: 1);
+        Game.PlayTutorialUntil(() => Game.TutorialStep == Linear_2_FirstTapsDone, minutes: 1);
     }
 
     [Fact]
     public void TheBriefingLeadsBackToTheChoiceOfAName()
     {
         PlayToTheBriefing();
-        game.Tap("TutorialDialog/Back");
-        game.ChooseAvatar("Fergus");
+        Game.Tap("TutorialDialog/Back");
+        Game.ChooseAvatar("Fergus");
 
-        Assert.Contains("Fergus", game.TextOf("TutorialDialog/Speech"));
-        game.ReadDialog();
-        game.WaitUntil(() => game.TutorialStep == Linear_1_FirstTaps);
+        Assert.Contains("Fergus", Game.TextOf("TutorialDialog/Speech"));
+        Game.ReadDialog();
+        Game.WaitUntil(() => Game.TutorialStep == Linear_1_FirstTaps);
     }
 
     [Fact]
     public void APlayerWhoDoesNotTapIsNudgedOnce()
     {
         StartAt(Linear_1_FirstTaps);
-        game.Skip(TimeSpan.FromSeconds(58));
-        Assert.Null(game.OpenDialog);
+        Game.Skip(TimeSpan.FromSeconds(58));
+        Assert.Null(Game.OpenDialog);
 
-        game.Skip(TimeSpan.FromSeconds(4));
-        game.ReadDialog();
-        game.Skip(TimeSpan.FromMinutes(5));
-        Assert.Null(game.OpenDialog);
+        Game.Skip(TimeSpan.FromSeconds(4));
+        Game.ReadDialog();
+        Game.Skip(TimeSpan.FromMinutes(5));
+        Assert.Null(Game.OpenDialog);
     }
 
     [Fact]
     public void ABossBeatenJustBeforeQuittingIsCelebratedAtTheNextStart()
     {
         StartAt(Linear_5_KillBoss, stage: 2);
-        game.ReadDialog();
-        Assert.Equal(Linear_Done, game.TutorialStep);
+        Game.ReadDialog();
+        Assert.Equal(Linear_Done, Game.TutorialStep);
     }
 
     [Fact]
     public void TheFirstPhotoBringsTheAlbumAndEndsTheTutorial()
     {
-        game.StartFight(items: Constants.TRAP_PHOTO_ID);
-        Assert.False(game.IsShown("GhostsTab"));
+        Game.StartFight(items: Constants.TRAP_PHOTO_ID);
+        Assert.False(Game.IsShown("GhostsTab"));
 
         ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
-        game.Play(0.5);
+        Game.Play(0.5);
 
-        Assert.True(game.IsShown("GhostsTab") && game.IsShown("MocktailsTab") && game.IsShown("VipNotification"));
+        Assert.True(Game.IsShown("GhostsTab") && Game.IsShown("MocktailsTab") && Game.IsShown("VipNotification"));
         Assert.Null(ObjectRegistry.GetSceneComponent<TutorialManager>());
     }
 
     private void StartAt(TutorialDialogIdent step, int stage = 1)
     {
-        game.StartAtBattle(record => (record.Player.CurrentLinearTutorialIdent, record.PlayerProgressData.CurrentLevel) = ((int)step, stage));
-        game.Step();
+        Game.StartAtBattle(record => (record.Player.CurrentLinearTutorialIdent, record.PlayerProgressData.CurrentLevel) = ((int)step, stage));
+        Game.Step();
     }
 
     private void PlayToTheBriefing()
     {
-        game.StartNewPlayer();
-        game.KnockOnDoor();
-        game.FightDestroyer();
-        game.WaitUntil(() => game.TryTap("TutorialDialog/Skip"));
-        game.Tap("TutorialDialog/Next");
-        game.ChooseAvatar();
-        Assert.Equal(IntroSecond, game.TutorialStep);
+        Game.StartNewPlayer();
+        Game.KnockOnDoor();
+        Game.FightDestroyer();
+        Game.WaitUntil(() => Game.TryTap("TutorialDialog/Skip"));
+        Game.Tap("TutorialDialog/Next");
+        Game.ChooseAvatar();
+        Assert.Equal(IntroSecond, Game.TutorialStep);
     }
 
     private void AssertFreshStart()
     {
-        game.Play(2);
-        var stats = PlayerState.PlayerStats;
-        Assert.Equal((Linear_1_FirstTaps, 1, Constants.ENEMY_ID_PIPERGHOST), (game.TutorialStep, CurrentStage, Enemies.CurrentEnemy!.BaseValues.Id));
+        Game.Play(2);
+        var stats = Player.PlayerStats;
+        Assert.Equal((Linear_1_FirstTaps, 1, Constants.ENEMY_ID_PIPERGHOST), (Game.TutorialStep, CurrentStage, Enemies.CurrentEnemy!.BaseValues.Id));
         Assert.Equal(Enemies.CurrentEnemy.MaxHealth, Enemies.CurrentEnemy.CurrentHealth);
         Assert.True(Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero && Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).IsZero);
         Assert.True(stats is { MaxStage: <= 1, MaxPrestigeStage: <= 1, NumPrestiges: 0, TrappedGhosts: 0 });

@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Screens.Items;
 
 public sealed class BookFrameTests : BookTest

@@ -1,29 +1,11 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Screens.Items;
 
 /// <summary>A player at a stage whose ghosts outlast the test, so that only purchases change the gold.</summary>
-public abstract class BookTest : IDisposable
+public abstract class BookTest : PlayTest
 {
     protected const long Barnaby = 1;
     protected const long GrannyMorag = 1101;
     protected const string SaleSetting = "Server:Features:" + Constants.FEATURE_SERIOUS_BUSINESS;
-
-    protected GameDriver Game { get; } = new();
-
-    protected static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    protected static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    protected static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    protected static BigNumber Gold => new(Inventory.GetCurrencyValue(CurrencyType.GOLD));
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     protected static ItemDataBaseValues Record(long id) => Catalogue.GetItemData(id)!;
 

@@ -4,8 +4,6 @@ public sealed class ContractPageTests : BookTest
 {
     private const string BarnabyButton = "Contract_1/LevelUp";
 
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
     [Fact]
     public void HiringAndLevellingTakeGoldAndRaiseTheDamage()
     {
@@ -75,7 +73,7 @@ public sealed class ContractPageTests : BookTest
         Start(new BigNumber(6, 1), barnabyLevel: 40);
         Game.OpenPage(MenuType.Contracts);
         Inventory.AddCompanion(captainPuffin, 1);
-        ObjectRegistry.GetController<SkillDataController>().TryActivateSkill(Inventory.GetAllCompanions()[captainPuffin], 1);
+        Skills.TryActivateSkill(Inventory.GetAllCompanions()[captainPuffin], 1);
         Game.Play(1.5);
 
         foreach (var (level, share) in new[] { (40, 0.45f), (41, 0.45f), (42, 0.75f) })

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 /// <summary>
 /// Marks a static method that takes a fresh <see cref="GameDriver"/> and a <see cref="Shoot"/>, plays the game to some
@@ -12,9 +12,9 @@ public sealed class StagedAttribute : Attribute;
 /// <summary>Takes the picture of the current screen under a name such as "shop-page".</summary>
 public delegate void Shoot(string name);
 
-public static class Staging
+public static class StagedScenes
 {
-    private static readonly Dictionary<string, MethodInfo> Methods = typeof(Staging).Assembly.GetTypes()
+    private static readonly Dictionary<string, MethodInfo> Methods = typeof(StagedScenes).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
         .Where(method => method.IsDefined(typeof(StagedAttribute)))
         .ToDictionary(method => $"{method.DeclaringType!.Name}.{method.Name}");

@@ -1,31 +1,9 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Gameplay;
 
 /// <summary>The base of tests that play the battle's rules in the whole game.</summary>
-public abstract class RulesPlayTest : IDisposable
+public abstract class FightTest : PlayTest
 {
     protected const string Push = "updatePlayer";
-
-    protected static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-
-    protected static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    protected static PlayerDataController Account => ObjectRegistry.GetController<PlayerDataController>();
-
-    protected static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
-    protected static BigNumber Gold => new(Inventory.GetCurrencyValue(CurrencyType.GOLD));
-
-    protected static BigNumber Treats => new(Inventory.GetCurrencyValue(CurrencyType.PRESTIGE));
-
-    protected GameDriver Game { get; } = new();
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Game.Dispose();
-    }
 
     protected static int CountOf(long itemId) => Inventory.GetAllItems().Find(item => item.Id == itemId)?.Level ?? 0;
 
@@ -57,7 +35,7 @@ public abstract class RulesPlayTest : IDisposable
     }
 
     /// <summary>Taps on, through any dialog, until the reward popup has opened and closed again.</summary>
-    protected void TapThroughRewards()
+    protected void TapThroughDialogsAndRewards()
     {
         var popup = Game.Get<RewardPopupView>();
         TapUntil(() => popup.IsOpened);

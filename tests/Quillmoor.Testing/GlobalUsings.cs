@@ -1,0 +1,3 @@
+global using Quillmoor.Testing.Driving;
+global using Quillmoor.Testing.Server;
+global using Quillmoor.Testing.Staging;
