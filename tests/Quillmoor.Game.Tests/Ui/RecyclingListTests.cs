@@ -23,4 +23,23 @@ public class RecyclingListTests
             Assert.Equal(height, list.ScrollR.Content.Size.Y);
         }
     }
+
+    [Fact]
+    public void AFullPopulationHoldsEveryRowUntilTheNextOneReplacesIt()
+    {
+        using var host = HeadlessHost.Start();
+        var list = host.Show(new uiBindingGenerator().Size(600, 500).At(Anchor.Center));
+        host.Step(2);
+        string[] sources = [.. Enumerable.Range(0, 30).Select(number => $"Row {number}")];
+
+        list.PopulateAsync(sources);
+        host.Step(3);
+        Assert.InRange(Texts().Count(), 3, 4);
+
+        list.Populate(sources[..20]);
+        host.Step(30);
+        Assert.Equal(sources[..20], Texts());
+
+        IEnumerable<string> Texts() => list.ScrollR.Content.GetComponentsInChildren<Label>().Select(label => label.Text);
+    }
 }

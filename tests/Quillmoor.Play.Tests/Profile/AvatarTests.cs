@@ -10,7 +10,7 @@ public sealed class AvatarTests : ProfileTest
     {
         ServerAccount.Create(Game.Server, "Hamish").Dispose();
         OpenPopup(premium: 120);
-        foreach (string unfit in new[] { GameDriver.PlayerName, "Al", "   A  " })
+        foreach (var unfit in new[] { GameDriver.PlayerName, "Al", "   A  " })
             Rename(unfit);
         Assert.Equal(0, Game.Network.CountOf("changeName"));
 
@@ -49,6 +49,30 @@ public sealed class AvatarTests : ProfileTest
         Game.Tap("ChangeName");
         Game.Tap("avatar_knight");
         Assert.Equal((Knight, 250, 1), (Player.AvatarId, Player.PremiumCurrency, Game.Network.CountOf("buyItem")));
+    }
+
+    [Fact]
+    public void OfflineOnlyWhatNeedsNoServerIsOffered()
+    {
+        Game.ExpectError("network");
+        Game.StartAtBattle(record => record.Player.Premium = 450);
+        Game.Network.IsOffline = true;
+        Game.OpenProfile("Settings");
+        Assert.Equal((false, true), (Game.IsShown("LinkAccount"), Game.IsShown("LinkOffline")));
+
+        Game.Tap("ChangeName");
+        Game.Tap("avatar_lass");
+        Assert.Equal((Lass, false, true), (Player.AvatarId, Game.IsShown("Rename"), Game.IsShown("AvatarPopup/Offline")));
+
+        Game.Tap("avatar_knight");
+        Game.Play(0.3);
+        Assert.Equal((false, true), (Game.IsShown("BuyInfo/Buy"), Game.IsShown("BuyInfo/Offline")));
+        Game.Tap("BuyInfo/Close");
+
+        Game.Network.IsOffline = false;
+        Game.Tap("AvatarPopup/Close");
+        Game.Play(0.3);
+        Assert.Equal((true, false), (Game.IsShown("LinkAccount"), Game.IsShown("LinkOffline")));
     }
 
     private void OpenPopup(int premium)

@@ -22,7 +22,7 @@ public sealed class RankingTests : ProfileTest
     [Fact]
     public void BothRankingsShowFiftyRowsAndMarkThePlayersOwn()
     {
-        for (int i = 1; i <= 55; i++)
+        for (var i = 1; i <= 55; i++)
             ServerAccount.Create(Game.Server, $"Rival {i}", stage: 100 + i, photos: i <= 2 ? 5 : 0).Dispose();
         Game.StartAtBattle(record => (record.PlayerProgressData.CurrentLevel, record.Photos) = (9, [Constants.ENEMY_ID_PIPERGHOST]));
 

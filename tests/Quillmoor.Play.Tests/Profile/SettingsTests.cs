@@ -41,7 +41,7 @@ public sealed class SettingsTests : ProfileTest
         Assert.False(Game.IsShown("Sablecrest"));
         Game.Tap("Fernwhistle");
         Game.OpenProfile("Settings");
-        foreach (string button in new[] { "Terms", "Privacy", "Support", "LinkAccount", "SetPassword" })
+        foreach (var button in new[] { "Terms", "Privacy", "Support", "LinkAccount", "SetPassword" })
             Game.Tap(button);
 
         Assert.Collection(

@@ -25,7 +25,7 @@ public sealed class TournamentTests : ProfileTest
         Assert.Equal("3", Game.TextOf("ClaimBox/Place"));
 
         Game.Restart();
-        int chests = Player.PlayerStats.NumChests;
+        var chests = Player.PlayerStats.NumChests;
         Game.OpenLeaguePage();
         Claim();
         Assert.False(Game.IsShown("ClaimBox"));
@@ -90,6 +90,67 @@ public sealed class TournamentTests : ProfileTest
         Assert.Equal(["*1. Morag 1", "Promotion"], RowsOf(Game, "TopRanks"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJoinWhoseAnswerWasLostDoesNotScoreAndIsOfferedAgain(bool restarts)
+    {
+        Game.StartAtOpenTournament();
+        Player.MaxStageCurrentTournament = 300;
+        Game.OpenLeaguePage();
+        LoseAnswerTo(() => Game.Tap("JoinBox/Join"));
+
+        if (restarts)
+            Game.Restart();
+        else
+            Controller.FetchCurrentTournaments();
+        Game.Play(1);
+        Assert.Equal((TournamentState.PlayerCanJoin, 41), (Tournaments.GetCurrentTournamentState(), Progress.GetCurrentLevel()));
+
+        Game.Restart();
+        Game.JoinTournament();
+        Game.Restart();
+        Game.OpenLeaguePage();
+        Assert.Equal(("*1. Morag 1", 1), (RowsOf(Game, "TopRanks")[0], Progress.GetCurrentLevel()));
+    }
+
+    [Fact]
+    public void AResultWhoseAnswerWasLostIsPaidOnceAfterARestart()
+    {
+        Game.StartAtOpenTournament();
+        Game.JoinTournament();
+        Game.CloseProfile();
+        Game.SkipTournamentThirds(2);
+        LoseAnswerTo(Game.OpenLeaguePage);
+
+        Game.Restart();
+        var chests = Player.PlayerStats.NumChests;
+        Game.OpenLeaguePage();
+        Claim();
+        Game.Kill();
+        Game.Restart();
+        Game.Play(1);
+
+        Assert.False(Game.IsShown("LeagueButton"));
+        Assert.Equal((chests + 1, League.BRONZE5), (Player.PlayerStats.NumChests, Player.PlayerLeague));
+    }
+
+    [Fact]
+    public void QuittingWhileTheChestOpensKeepsItsLoot()
+    {
+        Game.StartAtOpenTournament();
+        Game.JoinTournament();
+        Game.SkipTournamentThirds(2);
+        Game.Tap("ClaimBox/Claim");
+        Game.ReadDialog();
+
+        Game.Kill();
+        Game.Restart();
+        Game.Play(1);
+
+        Assert.Equal((1, false), (Player.PlayerStats.NumChests, Game.IsShown("LeagueButton")));
+    }
+
     [Fact]
     public void ARewardThatWasCollectedElsewhereIsAskedForOnce()
     {
@@ -106,6 +167,26 @@ public sealed class TournamentTests : ProfileTest
         Game.Play(7);
         Assert.Equal(1, Game.Network.CountOf("tournamentResult"));
         Assert.True(Game.IsShown("JoinBox"));
+    }
+
+    [Fact]
+    public void AResultWithoutThePlayerPaysNothingAndStillEnds()
+    {
+        Game.StartAtOpenTournament();
+        Game.JoinTournament();
+        Game.Network.AnswerOnce("tournamentResult", JsonUtil.Serialize(new TournamentResultDTO
+        {
+            TournamentId = Tournaments.GetCurrentTournament()!.TournamentId,
+            RankingsDTO = new() { RankingData = [] },
+            RewardCollected = true,
+        }));
+        Game.SkipTournamentThirds(2);
+        Assert.Equal("?", Game.TextOf("ClaimBox/Place"));
+
+        Game.Tap("ClaimBox/Claim");
+        Game.ReadDialog();
+
+        Assert.Equal((false, false), (Game.RewardPopup.IsOpened, Controller.HasCachedResults()));
     }
 
     [Fact]
@@ -151,7 +232,7 @@ public sealed class TournamentTests : ProfileTest
             tournament.PlayerTournamentStartTime = joined;
             Tournaments.Initialize([tournament]);
             Game.Time.ShiftWallClock(TimeHelper.ConvertToDateTime(now) - Clock.UtcNow);
-            Assert.Equal((now, state, timer), (now, Tournaments.GetCurrentTournamentState(out long left), left));
+            Assert.Equal((now, state, timer), (now, Tournaments.GetCurrentTournamentState(out var left), left));
         }
 
         Assert.Equal(2000, tournament.TournamentEndTime);
@@ -164,18 +245,21 @@ public sealed class TournamentTests : ProfileTest
         Game.Play(1.5);
     }
 
+    private void LoseAnswerTo(Action move)
+    {
+        Game.ExpectError("network");
+        Game.Network.LosesAnswers = true;
+        move();
+        Game.Play(0.5);
+        Game.Network.LosesAnswers = false;
+    }
+
     private string PrizeInOwnRow() => Game.Find("OwnRank/Prize").GetComponent<Image>()!.Sprite!.Name;
 
     private void Claim()
     {
         Game.Tap("ClaimBox/Claim");
-        Game.WaitUntil(() => Game.RewardPopup.IsOpened || TapOn(), seconds: 20);
+        Game.ReadDialog();
         Game.TapThroughRewards();
-
-        bool TapOn()
-        {
-            Game.TryTap("TutorialDialog/Next");
-            return false;
-        }
     }
 }

@@ -56,6 +56,7 @@ public sealed partial class GameDriver : HeadlessHost
             Settings = Setting,
             Services = [.. Services, Device, new DeviceAccount(DataFolder), new LocalAchievements(DataFolder)],
             HttpHandler = Network,
+            Reachability = () => Network.IsOffline ? NetworkReachability.NotReachable : NetworkReachability.ViaLocalNetwork,
             Language = Language,
         });
         Runtime.Viewport.Background = Palette.Night;

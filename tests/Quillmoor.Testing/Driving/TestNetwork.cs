@@ -12,6 +12,9 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
     /// <summary>No request gets through.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>No request gets through, and the device knows it.</summary>
+    public bool IsOffline { get; set; }
+
     /// <summary>The server acts on requests, but its answers never arrive.</summary>
     public bool LosesAnswers { get; set; }
 
@@ -44,7 +47,7 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         requestsByPath.AddOrUpdate(request.RequestUri!.AbsolutePath, 1, (_, count) => count + 1);
-        if (IsDown)
+        if (IsDown || IsOffline)
             throw new HttpRequestException("The network is down.");
 
         var answer = Intercept?.Invoke(request) ?? await line.Value.SendAsync(request, cancellationToken);

@@ -25,6 +25,6 @@ public static class BattlegroundScene
         new ToastManager(),
         new AttentionMarkerController(),
         new TutorialManager(),
-        .. DeveloperMenu.Build(),
+        .. DeveloperTools.BuildMenu(),
     ];
 }

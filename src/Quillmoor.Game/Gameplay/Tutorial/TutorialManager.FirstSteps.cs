@@ -49,7 +49,7 @@ public sealed partial class TutorialManager
         if (isFirstTapDialogSeen)
             return;
 
-        long now = TimeHelper.UnixTimestampNow();
+        var now = TimeHelper.UnixTimestampNow();
         if (lastTap == 0)
             lastTap = now;
 
@@ -72,7 +72,7 @@ public sealed partial class TutorialManager
 
     private void CheckSavings()
     {
-        bool isForAvatar = currentLinearTutorial == Linear_3_LevelAvatar;
+        var isForAvatar = currentLinearTutorial == Linear_3_LevelAvatar;
         if (Inventory.GetCurrencyValue(CurrencyType.GOLD) < (isForAvatar ? AvatarCost() : ContractCost()))
             return;
 

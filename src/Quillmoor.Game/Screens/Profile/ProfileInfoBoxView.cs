@@ -48,7 +48,7 @@ public sealed class ProfileInfoBoxView : Component
     // Scrap and diamonds come from achievements, chests and tournaments, all of which pay while the menu is open.
     protected override void OnFrame()
     {
-        int seconds = ObjectRegistry.GetController<TrackingDataController>().GetPlaytimeNow();
+        var seconds = ObjectRegistry.GetController<TrackingDataController>().GetPlaytimeNow();
         var current = (seconds, PlayerState.ScrapCurrency, PlayerState.PremiumCurrency);
         if (current == shown)
             return;

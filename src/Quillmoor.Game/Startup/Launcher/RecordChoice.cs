@@ -50,6 +50,8 @@ public static class RecordChoice
         local.Player.Premium = server.Player.Premium;
         local.Player.League = server.Player.League;
         local.PendingItems = server.PendingItems;
+        TournamentLists.DropUnheardJoins(server.CurrentTournaments ?? [], local.CurrentTournaments);
+        TournamentLists.DropUnheardResults(server.CurrentTournaments ?? [], local.CurrentTournaments);
         local.CurrentTournaments = server.CurrentTournaments;
         local.Features = server.Features;
         local.CurrentAchievements = server.CurrentAchievements;

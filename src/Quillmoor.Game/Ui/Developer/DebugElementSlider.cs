@@ -11,7 +11,7 @@ public sealed class DebugElementSlider : Component
 
         void OnSliderValueChanged(float sliderValue)
         {
-            float value = minValue + Math.Max(0, maxValue - minValue) * sliderValue;
+            var value = minValue + Math.Max(0, maxValue - minValue) * sliderValue;
             setterAction(value);
             debugText.Text = FormattableString.Invariant($"{caption}: {value:0.0}");
         }

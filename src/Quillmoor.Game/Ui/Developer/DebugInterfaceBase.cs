@@ -67,7 +67,7 @@ public abstract partial class DebugInterfaceBase : Component
 
     private void ToggleSubmenu(SceneObject submenu, int depth)
     {
-        bool wasShown = submenu.IsActive;
+        var wasShown = submenu.IsActive;
         for (var deeper = currentDepth; deeper >= depth; deeper--)
             submenuHierarchy[deeper].ForEach(other => other.SetActive(false));
 

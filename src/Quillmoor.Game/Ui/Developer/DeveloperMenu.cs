@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Ui.Developer;
 
-/// <summary>The developers' cheats and overlays. A Debug build has them when the setting "Developer:Menu" is "true".</summary>
+/// <summary>The developers' cheats and overlays.</summary>
 public sealed class DeveloperMenu : DebugInterfaceBase
 {
     private readonly StatsHudView stats = new StatsHudView().Hidden();
@@ -17,17 +17,11 @@ public sealed class DeveloperMenu : DebugInterfaceBase
         new DebugSubmenu("Overlays", [Switch("Stats", stats), Switch("Scenery", locations)]),
     ]);
 
-    /// <summary>The menu and its overlays, or nothing where they are not wanted.</summary>
+    /// <summary>The menu and its overlays.</summary>
     public static IEnumerable<INode> Build()
     {
-#if DEBUG
-        if (bool.TryParse(Application.Setting("Developer:Menu"), out bool isWanted) && isWanted)
-        {
-            var menu = new DeveloperMenu();
-            return [menu.stats, menu.locations, menu];
-        }
-#endif
-        return [];
+        var menu = new DeveloperMenu();
+        return [menu.stats, menu.locations, menu];
     }
 
     private static DebugMenuBoolElement Switch(string caption, Component overlay) =>

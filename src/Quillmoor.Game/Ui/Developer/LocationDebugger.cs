@@ -44,7 +44,7 @@ public sealed class LocationDebugger : Component
         if (content is null)
             return;
 
-        int skipped = currentPage * maxEntriesPerPage;
+        var skipped = currentPage * maxEntriesPerPage;
         var entries = EntriesOf(content.Owner, 0).Skip(skipped).Take(maxEntriesPerPage);
         list.Add(entries.Select((entry, index) => ButtonOf(entry, skipped + index + 1)));
     }

@@ -32,8 +32,9 @@ public abstract class Helper_Populator<TT> : CachedComponent
 
     public virtual void Clear()
     {
+        // Hidden as well, since they are destroyed only at the end of the frame and would take room until then.
         foreach (var row in instances)
-            row.Destroy();
+            row.Hidden().Destroy();
         instances.Clear();
     }
 

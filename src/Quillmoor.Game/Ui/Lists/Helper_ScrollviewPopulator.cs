@@ -23,6 +23,8 @@ public abstract class Helper_ScrollviewPopulator<TT> : CachedComponent
     private Template? elementTemplate;
     private float elementHeight;
     private int maxElementCount = 2;
+    private bool holdsEveryRow;
+    private Routine? asyncPopulationRoutine;
 
     public ScrollView ScrollR { get; } = Kit.Scroll();
 
@@ -67,8 +69,32 @@ public abstract class Helper_ScrollviewPopulator<TT> : CachedComponent
         ClearInstances();
     }
 
+    /// <summary>Builds a row for every source, from the template of the last <see cref="Init"/>, and reuses none.</summary>
+    public virtual void Populate(TT[] sourceObjects)
+    {
+        BeginFullList(sourceObjects);
+        Populate(0, sourceObjects.Length, below: true);
+    }
+
+    /// <summary>Like <see cref="Populate(TT[])"/>, but one row in each frame.</summary>
+    public virtual void PopulateAsync(TT[] sourceObjects)
+    {
+        BeginFullList(sourceObjects);
+        asyncPopulationRoutine = StartRoutine(AddRowsInTurn());
+    }
+
+    /// <summary>Removes one row; its source stays in the list.</summary>
+    public void Destroy(ScrollviewContent row)
+    {
+        instances.RemoveAll(held => held.index == row.index);
+        row.go.Hidden().Destroy();
+    }
+
     public virtual void ClearInstances()
     {
+        asyncPopulationRoutine?.Stop();
+        holdsEveryRow = false;
+
         // Hidden as well, since they are destroyed only at the end of the frame and would take room until then.
         foreach (var row in instances)
             row.go.Hidden().Destroy();
@@ -81,7 +107,7 @@ public abstract class Helper_ScrollviewPopulator<TT> : CachedComponent
     /// <summary>What is in view is built at once, so no gap ever shows; the buffer is filled one row a frame.</summary>
     protected override void OnFrame()
     {
-        if (elementTemplate is null || sourceObjects.Length == 0)
+        if (elementTemplate is null || sourceObjects.Length == 0 || holdsEveryRow)
             return;
 
         var upperPosition = ScrollR.Distance - HeaderHeight();
@@ -113,7 +139,8 @@ public abstract class Helper_ScrollviewPopulator<TT> : CachedComponent
             if (index >= TopIndex && index <= BottomIndex)
                 continue;
 
-            var row = instances.Count < maxElementCount ? CreateBlankObject(index) : below ? instances[0] : instances[^1];
+            var needsNewRow = holdsEveryRow || instances.Count < maxElementCount;
+            var row = needsNewRow ? CreateBlankObject(index) : below ? instances[0] : instances[^1];
             instances.Remove(row);
             instances.Insert(below ? instances.Count : 0, row);
             Show(row, index);
@@ -138,6 +165,21 @@ public abstract class Helper_ScrollviewPopulator<TT> : CachedComponent
         return height;
     }
 
+    private void BeginFullList(TT[] sources)
+    {
+        ClearInstances();
+        (sourceObjects, holdsEveryRow) = (sources, true);
+    }
+
+    private IEnumerator AddRowsInTurn()
+    {
+        for (var index = 0; index < sourceObjects.Length; index++)
+        {
+            Populate(index, 1, below: true);
+            yield return null;
+        }
+    }
+
     private void JumpTo(int first)
     {
         if (instances.Count == 0)
@@ -160,7 +202,9 @@ public abstract class Helper_ScrollviewPopulator<TT> : CachedComponent
     {
         upperSpacer.FixedHeight = TopIndex * Pitch - LayoutGroup.Spacing;
         lowerSpacer.FixedHeight = Math.Max(sourceObjects.Length - 1 - BottomIndex, 0) * Pitch - LayoutGroup.Spacing;
-        foreach (var part in additionalTopStuff.Append(upperSpacer).Concat(instances.Select(row => row.go)).Append(lowerSpacer).Concat(additionalBotStuff))
+        SceneObject[] inOrder =
+            [.. additionalTopStuff, upperSpacer, .. instances.Select(row => row.go), lowerSpacer, .. additionalBotStuff];
+        foreach (var part in inOrder)
             part.MoveToLast();
     }
 }

@@ -79,8 +79,7 @@ public sealed partial class Loca : SingletonComponentSelf<Loca>
         }
 
         EnsureInitialized();
-        if (Application.IsDebugBuild)
-            Owner.AddComponent<RuntimeLanguageSwitcherGUIToolForQA>();
+        DeveloperTools.AddLanguageSwitcher(Owner);
     }
 
     private void EnsureInitialized()

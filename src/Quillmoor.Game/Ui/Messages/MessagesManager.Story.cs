@@ -29,7 +29,7 @@ public sealed partial class MessagesManager
         if (ObjectRegistry.GetSceneComponent<TutorialDialog>() is not { IsOpened: false } || IsInIntro)
             return;
 
-        long now = TimeHelper.UnixTimestampNow();
+        var now = TimeHelper.UnixTimestampNow();
         if (ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.RATE_APP_MIN_STAGE) != currentLevel
             || !ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_RATE_APP)
             || DidRateApp

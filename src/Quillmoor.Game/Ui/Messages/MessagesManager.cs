@@ -36,8 +36,8 @@ public sealed partial class MessagesManager : Component
 
         List<int> candidates = [1, 2, 3];
         candidates.Remove(lastDisplayedContractMessage.GetValueOrDefault(contractId));
-        int drawn = Rng.Pick(candidates);
-        int number = lastDisplayedContractMessage[contractId] = specificMessage == AnyMessage ? drawn : specificMessage;
+        var drawn = Rng.Pick(candidates);
+        var number = lastDisplayedContractMessage[contractId] = specificMessage == AnyMessage ? drawn : specificMessage;
 
         var line = TextLocalizer.GetLocaFromFile(
             LocaFile.ContractBattleChatter, FormattableString.Invariant($"contract.{contractId}_{number}"));

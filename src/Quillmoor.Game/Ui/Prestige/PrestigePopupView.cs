@@ -43,17 +43,17 @@ public sealed partial class PrestigePopupView : PopupBase<PrestigePopupParams>
 
     private void ShowRewards()
     {
-        bool isTasty = ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_TASTY_TREATS);
+        var isTasty = ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_TASTY_TREATS);
         prestigeAmountText.Text = ObjectRegistry.GetService<RewardService>()
             .GetPrestigeTreatsAmount(true, Progress.GetCurrentLevel()).ToNiceString();
         prestigeAmountText.ApplyFontBinding(isTasty ? "Font_Diamond_" : "Font_Prestige_");
 
-        int agents = Progress.CurrentContractUnlocks.Count;
+        var agents = Progress.CurrentContractUnlocks.Count;
         contractUnlockRoot.SetActive(agents > 0);
         contractUnlockText.Text =
             FormattableString.Invariant($"{agents} {TextLocalizer.GetLocaFromFile(LocaFile.QM, "agentsUnlocked")}");
 
-        int locations = Progress.GetUnlockedLocationsAmount();
+        var locations = Progress.GetUnlockedLocationsAmount();
         unlockedLocationsRoot.SetActive(locations > 0);
         unlockedLocationsText.Text = locations.ToString(CultureInfo.InvariantCulture);
     }

@@ -88,14 +88,7 @@ public sealed partial class InterfaceView : Component
 
     private void OnVipChanged() => avatarVipLevelText.Text = Vip.CalculateVipLevel(-1).ToString(CultureInfo.InvariantCulture);
 
-    private void OnAvatarChanged(string avatarName, long avatarId)
-    {
-        if (ObjectRegistry.GetService<InventoryService>().TryGetAvatarIconNameFromId(avatarId, out var iconName)
-            && ObjectRegistry.GetService<ResourcesService>().TryGetAvatarIcon(iconName, out var sprite))
-        {
-            avatarIcon.Sprite = sprite;
-        }
-    }
+    private void OnAvatarChanged(string avatarName, long avatarId) => avatarIcon.Sprite = AvatarDisplay.PortraitOf(avatarId);
 
     private void OnNextEnemy(int level, LocationData location, EnemyType enemyType)
     {

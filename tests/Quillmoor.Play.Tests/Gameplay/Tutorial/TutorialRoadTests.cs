@@ -45,6 +45,7 @@ public sealed class TutorialRoadTests : PlayTest
     [Fact]
     public void TheFourthKnockBringsAFightThatCannotBeLeftAndLeavesNothingBehind()
     {
+        Game.Time.Advance(Game.Server.TimeUntilJoiningOpens());
         Game.StartNewPlayer();
         Game.KnockOnDoor(3);
         Assert.True(Game.CanTap("TapTapPopup/Door"));
@@ -52,7 +53,8 @@ public sealed class TutorialRoadTests : PlayTest
         Game.KnockOnDoor(1);
         Game.Play(2);
         Assert.Equal((Constants.ENEMY_ID_DESTROYER_OF_WORLDS, 1337), (Enemies.CurrentEnemy!.BaseValues.Id, CurrentStage));
-        Assert.All(["Retreat", "ProfileButton", "TabBar", "ReaperBanner", "FreeChest"], name => Assert.False(Game.IsShown(name), name));
+        Assert.All(["Retreat", "ProfileButton", "LeagueButton", "TabBar", "ReaperBanner", "FreeChest"],
+            name => Assert.False(Game.IsShown(name), name));
 
         Game.TapGhost(30);
         Game.Restart();
@@ -73,6 +75,53 @@ public sealed class TutorialRoadTests : PlayTest
 
         AssertFreshStart();
         Game.PlayTutorialUntil(() => Game.TutorialStep == Linear_2_FirstTapsDone, minutes: 1);
+    }
+
+    [Fact]
+    public void AfterARestartDuringTheOpeningFightTheDoorWaitsAsLongAsItTakes()
+    {
+        Game.StartNewPlayer();
+        Game.KnockOnDoor();
+        Game.TapGhost(30);
+        Game.Restart();
+
+        Game.Play(CoreBalancing.BossFightDuration + 3);
+        Assert.False(Game.IsShown("IntroPopup/Bureau"));
+
+        Game.PlayIntro();
+        AssertFreshStart();
+    }
+
+    [Fact]
+    public void ARestartDuringTheChoiceOfANameBeginsAtTheDoor()
+    {
+        Game.StartNewPlayer();
+        Game.KnockOnDoor();
+        Game.FightDestroyer();
+        Game.ReadDialog();
+        Game.Tap("avatar_lass");
+
+        Game.Restart();
+        Game.PlayIntro();
+
+        AssertFreshStart();
+    }
+
+    [Theory]
+    [InlineData(Linear_5_KillBoss, 1, Constants.ENEMY_ID_TUTORIAL_BOSS)]
+    [InlineData(Linear_Done, 10, Constants.ENEMY_ID_GOLDENMIMIC)]
+    [InlineData(Dynamic_MocktailMonster, 20, Constants.ENEMY_ID_COMPANIONCAGE)]
+    public void ARestartDuringAChosenBossBringsThatBossAgain(TutorialDialogIdent step, int stage, long boss)
+    {
+        Game.StartAtBattle(record =>
+        {
+            record.Player.CurrentLinearTutorialIdent = (int)step;
+            (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.CurrentEnemy) = (stage, CoreBalancing.EnemiesPerWave);
+        });
+        Game.BeatGhost();
+        Game.WaitUntil(() => Enemies.CurrentEnemy?.BaseValues.Type == EnemyType.BOSS);
+
+        Assert.Equal(boss, Enemies.CurrentEnemy!.BaseValues.Id);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
     /// <summary>Jumps to the last page, and past it if that can be skipped too.</summary>
     public void Skip()
     {
-        bool wasOnLastPage = currentStep == dialogSteps.Count - 1;
+        var wasOnLastPage = currentStep == dialogSteps.Count - 1;
         currentStep = dialogSteps.Count - 1;
         if (!wasOnLastPage && dialogSteps is [.., { AdditionalButton: TutorialStepAdditionalButton.Skip }])
             Close();
@@ -71,7 +71,7 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
 
     private static List<TutorialDialogStep> PageOfLeague(List<TutorialDialogStep> pages)
     {
-        int index = (int)PlayerState.PlayerLeague - 1;
+        var index = (int)PlayerState.PlayerLeague - 1;
         if (pages.ElementAtOrDefault(index) is { } page)
             return [page];
 

@@ -13,7 +13,7 @@ public sealed class TutorialDialogCharacterBox : Component
     public TutorialDialogCharacterBox(bool isRight)
     {
         var corner = isRight ? Anchor.TopRight : Anchor.TopLeft;
-        int inwards = isRight ? -1 : 1;
+        var inwards = isRight ? -1 : 1;
         NameTag = StoryLook.NameTag(Kit.Title(out characterName)).At(corner, inwards * 50, 44);
 
         // The pictures face right.
@@ -28,7 +28,7 @@ public sealed class TutorialDialogCharacterBox : Component
     /// <param name="nameKey">Empty for somebody who only listens.</param>
     public void Show(string templateName, string nameKey)
     {
-        bool isSpeaking = nameKey.Length > 0;
+        var isSpeaking = nameKey.Length > 0;
         NameTag.SetActive(isSpeaking);
         characterName.Text = isSpeaking ? Loca.Translate(nameKey) : "";
         if (templateName != lastCharacterTemplate)

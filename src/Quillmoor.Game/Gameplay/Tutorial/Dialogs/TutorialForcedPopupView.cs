@@ -48,7 +48,7 @@ public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPo
     private void ShowPage()
     {
         var pages = (IsAboutCompanions ? companionDialog : prestigeDialog).DialogLocaIdents;
-        bool isLastPage = currentDialogStep == pages.Length - 1;
+        var isLastPage = currentDialogStep == pages.Length - 1;
         dialogText.Text = Loca.Translate(pages[currentDialogStep]);
         nextStepButton.SetActive(!IsAboutCompanions && !isLastPage);
         okayButton.SetActive(!IsAboutCompanions && isLastPage);

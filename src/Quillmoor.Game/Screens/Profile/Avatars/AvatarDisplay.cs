@@ -22,7 +22,7 @@ public sealed class AvatarDisplay : Component
     /// <summary>Null when the id is not that of an avatar with a picture.</summary>
     public static Sprite? PortraitOf(long avatarId) =>
         avatarId > 0
-        && ObjectRegistry.GetService<InventoryService>().TryGetAvatarIconNameFromId(avatarId, out string iconName)
+        && ObjectRegistry.GetService<InventoryService>().TryGetAvatarIconNameFromId(avatarId, out var iconName)
         && Resources.TryGetAvatarIcon(iconName, out var portrait)
             ? portrait
             : null;

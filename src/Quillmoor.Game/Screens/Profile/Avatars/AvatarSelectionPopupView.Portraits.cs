@@ -56,7 +56,7 @@ public sealed partial class AvatarSelectionPopupView
 
         foreach (var portrait in portraits)
         {
-            if (Catalogue.TryGetAvatarIdFromIconName(portrait.Name, out long id) && Catalogue.GetItemData(id) is { } avatar)
+            if (Catalogue.TryGetAvatarIdFromIconName(portrait.Name, out var id) && Catalogue.GetItemData(id) is { } avatar)
                 tiles.Add(new AvatarStyleGridElement().Set(tile => tile.Init(portrait, avatar, this)));
         }
 
@@ -82,7 +82,7 @@ public sealed partial class AvatarSelectionPopupView
 
         var required = achievement.RequiredAmount;
         var progress = ObjectRegistry.GetController<AchievementDataController>().GetAchievementProgress(achievement);
-        bool isReached = progress >= required;
+        var isReached = progress >= required;
         achievementAvatar.Sprite = tile.Portrait;
         achievementInfo.Text = achievement.Hidden
             ? TextLocalizer.GetLocaFromFile(LocaFile.QM, "hidden")

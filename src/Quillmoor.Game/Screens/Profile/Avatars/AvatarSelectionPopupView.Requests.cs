@@ -10,7 +10,7 @@ public sealed partial class AvatarSelectionPopupView
     public void OnContinue()
     {
         // Read now: the field can be typed in while the answer is on its way.
-        string name = ChosenName.ToString();
+        var name = ChosenName.ToString();
         if (firstSetup)
             RegisterName(name);
         else
@@ -41,7 +41,7 @@ public sealed partial class AvatarSelectionPopupView
     // A locked portrait may be the one picked; the one worn is always usable.
     private static void ApplyName(string name)
     {
-        Catalogue.TryGetAvatarIconNameFromId(PlayerState.AvatarId, out string iconName);
+        Catalogue.TryGetAvatarIconNameFromId(PlayerState.AvatarId, out var iconName);
         PlayerState.SetNewNameAndIcon(name, iconName);
     }
 

@@ -44,8 +44,8 @@ public sealed class AvatarStyleGridElement : Component
     public void Init(Sprite sprite, ItemDataBaseValues avatarValues, AvatarSelectionPopupView popup)
     {
         (avatarImage.Sprite, avatarPopupView, AvatarId, Owner.Name) = (sprite, popup, avatarValues.Id, sprite.Name);
-        ObjectRegistry.GetService<InventoryService>().TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long premiumId);
-        if (ObjectRegistry.GetService<AchievementService>().TryGetAchievementFromUnlockedItemId(AvatarId, out long unlockedBy))
+        ObjectRegistry.GetService<InventoryService>().TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out var premiumId);
+        if (ObjectRegistry.GetService<AchievementService>().TryGetAchievementFromUnlockedItemId(AvatarId, out var unlockedBy))
             (avatarType, achievementId) = (AvatarType.Achievement, unlockedBy);
         else if (avatarValues.Prices.Find(price => price.CurrencyItemId == premiumId) is { } price)
             (avatarType, premiumCost) = (AvatarType.Premium, price.Quantity);
@@ -58,7 +58,7 @@ public sealed class AvatarStyleGridElement : Component
         if (didJustBuy || ObjectRegistry.GetController<InventoryDataController>().TryGetAvatar(AvatarId, out _))
             premiumCost = 0;
 
-        bool isLocked = avatarType == AvatarType.Achievement && !IsUsable;
+        var isLocked = avatarType == AvatarType.Achievement && !IsUsable;
         avatarImage.Color = isLocked ? Constants.IMAGECOLOR_BLACK : Color.White;
         achievementLock.SetActive(isLocked);
         diamondObject.SetActive(premiumCost > 0);

@@ -29,7 +29,7 @@ public sealed class LeagueButtonManager : Component
     protected override void OnFrame()
     {
         var tournaments = ObjectRegistry.GetService<TournamentService>();
-        var state = tournaments.GetCurrentTournamentState(out long seconds);
+        var state = tournaments.GetCurrentTournamentState(out var seconds);
 
         // A result that has arrived ends the tournament, but its reward may still be waiting.
         if (ObjectRegistry.GetController<TournamentDataController>().HasCachedResults())

@@ -22,9 +22,9 @@ public sealed class LeagueCompanionRewardTeaser : Component
     /// <summary>Showing the teaser does this too.</summary>
     public void Refresh()
     {
-        long id = Constants.TOURNAMENT_REWARD_COMPANIONS.ElementAtOrDefault(rewardCompanionIndex);
-        bool isOwned = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(id, ItemType.COMPANION);
-        string leagueName = TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + rewardLeague);
+        var id = Constants.TOURNAMENT_REWARD_COMPANIONS.ElementAtOrDefault(rewardCompanionIndex);
+        var isOwned = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(id, ItemType.COMPANION);
+        var leagueName = TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + rewardLeague);
         checkmark.SetActive(isOwned);
         teaserText.Text = isOwned
             ? Text(Constants.LEAGUE_COMPANION_REWARDED, "%name%", TextLocalizer.GetLocaFromFile(LocaFile.CompanionsNames, id))

@@ -24,8 +24,8 @@ public sealed class LeagueInfoBox : Component
 
     protected override void OnFrame()
     {
-        var state = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState(out long timer);
-        bool isPlaying = state == TournamentState.PlayerIsPlaying;
+        var state = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState(out var timer);
+        var isPlaying = state == TournamentState.PlayerIsPlaying;
         leagueTimer.SetActive(isPlaying);
         if (isPlaying)
             leagueTimer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_ENDS_IN, timer);

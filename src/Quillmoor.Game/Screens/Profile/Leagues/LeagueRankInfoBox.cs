@@ -42,8 +42,8 @@ public sealed class LeagueRankInfoBox : Component
         avatarDisplay.Initialize(leagueRank, avatarId);
         emblem.Sprite = avatarId > 0 ? null : Kit.Art("Atlasses/Interface/badge_" + resources.ConvertRankName(leagueRank));
 
-        resources.TryGetRankStarSprite(leagueRank, out int count, out var star);
-        for (int i = 0; i < stars.Length; i++)
+        resources.TryGetRankStarSprite(leagueRank, out var count, out var star);
+        for (var i = 0; i < stars.Length; i++)
         {
             stars[i].Sprite = star;
             stars[i].SetActive(i < count);
@@ -64,7 +64,7 @@ public sealed class LeagueRankInfoBox : Component
         if (predefinedRank == League.NONE)
             return;
 
-        bool isPlayersLeague = PlayerState.PlayerLeague == predefinedRank;
+        var isPlayersLeague = PlayerState.PlayerLeague == predefinedRank;
         Initialize(predefinedRank, isPlayersLeague ? PlayerState.AvatarId : 0);
         checkmark.SetActive(PlayerState.PlayerLeague >= predefinedRank);
         if (manageRankPopupIndicator && isPlayersLeague && ObjectRegistry.GetSceneComponent<AgentRankPromotionIndicator>() is { } indicator)

@@ -33,7 +33,7 @@ public sealed class LeagueTournamentStartInfoBox : Component
     protected override void OnFrame()
     {
         var tournaments = ObjectRegistry.GetService<TournamentService>();
-        bool canJoin = tournaments.GetCurrentTournamentState(out long remaining) == TournamentState.PlayerCanJoin;
+        var canJoin = tournaments.GetCurrentTournamentState(out var remaining) == TournamentState.PlayerCanJoin;
         joinButton.Interactable = canJoin && !loadingIndicator.IsSpinning;
         if (canJoin)
             timer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_JOINING_ENDS, remaining);

@@ -52,8 +52,8 @@ public sealed partial class TournamentDataController
     {
         var rows = rankings.RankingData!;
         ownRow.Value = ownBestStage;
-        int position = rows.IndexOf(ownRow);
-        int target = position;
+        var position = rows.IndexOf(ownRow);
+        var target = position;
         while (target > 0 && rows[target - 1].Value < ownRow.Value)
             target--;
         if (target == position)
@@ -61,7 +61,7 @@ public sealed partial class TournamentDataController
 
         rows.RemoveAt(position);
         rows.Insert(target, ownRow);
-        for (int i = 0; i < rows.Count; i++)
+        for (var i = 0; i < rows.Count; i++)
             rows[i].Rank = i + 1;
         HoldRankings(rankings);
         return true;
@@ -97,7 +97,7 @@ public sealed partial class TournamentDataController
     {
         foreach (var row in rankings?.RankingData ?? [])
         {
-            bool isPromoted = row.Rank <= TournamentService.PromotedRanks;
+            var isPromoted = row.Rank <= TournamentService.PromotedRanks;
             row.ChestReward = isPromoted ? Tournaments.GetLeagueRewardChest(currentLeague, row.Rank) : ItemChests.Null;
             row.ScrapAmount = isPromoted ? 0 : Tournaments.GetLeagueRewardScrap(currentLeague, row.Rank);
         }

@@ -31,6 +31,10 @@ public sealed partial class TournamentDataController
     /// <summary>Forgets the tournament whose reward has been handed out.</summary>
     public void TerminateCurrentLeague()
     {
+        // After a crash, the record may be from before the result came.
+        if (Tournaments.GetCurrentTournament() is { } tournament && tournament.TournamentId == cachedResult?.TournamentId)
+            tournament.RewardClaimed = true;
+
         DropResult();
         cachedRankings = null;
         isCurrentlyUpdatingLeagueResult = isCurrentlyStartingTournament = isCurrentlyUpdatingRankings = false;

@@ -64,6 +64,7 @@ public sealed partial class TournamentDataController : IDataController
         }
         else if (JsonUtil.TryDeserialize(answer, out List<TournamentDTO>? tournaments))
         {
+            TournamentLists.DropUnheardJoins(tournaments, ObjectRegistry.GetController<PlayerDataController>().CurrentTournaments);
             Tournaments.Initialize(tournaments);
             OnTournamentsUpdated?.Invoke(tournaments);
         }

@@ -10,7 +10,7 @@ public sealed class TournamentListRefresher : Component
     protected override void OnFrame()
     {
         var tournaments = ObjectRegistry.GetService<TournamentService>();
-        long now = TimeHelper.UnixTimestampNow();
+        var now = TimeHelper.UnixTimestampNow();
         if (now < nextAttempt
             || tournaments.GetNextTournament() is not null
             || tournaments.GetCurrentTournamentState() != TournamentState.None)

@@ -23,13 +23,13 @@ public sealed partial class TournamentService
 
     public ItemChests GetLeagueRewardChest(League league, int rank)
     {
-        string? name = Balancing.GetStringValue(FormattableString.Invariant($"{Constants.LEAGUE_REWARD}{league}_{rank}"));
+        var name = Balancing.GetStringValue(FormattableString.Invariant($"{Constants.LEAGUE_REWARD}{league}_{rank}"));
         return Enum.GetNames<ItemChests>().Contains(name) ? Enum.Parse<ItemChests>(name!) : ItemChests.Null;
     }
 
     public int GetLeagueRewardScrap(League league, int rank)
     {
-        int stars = ((int)league - 1) % LeaguesPerTier + 1;
+        var stars = ((int)league - 1) % LeaguesPerTier + 1;
         return WholeNumber("scrap_", rank) * WholeNumber("multiplier_", stars);
 
         static int WholeNumber(string table, int row) =>
@@ -38,7 +38,7 @@ public sealed partial class TournamentService
 
     private static float Benefit(League league, string baseIdent, string multiplierIdent)
     {
-        float factor = Balancing.GetNumberValue(baseIdent) * MathF.Pow(Balancing.GetNumberValue(multiplierIdent), (int)league - 1);
+        var factor = Balancing.GetNumberValue(baseIdent) * MathF.Pow(Balancing.GetNumberValue(multiplierIdent), (int)league - 1);
         return MathF.Round(factor * 10) / 10;
     }
 

@@ -11,9 +11,12 @@ public sealed partial class TournamentService : IService
     // The entries are those of the player record, so the delay is added when an end is read and never written back.
     private List<TournamentDTO> currentTournaments = [];
 
-    /// <summary>The player has come far enough to take part.</summary>
+    /// <summary>The player has come far enough to take part. The high stage of the opening fight is only for show.</summary>
     public bool IsUnlocked =>
-        ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage;
+        PlayerState.PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage
+        && PlayerState.CurrentLinearTutorialIdent != TutorialDialogIdent.IntroFirst;
+
+    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
 
     private static long Now => TimeHelper.UnixTimestampNow();
 
@@ -34,7 +37,7 @@ public sealed partial class TournamentService : IService
     public TournamentState GetCurrentTournamentState(out long timerValue)
     {
         var tournament = GetCurrentTournament();
-        if (tournament is null || !IsPlayingCurrentTournament(out long playingTime))
+        if (tournament is null || !IsPlayingCurrentTournament(out var playingTime))
             return IsTournamentJoinable(tournament, out timerValue) ? TournamentState.PlayerCanJoin : TournamentState.None;
 
         if (IsTournamentRewardClaimable(tournament, out timerValue))
@@ -51,7 +54,7 @@ public sealed partial class TournamentService : IService
         if (GetCurrentTournament() is not { PlayerTournamentStartTime: > 0 } tournament)
             return false;
 
-        long half = (EndOf(tournament) - tournament.TournamentStartTime) / 2;
+        var half = (EndOf(tournament) - tournament.TournamentStartTime) / 2;
         remainingTime = SecondsUntil(tournament.PlayerTournamentStartTime + half);
         return true;
     }

@@ -16,7 +16,7 @@ public sealed class TournamentTimer : Component
             return;
 
         shown = (ident, seconds);
-        string time = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(0, seconds));
+        var time = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(0, seconds));
         timerText.Text = $"{TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, ident)} {RichText.Colored(time, Palette.Gold)}";
     }
 

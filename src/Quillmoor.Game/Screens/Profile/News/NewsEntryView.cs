@@ -20,7 +20,7 @@ public sealed class NewsEntryView : Component
 
     public void Initialize(NewsData news)
     {
-        string language = Loca.instance.currentLanguage;
+        var language = Loca.instance.currentLanguage;
         SetNewsImage(null);
         (titleText.Text, newsText.Text) = language == Languages.German ? (news.TitleDe, news.TextDe) : (news.TitleEn, news.TextEn);
         newsDateText.Text = news.NewsDate.ToString(

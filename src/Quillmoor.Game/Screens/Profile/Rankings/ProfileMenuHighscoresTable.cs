@@ -11,14 +11,6 @@ public sealed class ProfileMenuHighscoresTable : Helper_Populator<RankingDataVo?
 
     protected override SceneObject root => Owner;
 
-    // Hidden as well, since they are destroyed only at the end of the frame and would take room until then.
-    public override void Clear()
-    {
-        foreach (var row in instances)
-            row.SetActive(false);
-        base.Clear();
-    }
-
     protected override void CreateObject(RankingDataVo? source, SceneObject row, int index) =>
         row.GetComponent<ProfileMenuRanklistElement>()!.Initialize(source, showBackground: index % 2 == 0);
 }

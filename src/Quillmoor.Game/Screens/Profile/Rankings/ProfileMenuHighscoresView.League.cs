@@ -24,10 +24,10 @@ public sealed partial class ProfileMenuHighscoresView
     private bool InitializeLeaguePage()
     {
         var state = Tournaments.GetCurrentTournamentState();
-        bool isUnlocked = Tournaments.IsUnlocked;
-        bool claims = isUnlocked && (state == TournamentState.PlayerCanClaimRewards || LeagueData.HasCachedResults());
-        bool showsCard = isUnlocked && !claims;
-        bool joins = showsCard && state is TournamentState.None or TournamentState.PlayerCanJoin;
+        var isUnlocked = Tournaments.IsUnlocked;
+        var claims = isUnlocked && (state == TournamentState.PlayerCanClaimRewards || LeagueData.HasCachedResults());
+        var showsCard = isUnlocked && !claims;
+        var joins = showsCard && state is TournamentState.None or TournamentState.PlayerCanJoin;
 
         reachMinStageInfo.SetActive(!isUnlocked);
         rewardTimer.SetActive(showsCard && state == TournamentState.PlayerIsWaitingForReward);

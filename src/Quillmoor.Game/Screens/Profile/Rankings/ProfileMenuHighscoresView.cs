@@ -39,11 +39,11 @@ public sealed partial class ProfileMenuHighscoresView : Component
 
     protected override void OnFrame()
     {
-        var state = Tournaments.GetCurrentTournamentState(out long timer);
+        var state = Tournaments.GetCurrentTournamentState(out var timer);
         if (IsLeaguePage)
             FollowTournament(state, timer);
 
-        bool refreshesByItself = IsLeaguePage || state is TournamentState.PlayerIsPlaying or TournamentState.PlayerIsWaitingForReward;
+        var refreshesByItself = IsLeaguePage || state is TournamentState.PlayerIsPlaying or TournamentState.PlayerIsWaitingForReward;
         if (needsUpdate || (refreshesByItself && lastAutoUpdate + updateTryInterval < TimeHelper.UnixTimestampNow()))
             Initialize();
     }
@@ -75,7 +75,7 @@ public sealed partial class ProfileMenuHighscoresView : Component
         leaguePage.SetActive(IsLeaguePage);
 
         RankingsDTO? rankings = null;
-        bool isLoading = IsLeaguePage
+        var isLoading = IsLeaguePage
             ? InitializeLeaguePage() && !LeagueData.TryGetRankings(out rankings)
             : !Menu.TryGetRankings(Ranking, out rankings);
         loadingHint.SetActive(isLoading);
@@ -108,7 +108,7 @@ public sealed partial class ProfileMenuHighscoresView : Component
     private IEnumerator BuildPlayerList(RankingDataVo[] rows)
     {
         playerTable.PopulateAsync(rows);
-        for (int frame = 0; frame <= rows.Length; frame++)
+        for (var frame = 0; frame <= rows.Length; frame++)
         {
             yield return null;
             if (playerTable.OwnRow is { } ownRow)

@@ -65,12 +65,12 @@ public sealed class ProfileMenuRanklistElement : Component
     }
 
     /// <summary>What a league row wins, or else the cup of the first three.</summary>
-    public static Sprite? PrizeOf(RankingDataVo entry)
+    private static Sprite? PrizeOf(RankingDataVo entry)
     {
         var resources = ObjectRegistry.GetService<ResourcesService>();
         if (entry is { ChestReward: ItemChests.Null, ScrapAmount: <= 0 })
         {
-            string? name = Cups.ElementAtOrDefault(entry.Rank - 1);
+            var name = Cups.ElementAtOrDefault(entry.Rank - 1);
             return name is not null && resources.TryGetSprite(name, ResourcesSubFolder.Ranklist, out var cup) ? cup : null;
         }
 

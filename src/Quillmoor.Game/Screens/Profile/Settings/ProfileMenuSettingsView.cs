@@ -5,7 +5,7 @@ public sealed partial class ProfileMenuSettingsView : Component
 {
     public void OnChangeLanguage(int languageIndex)
     {
-        string code = Languages.All[languageIndex];
+        var code = Languages.All[languageIndex];
         if (code == Preferences.GetString(Languages.PreferenceKey))
             return;
 
@@ -35,11 +35,11 @@ public sealed partial class ProfileMenuSettingsView : Component
         foreach (var (key, toggle) in switches)
             toggle.SetIsOnSilently(Preferences.GetInt(key, 1) > 0);
 
-        int database = ObjectRegistry.GetController<PlayerDataController>().DbVersion;
+        var database = ObjectRegistry.GetController<PlayerDataController>().DbVersion;
         versionText.Text = FormattableString.Invariant($"App Version: {Application.Version}:{database}");
         languagesDropdown.SetValueSilently(Languages.All.ToList().IndexOf(Preferences.GetString(Languages.PreferenceKey)));
 
-        bool isOnline = WebRequest.InternetReachability != NetworkReachability.NotReachable;
+        var isOnline = WebRequest.InternetReachability != NetworkReachability.NotReachable;
         linkAccountButton.SetActive(isOnline);
         linkAccountOfflineText.SetActive(!isOnline);
         gameNeedsRestart.SetActive(false);

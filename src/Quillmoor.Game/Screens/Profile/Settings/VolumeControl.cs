@@ -37,7 +37,7 @@ public sealed class VolumeControl : Component
 
     private void OnMute()
     {
-        bool mutes = !Audio.IsAudioTypeMuted(type);
+        var mutes = !Audio.IsAudioTypeMuted(type);
         Audio.SetAudioTypeMuted(type, mutes);
         if (!mutes && Audio.GetAudioTypeVolume(type) == 0)
             slider.Value = QuietVolume;

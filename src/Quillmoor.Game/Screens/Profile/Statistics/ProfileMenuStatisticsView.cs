@@ -35,7 +35,7 @@ public sealed partial class ProfileMenuStatisticsView : Component
         var ability = new AbilityData { StatType = row.statType, BuffedItemType = row.itemType, BuffedContractType = row.contractType };
 
         // A duration of nothing would be written as a bare sign.
-        string? value = StatValueText.IsDuration(row.statType) ? "0" : null;
+        var value = StatValueText.IsDuration(row.statType) ? "0" : null;
         row.Initialize(ability, ability.GetIdent(), showGreyIcon: true, ContractShare(row.contractType), value);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class ProfileMenuStatisticsView : Component
         if (type == ContractType.NONE)
             return null;
 
-        int percent = Damage.GetContractTypeIdleDamage(type, out float share).IsZero ? 0 : (int)(share * 100);
+        var percent = Damage.GetContractTypeIdleDamage(type, out var share).IsZero ? 0 : (int)(share * 100);
         var value = percent > 0 ? new TranslateOption("%value%", percent) : new TranslateOption("%value%", "< 1");
         return "\n" + TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "statsPercentage", value);
     }
@@ -63,7 +63,7 @@ public sealed partial class ProfileMenuStatisticsView : Component
     private void ShowVipFactor()
     {
         var row = elements.stat_AllDmg;
-        bool isGrey = ObjectRegistry.GetController<PlayerDataController>().VipLevel <= 0;
+        var isGrey = ObjectRegistry.GetController<PlayerDataController>().VipLevel <= 0;
         row.SetIcon(isGrey);
         row.valueText.Text =
             "x" + ObjectRegistry.GetController<VipDataController>().GetVipDamage().ToNiceString(allowNegativeExponent: true);

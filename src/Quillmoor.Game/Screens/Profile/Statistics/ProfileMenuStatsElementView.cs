@@ -33,8 +33,8 @@ public sealed class ProfileMenuStatsElementView : Component
     public void Initialize(AbilityData ability, string ident, bool showGreyIcon, string? additionalInfo, string? formattingServiceValue)
     {
         var fonts = ObjectRegistry.GetService<FontService>();
-        int size = ability.StatType == StatType.TAP_DAMAGE ? 28 : 22;
-        float alpha = showGreyIcon ? GreyAlpha : -1;
+        var size = ability.StatType == StatType.TAP_DAMAGE ? 28 : 22;
+        var alpha = showGreyIcon ? GreyAlpha : -1;
         SetIcon(showGreyIcon);
         valueText.Text = ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, -1, formattingServiceValue);
         valueText.ApplyFontBinding(fonts.GetAbilityFontIdent(ability, size), alpha);

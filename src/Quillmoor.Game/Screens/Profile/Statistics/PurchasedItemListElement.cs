@@ -20,7 +20,7 @@ public sealed class PurchasedItemListElement : Component
             itemIcon.Sprite = icon;
         }
 
-        float effect = ObjectRegistry.GetService<BalancingService>().GetNumberValue($"{(Constants.PurchaseItemBalancing)itemData.Id}");
+        var effect = ObjectRegistry.GetService<BalancingService>().GetNumberValue($"{(Constants.PurchaseItemBalancing)itemData.Id}");
         itemNameText.Localize(LocaFile.Hints, itemData.Id, "", "_itemname");
         itemDescriptionText.Localize(LocaFile.Hints, itemData.Id, new TranslateOption("%value%", effect));
     }

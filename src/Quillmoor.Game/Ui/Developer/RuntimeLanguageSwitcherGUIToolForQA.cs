@@ -1,6 +1,6 @@
-namespace Quillmoor.Game.Ui.Localisation;
+namespace Quillmoor.Game.Ui.Developer;
 
-/// <summary>A panel for testers that switches the language at once, without storing the choice. Debug builds have one.</summary>
+/// <summary>A panel for testers that switches the language at once, without storing the choice.</summary>
 public sealed class RuntimeLanguageSwitcherGUIToolForQA : Component
 {
     private const int AboveEverything = 32000;
