@@ -9,7 +9,7 @@ public sealed class DeviceToast : Component
     private static readonly PerRun<DeviceToast?> current = new();
 
     private DeviceToast(string text) => Attach(Kit.Card("DeviceToast", Kit.Body().Set(label => label.Text = text).Grow())
-        .Pad((36, 26)).DockBottom(380, 90).OnLayer(Layers.Info).PassThrough()
+        .Styled(Theme.Toast).Pad((36, 26)).DockBottom(380, 70).OnLayer(Layers.Info).PassThrough()
         .Animate(card => new Clip().Fade(card, 0, 1, FadeSeconds)));
 
     /// <summary>Takes the place of the message that is showing.</summary>

@@ -7,7 +7,8 @@ public static class SplashArt
 
     public static Image Backdrop() =>
         new Image(Assets.LoadSprite($"{ResourcesSubFolder.Splashscreen}/Quillmoor_Splashscreen_Wide"))
-            .Named("Splash").Size(Side).At(Anchor.Center).Set(image => image.Owner.Bleeds = true);
+            .Named("Splash").Size(Side).At(Anchor.Center).Set(image => image.Owner.Bleeds = true)
+            .Add(Kit.SideFades(Palette.Night, start: 700, width: 260));
 
     public static Image Logo() => new Image(Assets.LoadSprite($"{ResourcesSubFolder.Splashscreen}/logo"))
         .Named("Logo").Size(960, 400).CenteredAt(Anchor.Top, 0, -380);

@@ -91,17 +91,4 @@ public static class BattleScenes
             shoot($"battle-location-{id}");
         }
     }
-
-    [Staged]
-    public static void Windows(GameDriver game, Shoot shoot)
-    {
-        game.StartFight(stage: 13, ghost: 5, Constants.TRAP_PHOTO_ID);
-        game.Play(3);
-        game.Runtime.Viewport.Resize(1600, 900);
-        game.Play(0.5);
-        shoot("battle-wide");
-        game.Runtime.Viewport.Resize(400, 1000);
-        game.Play(0.5);
-        shoot("battle-narrow");
-    }
 }

@@ -6,8 +6,9 @@ public sealed class LocationView : Component
     /// <summary>The height of the ground under the ghost, from the middle of the screen.</summary>
     public const float GroundLine = -312;
 
+    // In a wide window the scenery sinks into the night before its mirror image shows a second moon.
     private const float DuskStart = 660;
-    private const float DuskWidth = 1020;
+    private const float DuskWidth = 860;
 
     private readonly SceneObject enemyContainer;
 
@@ -23,8 +24,7 @@ public sealed class LocationView : Component
                 new SceneryLayer($"Locations/{name}/mid").Add(lamp),
                 new SceneryLayer($"Locations/{name}/near"),
                 Kit.Group("Ambient", look.Ambient.Select(weather => Ambience.Of(weather.Kind, Color.Parse(weather.Colour)))),
-                Dusk(-1),
-                Dusk(1))
+                Kit.SideFades(BackgroundColor, DuskStart, DuskWidth))
                 .Set(scenery => scenery.Bleeds = true).OnLayer(Layers.Scenery + 1),
             Kit.Group("EnemyContainer").Size(0).At(Anchor.Center, y: GroundLine).As(out enemyContainer)));
     }
@@ -50,11 +50,4 @@ public sealed class LocationView : Component
     }
 
     protected override void OnDestroyed() => ObjectRegistry.RemoveSceneComponent(this);
-
-    // In a wide window the scenery sinks into the night before its mirror image shows a second moon.
-    // Gradients run from top to bottom, so this one lies on its side.
-    private SceneObject Dusk(int side) => Kit.Group("Dusk",
-            Kit.Surface("Fade", new BoxStyle(BackgroundColor.WithAlpha(0)) { FillBottom = BackgroundColor }).DockTop().Height(DuskWidth),
-            new Box(BackgroundColor).Named("Night").Fill(new Edges(0, DuskWidth - 4, 0, 0)))
-        .Size(2 * SceneryLayer.Side).At(Anchor.Center, x: side * DuskStart).Pivot(Anchor.Top).Rotated(side * 90);
 }

@@ -17,12 +17,7 @@ public sealed partial class ClickablesManager
         .Size(180).At(Anchor.TopLeft, 14, -ScreenPlan.HudBottom - LeagueButtonRoom).OnLayer(Layers.Hud));
 
     private static Button PickUp(string name, Action onClick, string picture, Color light, params IEnumerable<INode?> marks) =>
-        Kit.Pressable(name, onClick,
-            Kit.Group("Body",
-                Kit.Rays(light, 300),
-                Kit.Surface("Disc", Theme.Pill with { Rim = light, RimWidth = 5 }).Fill(6),
-                Kit.Picture(picture).Fill(12).Sway(5),
-                Sparkles.Around(light, 160)).Add(marks)).PopIn().Hidden();
+        Kit.PickUp(name, onClick, picture, light, [Sparkles.Around(light, 160), .. marks]).PopIn().Hidden();
 
     private static Image Mark(string picture, Vector2 corner) => Kit.Picture(picture).Size(72).At(corner).Hidden();
 }

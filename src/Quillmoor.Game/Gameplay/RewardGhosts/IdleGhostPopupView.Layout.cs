@@ -12,8 +12,8 @@ public sealed partial class IdleGhostPopupView
         Kit.Dialog(Kit.Heading().Says(LocaFile.QM, "idleGhost_title"), onClose: null,
             Kit.Group("Ghost",
                 Kit.Rays(Palette.Gold.WithAlpha(0.45f), 560),
-                Kit.Picture("Rewards/idle_ghost").Size(384).At(Anchor.Center).Bob(),
-                CoinFountain().As(out coins)).Height(400),
+                CoinFountain().As(out coins),
+                Kit.Picture("Rewards/idle_ghost").Size(384).At(Anchor.Center).Bob()).Height(400),
             Kit.Body().Says(LocaFile.QM, "idleGhost_text").Sized(Theme.TitleSize),
             Kit.Well(
                 Kit.Row(Kit.Picture("Rewards/gold_large").Size(120),
@@ -21,9 +21,7 @@ public sealed partial class IdleGhostPopupView
                     .Justify(Align.Center),
                 Kit.Title(out doubleRewardText).Named("Doubled").Tinted(Palette.Ectoplasm).PopIn(),
                 Kit.Caption(out goldFactorText).Named("Factor")),
-            Kit.Button("DoubleReward", Tone.Premium, DoubleReward,
-                Kit.Icon("video", 64), Kit.Title().Says(LocaFile.QM, "idleGhost_double"))
-                .Width(640).As(out doubleRewardButton),
+            Kit.VideoButton("DoubleReward", DoubleReward, "idleGhost_double").Width(640).As(out doubleRewardButton),
             Kit.TextButton("Close", Tone.Go, Close, LocaFile.QM, "idleGhost_thanks").Width(640))));
 
     private static ParticleEmitter CoinFountain() => new ParticleEmitter(Kit.Art("Effects/coin"))

@@ -3,16 +3,19 @@ namespace Quillmoor.Game.Gameplay.RewardGhosts;
 /// <summary>The ghost that waits at the edge of the battle with the gold earned while the player was away.</summary>
 public sealed class IdleGhostView : Component
 {
-    private const float BelowTheHud = 440;
+    private const float Size = 230;
+
+    /// <summary>Low enough for the open book to cover it, since the skill bar needs the room above the book.</summary>
+    private const float Top = ScreenPlan.TabBarHeight + ScreenPlan.BookHeight - 10;
 
     public IdleGhostView() => Attach(
         Kit.Pressable("IdleGhost", OnIdleGhostClick,
             Kit.Group("Body",
-                Kit.Glow(Palette.Gold, 460).Shimmer(),
-                Kit.Rays(Palette.Gold.WithAlpha(0.7f), 400),
+                Kit.Glow(Palette.Gold, 400).Shimmer(),
+                Kit.Rays(Palette.Gold.WithAlpha(0.7f), 340),
                 Kit.Picture("Rewards/idle_ghost").Bob(14),
-                Sparkles.Around(Palette.Gold, 220)))
-            .Size(270).At(Anchor.TopLeft, 6, -ScreenPlan.HudBottom - BelowTheHud).OnLayer(Layers.Hud).PopIn().Owner);
+                Sparkles.Around(Palette.Gold, 190)))
+            .Size(Size).At(Anchor.BottomLeft, 6, Top - Size).OnLayer(Layers.Hud).PopIn().Owner);
 
     public BigNumber GoldAmount { get; private set; } = BigNumber.Zero;
 

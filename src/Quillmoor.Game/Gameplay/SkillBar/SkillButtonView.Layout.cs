@@ -43,7 +43,7 @@ public sealed partial class SkillButtonView
                 Countdown(out cooldownText, Palette.Text)).Hidden().As(out cooldownState));
         shownState = lockedState;
 
-        rewindButton = Kit.IconButton("Rewind", Tone.Premium, OnClickRewind, "video", 76)
+        rewindButton = Kit.IconButton("Rewind", Tone.Gold, OnClickRewind, "video", 76)
             .CenteredAt(Anchor.TopRight, -18, -12).Hidden().Owner;
         feedback = new Animator()
             .State("Still")

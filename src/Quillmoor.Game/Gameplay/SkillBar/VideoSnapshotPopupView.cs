@@ -9,9 +9,7 @@ public sealed class VideoSnapshotPopupView : PopupBase<VideoSnapshotPopupParams>
                 Kit.Picture("Traps/trap_camera").Size(300).At(Anchor.Center).Sway())
                 .Height(340),
             Kit.Body().Sized(Theme.TitleSize).Says(LocaFile.QM, "snapshot_rewind_text"),
-            Kit.Button("WatchVideo", Tone.Premium, WatchVideo,
-                Kit.Icon("video"), Kit.Title().Says(LocaFile.QM, "snapshot_rewind_watch"))
-                .Width(560))));
+            Kit.VideoButton("WatchVideo", WatchVideo, "watchVideo_button").Width(560))));
 
     public void WatchVideo() => RewardedVideo.Show("SnapshotCooldown", OnVideoWatched);
 

@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Screens.Profile;
 /// <summary>The pieces that the pages of the profile menu share.</summary>
 public static class ProfileKit
 {
+    /// <summary>The room below the rankings' choices, for a box that has the page to itself.</summary>
+    public const float FullPageHeight = 1160;
+
     /// <summary>A golden headline between two rules.</summary>
     public static SceneObject Section(Label title) =>
         Kit.Row(Kit.Divider().Grow(), title.Tinted(Palette.Gold).OneLine(), Kit.Divider().Grow()).Named("Section").Height(64);

@@ -29,5 +29,5 @@ public sealed class ProfileMenuCreditsView : Component
         Kit.Column(ProfileKit.Section(ident), Kit.Body().Says(LocaFile.ProfileMenu, ident + "_text")).Pad(new Edges(30, 0, 30, 24));
 
     private static KitButton? Link(string? address, string game, Action onClick) =>
-        address is null ? null : ProfileKit.IconTextButton(game, Tone.Gold, onClick, "link", "credits_play" + game).Grow();
+        address is null ? null : ProfileKit.IconTextButton(game, Tone.Plain, onClick, "link", "credits_play" + game).Grow();
 }

@@ -11,7 +11,7 @@ public sealed partial class ProfileMenuView
         var (group, pages, titles) = (new ToggleGroup(), Kit.Group("Pages"), Kit.Group("Titles"));
         KitTab[] tabs =
         [
-            Tab("Achievements", "trophy", new ProfileMenuAchievementsView()),
+            Tab("Achievements", "star", new ProfileMenuAchievementsView()),
             Tab("Statistics", "stats", new ProfileMenuStatisticsView()),
             Tab("Highscores", "ranking", highscores),
             Tab("Settings", "gear", new ProfileMenuSettingsView()),

@@ -32,7 +32,7 @@ public sealed partial class TransferAccountView
                 Says(Kit.Body(), "transfer_otherHint").Left(),
                 Kit.TextField("OtherName", Says(Kit.Ink(), "transfer_name")).As(out transferUserIdField),
                 PasswordField("OtherPassword", "transfer_password").As(out transferPasswordField),
-                Kit.TextButton("Transfer", Tone.Gold, OnTransferClicked, LocaFile.ProfileMenu, "transfer_start")
+                Kit.TextButton("Transfer", Tone.Go, OnTransferClicked, LocaFile.ProfileMenu, "transfer_start")
                     .As(out transferButton)).Gap(Theme.Gap).Pad(Theme.LargeGap)).Named("Form").PopIn(),
         Kit.Group("TransferMessage",
             Kit.Dimming().Blocking(),

@@ -14,9 +14,6 @@ public sealed partial class TransitionView : Component
         SUPERBOSS = 3,
     }
 
-    /// <summary>One of the banners is on the screen.</summary>
-    public bool IsAnnouncing => isActive || (transitionStage.IsActive && transitionStage.GetComponent<Animator>()!.IsPlaying);
-
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
     private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
     private static TutorialDialogIdent TutorialStep => ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;

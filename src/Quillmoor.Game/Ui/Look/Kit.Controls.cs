@@ -18,6 +18,18 @@ public static partial class Kit
     public static PriceButton PriceButton(out PriceButton button, Action? onClick = null, Tone tone = Tone.Go) =>
         button = new PriceButton(tone).OnClick(onClick);
 
+    /// <summary>Whatever costs a video is golden, as whatever costs diamonds is blue.</summary>
+    public static KitButton VideoButton(string name, Action? onClick, string ident) =>
+        Button(name, Tone.Gold, onClick, Icon("video", 64), Title().Says(LocaFile.QM, ident));
+
+    /// <summary>A reward that waits at the edge of the battle, on a disc that sets it off from the scenery.</summary>
+    public static Button PickUp(string name, Action onClick, string picture, Color light, params IEnumerable<INode?> marks) =>
+        Pressable(name, onClick,
+            Group("Body",
+                Rays(light, 280),
+                Surface("Disc", Theme.Pill with { Fill = Palette.Dusk, Rim = light, RimWidth = 5 }).Fill(6),
+                Picture(picture).Fill(18).Sway(5)).Add(marks));
+
     /// <summary>Makes anything, such as a picture or a card, a button that swells under the pointer and gives when pressed.</summary>
     public static Button Pressable(string name, Action? onClick, INode content) =>
         new Button().Named(name).Add(content).With(new PressFeedback(content.Owner)).OnClick(onClick);

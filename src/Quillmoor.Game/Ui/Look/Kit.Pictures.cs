@@ -27,6 +27,20 @@ public static partial class Kit
     /// <summary>Slowly turning rays, centred in their parent.</summary>
     public static Image Rays(Color color, float size) => Picture("Effects/rays").Tinted(color).Size(size).At(Anchor.Center).Spin(20);
 
+    /// <summary>Sinks a backdrop's left and right into a colour, so that a wide window shows no edge of it.</summary>
+    /// <param name="start">From the middle: where the colour begins to gain.</param>
+    public static SceneObject SideFades(Color color, float start, float width)
+    {
+        const float reach = 3840;
+        return Group("SideFades", Fade(-1), Fade(1));
+
+        // Gradients run from top to bottom, so these lie on their sides.
+        SceneObject Fade(int side) => Group("Side",
+                Surface("Fade", new BoxStyle(color.WithAlpha(0)) { FillBottom = color }).DockTop().Height(width),
+                new Box(color).Named("Night").Fill(new Edges(0, width - 4, 0, 0)))
+            .Size(reach).At(Anchor.Center, x: side * start).Pivot(Anchor.Top).Rotated(side * 90);
+    }
+
     public static Image Spinner(float size = 72) => Icon("spinner", size).Named("Spinner").Spin(1);
 
     /// <summary>A pulsing mark that asks for attention, at its parent's top right corner.</summary>

@@ -36,6 +36,9 @@ public static class Theme
     /// <summary>A dark capsule that keeps a number readable over the scenery.</summary>
     public static readonly BoxStyle Pill = new(Palette.Night.WithAlpha(0.72f), 999) { Rim = Palette.Rim.WithAlpha(0.55f), RimWidth = 3 };
 
+    /// <summary>A passing message, darker than any card that it may lie on.</summary>
+    public static readonly BoxStyle Toast = CardOf(Palette.Night) with { Rim = Palette.Gold, RimWidth = 4, ShadowDrop = 10 };
+
     public static readonly BoxStyle Leather = Framed(Palette.Leather.Lighten(0.06f), Palette.Leather.Darken(0.2f), Palette.Brass, 36);
 
     public static readonly BoxStyle Parchment = new(Palette.Parchment, 22)

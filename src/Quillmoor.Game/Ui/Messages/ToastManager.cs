@@ -14,7 +14,7 @@ public sealed class ToastManager : Component
     public ToastManager()
     {
         var toast = Kit.Card("Toast", Kit.Icon("exclamation", 64), Kit.Body(out infoMessage).Left().Grow())
-            .Styled(Theme.MarkedCard).Width(Theme.DialogWidth).At(Anchor.Bottom, 0, 620).OnLayer(Layers.Toast).PassThrough();
+            .Styled(Theme.Toast).Width(Theme.DialogWidth).At(Anchor.Bottom, 0, 570).OnLayer(Layers.Toast).PassThrough();
         animator = new Animator()
             .State("Hidden", new Clip().FadeTo(toast, 0))
             .State("Shown", new Clip().Fade(toast, 0, 1, 0.15f).Move(toast, new Vector2(0, -60), Vector2.Zero, 0.25f, Ease.OutBack))

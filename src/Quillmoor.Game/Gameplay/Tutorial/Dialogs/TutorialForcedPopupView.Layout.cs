@@ -14,7 +14,8 @@ public sealed partial class TutorialForcedPopupView
                 Kit.Picture("Tutorial/Characters/Barnaby").Size(400, 500).At(Anchor.TopLeft, 20, 460).As(out barnaby),
                 Kit.Picture("Ghosts/reaper_golden").Size(540).At(Anchor.Top, 0, 500).Bob().As(out death),
                 StoryLook.Bubble(Kit.Ink(out dialogText)),
-                PageButton("Next", OnClickNext, LocaFile.Tutorial, "button_next").As(out nextStepButton),
+                PageButton("Next", OnClickNext, LocaFile.Tutorial, "button_next")
+                    .Set(button => button.Face.Add(Kit.Icon("arrow_right", 48))).As(out nextStepButton),
                 PageButton("Okay", Close, LocaFile.QM, "ok").As(out okayButton))
             .Height(StoryLook.BubbleHeight).DockTop(560, 24);
 

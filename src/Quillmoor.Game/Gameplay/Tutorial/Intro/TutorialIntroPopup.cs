@@ -15,7 +15,8 @@ public sealed class TutorialIntroPopup : PopupBase<TutorialIntroPopupParams>
     public TutorialIntroPopup() => Attach(Kit.Group("IntroPopup",
         Kit.Group("Bureau",
             new Box(Palette.Night).FillWindow().Blocking(),
-            Kit.Picture(out bureauHqImage).Size(1920).At(Anchor.Center).Set(picture => picture.Owner.Bleeds = true),
+            Kit.Picture(out bureauHqImage).Size(1920).At(Anchor.Center).Set(picture => picture.Owner.Bleeds = true)
+                .Add(Kit.SideFades(Palette.Night, start: 700, width: 260)),
             Kit.Heading(out daysEarlierText).Says(LocaFile.Tutorial, "daysEarlier").Sized(72)
                 .Height(200).DockTop(110, 60).PopIn(delay: 0.7f))
             .Hidden().As(out root),

@@ -11,10 +11,10 @@ public sealed partial class AbilityNotificationView
     {
         var banner = Kit.Row(
             Kit.Picture(out notificationBackground).Set(image => image.Slices = 40).Fill(),
-            Kit.Icon(out notificationAbilityIcon, 84),
+            Kit.Icon(out notificationAbilityIcon, 72),
             Kit.Column(
                 Kit.Title().Says(LocaFile.QM, "ability_unlocked").Sized(Theme.BodySize).Tinted(Palette.Gold).Left().OneLine(),
-                new AbilityValueView().As(out notificationAbility)).Gap(0).Grow()).Pad((24, 10));
+                new AbilityValueView().As(out notificationAbility)).Gap(0).Grow()).Gap(12).Pad((18, 10));
 
         notificationAnimator = new Animator()
             .State("Hidden", new Clip().FadeTo(banner, 0))

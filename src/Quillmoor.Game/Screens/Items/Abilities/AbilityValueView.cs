@@ -8,8 +8,14 @@ public sealed class AbilityValueView : AbstractTranslator
     private AbilityData? namedAbility;
     private bool isBigGamble;
 
-    public AbilityValueView() => Attach(
-        Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left().Grow()).Gap(10).Named("Ability"));
+    public AbilityValueView(bool isCentered = false)
+    {
+        Attach(Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left()).Gap(10).Named("Ability"));
+        if (isCentered)
+            Owner.Justify(Align.Center);
+        else
+            nameText.Grow();
+    }
 
     private static FontService fontService => ObjectRegistry.GetService<FontService>();
 

@@ -30,7 +30,7 @@ public sealed partial class InventoryStateView
                     DamageRow("PassiveDamage", "dps", out passiveDamage).As(out passiveDamageRoot),
                     DamageRow("TapDamage", "tap", out tapDamage).As(out tapDamageRoot)).Gap(0).Grow())
                 .AsRow().Gap(8).Pad((10, 2)).Size(340, 92).As(out damageBox),
-            Kit.Heading(out pageTitle).Tinted(Palette.Parchment).OneLine().Left().Width(340),
+            Kit.Heading(out pageTitle).Tinted(Palette.Parchment).OneLine().Width(340),
             Kit.Surface("Currency", Theme.Well, Kit.Icon(out currencyIcon, 54), Kit.Number(out currencyAmount).Grow())
                 .AsRow().Gap(4).Pad((12, 2)).Size(270, 92).As(out currencyAmountRoot),
             Kit.Spacer(),
@@ -92,14 +92,16 @@ public sealed partial class InventoryStateView
         Vector2 Lowered() => new(0, -book.FixedHeight ?? 0);
     }
 
-    private Box TabBar()
+    private SceneObject TabBar()
     {
         var group = new ToggleGroup { AllowSwitchOff = true };
         foreach (var menu in menuSetups.Select(setup => setup.Menu))
             tabs[menu] = menu == MenuType.Contracts ? new ContractsInventoryTabView(group) : new InventoryTabView(menu, group);
 
-        var ground = new BoxStyle(Palette.Dusk) { FillBottom = Palette.Night };
-        return Kit.Surface("TabBar", ground, new Box(Palette.Night).Height(Theme.Line).DockTop())
+        // The ground reaches past the column: its corners show in a wide window, and it runs to the foot of a tall one.
+        var style = new BoxStyle(Palette.Dusk.Darken(0.15f), 36) { Outline = Palette.Night, OutlineWidth = Theme.Line };
+        var ground = Kit.Surface("Ground", style).Fill(new Edges(-36, 0, -36, -2000)).Set(box => box.Owner.Bleeds = true);
+        return Kit.Group("TabBar", ground)
             .Add(tabs.Values.Select(tab => tab.Size(176, 146))).AsRow().Gap(2).Pad(new Edges(0, 6, 0, 0)).Justify(Align.Center)
             .Height(ScreenPlan.TabBarHeight).DockBottom().Blocking().OnLayer(Layers.Tabs);
     }

@@ -28,7 +28,7 @@ public sealed partial class ContractTemplate
         Attach(Kit.Group("Contract",
             Kit.Pressable("Info", OnOpenPreview, contractInfoBox),
             flash,
-            abilityNotificationView.Fill(new Edges(194, -14, LevelUpButtonTemplate.Width + 26, 102)).PassThrough())
+            abilityNotificationView.Fill(new Edges(150, -14, LevelUpButtonTemplate.Width + 26, 102)).PassThrough())
             .Height(CardHeight).With(celebration));
     }
 }

@@ -26,5 +26,5 @@ public sealed partial class DailyMocktailView
                     Kit.Title(out mocktailName).OneLine().Left(),
                     abilities,
                     Kit.Caption(out mocktailDuration).Tinted(Palette.Text).Left()).Gap(0).Grow(),
-                buyButton).Gap(24).Named("Offer").Hidden().As(out mocktailInfos)).AsColumn().Gap(0).Pad((22, 16)));
+                buyButton).Gap(24).Named("Offer").Hidden().As(out mocktailInfos)).AsColumn().Pad((22, 16)));
 }

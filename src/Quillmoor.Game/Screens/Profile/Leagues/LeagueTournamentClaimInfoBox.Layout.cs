@@ -22,5 +22,5 @@ public sealed partial class LeagueTournamentClaimInfoBox
                 Kit.Title(out rankInfoText),
                 rankInfoBox).Gap(24).As(out claimInfoRoot),
             Kit.TextButton("Claim", Tone.Go, OnClaimRewards, LocaFile.Tournaments, "claim").Width(520).As(out claimButton))
-            .Named("ClaimBox").Gap(30).Pad(30));
+            .Named("ClaimBox").Gap(30).Pad(30).Justify(Align.Center).Height(ProfileKit.FullPageHeight));
 }

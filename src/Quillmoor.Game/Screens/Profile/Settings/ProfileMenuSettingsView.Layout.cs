@@ -32,8 +32,8 @@ public sealed partial class ProfileMenuSettingsView
                     Kit.Caption(out gameNeedsRestart).Named("NeedsRestart").Says(LocaFile.QM, "needRestart")
                         .Tinted(Palette.Gold)).Pad((24, 14)),
                 Kit.Grid(2,
-                    ProfileKit.IconTextButton("ChangeName", Tone.Premium, OnNameChange, "pencil", "settings_changeName"),
-                    ProfileKit.IconTextButton("LinkAccount", Tone.Gold, OnLinkAccounts, "swap", "settings_linkAccount")
+                    ProfileKit.IconTextButton("ChangeName", Tone.Plain, OnNameChange, "pencil", "settings_changeName"),
+                    ProfileKit.IconTextButton("LinkAccount", Tone.Plain, OnLinkAccounts, "swap", "settings_linkAccount")
                         .As(out linkAccountButton),
                     Kit.Caption(out linkAccountOfflineText).Named("LinkOffline").Says(LocaFile.ProfileMenu, "settings_linkOffline"),
                     ProfileKit.IconTextButton("Terms", Tone.Plain, OnTermsClicked, "book", "settings_terms"),

@@ -9,11 +9,14 @@ public sealed partial class AchievementNotificationView
 
     public AchievementNotificationView()
     {
+        // It lies on the stage strip, between the profile and boss buttons: clear of the ghost, and of the book at any height.
+        var heading = Kit.Surface("Heading", Theme.Ribbon with { LipHeight = 4, RimWidth = 3 },
+            Kit.Title().Says(LocaFile.QM, "achievement_reached").Sized(28).OneLine()).AsRow().Pad(new Edges(26, 0, 26, 4)).Height(50);
         var banner = Kit.Column(
-            Kit.Title().Says(LocaFile.QM, "achievement_reached").Tinted(Palette.Gold),
             new AchievementGridElement().Hidden().As(out achievementGridElement),
-            new DailyAchievementGridElement().Hidden().As(out dailyAchivementElement))
-            .Named("AchievementBanner").Gap(0).DockTop(ScreenPlan.HudBottom, 165).Hidden();
+            new DailyAchievementGridElement().Hidden().As(out dailyAchivementElement),
+            heading.CenteredAt(Anchor.Top, y: -2))
+            .Named("AchievementBanner").Gap(0).Width(700).At(Anchor.Top, y: -24).Scaled(0.93f).Hidden();
         var above = new Vector2(0, 120);
         cachedAnimator = new Animator()
             .State("Away", onEnter: () => banner.SetActive(false))

@@ -20,10 +20,8 @@ public sealed partial class AchievementNotificationView : Component
 
     private static bool IsPopupOpen => PopupHost is { OpenedPopups: > 0 };
 
-    // A boss's or a location's banner has the same place on the screen.
     private static bool MayShowBanner =>
-        !IsInIntro && !IsPopupOpen && ObjectRegistry.GetSceneComponent<TransitionView>() is not { IsAnnouncing: true }
-        && Preferences.GetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 1) != 0;
+        !IsInIntro && !IsPopupOpen && Preferences.GetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 1) != 0;
 
     public void IsFadedIn() => (isActive, isFading) = (true, false);
 

@@ -19,7 +19,7 @@ public sealed partial class DailyRewardPopupView
             Kit.Group("Actions",
                 Kit.Row(
                     Kit.TextButton("Collect", Tone.Go, OnCollect, LocaFile.QM, "dailyReward_collect").Width(380).As(out collectButton),
-                    Kit.Button("Double", Tone.Gold, OnDouble, Kit.Icon("video", 60), Kit.Title().Says(LocaFile.QM, "dailyReward_double"))
-                        .Width(420).As(out doubleRewardButton)).Justify(Align.Center).As(out buttons),
+                    Kit.VideoButton("Double", OnDouble, "dailyReward_double").Width(420).As(out doubleRewardButton))
+                    .Justify(Align.Center).As(out buttons),
                 Kit.Spinner().At(Anchor.Center).As(out spinner)).Height(Theme.ButtonHeight))));
 }

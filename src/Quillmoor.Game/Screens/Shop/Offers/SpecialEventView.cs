@@ -22,19 +22,19 @@ public sealed class SpecialEventView : Control
     {
         this.featureString = featureString;
         Attach(Kit.Group($"Event_{featureString}",
-            Kit.Surface("Disc", Theme.MarkedCard with { Radius = 999 }, Kit.Picture(icon).Fill(18).Pulse(1.1f, 1.6f)),
+            Kit.Surface("Disc", Theme.MarkedCard with { Radius = 999 }, Kit.Picture(icon).Fill(15).Pulse(1.1f, 1.6f)),
             Kit.Surface("Tooltip", Theme.MarkedCard,
                 Kit.Title().Says(LocaFile.QM, $"event_{featureString}").Tinted(Palette.Gold),
                 Kit.Body().Says(LocaFile.QM, $"event_{featureString}_info"))
-                .AsColumn().Pad(24).Width(520).At(Anchor.TopLeft, 0, -108).OnLayer(Layers.Banners).PopIn().Hidden().As(out tooltipObject))
-            .Size(100));
+                .AsColumn().Pad(24).Width(520).At(Anchor.TopLeft, 0, -92).OnLayer(Layers.Banners).PopIn().Hidden().As(out tooltipObject))
+            .Size(84));
     }
 
     private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
 
     /// <summary>A marker for every event, in a row left of the gold. The server runs one at a time.</summary>
     public static SceneObject BuildMarkers() => Kit.Row(Events.Select(entry => new SpecialEventView(entry.Feature, entry.Icon)))
-        .Named("EventMarkers").Gap(Theme.SmallGap).At(Anchor.TopLeft, 20, 104 - ScreenPlan.HudBottom).OnLayer(Layers.Hud);
+        .Named("EventMarkers").Gap(0).At(Anchor.TopLeft, 10, 76 - ScreenPlan.HudBottom).OnLayer(Layers.Hud);
 
     public void OnFeaturesUpdated() => Owner.SetActive(Features.IsFeatureActive(featureString));
 

@@ -22,7 +22,7 @@ public sealed partial class RewardPopupView
     private readonly RewardPanel contractReward, companionReward, avatarReward, mocktailReward, currencyReward, purchaseReward;
     private readonly ContractItemRewardView contractItemReward;
     private readonly List<AbilityValueView> mocktailAbilityValueViews =
-        [.. Enumerable.Range(0, AbilityLines).Select(_ => new AbilityValueView().Justify(Align.Center))];
+        [.. Enumerable.Range(0, AbilityLines).Select(_ => new AbilityValueView(isCentered: true))];
     private readonly Label avatarUnlockInfo, mocktailAmountText, mocktailDurationValue, purchasedItemDescription;
     private readonly RarityBuildUp buildUp;
     private readonly RewardBurst burst;
@@ -35,7 +35,7 @@ public sealed partial class RewardPopupView
     {
         var offer = Kit.Group("Offer",
             Kit.Ribbon(Kit.Heading(out chestName)).At(Anchor.Top, 0, -190),
-            Kit.CloseButton(Close).At(Anchor.TopLeft, 40, -50),
+            Kit.CloseButton(Close).At(Anchor.TopRight, -40, -50),
             Kit.Column(
                 Kit.Panel("Contents", Kit.Title(out containsText)).Add(containedItems).Pad(30),
 
@@ -43,12 +43,10 @@ public sealed partial class RewardPopupView
                 Kit.Column(
                     Kit.TextButton("OpenFree", Tone.Go, OnOpenChest, LocaFile.QM, "OpenIt").Size(480, 136)
                         .Pulse(1.05f).As(out openFreeButton),
-                    Kit.PriceButton(out openPremiumButton, OnOpenChest).Named("OpenPremium").Size(480, 140),
-                    Kit.TextButton("LoginForMore", Tone.Premium, ExplainPremium, LocaFile.QM, "loginForMore").Size(640, 104)
+                    Kit.PriceButton(out openPremiumButton, OnOpenChest, Tone.Premium).Named("OpenPremium").Size(480, 140),
+                    Kit.TextButton("LoginForMore", Tone.Plain, ExplainPremium, LocaFile.QM, "loginForMore").Size(640, 104)
                         .As(out loginForMoreButton),
-                    Kit.Button("WatchVideo", Tone.Go, OnOpenChest,
-                        Kit.Icon("video", 72), Kit.Title().Says(LocaFile.QM, "watchVideo_button"))
-                        .Size(560, 136).Pulse(1.05f).As(out watchVideoButton))
+                    Kit.VideoButton("WatchVideo", OnOpenChest, "watchVideo_button").Size(560, 136).Pulse(1.05f).As(out watchVideoButton))
                     .Named("Buttons").Gap(Theme.Gap).PopIn(0.4f).As(out buttonsParent))
                 .Gap(Theme.LargeGap).DockTop(1010, 100));
         openPremiumButton.Icon.Sprite = Kit.Art("Atlasses/Interface/premium_icon");
@@ -73,7 +71,7 @@ public sealed partial class RewardPopupView
                 Kit.Icon(out droppedByImage, 110),
                 Kit.Column(Kit.Caption().Says(LocaFile.QM, "droppedBy"), Kit.Title(out droppedByName).OneLine()).Gap(0))
                 .Named("DroppedBy").Pad((36, 8)).CenteredAt(Anchor.Bottom, 0, 250).PopIn().Hidden().As(out droppedByInfoParent),
-            Kit.Pill(Kit.Icon("gift"), Kit.Number(out remainingText)).Named("Remaining").Height(84).At(Anchor.TopLeft, 40, -56)
+            Kit.Pill(Kit.Icon("gift"), Kit.Number(out remainingText)).Named("Remaining").Height(84).At(Anchor.TopRight, -40, -56)
                 .As(out remainingCounter),
             Kit.Title(out tapHint).Says(LocaFile.QM, "tapToContinue").Named("TapHint").DockBottom(90).Shimmer(),
             Kit.TapArea("Continue", OnTap).FillWindow().Set(area => area.FiresOnPress = true));
@@ -87,9 +85,12 @@ public sealed partial class RewardPopupView
             new RarityBuildUp().As(out buildUp),
             panels,
             Kit.Pill(Kit.Icon(out currencyIcon, 60), Kit.Number(out currencyValue).Sized(42)).Named("Balance").Height(84)
-                .At(Anchor.TopRight, -40, -56).As(out diamondView),
+                .At(Anchor.TopLeft, 40, -56).As(out diamondView),
             controls.As(out revealControls)).Hidden().As(out stage))));
         stage.Bleeds = true;
+
+        // The reveal has no panel of its own, so the battle's texts must not show through.
+        Owner.Find("Dimming")!.GetComponent<Box>()!.Style = new BoxStyle(Palette.Night.WithAlpha(0.94f));
     }
 
     private static Box Details(params IEnumerable<INode?> lines) => Kit.Surface("Details", Theme.Card, lines).AsColumn().Pad(28);

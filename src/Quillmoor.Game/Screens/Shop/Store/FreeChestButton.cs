@@ -3,10 +3,8 @@ namespace Quillmoor.Game.Screens.Shop.Store;
 /// <summary>The battle screen's shortcut to the free chest.</summary>
 public sealed class FreeChestButton : Component
 {
-    public FreeChestButton() => Attach(Kit.Pressable("FreeChest", OnClick, Kit.Group("Chest",
-        Kit.Glow(Palette.Go.WithAlpha(0.7f), 220).Shimmer(),
-        Kit.Picture("ShopItems/reward_UncommonChest").Sway(6, 1.6f),
-        Kit.Title().Sized(Theme.CaptionSize).OneLine().Says(LocaFile.QM, "free").DockBottom(-8))).Size(140));
+    public FreeChestButton() => Attach(Kit.PickUp("FreeChest", OnClick, "ShopItems/reward_UncommonChest", Palette.Go,
+        Kit.Pill(Kit.Number().Sized(Theme.CaptionSize).Says(LocaFile.QM, "free")).Pad((16, 2)).At(Anchor.Bottom, y: -14)).Size(156));
 
     public void OnClick()
     {

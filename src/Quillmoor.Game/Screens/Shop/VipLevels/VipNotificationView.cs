@@ -12,18 +12,20 @@ public sealed class VipNotificationView : Component
 
     public VipNotificationView()
     {
+        // It covers the damage meter for a moment, and leaves the photo and the running mocktails in view.
         var card = Kit.Card("VipNotification",
-            Kit.Icon("vip", 96).Add(Kit.Number().Set(label => label.Text = "+1").Tinted(Palette.Gold).At(Anchor.BottomRight, 6, -8)),
-            new VipProgressView().Grow().As(out progress))
-            .Styled(Theme.MarkedCard).Width(500).At(Anchor.TopRight, -16, -ScreenPlan.HudBottom - 270);
+            Kit.Icon("vip", 72).Add(Kit.Number().Set(label => label.Text = "+1").Tinted(Palette.Gold).At(Anchor.BottomRight, 6, -8)),
+            new VipProgressView(isCompact: true).Grow().As(out progress))
+            .Styled(Theme.MarkedCard).Pad((18, 8)).Size(520, 96).At(Anchor.TopRight, -14, 90 - ScreenPlan.HudBottom);
         var outside = new Vector2(540, 0);
         animator = new Animator()
             .State("Closed", onEnter: () => card.SetActive(false))
-            .State("Opening", new Clip().Move(card, outside, Vector2.Zero, 0.3f, Ease.OutBack), onEnter: () => card.SetActive(true))
-            .State("Closing", new Clip().MoveTo(card, outside, 0.25f, Ease.In), next: "Closed")
+            .State("Opening", onEnter: () => card.SetActive(true), clip: new Clip()
+                .Fade(card, 0, 1, 0.15f).Move(card, outside, Vector2.Zero, 0.3f, Ease.OutBack))
+            .State("Closing", new Clip().MoveTo(card, outside, 0.25f, Ease.In).FadeTo(card, 0, 0.25f), next: "Closed")
             .OnTrigger("Open", to: "Opening")
             .OnTrigger("Close", to: "Closing");
-        Attach(Kit.Group("VipNotifications", card).OnLayer(Layers.Banners).With(animator));
+        Attach(Kit.Group("VipNotifications", card).OnLayer(Layers.Hud + 1).With(animator));
     }
 
     private enum NotificationState

@@ -9,10 +9,12 @@ public sealed class VipProgressView : Component
     private readonly Label currentProgressText;
     private readonly Box currentProgressImage;
 
-    public VipProgressView() => Attach(Kit.Column(
-        Kit.Title(out currentLevelText).Named("Level").OneLine().Tinted(Palette.Gold),
-        Kit.Bar(out currentProgressImage, Palette.Brass, 52, Kit.Number(out currentProgressText).Sized(Theme.CaptionSize).Fill((16, 0))))
-        .Named("VipProgress").Gap(4));
+    public VipProgressView(bool isCompact = false) => Attach(Kit.Column(
+        Kit.Title(out currentLevelText).Named("Level").Sized(isCompact ? Theme.CaptionSize : Theme.TitleSize).OneLine()
+            .Tinted(Palette.Gold),
+        Kit.Bar(out currentProgressImage, Palette.Brass, isCompact ? 42 : 52,
+            Kit.Number(out currentProgressText).Sized(Theme.CaptionSize).Fill((16, 0))))
+        .Named("VipProgress").Gap(isCompact ? 0 : 4));
 
     /// <summary>Says how far a number of points is through a level.</summary>
     public static void Describe(Label label, int level, int points)
