@@ -24,7 +24,8 @@ public sealed class RankingTests : ProfileTest
     {
         for (var i = 1; i <= 55; i++)
             ServerAccount.Create(Game.Server, $"Rival {i}", stage: 100 + i, photos: i <= 2 ? 5 : 0).Dispose();
-        Game.StartAtBattle(record => (record.PlayerProgressData.CurrentLevel, record.Photos) = (9, [Constants.ENEMY_ID_PIPERGHOST]));
+        Game.StartAtBattle(
+            record => (record.PlayerProgressData.CurrentLevel, record.Photos) = (9, [Constants.ENEMY_ID_PIPERGHOST]));
 
         // Leaving while the list is being built must not leave it short.
         Game.OpenProfile("Highscores");

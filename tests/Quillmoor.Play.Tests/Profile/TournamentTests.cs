@@ -17,7 +17,8 @@ public sealed class TournamentTests : ProfileTest
         Assert.Equal(1, CurrentStage);
 
         ReachStage(20);
-        Assert.Equal(["1. Hamish 30", "2. Wee Bonnie 20", "*3. Morag 20", "4. Lachlan the Brave 12"], RowsOf(Game, "TopRanks")[..4]);
+        Assert.Equal(
+            ["1. Hamish 30", "2. Wee Bonnie 20", "*3. Morag 20", "4. Lachlan the Brave 12"], RowsOf(Game, "TopRanks")[..4]);
 
         Game.SkipTournamentThirds(1);
         Assert.Contains("Rewards are handed out in", Game.TextOf("LeaguePage"));
@@ -64,7 +65,8 @@ public sealed class TournamentTests : ProfileTest
         Game.JoinTournament();
         ReachStage(4);
         Assert.True(Controller.TryGetRankings(out var standings));
-        Assert.Equal([("Morag", 60), ("Nessie", 56)], standings.RankingData![5..].Select(row => (row.PlayerName, row.ScrapAmount)));
+        Assert.Equal(
+            [("Morag", 60), ("Nessie", 56)], standings.RankingData![5..].Select(row => (row.PlayerName, row.ScrapAmount)));
 
         Game.SkipTournamentThirds(1);
         Game.SkipTournamentThirds(1);
@@ -160,9 +162,11 @@ public sealed class TournamentTests : ProfileTest
         Game.CloseProfile();
         Game.SkipTournamentThirds(2);
 
-        using var otherDevice = new ServerAccount(Game.Server) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
+        using var otherDevice =
+            new ServerAccount(Game.Server) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
         otherDevice.PostSealed("api/game/tournamentResult", Player.GetUpdatedPlayerData()).EnsureSuccess();
-        Game.Network.AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""", System.Net.HttpStatusCode.BadRequest);
+        Game.Network.AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""",
+            System.Net.HttpStatusCode.BadRequest);
         Game.OpenLeaguePage();
         Game.Play(7);
         Assert.Equal(1, Game.Network.CountOf("tournamentResult"));

@@ -76,7 +76,8 @@ public sealed class BadgeTests : PlayTest
     {
         Game.StartFight();
         Game.Tap("VipButton");
-        Game.WaitUntil(() => Game.IsShown("ShopPage/Scroll") && Game.Find("ShopPage/Scroll").GetComponent<ScrollView>()!.Distance > 0, 1);
+        Game.WaitUntil(
+            () => Game.IsShown("ShopPage/Scroll") && Game.Find("ShopPage/Scroll").GetComponent<ScrollView>()!.Distance > 0, 1);
     }
 
     private static BigNumber PriceOfGroup(int group) => Catalogue.GetAllContractGroupsSorted()[group][0].GetCostInRange(0, 1);

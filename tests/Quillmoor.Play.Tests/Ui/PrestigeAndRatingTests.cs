@@ -12,7 +12,8 @@ public sealed class PrestigeAndRatingTests : PlayTest
         Game.Settings[ServerSettings.FeatureKeyPrefix + Constants.FEATURE_RATE_APP] = "true";
     }
 
-    private static int RatingStage => (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.RATE_APP_MIN_STAGE);
+    private static int RatingStage =>
+        (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.RATE_APP_MIN_STAGE);
 
     [Fact]
     public void PrestigeTakesTwoPressesInARowAndWaitsForItsDialog()
@@ -101,7 +102,8 @@ public sealed class PrestigeAndRatingTests : PlayTest
 
     private void OpenPrestigeOffer()
     {
-        Game.StartAtBattle(record => (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.IsReaperDefeated) = (120, true));
+        Game.StartAtBattle(
+            record => (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.IsReaperDefeated) = (120, true));
         Game.OpenPage(MenuType.Contracts);
         Game.Tap("PrestigeEntry/Prestige");
     }

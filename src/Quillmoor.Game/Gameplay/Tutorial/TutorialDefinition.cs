@@ -13,7 +13,9 @@ public sealed class TutorialDialogData
     public List<TutorialDialogStep> TutorialSteps { get; set; } = [];
 }
 
-/// <summary>One page. A name is the key of a text, with its table; a character who stands there without one is listening.</summary>
+/// <summary>
+/// One page. A name is the key of a text, with its table; a character who stands there without one is listening.
+/// </summary>
 public sealed class TutorialDialogStep
 {
     public string LeftCharacterName { get; set; } = "";

@@ -85,7 +85,8 @@ public sealed partial class TutorialManager
     }
 
     private void HideGuides() => SetActive(false,
-        ghostHighlight, avatarLevelHint, contractLevelHint, contractTabHighlight, avatarButtonHighlight, contractBuyButtonHighlight);
+        ghostHighlight, avatarLevelHint, contractLevelHint,
+        contractTabHighlight, avatarButtonHighlight, contractBuyButtonHighlight);
 
     private void UncoverEverything()
     {
@@ -112,5 +113,6 @@ public sealed partial class TutorialManager
 
     // The hidden skill bar still rides on the book.
     private void KeepNotesAboveBook() =>
-        avatarLevelHint.Offset = contractLevelHint.Offset = new Vector2(0, Math.Max(HandRoom, skillsParentTransform?.Offset.Y ?? 0));
+        avatarLevelHint.Offset = contractLevelHint.Offset =
+            new Vector2(0, Math.Max(HandRoom, skillsParentTransform?.Offset.Y ?? 0));
 }

@@ -21,8 +21,8 @@ public sealed class TutorialService : IService
     public static LocaFile TableOf(TutorialDialogIdent dialogIdent) => dialogIdent switch
     {
         TutorialDialogIdent.DeathPrestigeMessage => LocaFile.PrestigeTexts,
-        TutorialDialogIdent.TournamentRankup or TutorialDialogIdent.TournamentRankupFail or TutorialDialogIdent.TournamentUnlock =>
-            LocaFile.Tournaments,
+        TutorialDialogIdent.TournamentRankup or TutorialDialogIdent.TournamentRankupFail
+            or TutorialDialogIdent.TournamentUnlock => LocaFile.Tournaments,
         _ => LocaFile.Tutorial,
     };
 

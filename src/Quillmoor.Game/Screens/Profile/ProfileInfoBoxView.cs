@@ -73,7 +73,8 @@ public sealed class ProfileInfoBoxView : Component
         if (type is AchievementType.NONE)
         {
             playerName.Text = RichText.Escape(PlayerState.PlayerName);
-            playerRank.Text = Text(LocaFile.QM, "vipLevel", ObjectRegistry.GetController<VipDataController>().CalculateVipLevel(-1));
+            var vipLevel = ObjectRegistry.GetController<VipDataController>().CalculateVipLevel(-1);
+            playerRank.Text = Text(LocaFile.QM, "vipLevel", vipLevel);
         }
 
         if (type is AchievementType.NONE or AchievementType.MAX_STAGE)

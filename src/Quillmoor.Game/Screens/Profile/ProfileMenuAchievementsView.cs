@@ -9,7 +9,8 @@ public sealed class ProfileMenuAchievementsView : Component
         AchievementDuration.YEAR,
     ];
 
-    private readonly DailyAchievementGridElement[] limitedAchievements = [.. Periods.Select(_ => new DailyAchievementGridElement())];
+    private readonly DailyAchievementGridElement[] limitedAchievements =
+        [.. Periods.Select(_ => new DailyAchievementGridElement())];
     private readonly Template achievementGridElementTemplate = new(() => new AchievementGridElement());
     private readonly SceneObject allTimeParentTransform = Kit.Column().Gap(12);
     private bool areNewLimitedAchievementsAvailable;
@@ -20,21 +21,27 @@ public sealed class ProfileMenuAchievementsView : Component
             Kit.Column(limitedAchievements).Gap(12),
             ProfileKit.Section("achievements_allTime"),
             allTimeParentTransform,
-            ProfileKit.IconTextButton("PlatformAchievements", Tone.Plain, OnShowSocialAchievements, "trophy", "achievements_platform")));
+            ProfileKit.IconTextButton(
+                "PlatformAchievements", Tone.Plain, OnShowSocialAchievements, "trophy", "achievements_platform")));
 
     private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
 
     public void OnShowSocialAchievements() => PlatformAchievementsView.Show();
 
-    protected override void OnEnabled() => ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Achievements);
+    protected override void OnEnabled() =>
+        ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Achievements);
 
     protected override void OnStarted()
     {
         FillLimitedAchievements();
 
         // A row moves on through the steps of its kind by itself.
-        foreach (var first in ObjectRegistry.GetService<AchievementService>().GetAllUnlimitedAchievements().DistinctBy(step => step.Type))
-            achievementGridElementTemplate.Instantiate<AchievementGridElement>(allTimeParentTransform).Init(first, PopupType.NONE);
+        var steps = ObjectRegistry.GetService<AchievementService>().GetAllUnlimitedAchievements();
+        foreach (var first in steps.DistinctBy(step => step.Type))
+        {
+            var row = achievementGridElementTemplate.Instantiate<AchievementGridElement>(allTimeParentTransform);
+            row.Init(first, PopupType.NONE);
+        }
         Achievements.OnLimitedAchievementsUpdated += OnLimitedAchievementsUpdated;
     }
 
@@ -55,7 +62,10 @@ public sealed class ProfileMenuAchievementsView : Component
         {
             var achievement = Achievements.GetLimitedAchievement(period);
             if (achievement is null)
-                DebugMessage.LogWarningFormat("{0}: Got null limited achievement data for duration '{1}'!", GetType().Name, period);
+            {
+                DebugMessage.LogWarningFormat(
+                    "{0}: Got null limited achievement data for duration '{1}'!", GetType().Name, period);
+            }
             row.Init(achievement, PopupType.NONE);
         }
     }

@@ -26,7 +26,8 @@ public sealed class ProfileMenuCreditsView : Component
     protected override void OnEnabled() => ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Credits);
 
     private static SceneObject Credit(string ident) =>
-        Kit.Column(ProfileKit.Section(ident), Kit.Body().Says(LocaFile.ProfileMenu, ident + "_text")).Pad(new Edges(30, 0, 30, 24));
+        Kit.Column(ProfileKit.Section(ident), Kit.Body().Says(LocaFile.ProfileMenu, ident + "_text"))
+            .Pad(new Edges(30, 0, 30, 24));
 
     private static KitButton? Link(string? address, string game, Action onClick) =>
         address is null ? null : ProfileKit.IconTextButton(game, Tone.Plain, onClick, "link", "credits_play" + game).Grow();

@@ -35,7 +35,8 @@ public sealed class ProfileMenuDataController : IDataController
         if (!currentlyUpdatingRankings.Add(type))
             return;
 
-        if (type switch { RankingType.MAX_STAGE => "MaxStage", RankingType.AMOUNT_PHOTOS => "MaxPhotos", _ => null } is not { } list)
+        var list = type switch { RankingType.MAX_STAGE => "MaxStage", RankingType.AMOUNT_PHOTOS => "MaxPhotos", _ => null };
+        if (list is null)
         {
             DebugMessage.LogErrorFormat("{0}: Ranklist type {1} is not implemented yet!", Name, type);
             return;

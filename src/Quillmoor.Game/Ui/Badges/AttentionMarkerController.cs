@@ -75,7 +75,8 @@ public sealed partial class AttentionMarkerController : Component
                 RefreshOffers();
                 break;
             case ItemType.MOCKTAIL:
-                newMocktailAmount = Book.CurrentlyActiveMenu == MenuType.Mocktails ? 0 : Math.Max(0, newMocktailAmount + levelDelta);
+                newMocktailAmount =
+                    Book.CurrentlyActiveMenu == MenuType.Mocktails ? 0 : Math.Max(0, newMocktailAmount + levelDelta);
                 mocktailMarker.ShowCount(newMocktailAmount);
                 break;
         }

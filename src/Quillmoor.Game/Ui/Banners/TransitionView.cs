@@ -16,7 +16,8 @@ public sealed partial class TransitionView : Component
 
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
     private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    private static TutorialDialogIdent TutorialStep => ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;
+    private static TutorialDialogIdent TutorialStep =>
+        ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;
 
     /// <param name="type">Which banner.</param>
     /// <param name="locationId">The place that <see cref="TransitionType.STAGE"/> names.</param>

@@ -57,7 +57,8 @@ public abstract partial class DebugInterfaceBase : Component
 
     private Component? BuildElement(DebugMenuElement element, int depth) => element switch
     {
-        DebugMenuSliderElement slider => new DebugElementSlider(slider.DebugText, slider.MinValue, slider.MaxValue, slider.SetterAction),
+        DebugMenuSliderElement slider =>
+            new DebugElementSlider(slider.DebugText, slider.MinValue, slider.MaxValue, slider.SetterAction),
         DebugMenuSimpleActionElement action => new DebugElementButton(action.DebugText, action.SimpleAction),
         DebugMenuBoolElement flag => new DebugElementButton(flag.DebugText, flag.BoolSetterAction, flag.BoolGetterFunc),
         DebugSubmenu submenu when BuildSubmenu(submenu, depth + 1) is var view =>

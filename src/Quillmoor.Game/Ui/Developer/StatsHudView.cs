@@ -19,8 +19,10 @@ public sealed class StatsHudView : Component
         var damage = ObjectRegistry.GetService<DamageService>();
         tapDamage.Text = damage.GetTapDamageValue(isCrit: false, isBossEnemy: false).ToNiceString();
         passiveDamage.Text = damage.GetPassiveDamageValue().ToNiceString();
-        goldAmount.Text = ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD).ToNiceString();
-        premiumAmount.Text = ObjectRegistry.GetController<PlayerDataController>().PremiumCurrency.ToString(CultureInfo.InvariantCulture);
+        goldAmount.Text =
+            ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD).ToNiceString();
+        premiumAmount.Text =
+            ObjectRegistry.GetController<PlayerDataController>().PremiumCurrency.ToString(CultureInfo.InvariantCulture);
     }
 
     private static Box Stat(string icon, out Label value) => Kit.Pill(Kit.Picture(icon).Size(44), Kit.Number(out value).Grow());

@@ -19,9 +19,10 @@ public static partial class AgentPortraits
         return picture is null ? null : new Template(() => Portrait(picture));
     }
 
-    private static Box Portrait(Sprite picture) => Kit.Surface("Portrait", Theme.MarkedCard with { Radius = 40, Rim = Palette.Brass },
-        new Image(picture).Fill(10).Pivot(Anchor.Bottom)
-            .Animate(bust => new Clip().Scale(bust, Vector2.One, new Vector2(0.98f, 1.04f), 0.5f, Ease.ThereAndBack).Loop()));
+    private static Box Portrait(Sprite picture) =>
+        Kit.Surface("Portrait", Theme.MarkedCard with { Radius = 40, Rim = Palette.Brass },
+            new Image(picture).Fill(10).Pivot(Anchor.Bottom)
+                .Animate(bust => new Clip().Scale(bust, Vector2.One, new Vector2(0.98f, 1.04f), 0.5f, Ease.ThereAndBack).Loop()));
 
     [GeneratedRegex($@"^{Constants.PREFIX_CONTRACT}(\d+){Constants.SUFFIX_ANIMATION}(_special)?$")]
     private static partial Regex TemplateName();

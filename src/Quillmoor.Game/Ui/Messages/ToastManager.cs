@@ -17,7 +17,8 @@ public sealed class ToastManager : Component
             .Styled(Theme.Toast).Width(Theme.DialogWidth).At(Anchor.Bottom, 0, 570).OnLayer(Layers.Toast).PassThrough();
         animator = new Animator()
             .State("Hidden", new Clip().FadeTo(toast, 0))
-            .State("Shown", new Clip().Fade(toast, 0, 1, 0.15f).Move(toast, new Vector2(0, -60), Vector2.Zero, 0.25f, Ease.OutBack))
+            .State(
+                "Shown", new Clip().Fade(toast, 0, 1, 0.15f).Move(toast, new Vector2(0, -60), Vector2.Zero, 0.25f, Ease.OutBack))
             .State("Leaving", new Clip().FadeTo(toast, 0, 0.2f))
             .OnTrigger("Close", to: "Leaving")
             .OnTrigger("Open", to: "Shown");

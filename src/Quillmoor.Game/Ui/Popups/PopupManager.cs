@@ -55,7 +55,8 @@ public sealed partial class PopupManager : Component
         if (view is null)
         {
             DebugMessage.LogErrorFormat(
-                "{0}: Cannot find popup of type '{1}' in the object registry! Forgot to register?", nameof(PopupManager), typeof(TView));
+                "{0}: Cannot find popup of type '{1}' in the object registry! Forgot to register?",
+                nameof(PopupManager), typeof(TView));
         }
 
         return view;

@@ -28,7 +28,8 @@ public sealed class FireworksPopupView : PopupBase<FireworksPopupParams>
             StartSize = 620,
             AlphaOverLife = t => 0.7f * (1 - t),
         };
-        Attach(Kit.Popup("FireworksPopup", Layers.Fireworks, Kit.Group("Sky", flashes, sparks).Set(sky => sky.Bleeds = true), dims: true));
+        Attach(Kit.Popup(
+            "FireworksPopup", Layers.Fireworks, Kit.Group("Sky", flashes, sparks).Set(sky => sky.Bleeds = true), dims: true));
     }
 
     public override void Initialize(FireworksPopupParams initParams)

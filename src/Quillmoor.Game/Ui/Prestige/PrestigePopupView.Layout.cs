@@ -11,7 +11,8 @@ public sealed partial class PrestigePopupView
             Kit.Group("Death", Kit.Rays(Palette.Gold.WithAlpha(0.45f), 480), Kit.Picture("Ghosts/reaper_golden").Bob()).Size(340),
             Kit.Body().Says(LocaFile.PrestigeTexts, "popup_offer"),
             Kit.Well(
-                Line(Kit.Picture("Rewards/prestige_large").Size(120), Kit.Number(out prestigeAmountText).Named("Treats").Sized(76)),
+                Line(Kit.Picture("Rewards/prestige_large").Size(120),
+                    Kit.Number(out prestigeAmountText).Named("Treats").Sized(76)),
                 Line(Kit.Icon("contracts", 64), Kit.Title(out contractUnlockText)).Named("Agents").As(out contractUnlockRoot),
                 Line(Kit.Icon("lantern", 64), Kit.Number(out unlockedLocationsText),
                     Kit.Title().Says(LocaFile.PrestigeTexts, "popup_locations"))

@@ -45,6 +45,7 @@ public sealed partial class InterfaceView
 
     private KitButton BossButton(string name, Tone tone, string icon, string ident) =>
         Kit.Button(name, tone, OnBossButtonPressed,
-                Kit.Column(Kit.Icon(icon, 70), Kit.Title().Says(LocaFile.QM, ident).Sized(Theme.BodySize).OneLine()).Gap(0).Grow())
+                Kit.Column(Kit.Icon(icon, 70), Kit.Title().Says(LocaFile.QM, ident).Sized(Theme.BodySize).OneLine())
+                    .Gap(0).Grow())
             .Set(button => button.Face.Pad(new Edges(12, 6, 12, 18))).Height(148).Hidden();
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Ui.Shell;
 
-/// <summary>Lets code choose among the profile menu's tabs. Each <see cref="KitTab"/> shows the face that fits its state.</summary>
+/// <summary>
+/// Lets code choose among the profile menu's tabs. Each <see cref="KitTab"/> shows the face that fits its state.
+/// </summary>
 public sealed class MenuTabsController(params IEnumerable<KitTab> tabs) : Component
 {
     private readonly KitTab[] menuTabs = [.. tabs];

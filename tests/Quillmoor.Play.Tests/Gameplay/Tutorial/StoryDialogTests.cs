@@ -11,8 +11,8 @@ public sealed class StoryDialogTests : PlayTest
         var story = ObjectRegistry.GetService<TutorialService>();
         TutorialDialogIdent[] neverOpened =
         [
-            None, Linear_3_LevelAvatar, Linear_4_BuyContract, Linear_5_KillBoss, Dynamic_Defeated, Dynamic_PhotoAlbum, Dynamic_FirstPrestige,
-            TournamentUnlock,
+            None, Linear_3_LevelAvatar, Linear_4_BuyContract, Linear_5_KillBoss, Dynamic_Defeated, Dynamic_PhotoAlbum,
+            Dynamic_FirstPrestige, TournamentUnlock,
         ];
 
         Assert.Equal((int)League.DIAMOND1, story.GetDialogSteps(TournamentRankup)!.Count);
@@ -20,7 +20,8 @@ public sealed class StoryDialogTests : PlayTest
         {
             Assert.All(story.GetDialogSteps(ident)!, page =>
             {
-                Assert.DoesNotContain(page.SpeechBubbleTextIdent, TextLocalizer.GetLocaFromFile(TutorialService.TableOf(ident), page.SpeechBubbleTextIdent));
+                Assert.DoesNotContain(page.SpeechBubbleTextIdent,
+                    TextLocalizer.GetLocaFromFile(TutorialService.TableOf(ident), page.SpeechBubbleTextIdent));
                 Assert.DoesNotContain("__", Loca.Translate(page.LeftCharacterName + page.RightCharacterName));
                 Assert.All([page.LeftCharacterTemplate, page.RightCharacterTemplate],
                     name => Assert.True(name == "" || Assets.LoadTemplate($"Tutorial/Characters/{name}") is not null));

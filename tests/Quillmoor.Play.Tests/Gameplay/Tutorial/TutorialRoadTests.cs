@@ -116,7 +116,8 @@ public sealed class TutorialRoadTests : PlayTest
         Game.StartAtBattle(record =>
         {
             record.Player.CurrentLinearTutorialIdent = (int)step;
-            (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.CurrentEnemy) = (stage, CoreBalancing.EnemiesPerWave);
+            (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.CurrentEnemy) =
+                (stage, CoreBalancing.EnemiesPerWave);
         });
         Game.BeatGhost();
         Game.WaitUntil(() => Enemies.CurrentEnemy?.BaseValues.Type == EnemyType.BOSS);
@@ -172,7 +173,8 @@ public sealed class TutorialRoadTests : PlayTest
 
     private void StartAt(TutorialDialogIdent step, int stage = 1)
     {
-        Game.StartAtBattle(record => (record.Player.CurrentLinearTutorialIdent, record.PlayerProgressData.CurrentLevel) = ((int)step, stage));
+        Game.StartAtBattle(
+            record => (record.Player.CurrentLinearTutorialIdent, record.PlayerProgressData.CurrentLevel) = ((int)step, stage));
         Game.Step();
     }
 
@@ -191,9 +193,11 @@ public sealed class TutorialRoadTests : PlayTest
     {
         Game.Play(2);
         var stats = Player.PlayerStats;
-        Assert.Equal((Linear_1_FirstTaps, 1, Constants.ENEMY_ID_PIPERGHOST), (Game.TutorialStep, CurrentStage, Enemies.CurrentEnemy!.BaseValues.Id));
+        Assert.Equal((Linear_1_FirstTaps, 1, Constants.ENEMY_ID_PIPERGHOST),
+            (Game.TutorialStep, CurrentStage, Enemies.CurrentEnemy!.BaseValues.Id));
         Assert.Equal(Enemies.CurrentEnemy.MaxHealth, Enemies.CurrentEnemy.CurrentHealth);
-        Assert.True(Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero && Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).IsZero);
+        Assert.True(
+            Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero && Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).IsZero);
         Assert.True(stats is { MaxStage: <= 1, MaxPrestigeStage: <= 1, NumPrestiges: 0, TrappedGhosts: 0 });
     }
 }

@@ -16,7 +16,8 @@ public static class StoryLook
         Kit.Surface("Paper", Theme.Parchment, text.Named("Speech").Sized(40).Left().Fill(new Edges(38, 36, 38, 48))).Fill(20));
 
     public static Box NameTag(Label name) =>
-        Kit.Surface("NameTag", Theme.Ribbon with { LipHeight = 8 }, name.OneLine()).AsRow().Pad(new Edges(36, 0, 36, 8)).Height(84);
+        Kit.Surface("NameTag", Theme.Ribbon with { LipHeight = 8 }, name.OneLine()).AsRow()
+            .Pad(new Edges(36, 0, 36, 8)).Height(84);
 
     private static Sprite? PictureOf(string name) =>
         Assets.LoadSprite(name == "Death" ? "Ghosts/reaper_golden" : CharacterFolder + name);

@@ -15,7 +15,8 @@ public sealed partial class TutorialDialog
             Extra("Skip", Skip, "button_skip").As(out skipButton),
             Extra("NotNow", OnClickNotNow, "button_notNow").As(out notNowButton),
             Kit.Spacer(),
-            Kit.Button("Next", Tone.Go, NextStep, Kit.Title(out nextButtonText).OneLine(), Kit.Icon("arrow_right", 48)).Width(360));
+            Kit.Button("Next", Tone.Go, NextStep, Kit.Title(out nextButtonText).OneLine(), Kit.Icon("arrow_right", 48))
+                .Width(360));
 
         var scene = Kit.Group("Scene",
                 leftCharacter,

@@ -75,7 +75,8 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
         if (pages.ElementAtOrDefault(index) is { } page)
             return [page];
 
-        DebugMessage.LogErrorFormat("{0}: Rankup dialog ident is too big for the number of available steps! step: {1}, stepCount: {2}",
+        DebugMessage.LogErrorFormat(
+            "{0}: Rankup dialog ident is too big for the number of available steps! step: {1}, stepCount: {2}",
             nameof(TutorialDialog), index, pages.Count);
         return pages;
     }

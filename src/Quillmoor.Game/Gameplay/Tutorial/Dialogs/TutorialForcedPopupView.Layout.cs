@@ -29,7 +29,8 @@ public sealed partial class TutorialForcedPopupView
             .Styled(Theme.MarkedCard).DockTop(1070, 90).Owner;
 
         // Below the other popups, since the card opens the one in which the skill is chosen.
-        Attach(Kit.Popup("ForcedPopup", Layers.Overlay - 1, Kit.Group("Lesson", speech, companionLesson, reaperTrigger), dims: true));
+        Attach(Kit.Popup(
+            "ForcedPopup", Layers.Overlay - 1, Kit.Group("Lesson", speech, companionLesson, reaperTrigger), dims: true));
     }
 
     private static KitButton PageButton(string name, Action onClick, LocaFile file, string ident) =>

@@ -43,8 +43,13 @@ public sealed class TutorialIntroPopup : PopupBase<TutorialIntroPopupParams>
     }
 
     private static void OpenDialog(TutorialDialogIdent ident, Action? onBack, Action onFinished) =>
-        popupManager.OpenPopup<TutorialDialog, TutorialDialogParams>(
-            new() { DialogIdent = ident, UseBackgroundGradient = true, BackButtonAction = onBack, DialogFinishCallback = onFinished });
+        popupManager.OpenPopup<TutorialDialog, TutorialDialogParams>(new()
+        {
+            DialogIdent = ident,
+            UseBackgroundGradient = true,
+            BackButtonAction = onBack,
+            DialogFinishCallback = onFinished,
+        });
 
     private void ShowBureau()
     {

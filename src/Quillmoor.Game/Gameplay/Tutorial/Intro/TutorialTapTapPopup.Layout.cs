@@ -4,8 +4,9 @@ public sealed partial class TutorialTapTapPopup
 {
     private static readonly Color RiftLight = Color.Hex(0xc45cff);
 
-    private readonly Template tutorialHitTemplate = new(() => Kit.Picture("Effects/crit").Named("Knock").Size(300).At(Anchor.Center)
-        .Animate(star => new Clip().Scale(star, 0.3f, 1, 0.2f, Ease.OutBack).At(0.15f).Fade(star, 1, 0, 0.3f)));
+    private readonly Template tutorialHitTemplate =
+        new(() => Kit.Picture("Effects/crit").Named("Knock").Size(300).At(Anchor.Center)
+            .Animate(star => new Clip().Scale(star, 0.3f, 1, 0.2f, Ease.OutBack).At(0.15f).Fade(star, 1, 0, 0.3f)));
 
     private readonly Animator textAnimator;
     private readonly SceneObject backgroundTransform, rift, hand;

@@ -24,7 +24,8 @@ public sealed class EnemyPhotoPreview : Component
     {
         enemyData = ghost;
         Owner.Name = FormattableString.Invariant($"Photo{ghost.Id}");
-        ObjectRegistry.GetService<ResourcesService>().TryGetSpriteFromAtlas(ghost.ImageSmall, SpriteAtlasName.Photoalbum, out var sprite);
+        ObjectRegistry.GetService<ResourcesService>()
+            .TryGetSpriteFromAtlas(ghost.ImageSmall, SpriteAtlasName.Photoalbum, out var sprite);
         SetIcon(sprite);
         ShowState(ghost.Id, Photos.GetPhotoState(ghost.Id));
     }
@@ -35,7 +36,8 @@ public sealed class EnemyPhotoPreview : Component
     {
         if (enemyData is null)
         {
-            DebugMessage.LogErrorFormat("{0}: This preview '{1}' has no enemy data assigned!", nameof(EnemyPhotoPreview), Owner.Name);
+            DebugMessage.LogErrorFormat(
+                "{0}: This preview '{1}' has no enemy data assigned!", nameof(EnemyPhotoPreview), Owner.Name);
             return;
         }
 

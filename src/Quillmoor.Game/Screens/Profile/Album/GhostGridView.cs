@@ -59,7 +59,8 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
     {
         var ghosts = GhostsOfSelectedTab();
         CurrentlyVisibleEnemies = ghosts.FindAll(
-            ghost => currentPhotoFilter == PhotoFilterTypes.All || IsCaught(ghost) == (currentPhotoFilter == PhotoFilterTypes.Unlocked));
+            ghost => currentPhotoFilter == PhotoFilterTypes.All
+                || IsCaught(ghost) == (currentPhotoFilter == PhotoFilterTypes.Unlocked));
         Init([.. CurrentlyVisibleEnemies.Chunk(PhotoGridRow.Length)], listRowTemplate);
 
         ghostAmountText.Text = FormattableString.Invariant($"{ghosts.Count(IsCaught)} / {ghosts.Count}");

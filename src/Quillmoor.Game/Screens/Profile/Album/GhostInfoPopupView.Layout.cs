@@ -13,10 +13,12 @@ public sealed partial class GhostInfoPopupView
                 Kit.IconButton("Previous", Tone.Plain, OnPreviousGhost, "arrow_left", 104),
                 Kit.Surface("Photo", Theme.Well,
                     Kit.Picture(out enemyImage).Fill(28).Bob(6),
-                    Kit.Pill(Kit.Number(out enemyNumberText).Sized(Theme.CaptionSize)).Named("GhostNumber").At(Anchor.TopLeft, 26, -26),
+                    Kit.Pill(Kit.Number(out enemyNumberText).Sized(Theme.CaptionSize)).Named("GhostNumber")
+                        .At(Anchor.TopLeft, 26, -26),
                     Stamp("Caught", "check", "album_caught").As(out caughtObject),
                     Stamp("NotCaught", "camera", "album_not_caught").As(out notCaughtObject)).Size(610).As(out photo),
-                Kit.IconButton("Next", Tone.Plain, OnNextGhost, "arrow_right", 104)).Justify(Align.Center).Pad(new Edges(0, 0, 0, 26)),
+                Kit.IconButton("Next", Tone.Plain, OnNextGhost, "arrow_right", 104))
+                .Justify(Align.Center).Pad(new Edges(0, 0, 0, 26)),
             Kit.Body(out enemyLocationText).Tinted(Palette.Ectoplasm).OneLine(),
             Kit.Parchment(Kit.Ink(out enemyDescriptionText).Sized(34).Grow()).Height(230))));
 

@@ -7,7 +7,8 @@ public sealed class PhotoGridRow : Component
 
     private readonly EnemyPhotoPreview[] previewElements = [.. Enumerable.Range(0, Length).Select(_ => new EnemyPhotoPreview())];
 
-    public PhotoGridRow() => Attach(Kit.Row(previewElements).Gap(22).Pad((9, 0)).Height(EnemyPhotoPreview.Side + 12).Named("PhotoRow"));
+    public PhotoGridRow() =>
+        Attach(Kit.Row(previewElements).Gap(22).Pad((9, 0)).Height(EnemyPhotoPreview.Side + 12).Named("PhotoRow"));
 
     public void Initialize(IReadOnlyList<EnemyDataBaseValues>? ghosts)
     {

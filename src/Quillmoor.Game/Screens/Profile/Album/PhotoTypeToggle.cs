@@ -9,7 +9,8 @@ public sealed class PhotoTypeToggle : Component
     public PhotoTypeToggle(EnemyFilterType photoType, ToggleGroup group)
     {
         this.photoType = photoType;
-        toggle = Kit.Tab($"Tab{photoType}", group, Kit.Number().Sized(Theme.BodySize).Says(LocaFile.QM, $"album_tab_{photoType}"));
+        toggle =
+            Kit.Tab($"Tab{photoType}", group, Kit.Number().Sized(Theme.BodySize).Says(LocaFile.QM, $"album_tab_{photoType}"));
         toggle.ValueChanged += OnToggleChange;
         Attach(toggle);
     }

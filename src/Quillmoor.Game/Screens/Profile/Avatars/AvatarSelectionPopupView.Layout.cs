@@ -44,7 +44,8 @@ public sealed partial class AvatarSelectionPopupView
             Text(Kit.Title(), "avatar_pick"),
             Kit.Well(Kit.Grid(5).Gap(12).As(out scrollViewContentTransform)),
             Kit.Row(
-                Kit.Pill(Kit.Picture(DiamondIcon).Size(56), Kit.Number(out diamondValueText)).Named("Balance").As(out diamondView),
+                Kit.Pill(Kit.Picture(DiamondIcon).Size(56), Kit.Number(out diamondValueText))
+                    .Named("Balance").As(out diamondView),
                 Kit.TextButton("Continue", Tone.Go, OnContinue, LocaFile.ProfileMenu, "avatar_continue")
                     .Width(520).With(freeButtonIndicator).As(out freeButton),
                 DiamondButton(out payButton, "Rename", "avatar_rename", OnContinue).With(payButtonIndicator),
@@ -74,7 +75,8 @@ public sealed partial class AvatarSelectionPopupView
     }
 
     private static KitButton OfflineButton() =>
-        Kit.TextButton("Offline", Tone.Disabled, null, LocaFile.ProfileMenu, "offline").Width(520).Set(b => b.Interactable = false);
+        Kit.TextButton("Offline", Tone.Disabled, null, LocaFile.ProfileMenu, "offline").Width(520)
+            .Set(b => b.Interactable = false);
 
     private SceneObject InfoPanel(string name, string titleIdent, out Image portrait, params IEnumerable<INode> details) =>
         Kit.Group(name,

@@ -21,7 +21,8 @@ public sealed partial class AvatarSelectionPopupView
     {
         var tile = lastSelected!;
         var order = new BuyItemData { ItemId = tile.AvatarId, PlayerData = PlayerState.GetUpdatedPlayerData() };
-        Server.PostJsonQueued("api/game/buyItem", AesCryptoUtil.Seal(order), OnBought, error => OnFailed(buyButtonIndicator, error));
+        Server.PostJsonQueued(
+            "api/game/buyItem", AesCryptoUtil.Seal(order), OnBought, error => OnFailed(buyButtonIndicator, error));
 
         void OnBought(string answer)
         {
@@ -49,8 +50,11 @@ public sealed partial class AvatarSelectionPopupView
     private static void OnFailed(ButtonLoadingIndicator indicator, string error)
     {
         indicator.OnStopLoading();
-        if (error.Contains(Constants.MESSAGE_CODE_ERROR_NETWORK_ERROR) || error.Contains(Constants.MESSAGE_CODE_ERROR_SERVER_UNREACHABLE))
+        if (error.Contains(Constants.MESSAGE_CODE_ERROR_NETWORK_ERROR)
+            || error.Contains(Constants.MESSAGE_CODE_ERROR_SERVER_UNREACHABLE))
+        {
             popupManager.ShowServerError(error);
+        }
     }
 
     private void RegisterName(string name)
@@ -69,7 +73,8 @@ public sealed partial class AvatarSelectionPopupView
     private void BuyName(string name)
     {
         var order = new ChangeNameData { NewName = name, PlayerData = PlayerState.GetUpdatedPlayerData() };
-        Server.PostJsonQueued("api/game/changeName", AesCryptoUtil.Seal(order), OnRenamed, error => OnFailed(payButtonIndicator, error));
+        Server.PostJsonQueued(
+            "api/game/changeName", AesCryptoUtil.Seal(order), OnRenamed, error => OnFailed(payButtonIndicator, error));
 
         void OnRenamed(string answer)
         {

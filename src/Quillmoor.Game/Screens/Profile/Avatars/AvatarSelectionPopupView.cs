@@ -41,8 +41,10 @@ public sealed partial class AvatarSelectionPopupView : PopupBase<AvatarSelection
             return;
 
         var hasChangedName = !ChosenName.SequenceEqual(PlayerState.PlayerName);
-        var isValid = ChosenName.Length >= CoreBalancing.AvatarNameMinLength && ChosenName.Length <= CoreBalancing.AvatarNameMaxLength;
-        var price = hasChangedName ? (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.PRICE_AVATAR_UPDATE) : 0;
+        var isValid =
+            ChosenName.Length >= CoreBalancing.AvatarNameMinLength && ChosenName.Length <= CoreBalancing.AvatarNameMaxLength;
+        var price =
+            hasChangedName ? (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.PRICE_AVATAR_UPDATE) : 0;
         var balance = PlayerState.PremiumCurrency;
         payButton.Interactable = isValid && !payButtonIndicator.IsSpinning && hasChangedName && balance >= price;
         freeButton.Interactable = isValid && !freeButtonIndicator.IsSpinning && lastSelected is not null;

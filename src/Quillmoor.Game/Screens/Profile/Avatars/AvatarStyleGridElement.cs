@@ -31,7 +31,8 @@ public sealed class AvatarStyleGridElement : Component
 
     public bool IsUsable => avatarType switch
     {
-        AvatarType.Achievement => ObjectRegistry.GetController<PlayerDataController>().CollectedAchievements.ContainsKey(achievementId),
+        AvatarType.Achievement =>
+            ObjectRegistry.GetController<PlayerDataController>().CollectedAchievements.ContainsKey(achievementId),
         AvatarType.Premium => premiumCost == 0,
         _ => true,
     };

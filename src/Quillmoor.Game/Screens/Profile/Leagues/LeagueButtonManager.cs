@@ -16,7 +16,8 @@ public sealed class LeagueButtonManager : Component
                     Kit.Group("Highlight", Kit.Rays(Palette.Gold.WithAlpha(0.8f), 280)).As(out highlight),
                     Kit.Surface("Plate", Theme.MarkedCard with { Radius = 999, Rim = Palette.Brass }, Kit.Icon("trophy", 100))
                         .Size(140).At(Anchor.Top),
-                    Kit.Pill(Kit.Number(out timerText).Sized(Theme.CaptionSize)).Pad((14, 4)).At(Anchor.Bottom).As(out timerObject)))
+                    Kit.Pill(Kit.Number(out timerText).Sized(Theme.CaptionSize)).Pad((14, 4))
+                        .At(Anchor.Bottom).As(out timerObject)))
                 .PopIn().Hidden().As(out button))
             .Size(180, 170).At(Anchor.TopLeft, 14, -ScreenPlan.HudBottom - 14).OnLayer(Layers.Hud));
 
@@ -36,8 +37,11 @@ public sealed class LeagueButtonManager : Component
             state = TournamentState.PlayerCanClaimRewards;
         UpdateState(tournaments.IsUnlocked ? state : TournamentState.None);
 
-        if (seconds != shownSeconds && timerObject.Owner.IsActiveInScene)
-            timerText.Text = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(1, shownSeconds = seconds));
+        if (seconds == shownSeconds || !timerObject.Owner.IsActiveInScene)
+            return;
+
+        shownSeconds = seconds;
+        timerText.Text = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(1, seconds));
     }
 
     private void UpdateState(TournamentState state)

@@ -13,7 +13,8 @@ public sealed class LeagueRankInfoBox : Component
     private readonly Label rankName;
     private readonly AbilityValueView benefitOne = new();
     private readonly AbilityValueView benefitTwo = new();
-    private readonly Image[] stars = [.. Enumerable.Range(0, TournamentService.LeaguesPerTier).Select(index => Kit.Icon(out _, 48))];
+    private readonly Image[] stars =
+        [.. Enumerable.Range(0, TournamentService.LeaguesPerTier).Select(index => Kit.Icon(out _, 48))];
     private readonly Image checkmark;
 
     /// <param name="predefinedRank">With one the card fills itself; without, it waits for <see cref="Initialize"/>.</param>
@@ -22,7 +23,8 @@ public sealed class LeagueRankInfoBox : Component
     {
         (this.predefinedRank, this.manageRankPopupIndicator) = (predefinedRank, manageRankPopupIndicator);
         Attach(Kit.Row(
-            Kit.Picture(out agentFrame).Named("Faceplate").Fill().Set(plate => (plate.Fit, plate.Slices) = (ImageFit.Stretch, 40)),
+            Kit.Picture(out agentFrame).Named("Faceplate").Fill()
+                .Set(plate => (plate.Fit, plate.Slices) = (ImageFit.Stretch, 40)),
             avatarDisplay.Size(160).Add(Kit.Icon(out emblem, 100).Named("Emblem").At(Anchor.Center, 0, 8)),
             Kit.Column(
                 Kit.Row(Kit.Title(out rankName).Sized(40).OneLine(), Kit.Row(stars).Gap(0)),
@@ -67,8 +69,11 @@ public sealed class LeagueRankInfoBox : Component
         var isPlayersLeague = PlayerState.PlayerLeague == predefinedRank;
         Initialize(predefinedRank, isPlayersLeague ? PlayerState.AvatarId : 0);
         checkmark.SetActive(PlayerState.PlayerLeague >= predefinedRank);
-        if (manageRankPopupIndicator && isPlayersLeague && ObjectRegistry.GetSceneComponent<AgentRankPromotionIndicator>() is { } indicator)
+        if (manageRankPopupIndicator && isPlayersLeague
+            && ObjectRegistry.GetSceneComponent<AgentRankPromotionIndicator>() is { } indicator)
+        {
             Place(indicator.Owner);
+        }
     }
 
     protected override void OnEnabled() => Refresh();

@@ -54,7 +54,8 @@ public sealed partial class LeagueTournamentClaimInfoBox : Component
     protected override void OnDisabled() => Controller.OnTournamentResultsReceived -= Show;
 
     private static void Grant(KeyValuePair<ItemDataBaseValues, BigNumber>[] items) =>
-        Popups.TriggerReward(PopupType.NONE, LootSource.TOURNAMENT, items, onlyShow: false, finishAction: null, vipLevelToRemove: -1);
+        Popups.TriggerReward(
+            PopupType.NONE, LootSource.TOURNAMENT, items, onlyShow: false, finishAction: null, vipLevelToRemove: -1);
 
     /// <summary>The companion of a tier that has just been entered, or nothing.</summary>
     private KeyValuePair<ItemDataBaseValues, BigNumber>[] CompanionReward(League newLeague) =>

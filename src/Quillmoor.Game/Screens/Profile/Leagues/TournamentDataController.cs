@@ -49,7 +49,8 @@ public sealed partial class TournamentDataController : IDataController
             return;
 
         isCurrentlyStartingTournament = true;
-        Post(Constants.API_CALL_LEAGUE_START, OnJoined, error => FailToJoin("{0}: Couldn't start league tournament! Error: {1}", error));
+        Post(Constants.API_CALL_LEAGUE_START, OnJoined,
+            error => FailToJoin("{0}: Couldn't start league tournament! Error: {1}", error));
     }
 
     private static void Post(string path, JsonResponseDelegate success, JsonResponseDelegate error, string body = "{}") =>
@@ -64,7 +65,8 @@ public sealed partial class TournamentDataController : IDataController
         }
         else if (JsonUtil.TryDeserialize(answer, out List<TournamentDTO>? tournaments))
         {
-            TournamentLists.DropUnheardJoins(tournaments, ObjectRegistry.GetController<PlayerDataController>().CurrentTournaments);
+            TournamentLists.DropUnheardJoins(
+                tournaments, ObjectRegistry.GetController<PlayerDataController>().CurrentTournaments);
             Tournaments.Initialize(tournaments);
             OnTournamentsUpdated?.Invoke(tournaments);
         }

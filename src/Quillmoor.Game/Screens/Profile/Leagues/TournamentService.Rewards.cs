@@ -56,13 +56,15 @@ public sealed partial class TournamentService
                     Name = "league benefit dps",
                     StatType = StatType.IDLE_DAMAGE,
                     BuffedItemType = ItemType.CONTRACT,
-                    BasePercentage = Benefit(league, Constants.BI_LEAGUE_BENEFIT_DPS_BASE, Constants.BI_LEAGUE_BENEFIT_DPS_MULTIPLIER),
+                    BasePercentage =
+                        Benefit(league, Constants.BI_LEAGUE_BENEFIT_DPS_BASE, Constants.BI_LEAGUE_BENEFIT_DPS_MULTIPLIER),
                 },
                 new()
                 {
                     Name = "league benefit gold",
                     StatType = StatType.GOLD_INCOME,
-                    BasePercentage = Benefit(league, Constants.BI_LEAGUE_BENEFIT_GOLD_BASE, Constants.BI_LEAGUE_BENEFIT_GOLD_MULTIPLIER),
+                    BasePercentage =
+                        Benefit(league, Constants.BI_LEAGUE_BENEFIT_GOLD_BASE, Constants.BI_LEAGUE_BENEFIT_GOLD_MULTIPLIER),
                 },
             ];
         }

@@ -29,7 +29,8 @@ public sealed partial class TournamentService : IService
     public TournamentDTO? GetCurrentTournament() => currentTournaments.Find(static tournament =>
         tournament.TournamentStartTime < Now && Now < tournament.EndDateRewardsTime && !tournament.RewardClaimed);
 
-    public TournamentDTO? GetNextTournament() => currentTournaments.Find(static tournament => Now < tournament.TournamentStartTime);
+    public TournamentDTO? GetNextTournament() =>
+        currentTournaments.Find(static tournament => Now < tournament.TournamentStartTime);
 
     public TournamentState GetCurrentTournamentState() => GetCurrentTournamentState(out _);
 
@@ -67,7 +68,8 @@ public sealed partial class TournamentService : IService
 
     public bool IsTournamentJoinable(TournamentDTO? tournament, out long remainingTime)
     {
-        remainingTime = IsTournamentRunning(tournament) ? SecondsUntil((tournament.TournamentStartTime + EndOf(tournament)) / 2) : 0;
+        remainingTime =
+            IsTournamentRunning(tournament) ? SecondsUntil((tournament.TournamentStartTime + EndOf(tournament)) / 2) : 0;
         return remainingTime > 0;
     }
 

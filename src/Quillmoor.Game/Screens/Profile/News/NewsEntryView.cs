@@ -22,7 +22,8 @@ public sealed class NewsEntryView : Component
     {
         var language = Loca.instance.currentLanguage;
         SetNewsImage(null);
-        (titleText.Text, newsText.Text) = language == Languages.German ? (news.TitleDe, news.TextDe) : (news.TitleEn, news.TextEn);
+        (titleText.Text, newsText.Text) =
+            language == Languages.German ? (news.TitleDe, news.TextDe) : (news.TitleEn, news.TextEn);
         newsDateText.Text = news.NewsDate.ToString(
             TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "news_dateFormat"), CultureInfo.InvariantCulture);
     }

@@ -20,5 +20,6 @@ public sealed class UpdatedNewsNotificationView : Component
     protected override void OnDestroyed() => PlayerState.OnNewsDisplayed -= Refresh;
 
     private void Refresh() =>
-        notificationNewsPaper.SetActive(ObjectRegistry.GetService<NewsService>().IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId));
+        notificationNewsPaper.SetActive(
+            ObjectRegistry.GetService<NewsService>().IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId));
 }

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Screens.Profile.Rankings;
 
 public sealed partial class ProfileMenuHighscoresView
 {
-    private readonly Dropdown highscoreTypeDropdown = Choice<HighscoreType>("HighscoreType", LocaFile.ProfileMenu, "highscoreType");
+    private readonly Dropdown highscoreTypeDropdown =
+        Choice<HighscoreType>("HighscoreType", LocaFile.ProfileMenu, "highscoreType");
     private readonly Dropdown rankingTypeDropdown = Choice<RankingType>("RankingType", LocaFile.Achievements, "");
     private readonly KitButton tournamentRulesButton;
     private readonly ScrollView scroll;
@@ -57,6 +58,7 @@ public sealed partial class ProfileMenuHighscoresView
     private static Dropdown Choice<T>(string name, LocaFile file, string prefix)
         where T : struct, Enum =>
         Kit.Dropdown(name)
-            .Set(list => list.Options = [.. Enum.GetNames<T>().Select(option => Loca.GetTranslationKey($"{file}", prefix + option))])
+            .Set(list =>
+                list.Options = [.. Enum.GetNames<T>().Select(option => Loca.GetTranslationKey($"{file}", prefix + option))])
             .With(new TranslateDropdown());
 }

@@ -43,7 +43,8 @@ public sealed partial class ProfileMenuHighscoresView : Component
         if (IsLeaguePage)
             FollowTournament(state, timer);
 
-        var refreshesByItself = IsLeaguePage || state is TournamentState.PlayerIsPlaying or TournamentState.PlayerIsWaitingForReward;
+        var refreshesByItself =
+            IsLeaguePage || state is TournamentState.PlayerIsPlaying or TournamentState.PlayerIsWaitingForReward;
         if (needsUpdate || (refreshesByItself && lastAutoUpdate + updateTryInterval < TimeHelper.UnixTimestampNow()))
             Initialize();
     }

@@ -55,7 +55,8 @@ public sealed class ProfileMenuRanklistElement : Component
         }
 
         rank.Text = FormattableString.Invariant($"{entry.Rank}.");
-        playerName.Text = entry.PlayerName?.Length <= CoreBalancing.AvatarNameMaxLength ? RichText.Escape(entry.PlayerName) : "NoName";
+        playerName.Text =
+            entry.PlayerName?.Length <= CoreBalancing.AvatarNameMaxLength ? RichText.Escape(entry.PlayerName) : "NoName";
         avatar.Sprite = AvatarDisplay.PortraitOf(entry.AvatarId);
         top3Cup.Sprite = PrizeOf(entry);
         top3Cup.SetActive(top3Cup.Sprite is not null);

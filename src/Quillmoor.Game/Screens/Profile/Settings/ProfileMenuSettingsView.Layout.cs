@@ -35,7 +35,8 @@ public sealed partial class ProfileMenuSettingsView
                     ProfileKit.IconTextButton("ChangeName", Tone.Plain, OnNameChange, "pencil", "settings_changeName"),
                     ProfileKit.IconTextButton("LinkAccount", Tone.Plain, OnLinkAccounts, "swap", "settings_linkAccount")
                         .As(out linkAccountButton),
-                    Kit.Caption(out linkAccountOfflineText).Named("LinkOffline").Says(LocaFile.ProfileMenu, "settings_linkOffline"),
+                    Kit.Caption(out linkAccountOfflineText).Named("LinkOffline")
+                        .Says(LocaFile.ProfileMenu, "settings_linkOffline"),
                     ProfileKit.IconTextButton("Terms", Tone.Plain, OnTermsClicked, "book", "settings_terms"),
                     ProfileKit.IconTextButton("Privacy", Tone.Plain, OnPrivacyClicked, "lock", "settings_privacy"),
                     ProfileKit.IconTextButton("Support", Tone.Plain, null, "mail", "settings_support")
@@ -44,7 +45,8 @@ public sealed partial class ProfileMenuSettingsView
             transferAccountView);
     }
 
-    private static Label Caption(string name) => Kit.Body().Sized(32).Says(LocaFile.ProfileMenu, "settings_" + name).Left().Grow();
+    private static Label Caption(string name) =>
+        Kit.Body().Sized(32).Says(LocaFile.ProfileMenu, "settings_" + name).Left().Grow();
 
     private SceneObject Switch(string name, string key)
     {

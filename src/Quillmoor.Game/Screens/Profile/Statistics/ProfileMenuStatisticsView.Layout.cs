@@ -26,6 +26,7 @@ public sealed partial class ProfileMenuStatisticsView
             Kit.Grid(2, PageTab("Bonuses").Set(tab => tab.IsOn = true), milestonesTab).Gap(12).Pad((14, 0)),
             Kit.Group("Pages", gameplayStatsScrollview, milestones.Hidden()).Height(0).Grow()).Named("Statistics"));
 
-        KitTab PageTab(string name) => Kit.Tab(name + "Tab", group, Kit.Title().Says(LocaFile.ProfileMenu, "stats_" + name)).Height(92);
+        KitTab PageTab(string name) =>
+            Kit.Tab(name + "Tab", group, Kit.Title().Says(LocaFile.ProfileMenu, "stats_" + name)).Height(92);
     }
 }

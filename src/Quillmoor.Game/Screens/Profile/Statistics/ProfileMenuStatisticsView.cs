@@ -32,7 +32,8 @@ public sealed partial class ProfileMenuStatisticsView : Component
 
     private static void ShowNeutral(ProfileMenuStatsElementView row)
     {
-        var ability = new AbilityData { StatType = row.statType, BuffedItemType = row.itemType, BuffedContractType = row.contractType };
+        var ability =
+            new AbilityData { StatType = row.statType, BuffedItemType = row.itemType, BuffedContractType = row.contractType };
 
         // A duration of nothing would be written as a bare sign.
         var value = StatValueText.IsDuration(row.statType) ? "0" : null;
@@ -57,7 +58,7 @@ public sealed partial class ProfileMenuStatisticsView : Component
         if (allStats.Find(row => row.statType == type && row.contractType == ability.BuffedContractType) is not { } row)
             DebugMessage.LogFormat("No stat_ found for statType {0}.", type);
         else if (type != StatType.PHOTO_COOLDOWN_REDUCTION || !modifier.IncreaseAbsolute.IsZero)
-            row.Initialize(ability, ident, showGreyIcon: false, ContractShare(row.contractType), StatValueText.Of(type, modifier));
+            row.Initialize(ability, ident, false, ContractShare(row.contractType), StatValueText.Of(type, modifier));
     }
 
     private void ShowVipFactor()

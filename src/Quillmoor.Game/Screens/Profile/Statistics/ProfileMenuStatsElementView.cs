@@ -30,13 +30,15 @@ public sealed class ProfileMenuStatsElementView : Component
 
     /// <param name="additionalInfo">Follows the stat's name.</param>
     /// <param name="formattingServiceValue">Written in place of the ability's own value.</param>
-    public void Initialize(AbilityData ability, string ident, bool showGreyIcon, string? additionalInfo, string? formattingServiceValue)
+    public void Initialize(
+        AbilityData ability, string ident, bool showGreyIcon, string? additionalInfo, string? formattingServiceValue)
     {
         var fonts = ObjectRegistry.GetService<FontService>();
         var size = ability.StatType == StatType.TAP_DAMAGE ? 28 : 22;
         var alpha = showGreyIcon ? GreyAlpha : -1;
         SetIcon(showGreyIcon);
-        valueText.Text = ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, -1, formattingServiceValue);
+        valueText.Text =
+            ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, -1, formattingServiceValue);
         valueText.ApplyFontBinding(fonts.GetAbilityFontIdent(ability, size), alpha);
         statNameText.Text = LocaHelper.GetLocalizedAbilityName(ability) + additionalInfo;
         statNameText.ApplyFontBinding(fonts.GetPlainWhiteFont(size), alpha);

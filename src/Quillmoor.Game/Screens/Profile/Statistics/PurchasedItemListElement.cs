@@ -10,7 +10,8 @@ public sealed class PurchasedItemListElement : Component
     public PurchasedItemListElement() => Attach(
         Kit.Card("PurchasedItem",
             Kit.Icon(out itemIcon, 110),
-            Kit.Column(Kit.Title(out itemNameText).Left(), Kit.Caption(out itemDescriptionText).Left()).Grow()).Styled(Theme.MarkedCard));
+            Kit.Column(Kit.Title(out itemNameText).Left(), Kit.Caption(out itemDescriptionText).Left()).Grow())
+                .Styled(Theme.MarkedCard));
 
     public void Initialize(ItemDataBaseValues itemData)
     {
@@ -20,7 +21,8 @@ public sealed class PurchasedItemListElement : Component
             itemIcon.Sprite = icon;
         }
 
-        var effect = ObjectRegistry.GetService<BalancingService>().GetNumberValue($"{(Constants.PurchaseItemBalancing)itemData.Id}");
+        var effect =
+            ObjectRegistry.GetService<BalancingService>().GetNumberValue($"{(Constants.PurchaseItemBalancing)itemData.Id}");
         itemNameText.Localize(LocaFile.Hints, itemData.Id, "", "_itemname");
         itemDescriptionText.Localize(LocaFile.Hints, itemData.Id, new TranslateOption("%value%", effect));
     }

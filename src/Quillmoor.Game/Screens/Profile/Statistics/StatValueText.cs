@@ -16,7 +16,8 @@ public static class StatValueText
             StatType.CRIT_CHANCE or StatType.CRIT_DAMAGE or StatType.MOCKTAIL_DURATION or StatType.COOLDOWN_REDUCTION =>
                 Rounded(thousandths / 10, 2),
             _ when IsDuration(type) =>
-                ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(modifier.IncreaseAbsolute.GetValueAtExponent(0), "0"),
+                ObjectRegistry.GetService<FormattingService>()
+                    .GetDynamicTimeString(modifier.IncreaseAbsolute.GetValueAtExponent(0), "0"),
             StatType.SPECIAL_GHOST_ATTRACTION =>
                 Rounded(thousandths / 100000 * (features.IsFeatureActive("DoubleSpecialChance") ? 2 : 1), 4),
             StatType.TREATS_PER_PRESTIGE when features.IsFeatureActive("TastyTreats") =>
