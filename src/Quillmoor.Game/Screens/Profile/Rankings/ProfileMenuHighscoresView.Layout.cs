@@ -36,7 +36,8 @@ public sealed partial class ProfileMenuHighscoresView
                 Kit.Icon("lock", 120).At(Anchor.Bottom, 100)).Height(280),
             Kit.Title().Set(note => note.Localize(LocaFile.Tournaments, "reach_min_stage", unlockStage)))
                 .Named("MinStage").Gap(30).Pad(60).Justify(Align.Center).Height(ProfileKit.FullPageHeight);
-        leaguePage = Kit.Column(reachMinStageInfo, leagueInfoBox, rewardTimer, leagueTournamentStartInfoBox, leagueTournamentClaimInfoBox)
+        leaguePage = Kit.Column(
+                reachMinStageInfo, leagueInfoBox, rewardTimer, leagueTournamentStartInfoBox, leagueTournamentClaimInfoBox)
             .Named("LeaguePage").Gap(Theme.Gap).Hidden();
 
         Attach(Kit.Column(

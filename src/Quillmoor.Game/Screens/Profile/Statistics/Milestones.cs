@@ -7,7 +7,8 @@ public sealed class Milestones : Component
 {
     private static readonly (string Name, string Picture, Func<PlayerStatistics, object> Read)[] Records =
     [
-        ("playtime", "Icons/clock", _ => ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(PlayerState.Playtime, "0")),
+        ("playtime", "Icons/clock",
+            _ => ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(PlayerState.Playtime, "0")),
         ("highestStage", "Icons/flag", stats => stats.MaxStage),
         ("prestiges", "Icons/prestige", stats => stats.NumPrestiges),
         ("highestPrestige", "Icons/reaper", stats => stats.MaxPrestigeStage),
