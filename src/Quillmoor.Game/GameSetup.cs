@@ -13,6 +13,7 @@ public static class GameSetup
         AgentPortraits.Register();
         StoryLook.RegisterCharacters();
         RewardTemplates.Register();
+        ButtonHighlights.Register();
 
         SceneLoader.Register(SceneNames.Permissions, () => [new PermissionsScene(), new SaveFailureBanner()]);
         SceneLoader.Register(SceneNames.Launcher, LauncherScene.Build);

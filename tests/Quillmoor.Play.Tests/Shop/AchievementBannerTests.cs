@@ -41,6 +41,17 @@ public sealed class AchievementBannerTests : ShopTest
     }
 
     [Fact]
+    public void ABannerWaitsWhileTheSettingIsOff()
+    {
+        Game.StartAtBattle(record => record.PlayerStatistics.NumTaps = 500);
+        Preferences.SetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 0);
+        Assert.False(Game.TryWaitUntil(() => Game.IsShown(Banner), 6));
+
+        Preferences.SetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 1);
+        Game.WaitUntil(() => Game.IsShown(Banner), seconds: 1);
+    }
+
+    [Fact]
     public void AnIgnoredBannerLeavesItsStar()
     {
         Game.StartAtBattle(record => record.PlayerStatistics.NumTaps = 500);

@@ -69,6 +69,21 @@ public sealed class CalendarTests : ShopTest
         Assert.Equal(FirstDayDiamonds, Player.PremiumCurrency);
     }
 
+    [Fact]
+    public void ARewardWhoseAnswerWasLostIsNotOfferedForEver()
+    {
+        OpenCalendar();
+        Game.ExpectError("error.");
+        foreach (var losesAnswer in (bool[])[true, false])
+        {
+            Game.Network.LosesAnswers = losesAnswer;
+            Game.Tap("DailyRewardPopup/Collect");
+            Game.Tap("InfoPopup/Close");
+            Game.Play(1);
+            Assert.Equal(losesAnswer, Game.TryTap(PickUp));
+        }
+    }
+
     private void OpenCalendar()
     {
         Game.WaitUntil(() => Game.IsShown(PickUp));

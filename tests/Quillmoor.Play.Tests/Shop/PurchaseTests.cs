@@ -26,14 +26,16 @@ public sealed class PurchaseTests : ShopTest
     public void ShortcutsScrollToTheVipSectionAndBackToTheFreeChest()
     {
         Game.StartAtBattle();
-        Game.Get<ShopPageView>().jumpToVip = true;
-        Game.OpenPage(MenuType.Shop);
+        Game.Tap("VipButton");
+        Game.Play(2.5);
         var window = Game.Find("ShopPage").WorldBounds;
         Assert.True(window.Contains(Game.Find("VipStanding").WorldBounds.Center));
         Assert.False(Game.CanTap("UncommonChest/Buy"));
 
-        Game.Show(new FreeChestButton()).OnClick();
-        Game.Step(3);
+        Game.Tap("CloseBook");
+        Game.Play(0.5);
+        Game.Tap("Shortcuts/FreeChest");
+        Game.Play(0.5);
         Assert.True(Game.CanTap("UncommonChest/Buy"));
     }
 

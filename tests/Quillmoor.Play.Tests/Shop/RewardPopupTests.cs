@@ -33,6 +33,47 @@ public sealed class RewardPopupTests : ShopTest
     }
 
     [Fact]
+    public void AWaitingChestSurvivesAQuit()
+    {
+        Game.StartAtBattle();
+        Game.Reward(LootSource.ACHIEVEMENT, ((long)CurrencyType.SCRAP, 7));
+        Game.Get<PopupManager>().RewardChest(ItemChests.MocktailCrate, null);
+        Game.Restart();
+        Assert.Equal(5, Mocktails);
+    }
+
+    [Fact]
+    public void AGivenChestOpensInItsTurnPaysOnceAndThenFinishes()
+    {
+        Game.StartAtBattle();
+        var finished = 0;
+        Game.Reward(LootSource.ACHIEVEMENT, ((long)CurrencyType.SCRAP, 7));
+        Game.Get<PopupManager>().RewardChest(ItemChests.MocktailCrate, () => finished++);
+        Game.TapThroughRewards();
+        Assert.Equal((true, 0), (Game.IsShown("OpeningChest"), finished));
+
+        Game.TapThroughRewards();
+        Assert.Equal((5, 1, 0), (Mocktails, finished, OpenPopups));
+    }
+
+    [Fact]
+    public void ItemsThatAreOnlyShownAreNotGrantedAndTheFollowUpOpens()
+    {
+        Game.StartAtBattle();
+        long[] ids = [Spookpirinha, Constants.CONTRACT_ID_BARNABY];
+        Game.Get<PopupManager>().TriggerReward(PopupType.PLAYERINFO, LootSource.NONE,
+            [.. ids.Select(id => KeyValuePair.Create(Catalogue.GetItemData(id)!, BigNumber.One))], onlyShow: true, null, -1);
+        Game.WaitUntil(() => Game.IsShown("MocktailReward/Details"));
+        Game.Play(1);
+        Game.Tap("RewardPopup/Continue");
+        Game.WaitUntil(() => Game.IsShown("ContractReward"));
+        Game.TapThroughRewards();
+
+        Assert.Equal((0, 0), (Mocktails, Inventory.GetAllContracts().Count));
+        Assert.True(Game.IsShown("ProfileMenu"));
+    }
+
+    [Fact]
     public void RewardsWithoutAPanelAreSkipped()
     {
         Game.StartAtBattle();

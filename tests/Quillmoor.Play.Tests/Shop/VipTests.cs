@@ -57,6 +57,31 @@ public sealed class VipTests : ShopTest
     }
 
     [Fact]
+    public void TheBarStopsShortOfALevelThatTheServerHasNotApproved()
+    {
+        Earn(SecondThreshold - 1);
+        TapVipPopup();
+        Game.Network.IsDown = true;
+        Game.ExpectError("error.");
+        ObjectRegistry.GetController<VipDataController>().AddPhotoPoint(1);
+        Game.TapThroughRewards();
+        Game.WaitUntil(() => Game.IsShown("VipPopup/TapHint"));
+        Assert.Equal("4 / 5 points", Game.TextOf("VipPopup/Standing"));
+    }
+
+    [Fact]
+    public void TheShopNamesTheLevelOfThePointsAndCountsThemOnce()
+    {
+        Earn(SecondThreshold - 1);
+        TapVipPopup();
+        Game.TapThroughRewards();
+        TapVipPopup();
+        Game.Tap("VipButton");
+        Game.Play(0.5);
+        Assert.Equal("VIP Level 1", Game.TextOf("VipStanding/Level"));
+    }
+
+    [Fact]
     public void AMissingRewardIsRolledAndThePopupCloses()
     {
         Earn(3);

@@ -93,14 +93,15 @@ public sealed class BadgeSet : IArtSet
 
     public void Draw(ArtFolder folder)
     {
+        foreach (var (type, _, _) in PlateSet.ContractTypes)
+        {
+            var (_, ground, symbol, _) = Array.Find(Abilities, ability => ability.Name == $"idle_{type}");
+            folder.Save($"ContractGroups/{type}_icon", Tile(ground, symbol, null));
+        }
+
         foreach (var (name, ground, main, corner) in Abilities)
         {
-            var tile = MotifDrawing.Render(c =>
-            {
-                c.Solid(Box(-47, -47, 94, 94, 20), ground);
-                c.Glow(0, 0, 42, 42, ground.Light, 0.5);
-                Pair(c, main, corner, 0.8);
-            }, 128, 3.6);
+            var tile = Tile(ground, main, corner);
             folder.Save($"Abilities/{name}", tile);
             folder.SaveGrey($"Abilities/{name}_grey", tile);
         }
@@ -117,6 +118,13 @@ public sealed class BadgeSet : IArtSet
             }, 160));
         }
     }
+
+    private static Canvas Tile(Colour ground, Motif main, Motif? corner) => MotifDrawing.Render(c =>
+    {
+        c.Solid(Box(-47, -47, 94, 94, 20), ground);
+        c.Glow(0, 0, 42, 42, ground.Light, 0.5);
+        Pair(c, main, corner, 0.8);
+    }, 128, 3.6);
 
     private static void Pair(Canvas c, Motif main, Motif? corner, double scale)
     {

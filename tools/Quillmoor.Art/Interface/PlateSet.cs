@@ -31,6 +31,7 @@ public sealed class PlateSet : IArtSet
         {
             folder.Save($"Atlasses/Interface/box_{type}", Tinted(colour));
             folder.Save($"ContractBackgrounds/contract_ability_notification_{type}", Tinted(colour));
+            folder.Save($"ContractBackgrounds/scroll_popup_contract_{type}", Tinted(colour));
             folder.Save($"Atlasses/Interface/button_{word}", Button(colour, 0));
             folder.Save($"Atlasses/Interface/button_{word}_press", Button(colour.Shade, 7));
         }

@@ -25,6 +25,9 @@ public static partial class CoreBalancing
     public static float EnemyDisolveDuration => 0.5f;
     public static float PauseBetweenEnemies => 0.75f;
 
+    /// <summary>What is left of a price while a server event has it on sale.</summary>
+    public static float EventPriceFactor => 0.75f;
+
     public static float BossFightDuration => 30f;
     public static float EnemyBossBaseHpFactor => 1f;
 

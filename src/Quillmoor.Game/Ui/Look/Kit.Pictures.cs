@@ -51,4 +51,7 @@ public static partial class Kit
     /// <summary>A bar that shows its fill's <see cref="Fillable.FillAmount"/>; children, such as a label, lie on top.</summary>
     public static Box Bar(out Box fill, Color color, float height = 44, params IEnumerable<INode?> children) =>
         Surface("Bar", Theme.Track, Surface("Fill", Theme.BarFill).Tinted(color).Fill(Theme.Line + 1).As(out fill)).Add(children).Height(height);
+
+    /// <summary>A picture that stretches between its corners, as the background of the row or column that it is in.</summary>
+    public static Image Plate(out Image image) => Picture(out image).Set(plate => plate.Slices = 40).Fill();
 }

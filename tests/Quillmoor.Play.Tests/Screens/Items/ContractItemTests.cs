@@ -51,5 +51,18 @@ public sealed class ContractItemTests : BookTest
         Assert.Equal((ItemRarity.EPIC, refund), (Equipped, Player.ScrapCurrency));
     }
 
+    [Fact]
+    public void ARevealShowsTheOtherSlotAsItWasBeforeALaterItem()
+    {
+        Start(BigNumber.Zero, barnabyLevel: 1);
+        var before = BookScenes.ItemOf(Barnaby, 2, ItemRarity.COMMON);
+        Inventory.AddContractItem(before.Id);
+        Game.Reward(LootSource.VIP, (Kilt(ItemRarity.RARE).Id, 1), (BookScenes.ItemOf(Barnaby, 2, ItemRarity.EPIC).Id, 1));
+        Game.WaitUntil(() => Game.IsShown("ContractItemReward"));
+
+        var slots = Game.Find("ContractItemReward/Agent").GetComponentsInChildren<ContractItemSlotView>();
+        Assert.Equal([null, before], slots.Select(slot => slot.ItemData));
+    }
+
     private static ItemDataBaseValues Kilt(ItemRarity rarity) => BookScenes.ItemOf(Barnaby, 1, rarity);
 }

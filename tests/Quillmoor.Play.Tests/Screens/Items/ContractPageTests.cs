@@ -106,6 +106,40 @@ public sealed class ContractPageTests : BookTest
     }
 
     [Fact]
+    public void AnAgentCanBeChosenAsSoonAsItsStageIsReached()
+    {
+        Start(new BigNumber(3, 1));
+        Game.OpenPage(MenuType.Contracts);
+        Assert.False(Game.Find("ContractOffer/Alternative1").GetComponent<Button>()!.Interactable);
+
+        Player.PlayerStats.MaxPrestigeStage = Catalogue.GetContractUnlockLevel(Record(GrannyMorag));
+        ObjectRegistry.GetController<ProgressDataController>().AdvanceToNextEnemy();
+        Game.Tap("ContractOffer/Alternative1");
+        Game.Play(0.3);
+        Assert.True(Game.IsShown("Alternative1/ButtonHighlight_orange"));
+        Game.Tap("ContractOffer/LevelUp");
+        Assert.Equal([GrannyMorag], Inventory.GetAllContracts().Keys);
+    }
+
+    [Fact]
+    public void ThePageLeadsToTheAvatarsAndToPrestigeAndExplainsThatOnce()
+    {
+        Start(BigNumber.Zero, edit: record => record.PlayerProgressData.IsReaperDefeated = true);
+        Game.OpenPage(MenuType.Contracts);
+        Game.Tap("PrestigeEntry/Prestige");
+        Assert.True(Game.Get<PrestigePopupView>().IsOpened);
+        Game.Tap("PrestigePopup/Close");
+        Game.Tap("AvatarCard/Avatar");
+        Assert.True(Game.Get<AvatarSelectionPopupView>().IsOpened);
+
+        Game.Restart();
+        var page = Game.Get<ContractsListViewDynamic>();
+        page.ShowPrestige = true;
+        Game.OpenPage(MenuType.Contracts);
+        Assert.Equal((true, false), (Game.Get<TutorialForcedPopupView>().IsOpened, page.ShowPrestige));
+    }
+
+    [Fact]
     public void TrapsAreOfferedInOrderAndPrestigeStartsBothPagesAfresh()
     {
         Start(new BigNumber(9, 1), barnabyLevel: 5);

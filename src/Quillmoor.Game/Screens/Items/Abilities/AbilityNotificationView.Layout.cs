@@ -10,7 +10,7 @@ public sealed partial class AbilityNotificationView
     public AbilityNotificationView()
     {
         var banner = Kit.Row(
-            Kit.Picture(out notificationBackground).Set(image => image.Slices = 40).Fill(),
+            Kit.Plate(out notificationBackground),
             Kit.Icon(out notificationAbilityIcon, 72),
             Kit.Column(
                 Kit.Title().Says(LocaFile.QM, "ability_unlocked").Sized(Theme.BodySize).Tinted(Palette.Gold).Left().OneLine(),

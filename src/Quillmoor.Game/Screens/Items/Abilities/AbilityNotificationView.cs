@@ -8,14 +8,14 @@ public sealed partial class AbilityNotificationView : Component
     private bool isNotificationShowing;
     private ItemDataBaseValues? itemData;
 
-    private static InventoryDataController inventory => ObjectRegistry.GetController<InventoryDataController>();
+    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
-    private static ResourcesService resourcesService => ObjectRegistry.GetService<ResourcesService>();
+    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
 
     public void Initialize(ItemDataBaseValues item)
     {
         itemData = item;
-        if (item.Type == ItemType.CONTRACT && resourcesService.TryGetContractNotificationBackground(item.ContractType, out var background))
+        if (item.Type == ItemType.CONTRACT && Resources.TryGetContractNotificationBackground(item.ContractType, out var background))
             notificationBackground.Sprite = background;
         if (isNotificationShowing)
             HideNotification();
@@ -28,7 +28,7 @@ public sealed partial class AbilityNotificationView : Component
 
         notificationAnimator.ResetTrigger("Close");
         notificationAnimator.SetTrigger(isNotificationShowing ? "Renew" : "Open");
-        resourcesService.SetRewardIconSprite(notificationAbilityIcon, unlockedAbility.Image, ResourcesSubFolder.Abilities);
+        Resources.SetRewardIconSprite(notificationAbilityIcon, unlockedAbility.Image, ResourcesSubFolder.Abilities);
         notificationAbility.Initialize(unlockedAbility, FontSize, FontSize);
         isNotificationShowing = true;
         CancelCalls(HideNotification);
@@ -42,7 +42,7 @@ public sealed partial class AbilityNotificationView : Component
         isNotificationShowing = false;
     }
 
-    protected override void OnCreated() => inventory.OnAbilityUnlocked += ShowNotification;
+    protected override void OnCreated() => Inventory.OnAbilityUnlocked += ShowNotification;
 
-    protected override void OnDestroyed() => inventory.OnAbilityUnlocked -= ShowNotification;
+    protected override void OnDestroyed() => Inventory.OnAbilityUnlocked -= ShowNotification;
 }

@@ -17,7 +17,7 @@ public sealed class AbilityValueView : AbstractTranslator
             nameText.Grow();
     }
 
-    private static FontService fontService => ObjectRegistry.GetService<FontService>();
+    private static FontService Fonts => ObjectRegistry.GetService<FontService>();
 
     /// <param name="alphaValue">Negative keeps the opacity of the text styles.</param>
     /// <param name="level">-1 shows the value at the ability's own level.</param>
@@ -28,8 +28,8 @@ public sealed class AbilityValueView : AbstractTranslator
         Translate();
         nameText.ApplyFontBinding(
             ability.StatType == StatType.CHANNELING
-                ? fontService.GetAbilityFontIdent(ability, nameFontSize)
-                : fontService.GetPlainWhiteFont(nameFontSize),
+                ? Fonts.GetAbilityFontIdent(ability, nameFontSize)
+                : Fonts.GetPlainWhiteFont(nameFontSize),
             alphaValue);
     }
 
@@ -38,7 +38,7 @@ public sealed class AbilityValueView : AbstractTranslator
         SetValueText(ability, valueFontSize, alphaValue, level);
         (namedAbility, isBigGamble) = (ability, true);
         Translate();
-        nameText.ApplyFontBinding(fontService.GetPlainWhiteFont(nameFontSize), alphaValue);
+        nameText.ApplyFontBinding(Fonts.GetPlainWhiteFont(nameFontSize), alphaValue);
     }
 
     public override void Translate()
@@ -54,7 +54,7 @@ public sealed class AbilityValueView : AbstractTranslator
     public void SetValueText(AbilityData ability, int valueFontSize, float alphaValue = -1, int level = -1)
     {
         valueText.Text = ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, level);
-        valueText.ApplyFontBinding(fontService.GetAbilityFontIdent(ability, valueFontSize), alphaValue);
+        valueText.ApplyFontBinding(Fonts.GetAbilityFontIdent(ability, valueFontSize), alphaValue);
 
         // Where room is short, the name wraps and the value keeps its size.
         valueText.Width(valueText.MeasureWidth());

@@ -80,7 +80,7 @@ public sealed partial class InventoryStateView
             .State("Open", new Clip().MoveTo(book, Vector2.Zero, ScreenPlan.BookSlideSeconds).FadeTo(pages, 1, 0.15f), onEnter: () =>
             {
                 canvas.Enabled = true;
-                RefreshState();
+                InventoryRefresh.OnStateEnter();
             })
             .State("Turning", new Clip().FadeTo(pages, 0, TurnSeconds))
             .State("Closing", next: "Closed", clip: new Clip()

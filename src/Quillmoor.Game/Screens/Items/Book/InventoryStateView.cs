@@ -46,7 +46,7 @@ public sealed partial class InventoryStateView : Component
     {
         RefreshStatsBar();
         foreach (var setup in menuSetups)
-            setup.MenuCanvas?.Enabled = setup.Menu == CurrentlyActiveMenu;
+            setup.MenuCanvas.Enabled = setup.Menu == CurrentlyActiveMenu;
         if (menuSetups.Find(setup => setup.Menu == CurrentlyActiveMenu) is not { } active)
             return;
 
@@ -141,6 +141,6 @@ public sealed partial class InventoryStateView : Component
     private void DisableMenus()
     {
         foreach (var setup in menuSetups)
-            setup.MenuCanvas?.Enabled = false;
+            setup.MenuCanvas.Enabled = false;
     }
 }

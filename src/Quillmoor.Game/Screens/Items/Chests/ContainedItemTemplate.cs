@@ -13,9 +13,9 @@ public sealed class ContainedItemTemplate : Component
 
     public ContainedItemInfo containedItemInfo { get; } = new();
 
-    private static FormattingService formatting => ObjectRegistry.GetService<FormattingService>();
+    private static FormattingService Formatting => ObjectRegistry.GetService<FormattingService>();
 
-    private static ResourcesService resourcesService => ObjectRegistry.GetService<ResourcesService>();
+    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
 
     public void Initialize(LootType lootType, int amount, ItemDataBaseValues? specificItem, List<RandomLootChanceData>? lootChances)
     {
@@ -45,11 +45,11 @@ public sealed class ContainedItemTemplate : Component
                 break;
             case LootType.RAND_ITEM:
                 var rarity = ObjectRegistry.GetService<RewardService>().GetHighestRarityFromChances(lootChances!);
-                ShowRandom("random_item", "randomItem", formatting.GetColoredText(rarity, Text($"{rarity}").ToUpperInvariant()));
+                ShowRandom("random_item", "randomItem", Formatting.GetColoredText(rarity, Text($"{rarity}").ToUpperInvariant()));
                 break;
             default:
                 var icon = $"item_bg_{lootType}_unknown".ToLowerInvariant();
-                ShowRandom(icon, "randomRarityItem", formatting.GetColoredText(lootType, Text($"{lootType}").ToUpperInvariant()));
+                ShowRandom(icon, "randomRarityItem", Formatting.GetColoredText(lootType, Text($"{lootType}").ToUpperInvariant()));
                 break;
         }
 
@@ -62,13 +62,13 @@ public sealed class ContainedItemTemplate : Component
     {
         (containedItemInfo.lootType, containedItemInfo.isActive) = (lootType, true);
         var isGold = lootType == LootType.GOLD;
-        if (resourcesService.TryGetCurrencyIcon(isGold ? CurrencyType.GOLD : CurrencyType.PREMIUM, out var icon))
+        if (Resources.TryGetCurrencyIcon(isGold ? CurrencyType.GOLD : CurrencyType.PREMIUM, out var icon))
             rewardIcon.Sprite = icon;
 
-        var premium = formatting.GetColoredText(LootType.PREMIUM, Text("currency_Premium"));
-        rewardInfo.Text = isGold ? formatting.GetColoredText(LootType.GOLD, Text("currency_Gold")) : premium;
+        var premium = Formatting.GetColoredText(LootType.PREMIUM, Text("currency_Premium"));
+        rewardInfo.Text = isGold ? Formatting.GetColoredText(LootType.GOLD, Text("currency_Gold")) : premium;
         if (isGold && chest == ItemChests.RainbowGhost)
-            rewardInfo.Text += $"\n{formatting.GetColoredText(Constants.TEXTCOLOR_WHITE, Text("or"))}\n{premium}";
+            rewardInfo.Text += $"\n{Formatting.GetColoredText(Constants.TEXTCOLOR_WHITE, Text("or"))}\n{premium}";
         rewardAmount.SetActive(false);
     }
 
@@ -76,16 +76,16 @@ public sealed class ContainedItemTemplate : Component
 
     private void ShowRandom(string icon, string ident, string rarity = "")
     {
-        resourcesService.SetRewardIconSprite(rewardIcon, icon, ResourcesSubFolder.Rewards);
+        Resources.SetRewardIconSprite(rewardIcon, icon, ResourcesSubFolder.Rewards);
         rewardInfo.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, ident, new TranslateOption("%rarity%", rarity));
     }
 
     private void ShowSpecificItem(ItemDataBaseValues item)
     {
         if (item.Type == ItemType.COMPANION)
-            resourcesService.SetRewardIconSprite(rewardIcon, item.GrayImage, ResourcesSubFolder.Rewards);
+            Resources.SetRewardIconSprite(rewardIcon, item.GrayImage, ResourcesSubFolder.Rewards);
         else if (item.Type == ItemType.MOCKTAIL)
-            resourcesService.SetRewardIconSprite(rewardIcon, item.IconImage, ResourcesSubFolder.Mocktails);
-        rewardInfo.Text = formatting.GetSpecialOfferItemName(item);
+            Resources.SetRewardIconSprite(rewardIcon, item.IconImage, ResourcesSubFolder.Mocktails);
+        rewardInfo.Text = Formatting.GetSpecialOfferItemName(item);
     }
 }

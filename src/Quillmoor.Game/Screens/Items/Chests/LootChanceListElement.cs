@@ -27,8 +27,8 @@ public sealed class LootChanceListElement : Component
 
     private static string NameOf(ItemDataBaseValues item) => item.Type switch
     {
-        ItemType.CONTRACT_ITEM =>
-            ObjectRegistry.GetService<FormattingService>().GetColoredText(item.Rarity, TextLocalizer.GetLocaFromFile(LocaFile.QM, $"{item.Rarity}"))
+        ItemType.CONTRACT_ITEM => ObjectRegistry.GetService<FormattingService>()
+                .GetColoredText(item.Rarity, TextLocalizer.GetLocaFromFile(LocaFile.QM, $"{item.Rarity}"))
             + " " + TextLocalizer.GetLocaFromFile(LocaFile.ContractsItemNames, $"{item.CanBeUsedByItemId}_{item.OrderValue}"),
         ItemType.MOCKTAIL => TextLocalizer.GetLocaFromFile(LocaFile.MocktailNames, item.Id),
         _ => item.Name,

@@ -4,7 +4,6 @@ namespace Quillmoor.Game.Screens.Items.Companions;
 public sealed class CompanionAdoptButton : Component
 {
     private const ItemChests associatedChest = ItemChests.RandomCompanion;
-    private const float BeastmodeFactor = 0.75f;
 
     private readonly PriceButton adoptButton;
     private int lastNotAdoptedCompanionAmount = -1;
@@ -57,7 +56,7 @@ public sealed class CompanionAdoptButton : Component
         var isOnSale = Features.IsFeatureActive(Constants.FEATURE_BEASTMODE);
         var cost = BigNumber.FloatToBigNumber(Companions.NextCompanionCost());
         if (isOnSale)
-            cost *= BigNumber.FloatToBigNumber(BeastmodeFactor);
+            cost *= BigNumber.FloatToBigNumber(CoreBalancing.EventPriceFactor);
 
         CurrentCost = BigNumber.Max(BigNumber.One, cost);
         CurrentCost.ToInt();

@@ -20,7 +20,7 @@ public sealed partial class CompanionInfoPopupView
     public CompanionInfoPopupView()
     {
         var portrait = Kit.Row(
-            Kit.Picture(out background).Set(image => image.Slices = 40).Fill(),
+            Kit.Plate(out background),
             Kit.Group("Portrait", Kit.Glow(Palette.Text.WithAlpha(0.4f), 320), Kit.Picture(out companionImage).Bob(6)).Size(260),
             Kit.Column(
                 Kit.Body(out companionDescription).Left(),

@@ -11,7 +11,7 @@ public sealed partial class CompanionListElement
 
     public CompanionListElement(bool canLevelUp = true) => Attach(
         Kit.Row(
-            Kit.Picture(out backgroundImage).Set(image => image.Slices = 40).Fill(),
+            Kit.Plate(out backgroundImage),
             Kit.Surface("Selected", new BoxStyle(Color.Clear, 28) { Outline = Palette.Gold, OutlineWidth = 7 })
                 .Fill().Hidden().As(out selectedRing),
             Kit.Pressable("Info", OnOpenInfo, Kit.Row(

@@ -12,6 +12,10 @@ public sealed partial class ContractItemRewardView : RewardView
     private bool isDuplicate;
     private int scrapValueBeforeItem;
 
+    public ItemChests FromChest { get; private set; }
+
+    public LootSource Source { get; private set; }
+
     private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
 
     private static RewardPopupView? PopupView => ObjectRegistry.GetSceneComponent<RewardPopupView>();
@@ -22,14 +26,17 @@ public sealed partial class ContractItemRewardView : RewardView
     /// <param name="droppedItem">The item to reveal.</param>
     /// <param name="previousItem">The id of what the slot held, if that is above 0.</param>
     /// <param name="remainingRewards">The rewards of this opening that are still to be revealed.</param>
+    /// <param name="fromChest">The chest that held it, if any.</param>
+    /// <param name="source">Why it was given.</param>
     /// <param name="scrapValue">The scrap as the player has seen it so far.</param>
     /// <param name="scrapValueAfterItem">The same, after this reveal.</param>
     public void Initialize(
         ItemDataBaseValues contract, ItemDataBaseValues droppedItem, long previousItem, List<RewardedItem> remainingRewards,
-        int scrapValue, out int scrapValueAfterItem)
+        ItemChests fromChest, LootSource source, int scrapValue, out int scrapValueAfterItem)
     {
         var replaced = Record(previousItem);
         (this.droppedItem, scrapValueBeforeItem, firstPartDone) = (droppedItem, scrapValue, false);
+        (FromChest, Source) = (fromChest, source);
         isDuplicate = replaced is not null && replaced.Rarity >= droppedItem.Rarity;
         scrapValueAfterItem = scrapValue + Refund;
 
@@ -72,7 +79,7 @@ public sealed partial class ContractItemRewardView : RewardView
         nameText.Localize(LocaFile.QM, "contract_receives", name);
         ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(contractImage, contract.Image, ResourcesSubFolder.Contracts);
         contractImage.Color = isHired ? Color.White : CoreBalancing.GrayImageColor;
-        contractCard.Style = ContractLook.Card(contract.ContractType);
+        contractBackground.ShowCard(contract.ContractType);
         contractLockImage.SetActive(isLocked);
         stageInfoText.SetActive(isLocked);
         stageInfoText.Localize(LocaFile.QM, "contract_locked", name, new TranslateOption("%stage%", unlockStage));

@@ -5,7 +5,6 @@ namespace Quillmoor.Game.Screens.Items.ContractItems;
 /// <summary>One of an agent's two item slots. It listens to nothing: whoever shows it redraws it.</summary>
 public sealed partial class ContractItemSlotView : Component
 {
-    private const float EventPriceFactor = 0.75f;
     private const int NameSize = 24;
 
     private int upgradeCost;
@@ -94,9 +93,8 @@ public sealed partial class ContractItemSlotView : Component
             ? (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.UPGRADE_SCRAP_PREFIX + ItemData!.Rarity)
             : 0;
         if (isOnSale)
-            upgradeCost = (int)(upgradeCost * EventPriceFactor);
+            upgradeCost = (int)(upgradeCost * CoreBalancing.EventPriceFactor);
 
-        button.SetActive(hasUpgrade);
         button.Interactable = hasUpgrade && Player.ScrapCurrency >= upgradeCost;
         button.Price.Text = upgradeCost.ToString(CultureInfo.InvariantCulture);
         button.Price.ApplyFontBinding(isOnSale ? "Font_Diamond_" : "Font_PlainWhite_");

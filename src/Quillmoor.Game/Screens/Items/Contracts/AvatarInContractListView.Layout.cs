@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 
 public sealed partial class AvatarInContractListView
 {
-    private readonly AvatarDisplay avatarDisplay = new(autoManage: true);
+    private readonly LeagueRankInfoBox rankInfoBox = new(portraitSize: 172);
     private readonly LevelUpButtonTemplate levelUpButtonTemplate = new();
     private readonly AbilityPreviewContainer abilityPreviewContainer = new();
     private readonly Label nameText, levelText, tapDamageText;
@@ -11,7 +11,7 @@ public sealed partial class AvatarInContractListView
     {
         Attach(Kit.Card("AvatarCard",
             Kit.Pressable("Avatar", OnOpenAvatarSelection,
-                Kit.Group("Look", avatarDisplay.Size(172), Kit.Icon("pencil", 46).At(Anchor.TopLeft))),
+                Kit.Group("Look", rankInfoBox, Kit.Icon("pencil", 46).At(Anchor.TopLeft))),
             Kit.Column(
                 Kit.Title(out nameText).Set(label => label.IsRich = false).OneLine().Left(),
                 Kit.Row(
@@ -21,6 +21,6 @@ public sealed partial class AvatarInContractListView
                 Kit.Caption().Says(LocaFile.QM, "avatar_card_hint").OneLine().Left(),
                 abilityPreviewContainer.Hidden()).Gap(5).Grow(),
             levelUpButtonTemplate).Gap(14).Pad((18, 14)).Height(ContractTemplate.CardHeight));
-        levelUpButtonTemplate.Cheers(avatarDisplay);
+        levelUpButtonTemplate.Cheers(rankInfoBox);
     }
 }

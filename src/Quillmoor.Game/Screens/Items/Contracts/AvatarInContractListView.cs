@@ -23,6 +23,7 @@ public sealed partial class AvatarInContractListView : Component
     {
         ObjectRegistry.AddSceneComponent(this);
         Player.OnAvatarChanged += OnAvatarChanged;
+        Player.OnLeagueChanged += ShowRank;
         Inventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
@@ -43,6 +44,7 @@ public sealed partial class AvatarInContractListView : Component
     {
         ObjectRegistry.RemoveSceneComponent(this);
         Player.OnAvatarChanged -= OnAvatarChanged;
+        Player.OnLeagueChanged -= ShowRank;
         Inventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
@@ -58,9 +60,12 @@ public sealed partial class AvatarInContractListView : Component
 
         avatarData = avatar;
         nameText.Text = avatarName;
+        ShowRank(Player.PlayerLeague);
         levelUpButtonTemplate.Initialize(avatar.Attributes, usesAmountToggle: true, "");
         lastViewUpdate.MarkStale();
     }
+
+    private void ShowRank(League league) => rankInfoBox.Initialize(league, avatarData?.Id ?? Player.AvatarId);
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
     {

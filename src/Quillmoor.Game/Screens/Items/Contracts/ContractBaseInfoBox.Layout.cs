@@ -3,7 +3,8 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 public sealed partial class ContractBaseInfoBox
 {
     private readonly ContractViewType contractViewType;
-    private readonly Box backgroundImage, progressBar;
+    private readonly Image backgroundImage;
+    private readonly Box progressBar;
     private readonly Label nameText, levelText, passiveDamageText, passiveDamagePercentText;
     private readonly Label? descriptionText, groupText;
     private readonly Image? groupIcon;
@@ -23,7 +24,8 @@ public sealed partial class ContractBaseInfoBox
             below = Kit.Caption(out descriptionText).Tinted(Palette.Text).Left();
         }
 
-        Attach(Kit.Card("Header",
+        Attach(Kit.Row(
+            Kit.Plate(out backgroundImage),
             ContractLook.Portrait(out var image, isPopup ? 240 : 172),
             Kit.Column(
                 Kit.Row(
@@ -36,7 +38,7 @@ public sealed partial class ContractBaseInfoBox
                     beside).Gap(4),
                 Kit.Bar(out progressBar, Palette.Brass, 40, Kit.Number(out levelText).Sized(Theme.CaptionSize)),
                 below).Gap(5).Grow(),
-            action).Gap(14).Pad((18, 14)).As(out backgroundImage));
+            action).Gap(14).Pad((20, 16)).Named("Header"));
         ContractImage = image;
     }
 

@@ -46,12 +46,17 @@ public sealed partial class ContractBaseInfoBox : Component
 
     private void InitializeConstantElements(ItemDataBaseValues contract)
     {
-        var picture = contractViewType == ContractViewType.InfoPopup ? contract.Image : contract.SmallImage;
+        var isPopup = contractViewType == ContractViewType.InfoPopup;
+        var picture = isPopup ? contract.Image : contract.SmallImage;
         ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(ContractImage, picture, ResourcesSubFolder.Contracts);
-        backgroundImage.Style = ContractLook.Card(contract.ContractType);
+        if (isPopup)
+            backgroundImage.ShowScroll(contract.ContractType);
+        else
+            backgroundImage.ShowCard(contract.ContractType);
+
         nameText.Localize(LocaFile.ContractsNames, contract.Id);
         groupText?.ShowSchool(contract.ContractType);
-        groupIcon?.Sprite = ContractLook.Symbol(contract.ContractType);
+        groupIcon?.ShowSymbol(contract.ContractType);
         if (LocaHelper.TryGetLocalizedContractDesprition(contract, out _))
             descriptionText?.Localize(LocaFile.ContractsFlavourText, contract.Id);
         else

@@ -17,7 +17,7 @@ public sealed partial class ContractInfoPopupView : PopupBase<ContractInfoPopupP
 
     public void Close() => popupManager.ClosePopup<ContractInfoPopupView, ContractInfoPopupParams>();
 
-    public void OpenUpgradeWindow(int itemIndex) => upgradeWindow.Initialize(itemSlots.ElementAtOrDefault(itemIndex)?.ItemData);
+    public void OpenUpgradeWindow(int itemIndex) => Log.Guard(() => upgradeWindow.Initialize(itemSlots[itemIndex].ItemData));
 
     protected override void OnCreated()
     {

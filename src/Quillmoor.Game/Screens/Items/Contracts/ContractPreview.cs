@@ -3,30 +3,34 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 /// <summary>One agent on offer: a choice for the player, or a silhouette with the stage that unlocks it.</summary>
 public sealed class ContractPreview : Component
 {
-    private static readonly BoxStyle Highlight = new(Palette.Gold.WithAlpha(0.14f), 22) { Outline = Palette.Gold, OutlineWidth = 6 };
+    private static readonly Color NotChosen = Color.Hex(0x808080);
 
     private readonly ContractItemSlotView[] itemSlots = [new(70), new(70)];
     private readonly Button selectButton;
     private readonly KitButton infoButton;
-    private readonly Box HighlightRoot;
-    private readonly Image Icon;
+    private readonly Image Icon, UnlockedButtonRoot;
     private readonly Label Name, StageRequirementText;
     private readonly SceneObject LockedButtonRoot;
     private ItemDataBaseValues? contract;
+    private Sprite? buttonSprite, buttonPressedSprite;
 
     public ContractPreview(Action onSelect, Action onInfo) => Attach(Kit.Pressable("Alternative", onSelect,
-        Kit.Surface("Frame", Theme.Well,
-            Kit.Surface("Highlight", Highlight, Kit.Icon("check", 52).CenteredAt(Anchor.TopLeft, 20, -20).PopIn())
-                .Fill().As(out HighlightRoot),
+        Kit.Surface("Frame", Theme.Well with { Radius = 28 },
+            Kit.Plate(out UnlockedButtonRoot),
+            HighlightRoot,
             Kit.Icon(out Icon, 160).At(Anchor.BottomLeft, 14, 58),
             Kit.Row(itemSlots).Gap(4).At(Anchor.BottomRight, -14, 60),
             Kit.IconButton("Info", Tone.Plain, onInfo, "info", 72).At(Anchor.TopRight, -14, -14).As(out infoButton),
-            Kit.Number(out Name).Sized(Theme.BodySize).Height(44).DockBottom(10, 12),
+            Kit.Number(out Name).Sized(Theme.BodySize).Height(44).DockBottom(16, 12),
             Kit.Row(Kit.Icon("lock", 40), Kit.Number(out StageRequirementText).Sized(Theme.BodySize).Tinted(Palette.SoftText))
                 .Gap(6).Justify(Align.Center).Height(44).DockBottom(10, 12).As(out LockedButtonRoot)))
                 .Height(228).As(out selectButton));
 
+    public SceneObject HighlightRoot { get; } = Kit.Group("Highlight");
+
     public bool IsUnlocked { get; private set; }
+
+    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
 
     /// <summary>Null hides the preview, for a group that has fewer agents.</summary>
     public void Show(ItemDataBaseValues? offered)
@@ -36,7 +40,10 @@ public sealed class ContractPreview : Component
         if (offered is null)
             return;
 
-        ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(Icon, offered.SmallImage, ResourcesSubFolder.Contracts);
+        var button = "button_" + Resources.GetContractColor(offered.ContractType);
+        Resources.TryGetSpriteFromAtlas(button, SpriteAtlasName.Interface, out buttonSprite);
+        Resources.TryGetSpriteFromAtlas(button + "_press", SpriteAtlasName.Interface, out buttonPressedSprite);
+        Resources.SetRewardIconSprite(Icon, offered.SmallImage, ResourcesSubFolder.Contracts);
         Name.Localize(LocaFile.ContractsNames, offered.Id);
         RefreshItems();
     }
@@ -56,6 +63,7 @@ public sealed class ContractPreview : Component
         IsUnlocked = selectButton.Interactable = infoButton.Interactable = stage >= unlockStage;
         Icon.Color = IsUnlocked ? Color.White : CoreBalancing.GrayImageColor;
         Name.SetActive(IsUnlocked);
+        UnlockedButtonRoot.SetActive(IsUnlocked);
         LockedButtonRoot.SetActive(!IsUnlocked);
         StageRequirementText.Localize(LocaFile.QM, "stage", new TranslateOption("%stage%", unlockStage));
     }
@@ -63,6 +71,9 @@ public sealed class ContractPreview : Component
     public void SetSelected(bool isSelected)
     {
         HighlightRoot.SetActive(isSelected);
-        Name.Color = isSelected ? Palette.Gold : Palette.SoftText;
+        UnlockedButtonRoot.Color = isSelected ? Color.White : NotChosen;
     }
+
+    protected override void OnFrameEnd() =>
+        UnlockedButtonRoot.Sprite = selectButton.IsPressed ? buttonPressedSprite ?? buttonSprite : buttonSprite;
 }

@@ -3,6 +3,7 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 /// <summary>The offer of the next group of agents, of whom the player picks and hires one. All cost what the first does.</summary>
 public sealed partial class ContractSelectionTemplate : Component
 {
+    private SceneObject? highlightObject;
     private int selectedContractIndex;
     private int lastCheckedLevel;
 
@@ -20,9 +21,10 @@ public sealed partial class ContractSelectionTemplate : Component
     {
         (ContractGroup, GroupIndex, lastCheckedLevel) = (contractGroup, groupIndex, -1);
         var type = contractGroup[0].ContractType;
-        backgroundImage.Style = ContractLook.Card(type);
-        groupIcon.Sprite = ContractLook.Symbol(type);
+        backgroundImage.ShowCard(type);
+        groupIcon.ShowSymbol(type);
         groupText.ShowSchool(type);
+        InitializeHighlight(type);
         lvlUpButton.Initialize(contractGroup[0], usesAmountToggle: true, $"{LocaFile.QM}__hire");
         for (var i = 0; i < contractPreviews.Length; i++)
             contractPreviews[i].Show(contractGroup.ElementAtOrDefault(i));
@@ -41,6 +43,7 @@ public sealed partial class ContractSelectionTemplate : Component
 
         selectedContractIndex = contractIndex;
         Player.SetSelectedAgent(GroupIndex, contractIndex);
+        contractPreviews[contractIndex].HighlightRoot.Add(highlightObject);
         for (var i = 0; i < contractPreviews.Length; i++)
             contractPreviews[i].SetSelected(i == contractIndex);
     }
@@ -72,6 +75,16 @@ public sealed partial class ContractSelectionTemplate : Component
     }
 
     private bool CanChoose(int contractIndex) => contractPreviews.ElementAtOrDefault(contractIndex) is { IsUnlocked: true };
+
+    private void InitializeHighlight(ContractType type)
+    {
+        var resources = ObjectRegistry.GetService<ResourcesService>();
+        var name = Constants.TEMPLATE_BUTTON_HIGHLIGHT + resources.GetContractColor(type);
+        highlightObject?.Destroy();
+        highlightObject = resources.TryGetTemplate(name, ResourcesSubFolder.Buttons, out var template)
+            ? template.Instantiate(contractPreviews[0].HighlightRoot)
+            : null;
+    }
 
     private void OnNextEnemy(int level, LocationData location, EnemyType enemyType) => InitializeLockDependendStuff();
 

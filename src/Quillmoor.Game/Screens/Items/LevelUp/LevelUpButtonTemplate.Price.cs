@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Screens.Items.LevelUp;
 // What the next press buys, costs and gains.
 public sealed partial class LevelUpButtonTemplate
 {
-    private const float EventPriceFactor = 0.75f;
-
     private int pricedLevel;
     private int pricedAmount;
     private bool isMaxLevel;
@@ -64,7 +62,7 @@ public sealed partial class LevelUpButtonTemplate
         var isOnSale = (type == ItemType.CONTRACT && Features.IsFeatureActive(Constants.FEATURE_SERIOUS_BUSINESS))
             || (type == ItemType.COMPANION && Features.IsFeatureActive(Constants.FEATURE_BEASTMODE));
         if (isOnSale)
-            price *= BigNumber.FloatToBigNumber(EventPriceFactor);
+            price *= BigNumber.FloatToBigNumber(CoreBalancing.EventPriceFactor);
 
         levelUpButton.Price.ApplyFontBinding(isOnSale ? "Font_Diamond_" : type == ItemType.COMPANION ? "Font_Prestige_" : "Font_Gold_");
         return type == ItemType.COMPANION ? BigNumber.Max(BigNumber.One, price) : price;

@@ -17,6 +17,10 @@ public sealed partial class TrapListElementView : Component
 
     public bool IsItemOwned() => trapData is not null;
 
+    public string GetTrapFontBinding() => TrapStats.GetTrapFontBinding(trapDataBaseValues?.Id ?? 0);
+
+    public void Initialize(InventoryItemData trapData) => Initialize(trapData.Attributes);
+
     public void Initialize(ItemDataBaseValues trap)
     {
         trapDataBaseValues = trap;
@@ -55,7 +59,7 @@ public sealed partial class TrapListElementView : Component
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
     {
         if (item.Attributes == trapDataBaseValues)
-            Initialize(item.Attributes);
+            Initialize(item);
     }
 
     private void InitializeSkill(ItemDataBaseValues trap)
@@ -67,7 +71,7 @@ public sealed partial class TrapListElementView : Component
         }
 
         skillNameText.Localize(LocaFile.TrapsInfos, trap.Id, null, "_skillName");
-        if (TrapStats.GetTrapFontBinding(trap.Id) is { Length: > 0 } style)
+        if (GetTrapFontBinding() is { Length: > 0 } style)
             skillNameText.Set(label => label.ApplyFontBinding(style)).Sized(Theme.CaptionSize);
         if (Resources.TryGetSpriteFromAtlas(skill.Image, SpriteAtlasName.Interface, out var sprite))
             skillIcon.Sprite = sprite;

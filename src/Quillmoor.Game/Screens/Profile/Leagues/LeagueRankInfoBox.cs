@@ -7,15 +7,15 @@ public sealed class LeagueRankInfoBox : Component
 
     private readonly League predefinedRank;
     private readonly bool manageRankPopupIndicator;
-    private readonly Image agentFrame;
+    private readonly Image? agentFrame;
     private readonly AvatarDisplay avatarDisplay = new();
-    private readonly Image emblem;
-    private readonly Label rankName;
+    private readonly Image? emblem;
+    private readonly Label? rankName;
     private readonly AbilityValueView benefitOne = new();
     private readonly AbilityValueView benefitTwo = new();
     private readonly Image[] stars =
         [.. Enumerable.Range(0, TournamentService.LeaguesPerTier).Select(index => Kit.Icon(out _, 48))];
-    private readonly Image checkmark;
+    private readonly Image? checkmark;
 
     /// <param name="predefinedRank">With one the card fills itself; without, it waits for <see cref="Initialize"/>.</param>
     /// <param name="manageRankPopupIndicator">The card of the player's league puts the promotion mark above itself.</param>
@@ -32,17 +32,26 @@ public sealed class LeagueRankInfoBox : Component
             Kit.Icon("check", 72).Hidden().As(out checkmark)).Gap(22).Pad((26, 18)));
     }
 
+    /// <summary>Only the framed portrait with the stars at its foot, for a place that has no room for the card.</summary>
+    public LeagueRankInfoBox(float portraitSize)
+    {
+        predefinedRank = League.NONE;
+        Attach(Kit.Group("Rank",
+            avatarDisplay,
+            Kit.Row(stars.Select(star => star.Size(portraitSize / 5))).Gap(-4).At(Anchor.Bottom)).Size(portraitSize));
+    }
+
     private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
 
     public void Initialize(League leagueRank, long avatarId)
     {
         var resources = ObjectRegistry.GetService<ResourcesService>();
         Owner.Name = "InfoBox_" + leagueRank;
-        rankName.Localize(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + leagueRank);
+        rankName?.Localize(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + leagueRank);
         if (resources.TryGetRankInfoBoxBackground(leagueRank, out var faceplate))
-            agentFrame.Sprite = faceplate;
+            agentFrame?.Sprite = faceplate;
         avatarDisplay.Initialize(leagueRank, avatarId);
-        emblem.Sprite = avatarId > 0 ? null : Kit.Art("Atlasses/Interface/badge_" + resources.ConvertRankName(leagueRank));
+        emblem?.Sprite = avatarId > 0 ? null : Kit.Art("Atlasses/Interface/badge_" + resources.ConvertRankName(leagueRank));
 
         resources.TryGetRankStarSprite(leagueRank, out var count, out var star);
         for (var i = 0; i < stars.Length; i++)
@@ -52,7 +61,7 @@ public sealed class LeagueRankInfoBox : Component
         }
 
         ObjectRegistry.GetService<TournamentService>().TryGetRankBenefits(leagueRank, out var benefits);
-        benefitOne.Owner.Parent!.SetActive(benefits is not null);
+        benefitOne.Owner.Parent?.SetActive(benefits is not null);
         if (benefits is [var damage, var gold])
         {
             benefitOne.Initialize(damage, BenefitFontSize, BenefitFontSize);
@@ -68,7 +77,7 @@ public sealed class LeagueRankInfoBox : Component
 
         var isPlayersLeague = PlayerState.PlayerLeague == predefinedRank;
         Initialize(predefinedRank, isPlayersLeague ? PlayerState.AvatarId : 0);
-        checkmark.SetActive(PlayerState.PlayerLeague >= predefinedRank);
+        checkmark?.SetActive(PlayerState.PlayerLeague >= predefinedRank);
         if (manageRankPopupIndicator && isPlayersLeague
             && ObjectRegistry.GetSceneComponent<AgentRankPromotionIndicator>() is { } indicator)
         {

@@ -63,7 +63,8 @@ public sealed partial class RewardPopupView
         var glowType = ObjectRegistry.GetService<EnumConversionService>().GetGlowFromRarity(droppedItem.Rarity);
         Present(contractItemReward, glowType, droppedItem.Rarity, Constants.SOUND_REWARD_ITEM, DroppedBy.GoldenMimic);
         contractItemReward.Initialize(
-            contract, droppedItem, previousItem, remainingRewards, scrapValueBeforeFirstItem, out scrapValueBeforeFirstItem);
+            contract, droppedItem, previousItem, remainingRewards, Chest, popupParams.Source,
+            scrapValueBeforeFirstItem, out scrapValueBeforeFirstItem);
     }
 
     private void ShowAvatarReward(ItemDataBaseValues avatar)

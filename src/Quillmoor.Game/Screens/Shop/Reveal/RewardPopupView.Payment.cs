@@ -16,12 +16,10 @@ public sealed partial class RewardPopupView
 
         HideOffer();
         loots = Rolls.GenerateRandomRewardItems(
-            Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots,
-            Belongings.GetAllItems(), CurrentLevel, CurrentEnemy);
+            Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots, PlayerInventory, CurrentLevel, CurrentEnemy);
         if (loots.Count == 0)
         {
-            // Not at once: the popup may be in the middle of being opened.
-            CallLater(0, Close);
+            CloseEmptyHanded();
         }
         else if (popupParams.Cost <= 0)
         {
@@ -38,13 +36,27 @@ public sealed partial class RewardPopupView
         }
     }
 
-    private static Grant GrantSpecificItems(RewardPopupParams opening) =>
-        AddItemsToPlayerInventory(opening, Rolls.GenerateSpecificRewardItems(opening.SpecificItems));
+    /// <summary>Fixed items, or the contents of a chest that is given away; null for whatever the player has to ask for.</summary>
+    private static List<RewardedItem>? RollPresent(RewardPopupParams opening)
+    {
+        if (opening.SpecificItems.Length > 0)
+            return Rolls.GenerateSpecificRewardItems(opening.SpecificItems);
+
+        if (opening is not { OpenChestDirectly: true, Cost: <= 0, ItemChest: not ItemChests.RainbowGhost })
+            return null;
+
+        var contents = Rolls.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(opening.ItemChest));
+        var lines = contents.ConvertAll(loot => new ContainedItemInfo(loot.LootType, true, loot.Quantity, SpecificItemOf(loot)));
+        return Rolls.GenerateRandomRewardItems(opening.ItemChest, lines, contents, PlayerInventory, CurrentLevel, CurrentEnemy);
+    }
+
+    private static ItemDataBaseValues? SpecificItemOf(LootData loot) =>
+        loot.LootType == LootType.ITEM ? ItemCatalogue.GetItemData(loot.LootItemId) : null;
 
     private static Grant AddItemsToPlayerInventory(RewardPopupParams opening, List<RewardedItem> rewards)
     {
         var grant = new Grant(rewards, CurrentPlayer.ScrapCurrency);
-        if (!opening.OnlyShowItems)
+        if (!opening.OnlyShowItems && rewards.Count > 0)
         {
             NoteWhatTheItemsMeet(rewards);
             Belongings.AddChestItemsToInventory(opening.ItemChest, Rolls.GeneratePendingItems(rewards, []));
@@ -70,6 +82,9 @@ public sealed partial class RewardPopupView
             later.previousItemId = wasDuplicate ? earlier.previousItemId : earlier.Id;
         }
     }
+
+    // Not at once: the popup may be in the middle of being opened.
+    private void CloseEmptyHanded() => CallLater(0, Close);
 
     private void HideOffer()
     {
@@ -108,7 +123,16 @@ public sealed partial class RewardPopupView
         }
 
         GrantLoots();
-        if (Chest is >= ItemChests.RareChest and <= ItemChests.MocktailCrate
+        ShowOpening();
+    }
+
+    private void ShowOpening()
+    {
+        if (loots.Count == 0)
+        {
+            CloseEmptyHanded();
+        }
+        else if (Chest is >= ItemChests.RareChest and <= ItemChests.MocktailCrate
             && Pictures.TryGetRewardItemTemplate(Chest, true, out var open))
         {
             ShowChestModel(open);

@@ -44,6 +44,9 @@ public sealed partial class RewardPopupView
         updateLoopState = UpdateLoopState.ShowItem;
     }
 
+    /// <summary>For an animation of the popup itself, as <see cref="RewardContainerView"/> is for that of a chest.</summary>
+    public void OnChestOpenAnimationFinished() => OnChestOpened();
+
     protected override void OnFrame()
     {
         switch (updateLoopState)

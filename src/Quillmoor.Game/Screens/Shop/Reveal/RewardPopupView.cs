@@ -24,7 +24,9 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
     }
 
     public bool OpenChestDirectly =>
-        popupParams.OpenChestDirectly || HasSpecificItems || isCompanionLoot || Vip.IsVipChest(Chest);
+        popupParams.OpenChestDirectly || HasSpecificItems || isCompanionLoot || isVipLoot;
+
+    private static List<InventoryItemData> PlayerInventory => Belongings.GetAllItems();
 
     private ItemChests Chest => popupParams.ItemChest;
 
@@ -32,10 +34,12 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
 
     private bool isCompanionLoot => Chest == ItemChests.RandomCompanion;
 
+    private bool isVipLoot => Vip.IsVipChest(Chest);
+
     public override void Initialize(RewardPopupParams initParams)
     {
-        // Whoever gives fixed items already counts them as handed over, so they must not depend on the game still running later.
-        var granted = initParams.SpecificItems.Length > 0 ? GrantSpecificItems(initParams) : null;
+        // Whoever gives a present counts it as handed over, so it must not depend on the game still running later.
+        var granted = RollPresent(initParams) is { } present ? AddItemsToPlayerInventory(initParams, present) : null;
         if (IsOpened)
         {
             waitingOpenings.Enqueue((initParams, granted));
@@ -91,7 +95,7 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
         {
             HideOffer();
             (loots, scrapValueBeforeFirstItem) = granted;
-            OnChestOpened();
+            ShowOpening();
         }
         else if (OpenChestDirectly)
         {
@@ -150,8 +154,8 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
             return;
         }
 
-        var item = loot.LootType == LootType.ITEM ? ItemCatalogue.GetItemData(loot.LootItemId) : null;
-        slot.Initialize(loot.LootType, loot.Quantity, item, loot.LootType == LootType.RAND_ITEM ? loot.RandomLootChances : null);
+        var chances = loot.LootType == LootType.RAND_ITEM ? loot.RandomLootChances : null;
+        slot.Initialize(loot.LootType, loot.Quantity, SpecificItemOf(loot), chances);
     }
 
     private void InitializeDynamicUI(bool another)

@@ -15,8 +15,8 @@ public sealed class InstantGoldView : Component
     public InstantGoldView()
     {
         buyButton.Button.With(loadingIndicator).OnClick(OnBuyClick).Feedback.Sound = "Button_Buy";
-        Attach(ShopCard.Build(
-            ItemChests.InstantGold, Palette.Gold, Kit.Number(out goldAmountText), Kit.Body().Says(LocaFile.QM, "instantGold"), buyButton));
+        Attach(ShopCard.Build(ItemChests.InstantGold, Constants.SHOP_BACKGROUND_DIAMONDS, Palette.Gold,
+            Kit.Number(out goldAmountText), Kit.Body().Says(LocaFile.QM, "instantGold"), buyButton));
     }
 
     private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();

@@ -8,21 +8,30 @@ public sealed class ShopItemView : Component
     private readonly ItemChests associatedChest;
     private readonly BuyButtonTemplate buyButton;
 
-    public ShopItemView(ItemChests chest)
+    public ShopItemView(ItemChests chest, ShopItemType shopItemType = ShopItemType.Chest)
     {
         associatedChest = chest;
         buyButton = new BuyButtonTemplate(chest == ItemChests.UncommonChest ? CurrencyType.none : CurrencyType.PREMIUM);
         var (infoLine1, infoLine2) = chest switch
         {
-            ItemChests.MocktailCrate => ("mocktail", "mysteryCrate"),
+            _ when shopItemType == ShopItemType.Mocktail => ("mocktail", "mysteryCrate"),
             ItemChests.EpicChest => (nameof(ItemRarity.EPIC), "treasureChest"),
             ItemChests.RareChest => (nameof(ItemRarity.RARE), "treasureChest"),
             _ => (nameof(ItemRarity.UNCOMMON), "treasureChest"),
         };
         var color = RewardBurst.ColorOf(ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(chest));
 
-        Attach(ShopCard.Build(chest, color, Kit.Title().Says(LocaFile.QM, infoLine1), Kit.Body().Says(LocaFile.QM, infoLine2), buyButton)
-            .Add(Kit.Pressable("Info", OnInfoClick, Kit.Icon("info", 58).At(Anchor.Center)).Size(88).At(Anchor.TopRight, -2, -2)));
+        var background = shopItemType == ShopItemType.Chest ? Constants.SHOP_BACKGROUND_CHEST : Constants.SHOP_BACKGROUND_MOCKTAIL;
+        var info = Kit.Pressable("Info", OnInfoClick, Kit.Icon("info", 58).At(Anchor.Center));
+        Attach(ShopCard.Build(chest, background, color,
+                Kit.Title().Says(LocaFile.QM, infoLine1), Kit.Body().Says(LocaFile.QM, infoLine2), buyButton)
+            .Add(info.Size(88).At(Anchor.TopRight, -4, -4)));
+    }
+
+    public enum ShopItemType
+    {
+        Chest,
+        Mocktail,
     }
 
     public void OnInfoClick()

@@ -13,8 +13,10 @@ public sealed class ShopPageView : Component
 
     public ShopPageView() => Attach(Kit.Group("ShopPage", Kit.Scroll(
         Kit.Grid(3,
-            new ShopItemView(ItemChests.UncommonChest), new ShopItemView(ItemChests.RareChest), new ShopItemView(ItemChests.EpicChest)),
-        Kit.Grid(2, new ShopItemView(ItemChests.MocktailCrate), new InstantGoldView()),
+            new ShopItemView(ItemChests.UncommonChest),
+            new ShopItemView(ItemChests.RareChest),
+            new ShopItemView(ItemChests.EpicChest)),
+        Kit.Grid(2, new ShopItemView(ItemChests.MocktailCrate, ShopItemView.ShopItemType.Mocktail), new InstantGoldView()),
         new VipShopView().As(out vipView)).As(out scrollRect)));
 
     public IEnumerator JumpToVip()

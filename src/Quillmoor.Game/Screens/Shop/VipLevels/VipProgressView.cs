@@ -27,7 +27,7 @@ public sealed class VipProgressView : Component
 
         label.Localize(LocaFile.QM, "vipReached",
             new TranslateOption("%this%", points - Vip.GetThreshold(level)),
-                new TranslateOption("%next%", Vip.GetRequiredPointsForLevel(level)));
+            new TranslateOption("%next%", Vip.GetRequiredPointsForLevel(level)));
     }
 
     public static void Name(Label label, int level) => label.Localize(LocaFile.QM, "vipLevel", new TranslateOption("%value%", level));
