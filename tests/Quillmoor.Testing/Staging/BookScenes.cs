@@ -33,6 +33,7 @@ public static class BookScenes
             (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.IsReaperDefeated) = (888, true);
             record.InventoryItems.ForEach(avatar => avatar.Level = 1480);
         });
+        ObjectRegistry.GetController<PlayerDataController>().PlayerLeague = League.GOLD3;
         var catalogue = ObjectRegistry.GetService<InventoryService>();
         var inventory = ObjectRegistry.GetController<InventoryDataController>();
         foreach (var (index, group) in catalogue.GetAllContractGroupsSorted().SkipLast(1).Index())

@@ -15,7 +15,8 @@ public sealed partial class AbilityNotificationView : Component
     public void Initialize(ItemDataBaseValues item)
     {
         itemData = item;
-        if (item.Type == ItemType.CONTRACT && Resources.TryGetContractNotificationBackground(item.ContractType, out var background))
+        if (item.Type == ItemType.CONTRACT
+            && Resources.TryGetContractNotificationBackground(item.ContractType, out var background))
             notificationBackground.Sprite = background;
         if (isNotificationShowing)
             HideNotification();

@@ -10,7 +10,8 @@ public sealed class AbilityValueView : AbstractTranslator
 
     public AbilityValueView(bool isCentered = false)
     {
-        Attach(Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left()).Gap(10).Named("Ability"));
+        Attach(Kit.Row(Kit.Number(out valueText).Named("Value"), Kit.Body(out nameText).Named("Name").Left()).Gap(10)
+            .Named("Ability"));
         if (isCentered)
             Owner.Justify(Align.Center);
         else

@@ -65,7 +65,9 @@ public sealed partial class InventoryStateView
     private static Box Cover(string name, BoxStyle style) => Kit.Surface(name, style).Fill(new Edges(0, 0, 0, -Tuck));
 
     private static Clip Resize(SceneObject book, float height) => new Clip().Toward(
-        () => book.FixedHeight ?? height, (from, t) => book.FixedHeight = float.Lerp(from, height, t), ScreenPlan.BookSlideSeconds);
+        () => book.FixedHeight ?? height,
+        (from, t) => book.FixedHeight = float.Lerp(from, height, t),
+        ScreenPlan.BookSlideSeconds);
 
     // Between two pages the book stays up and only the page fades, so that browsing is quick.
     private Animator SlideAnimator(SceneObject book, SceneObject pages, Canvas canvas)
@@ -77,14 +79,16 @@ public sealed partial class InventoryStateView
                 book.Offset = Lowered();
                 DisableMenus();
             })
-            .State("Open", new Clip().MoveTo(book, Vector2.Zero, ScreenPlan.BookSlideSeconds).FadeTo(pages, 1, 0.15f), onEnter: () =>
-            {
-                canvas.Enabled = true;
-                InventoryRefresh.OnStateEnter();
-            })
+            .State("Open",
+                new Clip().MoveTo(book, Vector2.Zero, ScreenPlan.BookSlideSeconds).FadeTo(pages, 1, 0.15f), onEnter: () =>
+                {
+                    canvas.Enabled = true;
+                    InventoryRefresh.OnStateEnter();
+                })
             .State("Turning", new Clip().FadeTo(pages, 0, TurnSeconds))
             .State("Closing", next: "Closed", clip: new Clip()
-                .Toward(() => book.Offset, (from, t) => book.Offset = Vector2.Lerp(from, Lowered(), t), ScreenPlan.BookSlideSeconds))
+                .Toward(() => book.Offset,
+                    (from, t) => book.Offset = Vector2.Lerp(from, Lowered(), t), ScreenPlan.BookSlideSeconds))
             .When("IsTurning", true, from: "Open", to: "Turning")
             .When("IsOpen", false, from: "Open", to: "Closing")
             .When("IsTurning", false, from: "Turning", to: "Closing");

@@ -25,7 +25,9 @@ public sealed partial class InventoryStateView : Component
 
     public bool IsInventoryExpanded() => sizeAnimator.GetBool("IsExpanded");
 
-    /// <summary>Asks for a page, or with <see cref="MenuType.Close"/> for none. Of several requests in a row the last counts.</summary>
+    /// <summary>
+    /// Asks for a page, or with <see cref="MenuType.Close"/> for none. Of several requests in a row the last counts.
+    /// </summary>
     public void SetMenu(MenuType nextMenu, InventoryTabView triggeringTab)
     {
         var closes = nextMenu == MenuType.Close;

@@ -13,7 +13,8 @@ public class InventoryTabView : Component
     {
         connectedMenu = menu;
         tabImage = Kit.Icon(menu.ToString().ToLowerInvariant(), 88).CenteredAt(Anchor.Center, 0, 22);
-        var caption = Kit.Title().Says(LocaFile.QM, TitleIdent(menu)).Sized(Theme.CaptionSize).OneLine().Height(34).DockBottom(20, 7);
+        var caption =
+            Kit.Title().Says(LocaFile.QM, TitleIdent(menu)).Sized(Theme.CaptionSize).OneLine().Height(34).DockBottom(20, 7);
         tabAnimator = new Animator()
             .State("Resting", new Clip().ScaleTo(tabImage, 1, 0.15f).MoveTo(tabImage, Vector2.Zero, 0.15f))
             .State("Raised", new Clip().ScaleTo(tabImage, 1.2f, 0.25f, Ease.OutBack).MoveTo(tabImage, new Vector2(0, 10), 0.2f))

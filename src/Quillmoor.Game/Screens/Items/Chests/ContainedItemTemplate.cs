@@ -8,7 +8,8 @@ public sealed class ContainedItemTemplate : Component
     private readonly Label rewardInfo;
 
     public ContainedItemTemplate() => Attach(
-        Kit.Card("ContainedItem", Kit.Icon(out rewardIcon, 92), Kit.Body(out rewardInfo).Left().Grow(), Kit.Number(out rewardAmount))
+        Kit.Card(
+            "ContainedItem", Kit.Icon(out rewardIcon, 92), Kit.Body(out rewardInfo).Left().Grow(), Kit.Number(out rewardAmount))
             .Pad((26, 12)));
 
     public ContainedItemInfo containedItemInfo { get; } = new();
@@ -17,7 +18,8 @@ public sealed class ContainedItemTemplate : Component
 
     private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
 
-    public void Initialize(LootType lootType, int amount, ItemDataBaseValues? specificItem, List<RandomLootChanceData>? lootChances)
+    public void Initialize(
+        LootType lootType, int amount, ItemDataBaseValues? specificItem, List<RandomLootChanceData>? lootChances)
     {
         if (lootType == LootType.ITEM && specificItem is null)
         {

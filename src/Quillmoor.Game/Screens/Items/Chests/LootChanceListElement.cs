@@ -9,7 +9,8 @@ public sealed class LootChanceListElement : Component
     private readonly Label itemChance;
 
     public LootChanceListElement() => Attach(
-        Kit.Row(Kit.Body(out itemName).Left().Grow(), Kit.Body(out itemChance).Named("Chance").Tinted(Palette.Ectoplasm).OneLine())
+        Kit.Row(Kit.Body(out itemName).Left().Grow(),
+            Kit.Body(out itemChance).Named("Chance").Tinted(Palette.Ectoplasm).OneLine())
             .Pad((10, 0)).Named("LootChance"));
 
     public void Initialize(ItemDataBaseValues? lootItem, float lootChance)

@@ -11,7 +11,8 @@ public sealed partial class CompanionInfoPopupView
         var companion = currentCompanion;
         var costs = Companions.ReleaseCost().ConvertToInt();
         DebugMessage.Log("Released companion " + companion.Attributes.Name);
-        Analytics.Send("spentPremium", ("purpose", "ReleaseCompanion"), ("spentAmount", costs.ToString(CultureInfo.InvariantCulture)));
+        Analytics.Send(
+            "spentPremium", ("purpose", "ReleaseCompanion"), ("spentAmount", costs.ToString(CultureInfo.InvariantCulture)));
 
         var request = new ReleaseCompanionData { PremiumCurrencyAmount = costs, PlayerData = Player.GetUpdatedPlayerData() };
         ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJsonQueued(

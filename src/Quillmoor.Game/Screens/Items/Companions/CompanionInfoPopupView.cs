@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quillmoor.Game.Screens.Items.Companions;
 
-/// <summary>One companion in detail, at its level and the next. Here it is levelled, chosen for the skill bar, or released.</summary>
+/// <summary>
+/// One companion in detail, at its level and the next. Here it is levelled, chosen for the skill bar, or released.
+/// </summary>
 public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopupParams>
 {
     private const float NextLevelAlpha = 180 / 255f;
@@ -55,7 +57,8 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
         if (companionSkill is not null)
         {
             Companions.CurrentSelectedAbility = (companionSkill, currentCompanion);
-            Analytics.Send("setCompanionSkill", ("companion", $"Id: {currentCompanion.Id}"), ("level", $"Lvl: {currentCompanion.Level}"));
+            Analytics.Send(
+                "setCompanionSkill", ("companion", $"Id: {currentCompanion.Id}"), ("level", $"Lvl: {currentCompanion.Level}"));
             StartRoutine(new Clip().Scale(skillImage, 1.4f, 1, 0.35f, Ease.OutBack).Play());
         }
 

@@ -21,7 +21,8 @@ public sealed partial class CompanionListElement : Component
         this.companionData = companionData;
         var record = companionData.Attributes;
         if (record.Abilities.Count == 0)
-            DebugMessage.LogErrorFormat("{0}: Cannot find any abilities for companion '{1}'!", nameof(CompanionListElement), record.Name);
+            DebugMessage.LogErrorFormat(
+                "{0}: Cannot find any abilities for companion '{1}'!", nameof(CompanionListElement), record.Name);
         skillDefinition = CompanionSkills.Find(record, nameof(CompanionListElement));
 
         Owner.Name = FormattableString.Invariant($"Companion{record.Id}");

@@ -77,7 +77,8 @@ public sealed partial class ContractItemRewardView : RewardView
         var isLocked = ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxStage < unlockStage;
         var isHired = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(contract.Id, ItemType.CONTRACT);
         nameText.Localize(LocaFile.QM, "contract_receives", name);
-        ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(contractImage, contract.Image, ResourcesSubFolder.Contracts);
+        ObjectRegistry.GetService<ResourcesService>()
+            .SetRewardIconSprite(contractImage, contract.Image, ResourcesSubFolder.Contracts);
         contractImage.Color = isHired ? Color.White : CoreBalancing.GrayImageColor;
         contractBackground.ShowCard(contract.ContractType);
         contractLockImage.SetActive(isLocked);
@@ -86,7 +87,8 @@ public sealed partial class ContractItemRewardView : RewardView
     }
 
     // The inventory already holds the whole opening, so the slots are drawn as they were before this item.
-    private void GenerateSlotItems(long contractId, int slotIndex, ItemDataBaseValues? replaced, List<RewardedItem> remainingRewards)
+    private void GenerateSlotItems(
+        long contractId, int slotIndex, ItemDataBaseValues? replaced, List<RewardedItem> remainingRewards)
     {
         itemSlots.ShowItemsOf(contractId);
         for (var slot = 1; slot <= itemSlots.Length; slot++)

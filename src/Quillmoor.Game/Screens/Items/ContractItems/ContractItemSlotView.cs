@@ -40,10 +40,13 @@ public sealed partial class ContractItemSlotView : Component
         InitializeUpgradeButton();
     }
 
-    /// <summary>Swaps the item for the next rarer one; false when the scrap or the item is not what the button was drawn for.</summary>
+    /// <summary>
+    /// Swaps the item for the next rarer one; false when the scrap or the item is not what the button was drawn for.
+    /// </summary>
     public bool OnUpgradeItem()
     {
-        if (ItemData is null || Player.ScrapCurrency < upgradeCost || !Inventory.CanUpgradeContractItem(ItemData.Id, out var newId))
+        if (ItemData is null || Player.ScrapCurrency < upgradeCost
+            || !Inventory.CanUpgradeContractItem(ItemData.Id, out var newId))
             return false;
 
         Player.ScrapCurrency -= upgradeCost;

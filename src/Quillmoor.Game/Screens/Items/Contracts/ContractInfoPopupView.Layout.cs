@@ -5,7 +5,8 @@ public sealed partial class ContractInfoPopupView
     private const int AbilityLines = 10;
 
     private readonly ContractBaseInfoBox contractInfoBox = new(ContractViewType.InfoPopup);
-    private readonly ContractAbilityView[] abilitySlots = [.. Enumerable.Range(0, AbilityLines).Select(_ => new ContractAbilityView())];
+    private readonly ContractAbilityView[] abilitySlots =
+        [.. Enumerable.Range(0, AbilityLines).Select(_ => new ContractAbilityView())];
     private readonly ContractInfoPopupUpgradeWindow upgradeWindow = new();
     private readonly ContractItemSlotView[] itemSlots;
     private readonly Label scrapValue;
@@ -18,7 +19,8 @@ public sealed partial class ContractInfoPopupView
                 contractInfoBox,
                 Kit.Row(
                     Kit.Title().Says(LocaFile.QM, "contract_items").Left().Grow(),
-                    Kit.Pill(Kit.Picture("Atlasses/Interface/scrap_icon").Size(48), Kit.Number(out scrapValue).Tinted(Palette.Scrap))
+                    Kit.Pill(
+                        Kit.Picture("Atlasses/Interface/scrap_icon").Size(48), Kit.Number(out scrapValue).Tinted(Palette.Scrap))
                         .Named("Scrap")),
                 Kit.Column(itemSlots),
                 Kit.Title().Says(LocaFile.QM, "contract_abilities").Left(),

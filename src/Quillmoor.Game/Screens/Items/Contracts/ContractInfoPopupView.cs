@@ -1,12 +1,15 @@
 namespace Quillmoor.Game.Screens.Items.Contracts;
 
-/// <summary>All about one agent, hired or not: the items with their scrap upgrades, and the abilities with their levels.</summary>
+/// <summary>
+/// All about one agent, hired or not: the items with their scrap upgrades, and the abilities with their levels.
+/// </summary>
 public sealed partial class ContractInfoPopupView : PopupBase<ContractInfoPopupParams>
 {
     private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
     public static void Open(ItemDataBaseValues contract) =>
-        popupManager.OpenPopup<ContractInfoPopupView, ContractInfoPopupParams>(new() { ContractData = contract, UseOverlay = true });
+        popupManager.OpenPopup<ContractInfoPopupView, ContractInfoPopupParams>(
+            new() { ContractData = contract, UseOverlay = true });
 
     public override void Initialize(ContractInfoPopupParams initParams)
     {

@@ -12,7 +12,8 @@ public sealed partial class ContractSelectionTemplate
     public ContractSelectionTemplate()
     {
         contractPreviews = [.. Enumerable.Range(0, Alternatives).Select(index =>
-            new ContractPreview(() => OnContractSelected(index), () => OnOpenPreview(index)).Named($"Alternative{index}").Grow())];
+            new ContractPreview(() => OnContractSelected(index), () => OnOpenPreview(index))
+                .Named($"Alternative{index}").Grow())];
         Attach(Kit.Row(
             Kit.Plate(out backgroundImage),
             Kit.Column(

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Screens.Items.Contracts;
 
-/// <summary>The offer of the next group of agents, of whom the player picks and hires one. All cost what the first does.</summary>
+/// <summary>
+/// The offer of the next group of agents, of whom the player picks and hires one. All cost what the first does.
+/// </summary>
 public sealed partial class ContractSelectionTemplate : Component
 {
     private SceneObject? highlightObject;

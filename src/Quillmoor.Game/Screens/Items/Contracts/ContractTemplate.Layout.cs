@@ -14,7 +14,8 @@ public sealed partial class ContractTemplate
     public ContractTemplate()
     {
         contractInfoBox = new ContractBaseInfoBox(
-            ContractViewType.ContractList, beside: Kit.Row(itemSlots).Gap(4), below: abilityPreviewContainer, levelUpButtonTemplate);
+            ContractViewType.ContractList, beside: Kit.Row(itemSlots).Gap(4), below: abilityPreviewContainer,
+                levelUpButtonTemplate);
         contractInfoBox.ContractImage.Owner.Parent!.Add(Kit.Icon("info", 46).At(Anchor.TopLeft, -4, 4));
 
         var flash = new Box(Palette.Gold, 28).Named("Flash").Faded(0);

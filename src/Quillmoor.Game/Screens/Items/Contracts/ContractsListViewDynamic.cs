@@ -11,7 +11,8 @@ public sealed partial class ContractsListViewDynamic : Helper_ScrollviewPopulato
 
     private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
 
-    private static List<List<ItemDataBaseValues>> Groups => ObjectRegistry.GetService<InventoryService>().GetAllContractGroupsSorted();
+    private static List<List<ItemDataBaseValues>> Groups =>
+        ObjectRegistry.GetService<InventoryService>().GetAllContractGroupsSorted();
 
     private static PopupManager? Popups => ObjectRegistry.GetSceneComponent<PopupManager>();
 
@@ -116,6 +117,7 @@ public sealed partial class ContractsListViewDynamic : Helper_ScrollviewPopulato
     {
         ShowPrestige = false;
         JumpToTop();
-        Popups?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(new() { forcedDialogType = ForceDialogType.PRESTIGE });
+        Popups?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+            new() { forcedDialogType = ForceDialogType.PRESTIGE });
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Screens.Items.Hints;
 
-/// <summary>The tips at the top of a page. The player can unfold them or put them away, and finds them so in the next run.</summary>
+/// <summary>
+/// The tips at the top of a page. The player can unfold them or put them away, and finds them so in the next run.
+/// </summary>
 public sealed partial class InventoryHintView : Component
 {
     private readonly List<TipListElement> allTips = [];

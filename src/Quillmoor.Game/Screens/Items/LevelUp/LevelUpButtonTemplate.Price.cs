@@ -64,7 +64,8 @@ public sealed partial class LevelUpButtonTemplate
         if (isOnSale)
             price *= BigNumber.FloatToBigNumber(CoreBalancing.EventPriceFactor);
 
-        levelUpButton.Price.ApplyFontBinding(isOnSale ? "Font_Diamond_" : type == ItemType.COMPANION ? "Font_Prestige_" : "Font_Gold_");
+        levelUpButton.Price.ApplyFontBinding(
+            isOnSale ? "Font_Diamond_" : type == ItemType.COMPANION ? "Font_Prestige_" : "Font_Gold_");
         return type == ItemType.COMPANION ? BigNumber.Max(BigNumber.One, price) : price;
     }
 

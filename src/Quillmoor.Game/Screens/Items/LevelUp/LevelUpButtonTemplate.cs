@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quillmoor.Game.Screens.Items.LevelUp;
 
-/// <summary>The hire, unlock and level-up button of every item card: it prices the next purchase of one item and makes it.</summary>
+/// <summary>
+/// The hire, unlock and level-up button of every item card: it prices the next purchase of one item and makes it.
+/// </summary>
 public sealed partial class LevelUpButtonTemplate : Component
 {
     private const int Milestone = CoreBalancing.CONTRACT_LEVEL_BONUS_INTERVAL;
@@ -55,7 +57,9 @@ public sealed partial class LevelUpButtonTemplate : Component
             OnMilestoneReached?.Invoke();
     }
 
-    /// <summary>Takes the price if the player has it. It prices anew, as the gold may have changed since the last frame.</summary>
+    /// <summary>
+    /// Takes the price if the player has it. It prices anew, as the gold may have changed since the last frame.
+    /// </summary>
     public bool TryPay([NotNullWhen(true)] out ItemDataBaseValues? item)
     {
         if ((item = itemData) is null)

@@ -25,7 +25,8 @@ public sealed class ActiveMocktailElement : Component
 
     private void UpdateTimer()
     {
-        var seconds = currentSkillData is null or { CurrentSkillState: SkillState.Done } ? 0 : currentSkillData.CurrentLeftDuration;
+        var seconds =
+            currentSkillData is null or { CurrentSkillState: SkillState.Done } ? 0 : currentSkillData.CurrentLeftDuration;
         Owner.SetActive(seconds > 0);
         timer.Show(seconds);
     }

@@ -22,7 +22,8 @@ public sealed partial class DailyMocktailView : Component
 
         var skill = record.Skills.FirstOrDefault();
         var duration = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(skill?.BaseDurationSec ?? 0);
-        ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(mocktailImage, record.IconImage, ResourcesSubFolder.Rewards);
+        ObjectRegistry.GetService<ResourcesService>()
+            .SetRewardIconSprite(mocktailImage, record.IconImage, ResourcesSubFolder.Rewards);
         mocktailAmount.Text = FormattableString.Invariant($"{offer!.Quantity}x");
         mocktailName.Localize(LocaFile.MocktailNames, record.Id);
         mocktailDuration.Localize(LocaFile.QM, "Duration", new TranslateOption("%value%", duration));

@@ -28,11 +28,13 @@ public sealed partial class MocktailListElement
                 Kit.Picture(out glassImage),
                 Kit.Number(out mocktailAmount).Named("Amount").At(Anchor.BottomRight, 6, -4),
                 fizz.At(Anchor.Center)).Size(150),
-            Kit.Column(Kit.Title(out nameText).OneLine().Left(), abilityValues, Kit.Caption(out durationText).Named("Duration").Left())
+            Kit.Column(
+                Kit.Title(out nameText).OneLine().Left(), abilityValues, Kit.Caption(out durationText).Named("Duration").Left())
                 .Gap(0).Grow(),
             Kit.Group("State",
                 Kit.TextButton("Drink", Tone.Go, OnUseMocktail, LocaFile.QM, "mocktail_drink").As(out normalStateRoot),
-                Kit.Surface("Limit", Theme.Well, Kit.Caption().Says(LocaFile.QM, "mocktail_limit").Fill((14, 4))).As(out limitStateRoot),
+                Kit.Surface("Limit", Theme.Well, Kit.Caption().Says(LocaFile.QM, "mocktail_limit").Fill((14, 4)))
+                    .As(out limitStateRoot),
                 Kit.Well(activeDurationText, Kit.Bar(out timeLeft, Palette.Ectoplasm, 28))
                     .Gap(4).Pad((16, 0)).Justify(Align.Center).Named("Running").As(out activeStateRoot))
                 .Size(LevelUpButtonTemplate.Width, Theme.ButtonHeight)).Gap(24).Pad((22, 16)).As(out card));

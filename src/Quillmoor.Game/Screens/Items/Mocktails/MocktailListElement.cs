@@ -55,7 +55,8 @@ public sealed partial class MocktailListElement : Component
         else if (mocktail.Attributes.Skills.Count == 0)
             DebugMessage.LogErrorFormat("{0}: Cannot find any skill for mocktail '{1}'!", view, mocktail.Attributes.Name);
         else if (mocktail.Attributes.Skills[0] is null)
-            DebugMessage.LogErrorFormat("{0}: Cannot find definition ability for mocktail '{1}'!", view, mocktail.Attributes.Name);
+            DebugMessage.LogErrorFormat(
+                "{0}: Cannot find definition ability for mocktail '{1}'!", view, mocktail.Attributes.Name);
         return mocktail?.Attributes.Skills.FirstOrDefault();
     }
 

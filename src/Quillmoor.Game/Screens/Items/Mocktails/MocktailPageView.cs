@@ -77,7 +77,9 @@ public sealed class MocktailPageView : Component
     private void OnOffer(string answer) => ShowOffer(JsonUtil.TryDeserialize(answer, out LootData? offer) ? offer : null);
 
     private void OnOfferFailed(string answer) => ShowOffer(
-        Offers.CurrentDailyMocktail is { } cached && cached.ValidFrom < Clock.UtcNow && Clock.UtcNow <= cached.ValidUntil ? cached : null);
+        Offers.CurrentDailyMocktail is { } cached && cached.ValidFrom < Clock.UtcNow && Clock.UtcNow <= cached.ValidUntil
+            ? cached
+            : null);
 
     private void ShowOffer(LootData? offer) => dailyMocktailView.Initialize(Offers.CurrentDailyMocktail = offer);
 }

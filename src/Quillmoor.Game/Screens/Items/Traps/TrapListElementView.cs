@@ -85,7 +85,8 @@ public sealed partial class TrapListElementView : Component
         if (stat.Length > 0)
             statText.Localize(LocaFile.TrapsInfos, trap.Id, null, "_stat", new TranslateOption("%value%", stat));
         if (trap.Id == Constants.TRAP_PHOTO_ID)
-            statText.ApplyFontBinding(Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? "Font_Diamond_" : "Font_PlainWhite_");
+            statText.ApplyFontBinding(
+                Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? "Font_Diamond_" : "Font_PlainWhite_");
 
         levelBadge.SetActive(IsItemOwned());
         levelText.Localize(LocaFile.QM, "abbr_level", new TranslateOption("%lvl%", level));

@@ -21,7 +21,8 @@ public static class TrapStats
             (Constants.TRAP_GUILLOTINE_ID, { } cut) =>
                 Formatting.GetColoredText(Constants.TEXTCOLOR_PLASMACUT, AsNumber(cut.GetLeveledAbsoluteIncrease(level)) + "%"),
             (Constants.TRAP_BLACKHOLE_ID, { } pull) =>
-                Formatting.GetColoredText(Constants.TEXTCOLOR_BLACKHOLE, "x" + AsNumber(pull.GetLeveledPercentageIncrease(level))),
+                Formatting.GetColoredText(
+                    Constants.TEXTCOLOR_BLACKHOLE, "x" + AsNumber(pull.GetLeveledPercentageIncrease(level))),
             _ => "",
         };
     }

@@ -23,13 +23,12 @@ public sealed class LeagueRankInfoBox : Component
     {
         (this.predefinedRank, this.manageRankPopupIndicator) = (predefinedRank, manageRankPopupIndicator);
         Attach(Kit.Row(
-            Kit.Picture(out agentFrame).Named("Faceplate").Fill()
-                .Set(plate => (plate.Fit, plate.Slices) = (ImageFit.Stretch, 40)),
+            Kit.Plate(out agentFrame).Named("Faceplate"),
             avatarDisplay.Size(160).Add(Kit.Icon(out emblem, 100).Named("Emblem").At(Anchor.Center, 0, 8)),
             Kit.Column(
                 Kit.Row(Kit.Title(out rankName).Sized(40).OneLine(), Kit.Row(stars).Gap(0)),
                 Kit.Column(benefitOne, benefitTwo).Named("Benefits").Gap(0)).Gap(4).Grow(),
-            Kit.Icon("check", 72).Hidden().As(out checkmark)).Gap(22).Pad((26, 18)));
+            checkmark = Kit.Icon("check", 72).Hidden()).Gap(22).Pad((26, 18)));
     }
 
     /// <summary>Only the framed portrait with the stars at its foot, for a place that has no room for the card.</summary>

@@ -33,9 +33,11 @@ public partial class AchievementGridElement
                     Kit.Number(out achievementAmount).Named("Amount").Sized(Theme.BodySize).Fill((10, 0))).Height(52))
                 .Grow().As(out details),
             Kit.Column(
-                Kit.Row(Kit.Picture("Atlasses/Interface/premium_icon").Size(48), Kit.Number(out rewardValue).Tinted(Palette.Premium))
+                Kit.Row(Kit.Picture("Atlasses/Interface/premium_icon").Size(48),
+                    Kit.Number(out rewardValue).Tinted(Palette.Premium))
                     .Named("Reward").Gap(6).Justify(Align.Center).As(out rewardInfo),
-                Kit.Button("Collect", Tone.Go, null, Kit.Title().Sized(Theme.BodySize).OneLine().Says(LocaFile.QM, "achievement_collect"))
+                Kit.Button("Collect", Tone.Go, null,
+                    Kit.Title().Sized(Theme.BodySize).OneLine().Says(LocaFile.QM, "achievement_collect"))
                     .Height(88).Set(collect => collect.Face.Pad(new Edges(12, 4, 12, 14))).With(collectButton).Pulse(1.05f),
                 Kit.Icon("check", 84).As(out checkmark)).Gap(4).Width(200)).As(out ContentRoot)));
     }

@@ -11,7 +11,8 @@ public sealed partial class AchievementNotificationView
     {
         // It lies on the stage strip, between the profile and boss buttons: clear of the ghost, and of the book at any height.
         var heading = Kit.Surface("Heading", Theme.Ribbon with { LipHeight = 4, RimWidth = 3 },
-            Kit.Title().Says(LocaFile.QM, "achievement_reached").Sized(28).OneLine()).AsRow().Pad(new Edges(26, 0, 26, 4)).Height(50);
+            Kit.Title().Says(LocaFile.QM, "achievement_reached").Sized(28).OneLine()).AsRow()
+                .Pad(new Edges(26, 0, 26, 4)).Height(50);
         var banner = Kit.Column(
             new AchievementGridElement().Hidden().As(out achievementGridElement),
             new DailyAchievementGridElement().Hidden().As(out dailyAchivementElement),

@@ -2,7 +2,9 @@ using static Quillmoor.Game.Screens.Shop.ShopContext;
 
 namespace Quillmoor.Game.Screens.Shop.AchievementViews;
 
-/// <summary>Announces reached achievements one at a time, and keeps a star on the profile button until they are collected.</summary>
+/// <summary>
+/// Announces reached achievements one at a time, and keeps a star on the profile button until they are collected.
+/// </summary>
 public sealed partial class AchievementNotificationView : Component
 {
     private readonly List<AchievementData> achievementsToShow = [];
@@ -70,7 +72,8 @@ public sealed partial class AchievementNotificationView : Component
 
         foreach (var achievement in ObjectRegistry.GetService<AchievementService>().AllAchievements)
         {
-            if (achievement.Type == type && achievement is { Duration: not AchievementDuration.UNLIMITED, AchievementStart: not 0 })
+            if (achievement.Type == type
+                && achievement is { Duration: not AchievementDuration.UNLIMITED, AchievementStart: not 0 })
                 QueueIfReached(achievement);
         }
 
@@ -109,7 +112,8 @@ public sealed partial class AchievementNotificationView : Component
     private IEnumerator KeepShowing(AchievementData achievement)
     {
         isHideRoutineRunning = true;
-        for (var shownFor = 0f; shownFor < CoreBalancing.AchievementNotificationHideTime && achievementsShown.Contains(achievement);)
+        var shownFor = 0f;
+        while (shownFor < CoreBalancing.AchievementNotificationHideTime && achievementsShown.Contains(achievement))
         {
             yield return null;
             shownFor += IsPopupOpen ? 0 : Time.Delta;

@@ -2,7 +2,9 @@ using static Quillmoor.Game.Screens.Shop.ShopContext;
 
 namespace Quillmoor.Game.Screens.Shop.AchievementViews;
 
-/// <summary>The row of a time-limited achievement, with its countdown. When that ends it asks the server for the next one.</summary>
+/// <summary>
+/// The row of a time-limited achievement, with its countdown. When that ends it asks the server for the next one.
+/// </summary>
 public sealed class DailyAchievementGridElement : AchievementGridElement
 {
     private const double interval = 1;
@@ -55,7 +57,8 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
             base.OnFrame();
     }
 
-    protected override void SetAmountColor() => achievementAmount.ApplyFontBinding($"Font_Epic_{Digits((int)achievementAmount.FontSize)}");
+    protected override void SetAmountColor() =>
+        achievementAmount.ApplyFontBinding($"Font_Epic_{Digits((int)achievementAmount.FontSize)}");
 
     private static DateTime? EndOf(AchievementData achievement)
     {

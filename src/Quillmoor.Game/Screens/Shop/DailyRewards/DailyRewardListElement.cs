@@ -8,7 +8,8 @@ public sealed class DailyRewardListElement : Component
     private const int AmountFontSize = 18;
     private const string PlainStyle = "Font_PlainWhite_18";
 
-    private static readonly BoxStyle TodayStyle = Theme.CardOf(Palette.Go.Darken(0.15f)) with { Rim = Palette.Gold, RimWidth = 5 };
+    private static readonly BoxStyle TodayStyle =
+        Theme.CardOf(Palette.Go.Darken(0.15f)) with { Rim = Palette.Gold, RimWidth = 5 };
 
     private readonly Box background;
     private readonly Image rewardIcon;
@@ -47,7 +48,8 @@ public sealed class DailyRewardListElement : Component
 
     private static string CurrencyAmount(CurrencyType currency, int quantity) => currency switch
     {
-        CurrencyType.GOLD => (Rolls.GetRewardedGoldAmount(CurrentLevel, CurrentEnemy) * new BigNumber(0, quantity)).ToNiceString(),
+        CurrencyType.GOLD =>
+            (Rolls.GetRewardedGoldAmount(CurrentLevel, CurrentEnemy) * new BigNumber(0, quantity)).ToNiceString(),
         CurrencyType.PRESTIGE => (Rolls.GetPrestigeTreatsAmount(false, CurrentLevel) * new BigNumber(0, quantity)).ToNiceString(),
         _ => Digits(quantity),
     };

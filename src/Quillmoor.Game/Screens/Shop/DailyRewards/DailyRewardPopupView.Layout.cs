@@ -18,7 +18,8 @@ public sealed partial class DailyRewardPopupView
                 .Gap(12).Justify(Align.Center),
             Kit.Group("Actions",
                 Kit.Row(
-                    Kit.TextButton("Collect", Tone.Go, OnCollect, LocaFile.QM, "dailyReward_collect").Width(380).As(out collectButton),
+                    Kit.TextButton("Collect", Tone.Go, OnCollect, LocaFile.QM, "dailyReward_collect").Width(380)
+                        .As(out collectButton),
                     Kit.VideoButton("Double", OnDouble, "dailyReward_double").Width(420).As(out doubleRewardButton))
                     .Justify(Align.Center).As(out buttons),
                 Kit.Spinner().At(Anchor.Center).As(out spinner)).Height(Theme.ButtonHeight))));

@@ -97,7 +97,8 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         RewardedVideo.Show("DailyReward", result =>
         {
             pendingData.WatchedAd = result == ShowResult.Finished;
-            Send(pendingData, pendingData.WatchedAd ? new(pendingReward.Key, pendingReward.Value + pendingReward.Value) : pendingReward);
+            var (item, amount) = pendingReward;
+            Send(pendingData, new(item, pendingData.WatchedAd ? amount + amount : amount));
         });
     }
 

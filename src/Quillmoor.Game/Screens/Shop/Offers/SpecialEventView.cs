@@ -26,7 +26,8 @@ public sealed class SpecialEventView : Control
             Kit.Surface("Tooltip", Theme.MarkedCard,
                 Kit.Title().Says(LocaFile.QM, $"event_{featureString}").Tinted(Palette.Gold),
                 Kit.Body().Says(LocaFile.QM, $"event_{featureString}_info"))
-                .AsColumn().Pad(24).Width(520).At(Anchor.TopLeft, 0, -92).OnLayer(Layers.Banners).PopIn().Hidden().As(out tooltipObject))
+                .AsColumn().Pad(24).Width(520).At(Anchor.TopLeft, 0, -92).OnLayer(Layers.Banners).PopIn().Hidden()
+                .As(out tooltipObject))
             .Size(84));
     }
 

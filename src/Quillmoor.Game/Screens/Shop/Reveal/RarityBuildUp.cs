@@ -2,7 +2,9 @@ using static Quillmoor.Game.Screens.Shop.ShopContext;
 
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
-/// <summary>The suspense before an item: a sealed tile climbs the rarities, a note higher each time, until it is the item's own.</summary>
+/// <summary>
+/// The suspense before an item: a sealed tile climbs the rarities, a note higher each time, until it is the item's own.
+/// </summary>
 public sealed class RarityBuildUp : Component
 {
     private const float FirstBeatSeconds = 0.16f;

@@ -8,10 +8,12 @@ public sealed class RewardPanel : RewardView
     /// <param name="ribbonIdent">What kind of thing the player has won, if that needs saying.</param>
     public RewardPanel(string name, string? ribbonIdent, params IEnumerable<INode?> details)
     {
-        var prize = Kit.Group("Prize", Kit.Picture(out var picture).Bob(), RewardBurst.Twinkles(560).Hidden().As(out var twinkles))
+        var prize =
+            Kit.Group("Prize", Kit.Picture(out var picture).Bob(), RewardBurst.Twinkles(560).Hidden().As(out var twinkles))
             .Size(PictureSize).At(Anchor.Center, 0, RewardPopupView.FocusHeight);
         var words = Kit.Column(Kit.Heading(out var headline).Sized(68)).Add(details).Gap(Theme.Gap).DockTop(1000, 150);
-        var ribbon = ribbonIdent is null ? null : Kit.Ribbon(Kit.Heading().Says(LocaFile.QM, ribbonIdent)).CenteredAt(Anchor.Top, 0, -270);
+        var ribbon =
+            ribbonIdent is null ? null : Kit.Ribbon(Kit.Heading().Says(LocaFile.QM, ribbonIdent)).CenteredAt(Anchor.Top, 0, -270);
         (Picture, Headline, revealEffect) = (picture, headline, twinkles.Owner);
 
         Attach(Kit.Group(name, ribbon?.PopIn(0.2f), prize, words).Hidden().With(new Animator()

@@ -46,7 +46,8 @@ public sealed partial class RewardPopupView
                     Kit.PriceButton(out openPremiumButton, OnOpenChest, Tone.Premium).Named("OpenPremium").Size(480, 140),
                     Kit.TextButton("LoginForMore", Tone.Plain, ExplainPremium, LocaFile.QM, "loginForMore").Size(640, 104)
                         .As(out loginForMoreButton),
-                    Kit.VideoButton("WatchVideo", OnOpenChest, "watchVideo_button").Size(560, 136).Pulse(1.05f).As(out watchVideoButton))
+                    Kit.VideoButton("WatchVideo", OnOpenChest, "watchVideo_button").Size(560, 136).Pulse(1.05f)
+                        .As(out watchVideoButton))
                     .Named("Buttons").Gap(Theme.Gap).PopIn(0.4f).As(out buttonsParent))
                 .Gap(Theme.LargeGap).DockTop(1010, 100));
         openPremiumButton.Icon.Sprite = Kit.Art("Atlasses/Interface/premium_icon");

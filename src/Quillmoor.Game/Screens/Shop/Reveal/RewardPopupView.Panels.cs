@@ -22,7 +22,8 @@ public sealed partial class RewardPopupView
             case ItemType.CONTRACT_ITEM when ItemCatalogue.GetItemData(record.CanBeUsedByItemId) is { } contract:
                 HideCurrencyTopRight(true, CurrencyType.none, null);
                 glowParent.SetActive(false);
-                buildUp.Play(record.Rarity, () => ShowContractItemReward(contract, record, item.previousItemId, remainingRewards));
+                buildUp.Play(record.Rarity,
+                    () => ShowContractItemReward(contract, record, item.previousItemId, remainingRewards));
                 return true;
             case ItemType.AVATAR:
                 ShowAvatarReward(record);
@@ -92,7 +93,8 @@ public sealed partial class RewardPopupView
                 view.Initialize(mocktailAbilities[index], AbilityFontSize, AbilityFontSize);
         }
 
-        Present(mocktailReward, RewardGlowType.MOCKTAIL, ItemRarity.RARE, Constants.SOUND_REWARD_MOCKTAIL, DroppedBy.MocktailMonster);
+        Present(mocktailReward, RewardGlowType.MOCKTAIL, ItemRarity.RARE, Constants.SOUND_REWARD_MOCKTAIL,
+            DroppedBy.MocktailMonster);
     }
 
     private void ShowCurrencyReward(CurrencyType currency, BigNumber amount)
@@ -124,7 +126,8 @@ public sealed partial class RewardPopupView
     {
         Pictures.TryGetSpriteFromAtlas(item.Image, SpriteAtlasName.Interface, out var sprite);
         purchaseReward.Picture.Sprite = sprite;
-        var value = ObjectRegistry.GetService<BalancingService>().GetNumberValue(((Constants.PurchaseItemBalancing)item.Id).ToString());
+        var value =
+            ObjectRegistry.GetService<BalancingService>().GetNumberValue(((Constants.PurchaseItemBalancing)item.Id).ToString());
         purchasedItemDescription.Localize(LocaFile.Hints, item.Id, new TranslateOption("%value%", value));
         Present(purchaseReward, RewardGlowType.RAINBOW, ItemRarity.LEGENDARY);
     }

@@ -16,7 +16,8 @@ public sealed partial class RewardPopupView
 
         HideOffer();
         loots = Rolls.GenerateRandomRewardItems(
-            Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots, PlayerInventory, CurrentLevel, CurrentEnemy);
+            Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots,
+            PlayerInventory, CurrentLevel, CurrentEnemy);
         if (loots.Count == 0)
         {
             CloseEmptyHanded();
@@ -36,7 +37,9 @@ public sealed partial class RewardPopupView
         }
     }
 
-    /// <summary>Fixed items, or the contents of a chest that is given away; null for whatever the player has to ask for.</summary>
+    /// <summary>
+    /// Fixed items, or the contents of a chest that is given away; null for whatever the player has to ask for.
+    /// </summary>
     private static List<RewardedItem>? RollPresent(RewardPopupParams opening)
     {
         if (opening.SpecificItems.Length > 0)
@@ -68,7 +71,9 @@ public sealed partial class RewardPopupView
         return grant;
     }
 
-    /// <summary>Tells each contract item what its slot will hold when its turn comes, which may be an item of the same opening.</summary>
+    /// <summary>
+    /// Tells each contract item what its slot will hold when its turn comes, which may be an item of the same opening.
+    /// </summary>
     private static void NoteWhatTheItemsMeet(List<RewardedItem> rewards)
     {
         ItemCatalogue.GetDuplicatedItems(rewards, Belongings.GetAllOwnedContractItems());

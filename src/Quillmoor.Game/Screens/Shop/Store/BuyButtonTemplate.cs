@@ -130,6 +130,7 @@ public sealed class BuyButtonTemplate : Component
     private void OnFeaturesUpdated()
     {
         if (currency == CurrencyType.none)
-            currencyText.ApplyFontBinding(Features.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE) ? "Font_Diamond_" : "Font_PlainWhite_");
+            currencyText.ApplyFontBinding(
+                Features.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE) ? "Font_Diamond_" : "Font_PlainWhite_");
     }
 }

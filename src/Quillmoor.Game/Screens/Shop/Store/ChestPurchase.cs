@@ -7,14 +7,16 @@ internal static class ChestPurchase
 {
     /// <summary>In premium currency; 0 for a chest that has no such price.</summary>
     public static int PriceOf(ItemChests chest) =>
-        ItemCatalogue.GetItemChestBaseValues(chest)?.Prices.Find(price => price.CurrencyItemId == (long)CurrencyType.PREMIUM) is { } premium
+        ItemCatalogue.GetItemChestBaseValues(chest)?.Prices
+            .Find(price => price.CurrencyItemId == (long)CurrencyType.PREMIUM) is { } premium
             ? new BigNumber(premium.QuantityExponent, premium.Quantity).GetValueAtExponent(0)
             : 0;
 
     /// <summary>A failure is logged and shown to the player before <paramref name="onFailed"/> runs.</summary>
     public static void Request(ItemChests chest, string buyer, Action<ResponseBaseData> onBought, Action onFailed)
     {
-        var order = new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
+        var order =
+            new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
         PostSealed("api/game/buyChest", order, OnAnswer, OnError);
 
         void OnAnswer(string answer)

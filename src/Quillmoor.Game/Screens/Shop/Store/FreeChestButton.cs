@@ -4,7 +4,8 @@ namespace Quillmoor.Game.Screens.Shop.Store;
 public sealed class FreeChestButton : Component
 {
     public FreeChestButton() => Attach(Kit.PickUp("FreeChest", OnClick, "ShopItems/reward_UncommonChest", Palette.Go,
-        Kit.Pill(Kit.Number().Sized(Theme.CaptionSize).Says(LocaFile.QM, "free")).Pad((16, 2)).At(Anchor.Bottom, y: -14)).Size(156));
+        Kit.Pill(Kit.Number().Sized(Theme.CaptionSize).Says(LocaFile.QM, "free")).Pad((16, 2))
+            .At(Anchor.Bottom, y: -14)).Size(156));
 
     public void OnClick()
     {

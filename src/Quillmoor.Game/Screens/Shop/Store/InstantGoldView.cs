@@ -52,7 +52,9 @@ public sealed class InstantGoldView : Component
         var balancing = ObjectRegistry.GetService<BalancingService>();
         var minimum = BigNumber.FloatToBigNumber(balancing.GetNumberValue(Constants.INSTANT_GOLD_MINIMUM));
         var factor = BigNumber.FloatToBigNumber(balancing.GetNumberValue(Constants.INSTANT_GOLD_FACTOR));
-        goldDrop = CurrentEnemy is { } enemy ? BigNumber.Max(minimum, Rolls.GetRewardedGoldAmount(CurrentLevel, enemy) * factor) : minimum;
+        goldDrop = CurrentEnemy is { } enemy
+            ? BigNumber.Max(minimum, Rolls.GetRewardedGoldAmount(CurrentLevel, enemy) * factor)
+            : minimum;
         goldAmountText.Text = $"+{goldDrop.ToNiceString()}";
     }
 

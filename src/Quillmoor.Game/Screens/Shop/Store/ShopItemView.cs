@@ -21,7 +21,8 @@ public sealed class ShopItemView : Component
         };
         var color = RewardBurst.ColorOf(ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(chest));
 
-        var background = shopItemType == ShopItemType.Chest ? Constants.SHOP_BACKGROUND_CHEST : Constants.SHOP_BACKGROUND_MOCKTAIL;
+        var background =
+            shopItemType == ShopItemType.Chest ? Constants.SHOP_BACKGROUND_CHEST : Constants.SHOP_BACKGROUND_MOCKTAIL;
         var info = Kit.Pressable("Info", OnInfoClick, Kit.Icon("info", 58).At(Anchor.Center));
         Attach(ShopCard.Build(chest, background, color,
                 Kit.Title().Says(LocaFile.QM, infoLine1), Kit.Body().Says(LocaFile.QM, infoLine2), buyButton)

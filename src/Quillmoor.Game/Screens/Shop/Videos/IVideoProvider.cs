@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Screens.Shop.Videos;
 
-/// <summary>Plays rewarded videos. A host may bring its own among its services; otherwise the game's intermission plays.</summary>
+/// <summary>
+/// Plays rewarded videos. A host may bring its own among its services; otherwise the game's intermission plays.
+/// </summary>
 public interface IVideoProvider
 {
     bool IsSupported { get; }

@@ -25,7 +25,8 @@ public sealed class VipLevelView : Component
         var loots = ItemCatalogue.GetItemChestBaseValues(Vip.GetChestForLevel(level + 1))?.LootItems;
         if (loots is not [var first, var second, ..])
         {
-            Log.Exception(new InternalException($"Could not initialize VipLevelView rewards: level {level + 1} has fewer than two."));
+            Log.Exception(
+                new InternalException($"Could not initialize VipLevelView rewards: level {level + 1} has fewer than two."));
             Owner.SetActive(false);
             return;
         }

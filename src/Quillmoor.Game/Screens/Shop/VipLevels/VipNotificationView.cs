@@ -14,7 +14,8 @@ public sealed class VipNotificationView : Component
     {
         // It covers the damage meter for a moment, and leaves the photo and the running mocktails in view.
         var card = Kit.Card("VipNotification",
-            Kit.Icon("vip", 72).Add(Kit.Number().Set(label => label.Text = "+1").Tinted(Palette.Gold).At(Anchor.BottomRight, 6, -8)),
+            Kit.Icon("vip", 72)
+                .Add(Kit.Number().Set(label => label.Text = "+1").Tinted(Palette.Gold).At(Anchor.BottomRight, 6, -8)),
             new VipProgressView(isCompact: true).Grow().As(out progress))
             .Styled(Theme.MarkedCard).Pad((18, 8)).Size(520, 96).At(Anchor.TopRight, -14, 90 - ScreenPlan.HudBottom);
         var outside = new Vector2(540, 0);

@@ -9,7 +9,8 @@ public sealed partial class VipPopupView
 
     public VipPopupView() => Attach(Kit.Popup("VipPopup", Layers.Popup, Kit.Group("Window",
         Kit.Dialog(Kit.Heading().Says(LocaFile.QM, "vip_title"), onClose: null,
-            Kit.Group("Emblem", Kit.Rays(Palette.Gold.WithAlpha(0.45f), 420), Kit.Icon("vip", 230).At(Anchor.Center).Bob(8)).Height(270),
+            Kit.Group("Emblem", Kit.Rays(Palette.Gold.WithAlpha(0.45f), 420), Kit.Icon("vip", 230).At(Anchor.Center).Bob(8))
+                .Height(270),
             Kit.Title(out infoText),
             Kit.Group("Standing",
                 Kit.Bar(out progressImage, Palette.Brass, 68, Kit.Number(out progressInfo).Fill((20, 0))).As(out progressObject),

@@ -25,7 +25,9 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
         Waiting,
     }
 
-    /// <summary>The bar stays short of a level that the server has yet to approve, whose reward would otherwise come twice.</summary>
+    /// <summary>
+    /// The bar stays short of a level that the server has yet to approve, whose reward would otherwise come twice.
+    /// </summary>
     private int Goal => vipLevel < CurrentPlayer.VipLevel || vipLevel >= Vip.VipLevels.Count
         ? newVipPoints
         : Math.Min(newVipPoints, Vip.GetThreshold(vipLevel + 1) - 1);
@@ -135,6 +137,7 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
         }
 
         Analytics.Send($"rewardPopup_VipLevel{Digits(level)}");
-        popupManager.TriggerReward(PopupType.WHALE, LootSource.VIP, items, popupParams.OnlyShowItems, popupParams.FinishAction, level);
+        popupManager.TriggerReward(
+            PopupType.WHALE, LootSource.VIP, items, popupParams.OnlyShowItems, popupParams.FinishAction, level);
     }
 }

@@ -30,7 +30,8 @@ public sealed class VipProgressView : Component
             new TranslateOption("%next%", Vip.GetRequiredPointsForLevel(level)));
     }
 
-    public static void Name(Label label, int level) => label.Localize(LocaFile.QM, "vipLevel", new TranslateOption("%value%", level));
+    public static void Name(Label label, int level) =>
+        label.Localize(LocaFile.QM, "vipLevel", new TranslateOption("%value%", level));
 
     /// <summary>Shows all the points earned so far, and returns their level.</summary>
     public int Refresh()

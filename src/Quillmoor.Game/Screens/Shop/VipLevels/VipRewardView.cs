@@ -18,7 +18,8 @@ public sealed class VipRewardView : Component
         var item = loot.LootType == LootType.ITEM ? ItemCatalogue.GetItemData(loot.LootItemId) : null;
         if (loot.LootType is LootType.EPIC or LootType.LEGENDARY)
         {
-            Pictures.SetRewardIconSprite(rewardIcon, $"item_bg_{loot.LootType}_unknown".ToLowerInvariant(), ResourcesSubFolder.Rewards);
+            Pictures.SetRewardIconSprite(
+                rewardIcon, $"item_bg_{loot.LootType}_unknown".ToLowerInvariant(), ResourcesSubFolder.Rewards);
             rewardAmount.Text = $"{count}{TextOf("item")} ({TextOf(loot.LootType.ToString())})";
         }
         else if (item?.Type == ItemType.MOCKTAIL)
