@@ -45,6 +45,7 @@ public sealed class AchievementBannerTests : ShopTest
     {
         Game.StartAtBattle(record => record.PlayerStatistics.NumTaps = 500);
         Preferences.SetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 0);
+        Game.Restart();
         Assert.False(Game.TryWaitUntil(() => Game.IsShown(Banner), 6));
 
         Preferences.SetInt(Constants.SETTING_ACHIEVEMENT_NOTIFICATION, 1);
