@@ -27,7 +27,7 @@ internal static class DesktopHost
             HttpHandler = server.Handler,
             Reachability = server.Reachability,
             Services = services.All,
-            Log = (level, message) => WriteLog(level, message, commandLine.IsDebug),
+            Log = new TextLog(Console.Error, commandLine.IsDebug ? LogLevel.Info : LogLevel.Warning).Write,
             IsDebugBuild = commandLine.IsDebug,
             IsHeadless = false,
             Language = DeviceLanguage(),
@@ -67,10 +67,4 @@ internal static class DesktopHost
 
     private static string DeviceLanguage() =>
         CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en";
-
-    private static void WriteLog(LogLevel level, string message, bool isDebug)
-    {
-        if (isDebug || level != LogLevel.Info)
-            Console.Error.WriteLine($"{level}: {message}");
-    }
 }

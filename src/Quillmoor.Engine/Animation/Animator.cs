@@ -12,6 +12,7 @@ public sealed class Animator : Component
     private AnimatorState? current;
     private float time;
     private int laps;
+    private int entries;
 
     public float Speed { get; set; } = 1;
 
@@ -61,8 +62,10 @@ public sealed class Animator : Component
     /// <summary>Enters a state now, from its beginning.</summary>
     public void Play(string state)
     {
+        current?.Clip.Interrupt();
         var entered = current = states[state];
         (time, laps) = (0, 0);
+        entries++;
         entered.Clip.Rewind();
         entered.OnEnter?.Invoke();
         if (current == entered)
@@ -87,10 +90,13 @@ public sealed class Animator : Component
             return;
 
         time += Time.Delta * Speed;
-        var clip = state.Clip;
+        var (clip, entry) = (state.Clip, entries);
         if (clip is { Loops: true, Length: > 0 } && (int)(time / clip.Length) is var lap && lap > laps)
         {
             clip.Advance(clip.Length);
+            if (entry != entries || !IsRunning)
+                return;
+
             clip.Rewind();
 
             // Folding the time back keeps an endless loop as smooth after days as it was at first.

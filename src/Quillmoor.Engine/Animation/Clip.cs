@@ -61,9 +61,6 @@ public sealed class Clip
     public Clip Rotate(INode node, float from, float to, float seconds, Easing? ease = null) =>
         Tween(t => node.Owner.Rotation = float.Lerp(from, to, t), seconds, ease);
 
-    public Clip Tint(Graphic graphic, Color from, Color to, float seconds, Easing? ease = null) =>
-        Tween(t => graphic.Color = Color.Lerp(from, to, t), seconds, ease);
-
     /// <summary>Goes from whatever <paramref name="read"/> gives when the step begins.</summary>
     public Clip Toward<T>(Func<T> read, Action<T, float> apply, float seconds, Easing? ease = null)
     {
@@ -75,14 +72,20 @@ public sealed class Clip
     public IEnumerator Play()
     {
         Rewind();
+        var play = playCount;
         for (var time = 0f; ; time += Time.Delta)
         {
-            Advance(time);
+            // A later playing takes the clip over, and this one only waits out its time.
+            if (play == playCount)
+                Advance(time);
             if (time >= Length)
                 yield break;
             yield return null;
         }
     }
+
+    /// <summary>Ends an <see cref="Advance"/> that is under way.</summary>
+    internal void Interrupt() => playCount++;
 
     // Backwards, so that of several steps on one value the first decides how it starts.
     internal void Rewind()
@@ -99,7 +102,7 @@ public sealed class Clip
 
     internal void Advance(float time)
     {
-        // An event may rewind this very clip.
+        // An event may rewind or interrupt this very clip.
         for (int i = 0, play = playCount; i < steps.Count && play == playCount; i++)
         {
             var step = steps[i];

@@ -9,5 +9,5 @@ public static class Clock
 
     public static TimeZoneInfo TimeZone => Provider.LocalTimeZone;
 
-    private static TimeProvider Provider => Runtime.IsRunning ? Runtime.Current.Options.TimeProvider : TimeProvider.System;
+    private static TimeProvider Provider => Runtime.CurrentOrNull?.Options.TimeProvider ?? TimeProvider.System;
 }

@@ -36,8 +36,8 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        if (Runtime.IsRunning)
-            Runtime.Current.Options.Log(level, message);
+        if (Runtime.CurrentOrNull is { } runtime)
+            runtime.Options.Log(level, message);
         else
             Console.Error.WriteLine($"{level}: {message}");
     }

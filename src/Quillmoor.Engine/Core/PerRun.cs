@@ -22,7 +22,7 @@ public sealed class PerRun<T>(Func<T>? create = null)
         }
     }
 
-    private static int CurrentRunId => Runtime.IsRunning ? Runtime.Current.Id : 0;
+    private static int CurrentRunId => Runtime.CurrentOrNull?.Id ?? 0;
 
     private void Renew()
     {

@@ -46,6 +46,9 @@ public sealed class Runtime : IDisposable
 
     public int TargetFrameRate { get; internal set; } = 30;
 
+    /// <summary>For other threads, under which the run may end between two readings.</summary>
+    internal static Runtime? CurrentOrNull => current;
+
     internal int Id { get; } = Interlocked.Increment(ref lastId);
 
     internal FrameClock FrameClock { get; }
@@ -74,7 +77,7 @@ public sealed class Runtime : IDisposable
         Routines.Step();
         Lifecycle.StartPending();
         Lifecycle.RunFrameEnd();
-        Routines.StepEndOfFrame();
+        Routines.RemoveFinished();
         Lifecycle.DestroyPending();
         PreferenceStore.Commit();
     }
@@ -89,7 +92,7 @@ public sealed class Runtime : IDisposable
             return;
 
         IsPaused = paused;
-        Input.CancelPress();
+        Input.Reset();
         Stage.Broadcast(component => component.NotifyPause(paused));
         PreferenceStore.Commit();
     }
@@ -113,7 +116,8 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         Stage.Broadcast(component => component.NotifyQuit());
         PreferenceStore.Commit();
-        Work.Drain(TimeSpan.FromSeconds(3));
+        Work.Drain(Options.QuitPatience);
+        Work.Abandon();
         Stage.Root.DestroyNow();
         PreferenceStore.Flush();
     }
@@ -125,6 +129,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Work.WaitUntilIdle(TimeSpan.FromSeconds(2));
+        Work.Abandon();
         PreferenceStore.Dispose();
         renderer.Dispose();
         current = null;

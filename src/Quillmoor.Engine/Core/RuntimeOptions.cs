@@ -20,12 +20,15 @@ public sealed record RuntimeOptions
     public IReadOnlyList<object> Services { get; init; } = [];
 
     /// <summary>Receives every log line, from any thread.</summary>
-    public Action<LogLevel, string> Log { get; init; } = (level, message) => Console.Error.WriteLine($"{level}: {message}");
+    public Action<LogLevel, string> Log { get; init; } = new TextLog(Console.Error).Write;
 
     /// <summary>Carries the game's requests; without one they go to the network. The host disposes of it.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
     public Func<NetworkReachability> Reachability { get; init; } = () => NetworkReachability.ViaLocalNetwork;
+
+    /// <summary>How long quitting waits for requests and other background work.</summary>
+    public TimeSpan QuitPatience { get; init; } = TimeSpan.FromSeconds(3);
 
     public bool IsDebugBuild { get; init; }
 

@@ -8,9 +8,13 @@ internal sealed class WorkQueue(bool runsInline)
 {
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly object gate = new();
+    private readonly CancellationTokenSource abandonment = new();
     private int running;
 
-    public int MainThreadId { get; } = Environment.CurrentManagedThreadId;
+    /// <summary>Fires when the run no longer waits for its work.</summary>
+    public CancellationToken Abandoned => abandonment.Token;
+
+    public void Abandon() => abandonment.Cancel();
 
     public void Post(Action action) => posted.Enqueue(action);
 

@@ -29,8 +29,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
-    public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighten(float amount) => Lerp(this, White.WithAlpha(A), amount);

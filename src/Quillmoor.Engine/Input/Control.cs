@@ -26,14 +26,10 @@ public abstract class Control : Component
 
     protected internal virtual void OnPointerDown() { }
 
-    protected internal virtual void OnPointerUp() { }
-
     /// <summary>Pressed and released on this control, without a drag between.</summary>
     protected internal virtual void OnClick() { }
 
     protected internal virtual void OnDrag(Vector2 delta) { }
-
-    protected internal virtual void OnDragEnd() { }
 
     /// <summary>Returns false to pass the wheel on to the controls above. Positive notches scroll towards the top.</summary>
     protected internal virtual bool OnWheel(float notches) => false;

@@ -6,6 +6,4 @@ internal interface ITextTarget
     void Insert(string text);
 
     void Press(Key key);
-
-    void LoseFocus();
 }

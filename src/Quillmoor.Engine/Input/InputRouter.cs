@@ -66,20 +66,15 @@ public sealed class InputRouter
 
     internal bool HasFocus(Control control) => focused == control;
 
-    internal void Focus(Control? control)
-    {
-        if (focused == control)
-            return;
-
-        var previous = focused as ITextTarget;
-        focused = control;
-        previous?.LoseFocus();
-    }
+    internal void DropFocus() => focused = null;
 
     internal void Dispatch()
     {
         WentDown = false;
         pressedKeys.Clear();
+        if (!WantsText)
+            DropFocus();
+
         var moved = queue.Count > 0;
         while (queue.TryDequeue(out var input))
             Log.Guard((router: this, input), static call => call.router.Handle(call.input));
@@ -89,7 +84,14 @@ public sealed class InputRouter
             Log.Guard(this, static router => router.RefreshHover());
     }
 
-    internal void CancelPress()
+    /// <summary>Forgets the press under way and all that has not been handed out yet.</summary>
+    internal void Reset()
+    {
+        queue.Clear();
+        CancelPress();
+    }
+
+    private void CancelPress()
     {
         EndPress();
         (IsDown, isDragging, dragTarget) = (false, false, null);
@@ -171,7 +173,7 @@ public sealed class InputRouter
         var hit = HitTest(Position);
         var control = FindControl(hit, static _ => true);
         dragTarget = FindControl(hit, static c => c is { TakesDrags: true, Interactable: true });
-        Focus(control is ITextTarget && control.Interactable ? control : null);
+        focused = control is ITextTarget && control.Interactable ? control : null;
         if (control is not { Interactable: true })
         {
             control?.Refuse();
@@ -186,19 +188,14 @@ public sealed class InputRouter
     private void Release()
     {
         var clicked = !isDragging && pressed is { Interactable: true } && ControlUnderPointer() == pressed ? pressed : null;
-        var dragged = isDragging ? dragTarget : null;
         CancelPress();
-        dragged?.OnDragEnd();
         clicked?.OnClick();
     }
 
     private void EndPress()
     {
-        var released = pressed;
+        pressed?.IsPressed = false;
         pressed = null;
-        released?.IsPressed = false;
-        if (released is { IsDestroyed: false })
-            released.OnPointerUp();
     }
 
     private void RefreshHover()

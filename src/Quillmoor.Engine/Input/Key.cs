@@ -12,10 +12,6 @@ public enum Key
     Enter,
     Escape,
     Tab,
-    F1,
-    F2,
-    F3,
-    F4,
     F6,
 
     /// <summary>L, pressed while the left Control key is held.</summary>

@@ -23,20 +23,20 @@ public static class Http
         var runtime = Runtime.Current;
         Worker.RunAsync(async () =>
         {
-            var answer = await Exchange(call, runtime.Options.HttpHandler ?? Network.Value);
+            var answer = await Exchange(call, runtime.Options.HttpHandler ?? Network.Value, runtime.Work.Abandoned);
             runtime.Work.Post(() => call.Complete(answer));
         });
         return call;
     }
 
-    private static async Task<HttpAnswer> Exchange(HttpCall call, HttpMessageHandler handler)
+    private static async Task<HttpAnswer> Exchange(HttpCall call, HttpMessageHandler handler, CancellationToken abandoned)
     {
         try
         {
             using var client = new HttpClient(handler, disposeHandler: false);
             (client.Timeout, client.MaxResponseContentBufferSize) = (call.Timeout, LargestAnswer);
             using var request = ToRequest(call);
-            using var response = await client.SendAsync(request);
+            using var response = await client.SendAsync(request, abandoned);
             var status = (int)response.StatusCode;
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
@@ -48,7 +48,7 @@ public static class Http
         catch (Exception failure)
         {
             // From a malformed address to a broken connection, it is all one to the caller, who must not be left waiting.
-            return HttpAnswer.None(failure.Message);
+            return HttpAnswer.None(failure.GetBaseException().Message);
         }
     }
 

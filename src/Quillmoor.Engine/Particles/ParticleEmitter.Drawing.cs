@@ -14,8 +14,6 @@ public sealed partial class ParticleEmitter
     /// <summary>Turns each particle so that its right side leads.</summary>
     public bool FacesVelocity { get; set; }
 
-    public bool IsAdditive { get; set; }
-
     internal override float Overhang => Viewport.ColumnSize.Y;
 
     internal override void Draw(in DrawContext context)
@@ -31,7 +29,6 @@ public sealed partial class ParticleEmitter
         var paint = context.Paint;
         var pivot = new Vector2(Owner.Pivot.X, 1 - Owner.Pivot.Y) * context.Size;
         var unit = new SKRect(-0.5f, -shape.Y / 2, 0.5f, shape.Y / 2);
-        paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         foreach (ref readonly var particle in Particles)
         {
             var age = Math.Clamp(1 - particle.RemainingLifetime / particle.StartLifetime, 0, 1);
@@ -44,6 +41,6 @@ public sealed partial class ParticleEmitter
             context.Canvas.DrawImage(raster.Image, unit, SpritePainter.Smooth, paint);
         }
 
-        (paint.ColorFilter, paint.BlendMode) = (null, SKBlendMode.SrcOver);
+        paint.ColorFilter = null;
     }
 }

@@ -21,13 +21,11 @@ public sealed class Routine : IWait
     /// <summary>Set for a delayed call, which unlike a routine goes on while its object is inactive.</summary>
     internal Action? Call { get; }
 
-    internal bool WaitsForEndOfFrame => waitingFor == Wait.EndOfFrame;
-
     public void Stop() => IsDone = true;
 
     internal void ResumeIfDue()
     {
-        if (!WaitsForEndOfFrame && yieldedInFrame != Time.FrameCount && waitingFor is not IWait { IsDone: false })
+        if (yieldedInFrame != Time.FrameCount && waitingFor is not IWait { IsDone: false })
             Resume();
     }
 

@@ -17,16 +17,7 @@ internal sealed class RoutineScheduler
             Run(routines[i], static r => r.ResumeIfDue());
     }
 
-    public void StepEndOfFrame()
-    {
-        for (int i = 0, count = routines.Count; i < count; i++)
-        {
-            if (routines[i].WaitsForEndOfFrame)
-                Run(routines[i], static r => r.Resume());
-        }
-
-        routines.RemoveAll(static routine => routine.IsDone);
-    }
+    public void RemoveFinished() => routines.RemoveAll(static routine => routine.IsDone);
 
     public void StopRoutines(Component owner)
     {

@@ -9,8 +9,6 @@ public interface IWait
 /// <summary>The waits of a routine. Yield null for one frame, or another routine's steps to run them first.</summary>
 public static class Wait
 {
-    public static readonly object EndOfFrame = new();
-
     public static IWait Seconds(float seconds)
     {
         var end = Time.Now + seconds;

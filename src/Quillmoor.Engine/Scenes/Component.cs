@@ -33,9 +33,6 @@ public abstract partial class Component : INode
 
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
 
-    /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
-    public void DestroyComponent() => Runtime.Current.Lifecycle.QueueDestruction(this);
-
     /// <summary>Makes <paramref name="layout"/>'s root the object of this component. For a view's constructor.</summary>
     protected void Attach(INode layout) => AttachTo(layout.Owner);
 

@@ -10,7 +10,7 @@ internal sealed class Lifecycle
 
     private readonly Queue<Component> unstarted = new();
     private readonly List<Component> framed = [];
-    private readonly Queue<INode> doomed = new();
+    private readonly Queue<SceneObject> doomed = new();
 
     public void Enlist(Component component, bool needsStart)
     {
@@ -24,7 +24,7 @@ internal sealed class Lifecycle
         framed.Add(component);
     }
 
-    public void QueueDestruction(INode node) => doomed.Enqueue(node);
+    public void QueueDestruction(SceneObject node) => doomed.Enqueue(node);
 
     public void StartPending()
     {
@@ -47,12 +47,7 @@ internal sealed class Lifecycle
     public void DestroyPending()
     {
         while (doomed.TryDequeue(out var node))
-        {
-            if (node is Component component)
-                component.Owner.DestroyNow(component);
-            else
-                node.Owner.DestroyNow();
-        }
+            node.DestroyNow();
 
         framed.RemoveAll(static component => !(component.IsListedForFrames = component.IsRunning));
     }

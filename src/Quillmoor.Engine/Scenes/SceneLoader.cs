@@ -12,6 +12,4 @@ public static class SceneLoader
 
     /// <summary>Adds a scene to those loaded. Clear <see cref="SceneLoad.AllowActivation"/> to hold it back.</summary>
     public static SceneLoad LoadAdditive(string name) => Director.Enqueue(new SceneLoad(name, additive: true));
-
-    public static bool IsLoaded(string name) => Stage.Current.Root.Children.Any(scene => scene.Name == name);
 }

@@ -2,12 +2,15 @@ namespace Quillmoor.Engine.Scenes;
 
 /// <summary>
 /// A node of the scene tree: a named rectangle that carries components. A new object is outside every scene, and its
-/// components sleep, until it is added to one (<see cref="Spawn"/>, or a parent that is in a scene).
+/// components sleep, until it is given a parent that is in one.
 /// </summary>
 public sealed partial class SceneObject(string name) : INode
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+
+    // The object has just left the scene, and its components have yet to hear of it.
+    private bool owesNotice;
 
     public string Name { get; set; } = name;
 
@@ -45,14 +48,6 @@ public sealed partial class SceneObject(string name) : INode
 
     SceneObject INode.Owner => this;
 
-    /// <summary>Makes an empty object at the top of the main scene.</summary>
-    public static SceneObject Spawn(string name)
-    {
-        var spawned = new SceneObject(name);
-        spawned.SetParent(Runtime.Current.Stage.MainScene);
-        return spawned;
-    }
-
     public override string ToString() => Path;
 
     public void SetActive(bool active)
@@ -78,8 +73,6 @@ public sealed partial class SceneObject(string name) : INode
         InvalidateLayout();
         RefreshActivity();
     }
-
-    public void MoveToFirst() => SiblingIndex = 0;
 
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
@@ -109,13 +102,6 @@ public sealed partial class SceneObject(string name) : INode
     internal void Enlist(Component component)
     {
         components.Add(component);
-        RefreshRoles();
-    }
-
-    internal void DestroyNow(Component component)
-    {
-        component.DestroyNow();
-        components.Remove(component);
         RefreshRoles();
     }
 
@@ -172,7 +158,7 @@ public sealed partial class SceneObject(string name) : INode
         if (active == IsActiveInScene)
             return false;
 
-        IsActiveInScene = active;
+        (IsActiveInScene, owesNotice) = (active, !active);
         foreach (var child in children)
             child.PropagateActivity();
         return true;
@@ -180,19 +166,20 @@ public sealed partial class SceneObject(string name) : INode
 
     private void Visit(SceneObject root, Action<Component, SceneObject> visit)
     {
+        owesNotice = false;
         for (var i = 0; i < components.Count; i++)
             visit(components[i], root);
         if (children.Count == 0)
             return;
 
-        // Callbacks may add, move or reorder children.
+        // Callbacks may add, move, reorder or deactivate children.
         var pool = System.Buffers.ArrayPool<SceneObject>.Shared;
         var count = children.Count;
         var snapshot = pool.Rent(count);
         children.CopyTo(snapshot);
         for (var i = 0; i < count; i++)
         {
-            if (snapshot[i].IsActive)
+            if (snapshot[i].IsActive || snapshot[i].owesNotice)
                 snapshot[i].Visit(root, visit);
         }
 

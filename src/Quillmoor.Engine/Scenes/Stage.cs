@@ -11,7 +11,7 @@ public sealed class Stage
 
     public SceneObject Root { get; } = SceneObject.CreateStageRoot();
 
-    /// <summary>The root of the scene that was loaded last in place of all others; it takes in spawned objects.</summary>
+    /// <summary>The root of the scene that was loaded last in place of all others; it takes in parentless instances.</summary>
     public SceneObject MainScene
     {
         get => mainScene ??= AddScene("Empty");

@@ -25,8 +25,6 @@ internal sealed class PreferenceStore : IDisposable
             (file, values, WasMovedAside) = PreferenceFile.Open(folder);
     }
 
-    public event Action? WriteFailed;
-
     public bool WasMovedAside { get; }
 
     public bool IsWriteFailing => isWriteFailing;
@@ -150,6 +148,5 @@ internal sealed class PreferenceStore : IDisposable
 
         isWriteFailing = true;
         Log.Warning(failure.Message);
-        MainThread.Post(() => WriteFailed?.Invoke());
     }
 }

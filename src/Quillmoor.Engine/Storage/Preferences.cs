@@ -6,14 +6,7 @@ namespace Quillmoor.Engine.Storage;
 /// </summary>
 public static class Preferences
 {
-    /// <summary>The disk refused a write. Raised on the main thread, once for a spell of failures; the write is retried.</summary>
-    public static event Action WriteFailed
-    {
-        add => Store.WriteFailed += value;
-        remove => Store.WriteFailed -= value;
-    }
-
-    /// <summary>The last write failed, so the disk holds older values than memory does.</summary>
+    /// <summary>The last write failed, so the disk holds older values than memory does. The write is retried.</summary>
     public static bool IsWriteFailing => Store.IsWriteFailing;
 
     /// <summary>The store on disk was damaged; it was kept under another name and this run began with an empty one.</summary>

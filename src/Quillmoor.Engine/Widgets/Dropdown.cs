@@ -45,6 +45,10 @@ public sealed class Dropdown(Label caption, Func<SceneObject> buildList, Func<st
 
     protected internal override void OnClick()
     {
+        // The rim of an open list is part of this control too.
+        if (openList is not null)
+            return;
+
         var list = buildList().Add(Options.Select((_, index) => Row(index)));
         var opensUpwards = Owner.WorldBounds.Min.Y - list.PreferredHeight(Owner.Size.X) < -Viewport.ColumnSize.Y / 2;
         _ = opensUpwards ? list.DockBottom(Owner.Size.Y) : list.DockTop(Owner.Size.Y);

@@ -12,11 +12,6 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
     private int caretIndex;
     private double lastEdit;
 
-    public event Action<string>? ValueChanged;
-
-    /// <summary>The field lost the focus, by Enter or by a press elsewhere.</summary>
-    public event Action<string>? EditEnded;
-
     public int CharacterLimit { get; set; } = 256;
 
     public bool IsMasked { get; set; }
@@ -28,8 +23,6 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
         get => text;
         set => Edit(Truncate(value, CharacterLimit), int.MaxValue);
     }
-
-    public void Focus() => Runtime.Current.Input.Focus(this);
 
     void ITextTarget.Insert(string typed)
     {
@@ -55,10 +48,8 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
         };
         Edit(edited, index);
         if (key is Key.Enter or Key.Escape or Key.Tab)
-            Runtime.Current.Input.Focus(null);
+            Runtime.Current.Input.DropFocus();
     }
-
-    void ITextTarget.LoseFocus() => EditEnded?.Invoke(text);
 
     protected override void OnCreated()
     {
@@ -81,12 +72,9 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
 
     private void Edit(string edited, int index)
     {
-        var changed = edited != text;
         (text, caretIndex, lastEdit) = (edited, Math.Min(index, edited.Length), Time.UnscaledNow);
         label.Text = IsMasked ? new string('•', text.Length) : text;
         placeholder?.SetActive(text.Length == 0);
         caret.AnchoredPosition = new Vector2(WidthBefore(caretIndex), 0);
-        if (changed)
-            ValueChanged?.Invoke(text);
     }
 }

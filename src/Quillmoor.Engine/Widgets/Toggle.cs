@@ -45,7 +45,9 @@ public class Toggle : Control
         isOn = value;
         if (value)
             Group?.Members.Find(other => other != this && other.isOn)?.Set(false, notify);
-        if (notify)
+
+        // A listener of the toggle that went off may have changed this one again.
+        if (notify && isOn == value)
             ValueChanged?.Invoke(value);
     }
 }

@@ -9,6 +9,4 @@ public sealed class ToggleGroup
     public Toggle? Active => Members.Find(static toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];
-
-    public void SetAllOff() => Active?.IsOn = false;
 }

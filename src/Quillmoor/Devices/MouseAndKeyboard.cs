@@ -85,10 +85,6 @@ internal sealed unsafe class MouseAndKeyboard(GameWindow window, InputRouter inp
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_TAB => Key.Tab,
-        SDL_Keycode.SDLK_F1 => Key.F1,
-        SDL_Keycode.SDLK_F2 => Key.F2,
-        SDL_Keycode.SDLK_F3 => Key.F3,
-        SDL_Keycode.SDLK_F4 => Key.F4,
         SDL_Keycode.SDLK_F6 => Key.F6,
         _ => null,
     };

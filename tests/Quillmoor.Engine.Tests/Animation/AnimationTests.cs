@@ -38,6 +38,36 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(0, node.Alpha);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void ALoopThatAnEventLeavesHasNoFurtherSay(float leavesAt)
+    {
+        var animator = new Animator();
+        host.Show(animator
+            .State("Blink", new Clip().At(leavesAt).Call(() => animator.Play("Rest")).Fade(animator, 0, 0.5f, 1 - leavesAt).Loop())
+            .State("Rest", new Clip().FadeTo(animator, 1)));
+
+        host.Play(2);
+
+        Assert.Equal(("Rest", 1), (animator.CurrentState, animator.Owner.Alpha));
+    }
+
+    [Fact]
+    public void AClipThatIsPlayedAgainMidwayRunsItsWholeLength()
+    {
+        var (ends, owner) = (0, host.Show(new Canvas()));
+        var clip = new Clip().At(1).Call(() => ends++);
+        owner.StartRoutine(clip.Play());
+        host.Play(0.6);
+
+        owner.StartRoutine(clip.Play());
+        host.Play(0.6);
+        Assert.Equal(0, ends);
+        host.Play(0.6);
+        Assert.Equal(1, ends);
+    }
+
     [Fact]
     public void HiddenParticlesStillFallAndDieWhenTheirLifetimeIsCut()
     {

@@ -52,6 +52,18 @@ public sealed class HttpTests
         Assert.True(call is { IsDone: true, IsNetworkError: true, Error: not null, Text: "" });
     }
 
+    [Fact]
+    public void QuittingGivesUpOnARequestThatHangs()
+    {
+        var silence = new Answering((_, token) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(token));
+        using var runtime = new Runtime(new RuntimeOptions { HttpHandler = silence, QuitPatience = TimeSpan.FromMilliseconds(50) });
+        Http.Get(Address);
+
+        runtime.Quit();
+
+        Assert.True(runtime.WaitForBackgroundWork(TimeSpan.FromSeconds(10)));
+    }
+
     private static Runtime Start(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) =>
         new(new RuntimeOptions { HttpHandler = new Answering(answer) });
 

@@ -42,6 +42,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AChildThatItsParentHidesOnTheWayOutIsStillDisabled()
+    {
+        var child = new Probe("child", calls);
+        var parent = host.Show(new Probe("parent", []) { Disabled = () => child.SetActive(false) }.Add(child));
+        calls.Clear();
+
+        parent.SetActive(false);
+        host.Step();
+
+        Assert.Equal("child disabled", Calls());
+    }
+
+    [Fact]
     public void OnlyKeptObjectsSurviveASceneChangeAndHearOfPauseAndQuit()
     {
         host.Show(new Probe("kept", calls)).Owner.KeepAcrossScenes();
@@ -141,6 +154,8 @@ public sealed class LifecycleTests : IDisposable
     {
         public bool Fails { get; init; }
 
+        public Action? Disabled { get; init; }
+
         protected override void OnCreated() => calls.Add($"{name} created");
 
         protected override void OnEnabled() => calls.Add($"{name} enabled");
@@ -151,7 +166,11 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void OnFrameEnd() => calls.Add($"{name} end");
 
-        protected override void OnDisabled() => calls.Add($"{name} disabled");
+        protected override void OnDisabled()
+        {
+            calls.Add($"{name} disabled");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroyed() => calls.Add($"{name} destroyed");
 

@@ -72,21 +72,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldDataIsReportedOnceAndIsMadeUpFor()
+    public void AFailedWriteKeepsTheOldDataIsReportedAndIsMadeUpFor()
     {
         RunAndQuit(() => Preferences.SetInt("gold", 1));
         RefuseToStore("refused");
 
         RunAndQuit(() =>
         {
-            var reports = 0;
-            Preferences.WriteFailed += () => reports++;
             Preferences.SetInt("gold", 2);
             Preferences.SetString("record", "refused");
             Assert.False(Preferences.Flush());
-            Assert.False(Preferences.Flush());
-            Runtime.Current.Step(0);
-            Assert.Equal((1, 2), (reports, Preferences.GetInt("gold")));
+            Assert.Equal((true, 2), (Preferences.IsWriteFailing, Preferences.GetInt("gold")));
         });
         RunAndQuit(() =>
         {

@@ -13,7 +13,11 @@ public abstract class BareRuntimeTest : IDisposable
 
     public void Dispose() => Run.Dispose();
 
-    protected static T Spawn<T>(T component) where T : Component => SceneObject.Spawn(typeof(T).Name).AddComponent(component);
+    protected static T Spawn<T>(T component) where T : Component
+    {
+        component.Owner.SetParent(Stage.Current.MainScene);
+        return component;
+    }
 
     protected void Restart(RuntimeOptions options)
     {

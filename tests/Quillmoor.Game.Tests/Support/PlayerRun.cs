@@ -22,7 +22,8 @@ internal sealed class PlayerRun : TimeProvider, IDisposable
             Settings = Settings.GetValueOrDefault,
             Log = (_, line) => LogLines.Enqueue(line),
         });
-        Client = SceneObject.Spawn("Client").AddComponent<WebRequest>();
+        Client = new WebRequest();
+        Client.Owner.SetParent(Stage.Current.MainScene);
     }
 
     public static PlayerDataController Account => ObjectRegistry.GetController<PlayerDataController>();

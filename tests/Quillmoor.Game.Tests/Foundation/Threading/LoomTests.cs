@@ -23,14 +23,14 @@ public sealed class LoomTests : BareRuntimeTest
     [Fact]
     public void AThrowingWorkerIsLoggedAndGivesItsThreadBack()
     {
-        var cameBack = false;
+        var cameBackOn = 0;
         for (var i = 0; i < 20; i++)
             Loom.RunAsync(() => throw new InternalException("broken worker"));
-        Loom.RunAsync(() => Loom.QueueOnMainThread(() => cameBack = MainThread.IsCurrent));
+        Loom.RunAsync(() => Loom.QueueOnMainThread(() => cameBackOn = Environment.CurrentManagedThreadId));
 
         Assert.True(Run.WaitForBackgroundWork(TimeSpan.FromSeconds(20)));
         Pass();
-        Assert.True(cameBack);
+        Assert.Equal(Environment.CurrentManagedThreadId, cameBackOn);
         Assert.Equal(20, Errors.Count(error => error.Contains("broken worker")));
     }
 }
