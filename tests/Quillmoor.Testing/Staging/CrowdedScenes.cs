@@ -1,6 +1,6 @@
 using Quillmoor.Testing.Server;
 
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 /// <summary>Everything that can stand around the fight, all at once.</summary>
 public static class CrowdedScenes

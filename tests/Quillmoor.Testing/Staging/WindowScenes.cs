@@ -1,4 +1,4 @@
-namespace Quillmoor.Testing;
+namespace Quillmoor.Testing.Staging;
 
 /// <summary>The main screens in windows that are much narrower and much wider than the column.</summary>
 public static class WindowScenes

@@ -1,4 +1,4 @@
-namespace Quillmoor.Play.Tests.Profile;
+namespace Quillmoor.Play.Tests.Screens.Profile;
 
 public sealed class RankingTests : ProfileTest
 {

@@ -1,4 +1,4 @@
-namespace Quillmoor.Play.Tests.Shop;
+namespace Quillmoor.Play.Tests.Screens.Shop;
 
 public sealed class CalendarTests : ShopTest
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 
-namespace Quillmoor.Play.Tests.Collections;
+namespace Quillmoor.Play.Tests.Screens.Items;
 
 public sealed class ItemDescriptionTests : PlayTest
 {

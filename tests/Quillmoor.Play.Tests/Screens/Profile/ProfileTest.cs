@@ -1,4 +1,4 @@
-namespace Quillmoor.Play.Tests.Profile;
+namespace Quillmoor.Play.Tests.Screens.Profile;
 
 /// <summary>The base of tests that read rankings.</summary>
 public abstract class ProfileTest : PlayTest

@@ -1,4 +1,4 @@
-namespace Quillmoor.Play.Tests.Collections;
+namespace Quillmoor.Play.Tests.Screens.Items;
 
 public sealed class CompanionTests : PlayTest
 {
