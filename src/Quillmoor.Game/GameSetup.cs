@@ -5,6 +5,7 @@ public static class GameSetup
 {
     public static void Start()
     {
+        Precompiler.Start(typeof(GameSetup).Assembly, JsonRehearsal.Run);
         Viewport.Current.Background = Palette.Night;
         LocationTemplates.Register();
         TrapEffects.Register();

@@ -57,7 +57,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, MouseA
         if (paused == runtime.IsPaused)
             return;
 
-        Log.Info(paused ? "Paused." : "Resumed.");
+        Log.Info(FormattableString.Invariant($"{(paused ? "Paused" : "Resumed")} after {window.FramesDrawn} frames."));
         sound.SetPaused(paused);
         runtime.SetPaused(paused);
         lastFrameAt = clock.Elapsed;

@@ -11,9 +11,8 @@ bool? passed = words switch
 {
     ["gallery", var folder] => Gallery.Run(folder, options["only"] ?? "", options["language"] ?? "en"),
     ["playtest"] => Playtests.Run(options["seeds"] ?? "1,2,3", int.Parse(options["stage"] ?? "300", CultureInfo.InvariantCulture)),
+    ["bench"] => Benches.Run(options["only"]),
     ["sounds", var folder] => SoundExport.Run(folder),
-    ["bench", "numbers"] => NumberBench.Run(),
-    ["bench", "server"] => ServerBench.Run(),
     _ => null,
 };
 
@@ -23,9 +22,8 @@ if (passed is null)
         Usage:
           gallery DIR [--only NAME] [--language de]   write a picture of every staged screen, and contact sheets
           playtest [--seeds 1,2,3] [--stage 300]      let a bot play new accounts until that stage falls, and time it
+          bench [--only NAME]                         measure frames, still, launch, heap, numbers or server; fail on a miss
           sounds DIR                                  write every sound as a WAV file
-          bench numbers                               race the big numbers against BigInteger
-          bench server                                time pushes and rankings with 10,000 stored players
         """);
 }
 

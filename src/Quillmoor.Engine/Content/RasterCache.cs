@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine.Content;
@@ -13,22 +14,26 @@ internal sealed class Raster(Sprite sprite, SKImage image)
 
     public long Bytes => (long)(Size.X * Size.Y * 4);
 
+    /// <summary>So large that nobody sees it being moved to the nearest pixel.</summary>
+    public bool IsLarge => Size.X > 450;
+
     public long LastUsed { get; set; }
 }
 
 /// <summary>The pixels of the sprites: made on background threads, kept within a budget. Main thread only.</summary>
 public static class RasterCache
 {
-    private const long BudgetBytes = 64 << 20;
     private const int LargestSide = 4096;
     private const int IdleFrames = 900;
 
+    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(5);
     private static readonly List<Raster> All = [];
     private static readonly BlockingCollection<Job>[] Queues = [[], []];
     private static readonly BlockingCollection<(Sprite Sprite, SKImage? Image)> Finished = [];
     private static long frame;
     private static long bytes;
     private static int pending;
+    private static TimeSpan waited;
 
     static RasterCache()
     {
@@ -36,13 +41,16 @@ public static class RasterCache
             new Thread(Work) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
+    // A larger window needs more pixels for the same pictures.
+    private static float BudgetBytes => (64 << 20) * Math.Max(1, 4 * Viewport.Current.Scale * Viewport.Current.Scale);
+
     /// <summary>Blocks until every picture asked for so far is ready; false if none was outstanding.</summary>
     public static bool WaitForPending()
     {
-        var waited = pending > 0;
+        var wasPending = pending > 0;
         while (pending > 0)
             Adopt(Finished.Take());
-        return waited;
+        return wasPending;
     }
 
     /// <summary>The closest pixels at hand, if any; better ones are ordered when those would look soft or jagged.</summary>
@@ -70,6 +78,23 @@ public static class RasterCache
         return best;
     }
 
+    /// <summary>As <see cref="Get"/>, but a frame spares a few milliseconds for pictures that would otherwise be missing.</summary>
+    internal static Raster? GetToShow(Sprite sprite, Vector2 pixels)
+    {
+        if (Get(sprite, pixels) is { } raster)
+            return raster;
+
+        while (sprite.IsRasterising && waited < PatiencePerFrame)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (Finished.TryTake(out var result, millisecondsTimeout: 1))
+                Adopt(result);
+            waited += Stopwatch.GetElapsedTime(start);
+        }
+
+        return Get(sprite, pixels);
+    }
+
     internal static void AdoptFinished()
     {
         while (pending > 0 && Finished.TryTake(out var result))
@@ -81,6 +106,7 @@ public static class RasterCache
         while (bytes > BudgetBytes && All.MinBy(static raster => raster.LastUsed) is { } oldest && oldest.LastUsed < frame)
             Drop(oldest);
         frame++;
+        waited = TimeSpan.Zero;
     }
 
     internal static void Release(Sprite sprite) => DropAll(raster => raster.Sprite == sprite && raster.LastUsed < frame - 1);

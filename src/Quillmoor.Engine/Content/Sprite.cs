@@ -12,14 +12,6 @@ public sealed partial class Sprite
 {
     private readonly Func<byte[]> read;
 
-    static Sprite()
-    {
-        // A downloaded picture must not be able to pull in files or addresses.
-        SvgDocument.ResolveExternalImages = ExternalType.None;
-        SvgDocument.ResolveExternalElements = ExternalType.None;
-        SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
-    }
-
     private Sprite(string name, Vector2 size, Func<byte[]> read) => (Name, Size, this.read) = (name, size, read);
 
     public string Name { get; }
@@ -70,10 +62,9 @@ public sealed partial class Sprite
             return surface.Snapshot();
         }
 
-        using var svg = new SKSvg();
-        var picture = svg.Load(new MemoryStream(bytes)) ?? throw new InvalidDataException($"'{Name}' is not a picture.");
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(picture);
+        if (!PlainSvg.TryDraw(bytes, surface.Canvas, Size))
+            DrawAnySvg(bytes, surface.Canvas);
         return surface.Snapshot();
     }
 
@@ -84,6 +75,17 @@ public sealed partial class Sprite
         Span<byte> head = stackalloc byte[512];
         using var stream = File.OpenRead(file);
         return new Sprite(Path.GetFileNameWithoutExtension(file), ReadSvgSize(head[..stream.Read(head)]), () => File.ReadAllBytes(file));
+    }
+
+    private void DrawAnySvg(byte[] bytes, SKCanvas canvas)
+    {
+        // A downloaded picture must not be able to pull in files or addresses.
+        SvgDocument.ResolveExternalImages = ExternalType.None;
+        SvgDocument.ResolveExternalElements = ExternalType.None;
+        SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
+
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.Load(new MemoryStream(bytes)) ?? throw new InvalidDataException($"'{Name}' is not a picture."));
     }
 
     private static SKBitmap? DecodeBitmap(byte[] bytes) => bytes is [0x89, ..] or [0xff, ..] ? SKBitmap.Decode(bytes) : null;

@@ -38,6 +38,13 @@ public static class Application
         return null;
     }
 
+    /// <summary>For the end of a loading screen: ages what was loaded now, or the collector would stop the play to do so.</summary>
+    public static void SettleMemory()
+    {
+        for (var generation = 0; generation < GC.MaxGeneration && !Options.IsHeadless; generation++)
+            GC.Collect(generation);
+    }
+
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }

@@ -11,6 +11,9 @@ public sealed class Runtime : IDisposable
     private readonly Renderer renderer = new();
     private bool hasQuit;
 
+    // Without this call Skia keeps to its slowest vector instructions, whatever the processor offers.
+    static Runtime() => SKGraphics.Init();
+
     public Runtime(RuntimeOptions options)
     {
         if (current is not null)

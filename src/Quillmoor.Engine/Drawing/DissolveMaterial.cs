@@ -27,8 +27,8 @@ public sealed class DissolveMaterial : Material
 
         // Asking for the hit picture's pixels in every frame has them ready for the first hit.
         var hit = GetTexture("_HitTex");
-        var isHitReady = hit is not null
-            && SpritePainter.PixelsFor(context, hit, SpritePainter.FittedSize(hit, context.Size, ImageFit.Contain)) is not null;
+        var pixels = SpritePainter.PixelsFor(context, SpritePainter.FittedSize(main, context.Size, ImageFit.Contain));
+        var isHitReady = hit is not null && RasterCache.Get(hit, pixels) is not null;
         var shown = flash > 0.05f && isHitReady ? hit! : main;
         if (flash > 0 || dissolve > 0)
             context.Paint.ColorFilter = ColorFilters.Flash(Color.Lerp(FlashColor.WithAlpha(FlashColor.A * flash), DissolveColor, dissolve));

@@ -5,40 +5,68 @@ namespace Quillmoor.Engine.Drawing;
 internal sealed class Renderer : IDisposable
 {
     private readonly DisplayList displayList = new();
+    private readonly Covers covers = new();
+    private readonly List<(int Entry, Graphic Graphic, Rect Clip)> frontToBack = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
 
     public void Draw(SKCanvas canvas, Stage stage, Viewport viewport)
     {
+        var entries = displayList.Collect(stage, viewport);
+        FindVisible(entries, viewport.StageToPixels);
+
         canvas.Clear(viewport.Background.ToSkia());
         var baseSave = canvas.Save();
-        Rect? clip = null;
-        foreach (ref readonly var entry in displayList.Collect(stage, viewport))
+        var isAccelerated = canvas.Context is not null;
+        Rect? lastClip = null;
+        for (var i = frontToBack.Count - 1; i >= 0; i--)
         {
-            var rect = entry.Node.LocalRect;
-            foreach (var graphic in entry.Node.Graphics)
+            var (index, graphic, clip) = frontToBack[i];
+            if (clip != lastClip)
             {
-                if (!graphic.Enabled || entry.Clip.Intersect(Rect.Around(entry.ToStage, rect.Expand(graphic.Overhang))).IsEmpty)
-                    continue;
-
-                if (clip != entry.Clip)
-                {
-                    canvas.RestoreToCount(baseSave);
-                    canvas.Save();
-                    var pixels = Rect.Around(viewport.StageToPixels, entry.Clip);
-                    canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
-                    clip = entry.Clip;
-                }
-
-                var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * entry.ToStage * viewport.StageToPixels;
-                var context = new DrawContext(canvas, paint, rect.Size, entry.Alpha, matrix, viewport.Scale);
-                context.SetMatrix(matrix);
-                Log.Guard((graphic, context), static call => call.graphic.Draw(call.context));
+                canvas.RestoreToCount(baseSave);
+                canvas.Save();
+                canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+                lastClip = clip;
             }
+
+            ref readonly var entry = ref entries[index];
+            var rect = entry.Node.LocalRect;
+            var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * entry.ToStage * viewport.StageToPixels;
+            var context = new DrawContext(canvas, paint, rect.Size, entry.Alpha, matrix, viewport.Scale, isAccelerated);
+            context.SetMatrix(matrix);
+            Log.Guard((graphic, context), static call => call.graphic.Draw(call.context));
         }
 
         canvas.RestoreToCount(baseSave);
         RasterCache.EndFrame();
+        StampCache.EndFrame();
     }
 
     public void Dispose() => paint.Dispose();
+
+    private static bool IsUpright(Matrix3x2 matrix) =>
+        Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;
+
+    private void FindVisible(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 stageToPixels)
+    {
+        covers.Clear();
+        frontToBack.Clear();
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref entries[i];
+            var (toPixels, graphics) = (entry.ToStage * stageToPixels, entry.Node.Graphics);
+            var clip = Rect.Around(stageToPixels, entry.Clip);
+            clip = new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            for (var j = graphics.Length - 1; j >= 0; j--)
+            {
+                var reach = clip.Intersect(Rect.Around(toPixels, entry.Node.LocalRect.Expand(graphics[j].Overhang)));
+                if (!graphics[j].Enabled || reach.IsEmpty || covers.Trim(reach) is not { IsEmpty: false } seen)
+                    continue;
+
+                frontToBack.Add((i, graphics[j], seen == reach ? clip : seen));
+                if (entry.Alpha >= 1 && graphics[j].OpaqueArea is { } opaque && IsUpright(toPixels))
+                    covers.Add(clip.Intersect(Rect.Around(toPixels, opaque)));
+            }
+        }
+    }
 }

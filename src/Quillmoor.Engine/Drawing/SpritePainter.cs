@@ -6,9 +6,8 @@ internal static class SpritePainter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>The pixels for showing a sprite at a size. Small zooms are ignored, as they are mostly passing animation.</summary>
-    public static Raster? PixelsFor(in DrawContext context, Sprite sprite, Vector2 size) =>
-        RasterCache.Get(sprite, size * context.ScreenScale * (context.Zoom > 1.4f ? 2 : 1));
+    /// <summary>How many pixels a picture of this size needs. Small zooms are ignored, as they are mostly passing animation.</summary>
+    public static Vector2 PixelsFor(in DrawContext context, Vector2 size) => size * context.ScreenScale * (context.Zoom > 1.4f ? 2 : 1);
 
     public static Vector2 FittedSize(Sprite sprite, Vector2 room, ImageFit fit)
     {
@@ -19,7 +18,7 @@ internal static class SpritePainter
     public static void Draw(in DrawContext context, Sprite sprite, ImageFit fit, float scrollX = 0)
     {
         var size = FittedSize(sprite, context.Size, fit);
-        if (PixelsFor(context, sprite, size) is not { } raster)
+        if (RasterCache.GetToShow(sprite, PixelsFor(context, size)) is not { } raster)
             return;
 
         var corner = (context.Size - size) / 2;
@@ -36,7 +35,7 @@ internal static class SpritePainter
 
     public static void DrawSliced(in DrawContext context, Sprite sprite, Edges slices)
     {
-        if (PixelsFor(context, sprite, sprite.Size) is not { } raster)
+        if (RasterCache.GetToShow(sprite, PixelsFor(context, sprite.Size)) is not { } raster)
             return;
 
         var scale = raster.Size.X / sprite.Size.X;
@@ -48,20 +47,16 @@ internal static class SpritePainter
         context.Canvas.Restore();
     }
 
-    // A large picture whose pixels match the screen's is copied rather than resampled, which is several times faster.
+    /// <summary>A large picture whose pixels match the screen's is copied rather than resampled.</summary>
+    public static bool CanCopy(in DrawContext context, Raster raster, Vector2 size) =>
+        raster.IsLarge && context.Matrix is { M12: 0, M21: 0 } matrix
+        && Vector2.Abs(size * new Vector2(matrix.M11, matrix.M22) - raster.Size) is { X: < 1, Y: < 1 };
+
     private static void Blit(in DrawContext context, Raster raster, Vector2 corner, Vector2 size)
     {
-        const float large = 450;
-        var matrix = context.Matrix;
-        var mismatch = Vector2.Abs(size * new Vector2(matrix.M11, matrix.M22) - raster.Size);
-        if (raster.Size.X > large && matrix is { M12: 0, M21: 0 } && mismatch is { X: < 1, Y: < 1 })
-        {
-            context.SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, matrix))));
-            context.Canvas.DrawImage(raster.Image, 0, 0, SKSamplingOptions.Default, context.Paint);
-            context.SetMatrix(matrix);
-            return;
-        }
-
-        context.Canvas.DrawImage(raster.Image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, context.Paint);
+        if (CanCopy(context, raster, size))
+            context.Copy(raster.Image, Vector2.Round(Vector2.Transform(corner, context.Matrix)));
+        else
+            context.Canvas.DrawImage(raster.Image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, context.Paint);
     }
 }

@@ -14,6 +14,8 @@ public sealed class Viewport
 
     public int PixelHeight { get; private set; } = 960;
 
+    public long PixelCount => (long)PixelWidth * PixelHeight;
+
     /// <summary>Pixels to a design pixel.</summary>
     public float Scale => Math.Min(PixelWidth / ColumnSize.X, PixelHeight / ColumnSize.Y);
 

@@ -5,6 +5,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
     public Vector2 Size => Max - Min;
 
+    public float Area => IsEmpty ? 0 : Size.X * Size.Y;
+
     public Vector2 Center => (Min + Max) / 2;
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;

@@ -12,14 +12,35 @@ public sealed class Box(BoxStyle style) : Fillable
 
     public BoxStyle Style { get; set; } = style;
 
+    // From side to side, between the rounded corners.
+    internal override Rect? OpaqueArea
+    {
+        get
+        {
+            var isSolid = Style is { Fill.A: >= 1, FillBottom: null or { A: >= 1 } } and ({ OutlineWidth: 0 } or { Outline.A: >= 1 });
+            var (rect, corner) = (Owner.LocalRect, new Vector2(0, Style.Radius + Style.LipHeight));
+            return isSolid && Color.A >= 1 && FillAmount >= 1 && rect.Size.Y > 2 * corner.Y
+                ? new Rect(rect.Min + corner, rect.Max - corner)
+                : null;
+        }
+    }
+
     protected override void OnDestroyed() => gradient?.Dispose();
 
     private protected override void DrawWhole(in DrawContext context)
     {
-        var bounds = context.Bounds;
-        if (bounds.Width <= 0 || bounds.Height <= 0)
+        if (context.Size.X <= 0 || context.Size.Y <= 0)
             return;
 
+        if (Style is { Radius: 0, FillBottom: null, OutlineWidth: 0, RimWidth: 0 })
+            Paint(context);
+        else
+            Stamp(context, Style, 0, context.Size + new Vector2(0, Style.ShadowDrop), grid: 0.5f);
+    }
+
+    private protected override void Paint(in DrawContext context)
+    {
+        var bounds = context.Bounds;
         var radius = Math.Min(Style.Radius, Math.Min(bounds.Width, bounds.Height) / 2);
         var body = SKRect.Inflate(bounds, -Style.OutlineWidth / 2, -Style.OutlineWidth / 2);
         var bodyRadius = Math.Max(0, radius - Style.OutlineWidth / 2);

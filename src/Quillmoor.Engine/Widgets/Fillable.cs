@@ -13,7 +13,7 @@ public enum FillMethod
 }
 
 /// <summary>A graphic that can be drawn in part, as bars and cooldowns are.</summary>
-public abstract class Fillable : Graphic
+public abstract partial class Fillable : Graphic
 {
     /// <summary>Kept within 0..1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;

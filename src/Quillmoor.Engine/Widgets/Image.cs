@@ -52,10 +52,19 @@ public sealed class Image(Sprite? sprite = null) : Fillable, IMeasurable
         if (context.Size.X <= 0 || context.Size.Y <= 0)
             return;
 
+        context.Paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (FindRasterToStamp(context) is { } raster)
+            Stamp(context, raster, 2 * (int)Fit + (IsGrey ? 1 : 0), context.Size, grid: raster.IsLarge ? 1 : 0.5f);
+        else
+            Paint(context);
+        context.Paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    private protected override void Paint(in DrawContext context)
+    {
         var paint = context.Paint;
         paint.Color = Color.White.ToSkia(context.Alpha * Color.A);
         paint.ColorFilter = ColorFilters.Tint(Color, IsGrey);
-        paint.BlendMode = IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
         if (Material is not null)
             Material.Draw(context);
@@ -64,6 +73,17 @@ public sealed class Image(Sprite? sprite = null) : Fillable, IMeasurable
         else if (Sprite is not null)
             SpritePainter.Draw(context, Sprite, Fit, ScrollX);
 
-        (paint.ColorFilter, paint.BlendMode) = (null, SKBlendMode.SrcOver);
+        paint.ColorFilter = null;
+    }
+
+    private Raster? FindRasterToStamp(in DrawContext context)
+    {
+        if (Sprite is null || Material is not null || Slices is not null || ScrollX != 0)
+            return null;
+
+        var size = SpritePainter.FittedSize(Sprite, context.Size, Fit);
+        var raster = RasterCache.GetToShow(Sprite, SpritePainter.PixelsFor(context, size));
+        var isPlain = ColorFilters.Tint(Color, IsGrey) is null;
+        return raster is null || (isPlain && SpritePainter.CanCopy(context, raster, size)) ? null : raster;
     }
 }

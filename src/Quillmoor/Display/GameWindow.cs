@@ -29,6 +29,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to a unit of the coordinates in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    public long FramesDrawn { get; private set; }
+
     public SKSizeI PixelSize
     {
         get
@@ -45,6 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!isShown)
             isShown = SDL_ShowWindow(Handle);
         presenter.Present();
+        FramesDrawn++;
     }
 
     public void SetIcon(SKImage image)

@@ -34,6 +34,12 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
     /// <summary>Spares a very long play its many switches between threads. Tests keep the threads, as the real game has them.</summary>
     public bool RunsWorkInline { get; init; }
 
+    /// <summary>Runs as a player's build does: without developer tools, and readying pictures and code ahead of need.</summary>
+    public bool RunsAsShipped { get; init; }
+
+    /// <summary>Takes over the running of each frame, to time or to draw it.</summary>
+    public Action<Runtime> RunFrame { get; set; } = runtime => runtime.Step(FrameSeconds);
+
     /// <summary>A running engine with an empty stage.</summary>
     public static HeadlessHost Start(RuntimeOptions? options = null)
     {
@@ -58,7 +64,7 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
         {
             FinishBackgroundWork();
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Step(FrameSeconds);
+            RunFrame(Runtime);
             ThrowOnErrors();
         }
     }
@@ -139,7 +145,8 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
     {
         TimeProvider = Time,
         Random = new Random(seed * 1000 + runs++),
-        IsDebugBuild = true,
+        IsDebugBuild = !RunsAsShipped,
+        IsHeadless = !RunsAsShipped,
         Log = Record,
         RunsWorkInline = RunsWorkInline,
     });

@@ -42,6 +42,9 @@ public sealed partial class FormattingService : IService
             new TranslateOption("%hours%", seconds % Day / Hour)),
     };
 
+    /// <summary>Drops what <see cref="GetDynamicTimeString"/> does not show, so a timer can tell when its text changes.</summary>
+    public static long ShownSeconds(long seconds) => seconds - (seconds % (seconds < Hour ? 1 : seconds < Day ? Minute : Hour));
+
     /// <param name="color">One of the opening tags of <see cref="Constants"/>.</param>
     /// <param name="text">The text to colour.</param>
     public string GetColoredText(string color, string text) => color + text + Constants.TEXTCOLOR_END;

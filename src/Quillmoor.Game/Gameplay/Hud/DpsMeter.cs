@@ -35,7 +35,11 @@ public sealed class DpsMeter : Component
             currentDamageOutput.SubtractValue(damageCache.Dequeue().Damage);
 
         tapSpeedParticles.SimulationSpeed = damageCache.Count * damageCache.Count + particleBaseSimulationSpeed;
-        var passive = ObjectRegistry.GetService<DamageService>().GetPassiveDamageValue();
+        var damage = ObjectRegistry.GetService<DamageService>();
+        if (damageCache.Count == 0 && shownValue is { IsZero: true } && !damage.HasPassiveDamage())
+            return;
+
+        var passive = damage.GetPassiveDamageValue();
         var total = damageCache.Count > 0 ? passive + currentDamageOutput : passive;
         if (total == shownValue)
             return;

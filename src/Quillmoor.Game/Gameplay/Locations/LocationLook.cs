@@ -8,9 +8,9 @@ namespace Quillmoor.Game.Gameplay.Locations;
 /// <param name="Ambient">What drifts through the air.</param>
 public sealed record LocationLook(string Ground, LocationLook.Lamp Light, LocationLook.Weather[] Ambient)
 {
-    public static LocationLook? Load(string name) => Assets.LoadText($"Art/Locations/{name}/scene") is { } asset
-        ? JsonSerializer.Deserialize<LocationLook>(asset.Text, JsonSerializerOptions.Web)
-        : null;
+    public static LocationLook? Load(string name) => Assets.LoadText($"Art/Locations/{name}/scene") is { } asset ? Parse(asset.Text) : null;
+
+    public static LocationLook? Parse(string json) => JsonSerializer.Deserialize<LocationLook>(json, JsonSerializerOptions.Web);
 
     public sealed record Lamp(float X, float Y, string Colour);
 

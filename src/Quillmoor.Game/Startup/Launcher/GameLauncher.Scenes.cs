@@ -36,6 +36,8 @@ public sealed partial class GameLauncher
             ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(PlayerState.CurrentLinearTutorialIdent);
         }
 
+        Application.SettleMemory();
+        DebugMessage.Log("The battle is on.");
         Owner.Destroy();
     }
 

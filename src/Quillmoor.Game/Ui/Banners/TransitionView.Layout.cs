@@ -36,11 +36,11 @@ public sealed partial class TransitionView
             Kit.Surface("Board", Theme.Leather with { ShadowDrop = 12 },
                 Kit.Surface("Paper", Theme.Parchment,
                     Kit.Ink().Says(LocaFile.QM, "banner_location").Sized(Theme.CaptionSize).Height(38).DockTop(10),
-                    name.Tinted(Palette.Gold).OneLine().Height(74).DockBottom(10, 20)).Fill(16)))
+                    name.Tinted(Palette.Gold).OneLine().Height(74).DockBottom(10, 20)).Fill(16))
+                .Animate(board => new Clip().Rotate(board, -6, 0, 1, Ease.OutElastic)))
         .Size(620, 160).CenteredAt(Anchor.Top, 0, -BannerLine).Hidden()
         .Animate(sign => new Clip()
             .Fade(sign, 0, 1, 0.2f)
             .Move(sign, new Vector2(0, 160), Vector2.Zero, 0.45f, Ease.OutBack)
-            .Rotate(sign, -6, 0, 1, Ease.OutElastic)
             .At(2).MoveTo(sign, new Vector2(0, 120), 0.3f, Ease.In).FadeTo(sign, 0, 0.3f));
 }

@@ -15,6 +15,7 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
     private DateTime endTime;
     private bool? isRunning;
     private double nextUpdateTime;
+    private long shownSeconds;
 
     public DailyAchievementGridElement()
     {
@@ -32,7 +33,7 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
     public override void Init(AchievementData? achievement, PopupType popupType = PopupType.NONE)
     {
         base.Init(achievement, popupType);
-        (isRunning, nextUpdateTime) = (null, 0);
+        (isRunning, nextUpdateTime, shownSeconds) = (null, 0, 0);
         if (achievement is null || achievementData is null)
         {
             TextLocalizer.RemoveRichTextFromRealtimeList(achievementDurationText);
@@ -78,9 +79,9 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
     {
         var secondsLeft = (long)(endTime - Clock.UtcNow).TotalSeconds;
         var runs = secondsLeft > 0;
-        if (runs)
-            timerText.Text = Formats.GetDynamicTimeString(secondsLeft);
-        else if (isRunning != false)
+        if (runs && shownSeconds != FormattingService.ShownSeconds(secondsLeft))
+            timerText.Text = Formats.GetDynamicTimeString(shownSeconds = FormattingService.ShownSeconds(secondsLeft));
+        else if (!runs && isRunning != false)
             CurrentPlayer.TriggerCurrentAchievementsUpdate();
 
         isRunning = runs;

@@ -1,0 +1,18 @@
+namespace Quillmoor.Game.Startup;
+
+/// <summary>
+/// The first reading or writing of a kind of record takes up to a whole frame. These kinds first come up in the middle
+/// of a battle, so they are tried out beforehand.
+/// </summary>
+internal static class JsonRehearsal
+{
+    public static void Run()
+    {
+        LocationLook.Parse("""{ "light": { "x": 0 }, "ambient": [{ "kind": "" }] }""");
+        Rehearse(new Dictionary<NotificationIdent, DateTime> { [NotificationIdent.FreeChest] = default });
+        Rehearse(new UpdatePlayerDTO());
+        Rehearse(new TournamentResultDTO());
+    }
+
+    private static void Rehearse<T>(T record) where T : class => JsonUtil.Deserialize<T>(JsonUtil.Serialize(record));
+}
