@@ -10,7 +10,8 @@ public sealed class StagedSceneTests
     public void ShowsOnlyReadableText(string scene, string language)
     {
         var findings = new List<string>();
-        StagedScenes.Run(scene, language, (game, shot) => findings.AddRange(TextAudit.Findings(game).Select(finding => $"{shot}: {finding}")));
+        StagedScenes.Run(scene, language, (game, shot) =>
+            findings.AddRange(TextAudit.Findings(game).Select(finding => $"{shot}: {finding}")));
         Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
 }

@@ -47,7 +47,8 @@ public sealed class Animator : Component
 
     public bool GetBool(string parameter) => setParameters.Contains(parameter);
 
-    public void SetBool(string parameter, bool value) => _ = value ? setParameters.Add(parameter) : setParameters.Remove(parameter);
+    public void SetBool(string parameter, bool value) =>
+        _ = value ? setParameters.Add(parameter) : setParameters.Remove(parameter);
 
     public void SetTrigger(string trigger) => SetBool(trigger, true);
 

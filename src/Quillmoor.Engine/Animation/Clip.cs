@@ -34,7 +34,8 @@ public sealed class Clip
     public Clip Call(Action action) => Add(new Step(cursor, 0, Ease.Linear, action, null));
 
     /// <summary>Drives anything: <paramref name="apply"/> gets the eased progress.</summary>
-    public Clip Tween(Action<float> apply, float seconds, Easing? ease = null) => Add(new Step(cursor, seconds, ease ?? Ease.Out, null, apply));
+    public Clip Tween(Action<float> apply, float seconds, Easing? ease = null) =>
+        Add(new Step(cursor, seconds, ease ?? Ease.Out, null, apply));
 
     public Clip Fade(INode node, float from, float to, float seconds, Easing? ease = null) =>
         Tween(t => node.Owner.Alpha = float.Lerp(from, to, t), seconds, ease);

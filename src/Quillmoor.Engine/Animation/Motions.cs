@@ -16,7 +16,8 @@ public static class Motions
         public T Sway(float degrees = 4, float seconds = 2.4f) =>
             node.Animate(n => new Clip().Rotate(n, 0, degrees, seconds, Ease.Wave).Loop());
 
-        public T Spin(float secondsPerTurn = 12) => node.Animate(n => new Clip().Rotate(n, 0, -360, secondsPerTurn, Ease.Linear).Loop());
+        public T Spin(float secondsPerTurn = 12) =>
+            node.Animate(n => new Clip().Rotate(n, 0, -360, secondsPerTurn, Ease.Linear).Loop());
 
         public T Shimmer(float dimmest = 0.5f, float seconds = 1.4f) =>
             node.Animate(n => new Clip().Fade(n, 1, dimmest, seconds, Ease.ThereAndBack).Loop());

@@ -8,7 +8,8 @@ public static class Assets
     private const string ArtFolder = "Art/";
 
     private static readonly ConcurrentDictionary<string, Sprite> SpritesByFile = new();
-    private static readonly PerRun<ContentFolder> Content = new(() => ContentFolder.Open(Runtime.Current.Options.ContentFolder ?? ContentFolder.Find()));
+    private static readonly PerRun<ContentFolder> Content =
+        new(() => ContentFolder.Open(Runtime.Current.Options.ContentFolder ?? ContentFolder.Find()));
     private static readonly PerRun<List<(string Prefix, Func<string, Template?> Find)>> TemplateSources = new(() => []);
 
     public static ContentFolder Folder => Content.Value;
@@ -31,8 +32,11 @@ public static class Assets
 
     public static List<TextAsset> LoadAllTexts(string folder) => [.. Folder.List(folder).Select(path => LoadText(path)!)];
 
-    /// <summary>Lets <paramref name="find"/> answer for the template paths that begin with a prefix; it gets the rest of the path.</summary>
-    public static void AddTemplateSource(string prefix, Func<string, Template?> find) => TemplateSources.Value.Add((prefix, find));
+    /// <summary>
+    /// Lets <paramref name="find"/> answer for the template paths that begin with a prefix; it gets the rest of the path.
+    /// </summary>
+    public static void AddTemplateSource(string prefix, Func<string, Template?> find) =>
+        TemplateSources.Value.Add((prefix, find));
 
     public static Template? LoadTemplate(string path) => TemplateSources.Value
         .Where(source => path.StartsWith(source.Prefix, StringComparison.OrdinalIgnoreCase))

@@ -43,6 +43,7 @@ public sealed class ContentFolder
     public IEnumerable<string> List(string folder)
     {
         var prefix = folder.TrimEnd('/') + "/";
-        return files.Keys.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal);
+        return files.Keys.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal);
     }
 }

@@ -23,7 +23,8 @@ public static class Application
     private static RuntimeOptions Options => Runtime.Current.Options;
 
     /// <summary>The setting under a key such as "Server:BaseUrl"; null when it is missing or blank.</summary>
-    public static string? Setting(string key) => Options.Settings(key) is { } text && !string.IsNullOrWhiteSpace(text) ? text : null;
+    public static string? Setting(string key) =>
+        Options.Settings(key) is { } text && !string.IsNullOrWhiteSpace(text) ? text : null;
 
     /// <summary>The device's service of this interface; null when the host has none.</summary>
     public static T? FindService<T>() where T : class

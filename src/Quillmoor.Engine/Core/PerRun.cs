@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Core;
 
-/// <summary>A static value that starts afresh with every <see cref="Runtime"/>, so one process can run a game many times.</summary>
+/// <summary>
+/// A static value that starts afresh with every <see cref="Runtime"/>, so one process can run a game many times.
+/// </summary>
 public sealed class PerRun<T>(Func<T>? create = null)
 {
     private readonly Lock gate = new();

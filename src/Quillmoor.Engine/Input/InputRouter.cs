@@ -145,7 +145,8 @@ public sealed class InputRouter
         }
     }
 
-    private void Scroll(float notches) => FindControl(HitTest(Position), control => control.Interactable && control.OnWheel(notches));
+    private void Scroll(float notches) =>
+        FindControl(HitTest(Position), control => control.Interactable && control.OnWheel(notches));
 
     private void Move(Vector2 pixel)
     {

@@ -71,7 +71,9 @@ public sealed class LinearLayout(bool isRow) : LayoutGroup
         var (spare, shares, yielding) = (room - Gaps(members.Count), 0f, 0f);
         foreach (var member in members)
         {
-            var length = member.Grow > 0 ? 0 : isRow ? member.PreferredWidth() : member.PreferredHeight(WidthInColumn(member, columnWidth));
+            var length = member.Grow > 0
+                ? 0
+                : isRow ? member.PreferredWidth() : member.PreferredHeight(WidthInColumn(member, columnWidth));
             lengths.Add(length);
             (spare, shares, yielding) = (spare - length, shares + member.Grow, yielding + (IsYielding(member) ? length : 0));
         }

@@ -16,10 +16,14 @@ public static class NodePlacement
         /// <summary>Takes a share of the spare room in a row or column.</summary>
         public T Grow(float share = 1) => node.Setup(o => o.Grow = share);
 
-        /// <summary>Pins the node's own such point to that point of its parent, shifted by x and y (up), outside any layout group.</summary>
+        /// <summary>
+        /// Pins the node's own such point to that point of its parent, shifted by x and y (up), outside any layout group.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => node.Anchored(anchor, anchor, anchor, x, y);
 
-        /// <summary>As <see cref="At"/>, but it is the node's centre that is pinned: for badges, and for things that scale or turn.</summary>
+        /// <summary>
+        /// As <see cref="At"/>, but it is the node's centre that is pinned: for badges, and for things that scale or turn.
+        /// </summary>
         public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) => node.Anchored(anchor, anchor, Anchor.Center, x, y);
 
         /// <summary>Fills the parent but for a margin, outside any layout group.</summary>
@@ -56,7 +60,8 @@ public static class NodePlacement
         public T AlignItems(Align align) => node.Setup(o => Group<LinearLayout>(o).CrossAlign = align);
 
         private T Anchored(Vector2 min, Vector2 max, Vector2 pivot, float x, float y) =>
-            node.Setup(o => (o.AnchorMin, o.AnchorMax, o.Pivot, o.AnchoredPosition, o.IgnoresGroup) = (min, max, pivot, new Vector2(x, y), true));
+            node.Setup(o => (o.AnchorMin, o.AnchorMax, o.Pivot, o.AnchoredPosition, o.IgnoresGroup) =
+                (min, max, pivot, new Vector2(x, y), true));
     }
 
     private static TGroup Group<TGroup>(SceneObject target) where TGroup : LayoutGroup

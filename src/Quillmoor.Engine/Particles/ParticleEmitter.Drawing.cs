@@ -32,8 +32,11 @@ public sealed partial class ParticleEmitter
         foreach (ref readonly var particle in Particles)
         {
             var age = Math.Clamp(1 - particle.RemainingLifetime / particle.StartLifetime, 0, 1);
-            var angle = FacesVelocity ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation);
-            var matrix = Matrix3x2.CreateScale(particle.Size * (SizeOverLife?.Invoke(age) ?? 1)) * Matrix3x2.CreateRotation(-angle);
+            var angle = FacesVelocity
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : float.DegreesToRadians(particle.Rotation);
+            var matrix = Matrix3x2.CreateScale(particle.Size * (SizeOverLife?.Invoke(age) ?? 1))
+                * Matrix3x2.CreateRotation(-angle);
             matrix.Translation = pivot + new Vector2(particle.Position.X, -particle.Position.Y);
             context.SetMatrix(matrix * context.Matrix);
             paint.Color = Color.White.ToSkia(context.Alpha * particle.Color.A * AlphaOverLife(age));

@@ -18,7 +18,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     {
         var center = Vector2.Transform(rect.Center, matrix);
         var half = Vector2.Abs(rect.Size) / 2;
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * half.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * half.Y;
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * half.X
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * half.Y;
         return new Rect(center - reach, center + reach);
     }
 

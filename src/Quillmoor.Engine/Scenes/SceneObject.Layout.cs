@@ -84,7 +84,8 @@ public sealed partial class SceneObject
     {
         var span = (anchorMax - anchorMin) * parentSize - margin.Total;
         var width = fixedWidth ?? (StretchesX && Parent is not null ? Math.Max(0, span.X) : PreferredWidth());
-        return new Vector2(width, fixedHeight ?? (StretchesY && Parent is not null ? Math.Max(0, span.Y) : PreferredHeight(width)));
+        var height = fixedHeight ?? (StretchesY && Parent is not null ? Math.Max(0, span.Y) : PreferredHeight(width));
+        return new Vector2(width, height);
     }
 
     // A plain container is as large as the largest child that fills it.
@@ -112,7 +113,10 @@ public sealed partial class SceneObject
         foreach (var child in children)
         {
             if (child is { IsActive: true, ignoresGroup: false, StretchesY: true })
-                tallest = Math.Max(tallest, child.PreferredHeight(child.fixedWidth ?? width - child.margin.Total.X) + child.margin.Total.Y);
+            {
+                var margins = child.margin.Total;
+                tallest = Math.Max(tallest, child.PreferredHeight(child.fixedWidth ?? width - margins.X) + margins.Y);
+            }
         }
 
         return tallest;

@@ -8,7 +8,9 @@ public sealed class Template(Func<INode> build)
     /// <summary>The size that an instance has by itself, outside any parent.</summary>
     public Vector2 Size => size ??= build().Owner.Size;
 
-    /// <summary>Builds an instance under a parent (the main scene by default); if that is active, it is created at once.</summary>
+    /// <summary>
+    /// Builds an instance under a parent (the main scene by default); if that is active, it is created at once.
+    /// </summary>
     public SceneObject Instantiate(INode? parent = null)
     {
         var instance = build().Owner;

@@ -13,7 +13,8 @@ internal enum PieceKind
 
 /// <summary>A word, or the part of one that has a single style; or a gap between words.</summary>
 /// <param name="Start">How many printed characters come before it.</param>
-internal readonly record struct TextPiece(PieceKind Kind, ShapedWord Word, TextStyle Style, int Start, int Length, bool EndsWithHyphen)
+internal readonly record struct TextPiece(
+    PieceKind Kind, ShapedWord Word, TextStyle Style, int Start, int Length, bool EndsWithHyphen)
 {
     public float Width => Word.Width * Style.Scale;
 }

@@ -62,13 +62,15 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
     protected internal override void OnPointerDown()
     {
         var x = Pointer.Position.X - label.Owner.WorldBounds.Min.X;
-        Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(WidthBefore(index) - x)));
+        Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length)
+            .MinBy(index => Math.Abs(WidthBefore(index) - x)));
     }
 
     private static string Truncate(string value, int length) =>
         value.Length <= length ? value : value[..(length > 0 && char.IsHighSurrogate(value[length - 1]) ? length - 1 : length)];
 
-    private float WidthBefore(int index) => index == 0 ? 0 : Font.Of(label.Weight).Shape(label.Text.AsSpan(0, index)).Width * label.FittedFontSize;
+    private float WidthBefore(int index) =>
+        index == 0 ? 0 : Font.Of(label.Weight).Shape(label.Text.AsSpan(0, index)).Width * label.FittedFontSize;
 
     private void Edit(string edited, int index)
     {

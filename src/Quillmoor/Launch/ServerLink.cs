@@ -7,7 +7,9 @@ using Quillmoor.Server;
 
 namespace Quillmoor.Launch;
 
-/// <summary>The way to the game server: the one that the settings name or, when they name none, one inside this process.</summary>
+/// <summary>
+/// The way to the game server: the one that the settings name or, when they name none, one inside this process.
+/// </summary>
 internal sealed class ServerLink : IDisposable
 {
     private const string ServerFolder = "server";
@@ -39,7 +41,8 @@ internal sealed class ServerLink : IDisposable
     /// <summary>Null when requests go out to the network.</summary>
     public HttpMessageHandler? Handler { get; }
 
-    public NetworkReachability Reachability() => isOnline ? NetworkReachability.ViaLocalNetwork : NetworkReachability.NotReachable;
+    public NetworkReachability Reachability() =>
+        isOnline ? NetworkReachability.ViaLocalNetwork : NetworkReachability.NotReachable;
 
     public void Dispose()
     {

@@ -4,7 +4,9 @@ using Quillmoor.Game.Platform;
 
 namespace Quillmoor.Services;
 
-/// <summary>Shows reminders as desktop notifications on Linux and macOS. They are timers of this process, and end with it.</summary>
+/// <summary>
+/// Shows reminders as desktop notifications on Linux and macOS. They are timers of this process, and end with it.
+/// </summary>
 internal sealed class DesktopReminders : ILocalNotifications
 {
     private static readonly TimeSpan LongestDelay = TimeSpan.FromDays(30);

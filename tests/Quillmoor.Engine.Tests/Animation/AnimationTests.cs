@@ -12,7 +12,8 @@ public sealed class AnimationTests : IDisposable
         var events = new List<string>();
         var animator = host.Show(new Animator()
             .State("Idle")
-            .State("Busy", new Clip().At(0.5f).Call(() => events.Add("half")).Then(0.5f), next: "Idle", onEnter: () => events.Add("enter"))
+            .State("Busy", new Clip().At(0.5f).Call(() => events.Add("half")).Then(0.5f),
+                next: "Idle", onEnter: () => events.Add("enter"))
             .OnTrigger("Go", to: "Busy", from: "Idle"));
 
         animator.SetTrigger("Go");
@@ -45,7 +46,8 @@ public sealed class AnimationTests : IDisposable
     {
         var animator = new Animator();
         host.Show(animator
-            .State("Blink", new Clip().At(leavesAt).Call(() => animator.Play("Rest")).Fade(animator, 0, 0.5f, 1 - leavesAt).Loop())
+            .State("Blink", new Clip()
+                .At(leavesAt).Call(() => animator.Play("Rest")).Fade(animator, 0, 0.5f, 1 - leavesAt).Loop())
             .State("Rest", new Clip().FadeTo(animator, 1)));
 
         host.Play(2);

@@ -51,5 +51,6 @@ public sealed class SoundLibraryTests
 
     private static double Peak(short[] samples) => samples.Max(sample => Math.Abs(sample / 32768.0));
 
-    private static double Decibels(short[] samples) => 10 * Math.Log10(samples.Average(sample => sample / 32768.0 * sample / 32768));
+    private static double Decibels(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => sample / 32768.0 * sample / 32768));
 }

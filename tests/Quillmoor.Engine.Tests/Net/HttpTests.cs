@@ -15,7 +15,11 @@ public sealed class HttpTests
             var token = request.Headers.GetValues("X-Access-Token").Single();
             var body = await request.Content!.ReadAsStringAsync(cancellation);
             seen = $"{request.RequestUri!.AbsoluteUri} [{token}] {request.Content.Headers.ContentType} {body}";
-            return new HttpResponseMessage(HttpStatusCode.NotFound) { Content = new StringContent("née"), Headers = { { "X-Id", "7" } } };
+            return new HttpResponseMessage(HttpStatusCode.NotFound)
+            {
+                Content = new StringContent("née"),
+                Headers = { { "X-Id", "7" } },
+            };
         });
 
         var call = Http.Send(new HttpCall(HttpMethod.Post, Address)
@@ -56,7 +60,7 @@ public sealed class HttpTests
     public void QuittingGivesUpOnARequestThatHangs()
     {
         var silence = new Answering((_, token) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(token));
-        using var runtime = new Runtime(new RuntimeOptions { HttpHandler = silence, QuitPatience = TimeSpan.FromMilliseconds(50) });
+        using var runtime = new Runtime(new RuntimeOptions { HttpHandler = silence, QuitPatience = TimeSpan.Zero });
         Http.Get(Address);
 
         runtime.Quit();
@@ -67,7 +71,8 @@ public sealed class HttpTests
     private static Runtime Start(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) =>
         new(new RuntimeOptions { HttpHandler = new Answering(answer) });
 
-    private sealed class Answering(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
+    private sealed class Answering(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer)
+        : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             answer(request, cancellationToken);

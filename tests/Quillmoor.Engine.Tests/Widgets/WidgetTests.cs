@@ -11,7 +11,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ARowSharesItsRoomAndIsAsTallAsItsWrappedText()
     {
-        var row = host.Show(Kit.Row(Kit.Group("fixed").Size(100, 20), Kit.Body(out var text).Grow()).Gap(10).Pad(5).Width(420).At(Anchor.TopLeft));
+        var row = host.Show(Kit.Row(Kit.Group("fixed").Size(100, 20), Kit.Body(out var text).Grow())
+            .Gap(10).Pad(5).Width(420).At(Anchor.TopLeft));
         text.Text = "boo";
         var oneLine = row.Size.Y - 10;
 
@@ -26,7 +27,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("<b>boo</b> <color=#ff0000ff>hoo</color>", 7)]
     [InlineData("1 < 2 > 0", 9)]
     [InlineData("<colour=red>x", 13)]
-    public void OnlyKnownTagsAreLeftOutOfTheText(string text, int printed) => Assert.Equal(printed, new Label(text).CharacterCount);
+    public void OnlyKnownTagsAreLeftOutOfTheText(string text, int printed) =>
+        Assert.Equal(printed, new Label(text).CharacterCount);
 
     [Fact]
     public void AnEscapedNameIsAsWideAsThePlainOneAndTextShrinksToFit()
@@ -42,7 +44,8 @@ public sealed class WidgetTests : IDisposable
         var canvas = new Canvas(5);
         host.Show(new SceneObject("cover").Size(200).Blocking().With(canvas));
         host.Show(new Button().Named("under").Size(100));
-        host.Show(new SceneObject("window").Size(100).At(Anchor.Top).Clipped().Add(new Button().Named("outside").Size(50).At(Anchor.Center, 0, -200)));
+        host.Show(new SceneObject("window").Size(100).At(Anchor.Top).Clipped()
+            .Add(new Button().Named("outside").Size(50).At(Anchor.Center, 0, -200)));
         Assert.Contains("cover", Assert.Throws<DriverException>(() => host.Tap("under")).Message);
         Assert.False(host.CanTap("outside"));
 
@@ -55,7 +58,8 @@ public sealed class WidgetTests : IDisposable
     public void AToggleGoesOffBeforeTheNextComesOnAlsoFromCode()
     {
         var (group, events) = (new ToggleGroup { AllowSwitchOff = true }, new List<string>());
-        var toggles = "ab".Select(name => new Toggle { Group = group }.Named($"{name}").Set(t => t.ValueChanged += on => events.Add($"{name} {on}")).Grow()).ToList();
+        var toggles = "ab".Select(name => new Toggle { Group = group }.Named($"{name}")
+            .Set(t => t.ValueChanged += on => events.Add($"{name} {on}")).Grow()).ToList();
         host.Show(Kit.Row(toggles).AlignItems(Align.Stretch));
 
         host.Tap("a");
@@ -69,7 +73,8 @@ public sealed class WidgetTests : IDisposable
     public void ADragScrollsWithInertiaAndPressesNothing()
     {
         var clicks = 0;
-        var scroll = host.Show(Kit.Scroll(Enumerable.Range(0, 40).Select(_ => new Button().Height(100).OnClick(() => clicks++))).Size(400, 600));
+        var scroll = host.Show(Kit.Scroll(Enumerable.Range(0, 40).Select(_ => new Button().Height(100).OnClick(() => clicks++)))
+            .Size(400, 600));
         Assert.Equal(1, scroll.NormalizedPosition);
 
         host.Drag(new Vector2(0, -200), new Vector2(0, 100));

@@ -70,7 +70,8 @@ public partial class HeadlessHost
     public List<SceneObject> FindAll(string path)
     {
         var names = path.Split('/');
-        return [.. Runtime.Stage.Root.SelfAndDescendants().Where(node => node.Name == names[^1] && IsBelow(node, names.AsSpan(..^1)))];
+        return [.. Runtime.Stage.Root.SelfAndDescendants()
+            .Where(node => node.Name == names[^1] && IsBelow(node, names.AsSpan(..^1)))];
     }
 
     /// <summary>The first shown object at a path, or else the first active one.</summary>
@@ -79,7 +80,8 @@ public partial class HeadlessHost
 
     /// <summary>The first component of a type in any scene, active or not.</summary>
     public T Get<T>() where T : Component =>
-        Runtime.Stage.Root.GetComponentInChildren<T>(includeInactive: true) ?? throw new DriverException($"There is no {typeof(T).Name}.");
+        Runtime.Stage.Root.GetComponentInChildren<T>(includeInactive: true)
+            ?? throw new DriverException($"There is no {typeof(T).Name}.");
 
     public bool IsEnabled(string path) => Find(path).GetComponent<Control>()!.Interactable;
 
@@ -87,7 +89,8 @@ public partial class HeadlessHost
 
     /// <summary>The texts of the shown labels at and below a path, one to a line.</summary>
     public string TextOf(string path) =>
-        string.Join("\n", Find(path).GetComponentsInChildren<Label>().Where(label => IsShown(label.Owner)).Select(label => label.Text));
+        string.Join("\n", Find(path).GetComponentsInChildren<Label>()
+            .Where(label => IsShown(label.Owner)).Select(label => label.Text));
 
     /// <summary>Active, not faded out and on no disabled canvas; it may still be covered or off the screen.</summary>
     public static bool IsShown(SceneObject node) =>

@@ -8,7 +8,8 @@ public static class RewardMoves
         public RewardPopupView RewardPopup => game.Get<RewardPopupView>();
 
         public void Reward(LootSource source, params (long Id, int Amount)[] items) => game.Get<PopupManager>().TriggerReward(
-            PopupType.NONE, source, [.. items.Select(item => KeyValuePair.Create(ItemOf(item.Id), new BigNumber(0, item.Amount)))],
+            PopupType.NONE, source,
+            [.. items.Select(item => KeyValuePair.Create(ItemOf(item.Id), new BigNumber(0, item.Amount)))],
                 false, null, -1);
 
         /// <summary>Waits until the reward on screen asks for a tap.</summary>
@@ -18,7 +19,8 @@ public static class RewardMoves
         public void TapThroughRewards()
         {
             game.WaitUntil(() => game.RewardPopup.IsOpened && game.IsShown("RewardPopup/RevealControls"));
-            game.WaitUntil(() => !game.RewardPopup.IsOpened || !game.IsShown("RewardPopup/RevealControls") || TapOn(game), seconds: 40);
+            game.WaitUntil(
+                () => !game.RewardPopup.IsOpened || !game.IsShown("RewardPopup/RevealControls") || TapOn(game), seconds: 40);
             game.Play(0.3);
         }
     }

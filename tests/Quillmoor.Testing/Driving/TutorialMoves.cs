@@ -10,7 +10,8 @@ public static class TutorialMoves
 
     extension(GameDriver game)
     {
-        public TutorialDialogIdent TutorialStep => ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;
+        public TutorialDialogIdent TutorialStep =>
+            ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;
 
         /// <summary>The story dialog on the screen, if any.</summary>
         public TutorialDialogIdent? OpenDialog =>

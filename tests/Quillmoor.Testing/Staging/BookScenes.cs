@@ -94,7 +94,8 @@ public static class BookScenes
         const long grannyMorag = 1101;
         game.StartAtBattle(record => record.InventoryItems.Add(new() { Id = Barnaby, Level = 8 }));
         ItemDataBaseValues[] drops =
-            [ItemOf(Barnaby, 2, ItemRarity.EPIC), ItemOf(Barnaby, 2, ItemRarity.RARE), ItemOf(grannyMorag, 1, ItemRarity.LEGENDARY)];
+            [ItemOf(Barnaby, 2, ItemRarity.EPIC), ItemOf(Barnaby, 2, ItemRarity.RARE),
+                ItemOf(grannyMorag, 1, ItemRarity.LEGENDARY)];
         game.Get<PopupManager>().TriggerReward(
             PopupType.NONE, LootSource.SPECIAL_BOSS,
             [.. drops.Select(item => KeyValuePair.Create(item, BigNumber.One))], false, null, -1);

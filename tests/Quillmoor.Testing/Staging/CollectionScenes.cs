@@ -79,11 +79,13 @@ public static class CollectionScenes
     {
         game.StartAtBattle();
         var chances = ObjectRegistry.GetService<ClarityService>().GetAllMocktailChances();
-        game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new() { Chances = chances, UseOverlay = true });
+        game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(
+            new() { Chances = chances, UseOverlay = true });
         game.Play(0.8);
         shoot("chances-mocktails");
         chances = ObjectRegistry.GetService<ClarityService>().GetLootChancesForChest(ItemChests.EpicChest);
-        game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new() { Chances = chances, UseOverlay = true });
+        game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(
+            new() { Chances = chances, UseOverlay = true });
         game.Play(1.2);
         shoot("chances-chest");
         game.Tap("LootChancesPopup/Close");

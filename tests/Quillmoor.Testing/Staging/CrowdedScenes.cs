@@ -1,5 +1,3 @@
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Testing.Staging;
 
 /// <summary>Everything that can stand around the fight, all at once.</summary>
@@ -17,7 +15,8 @@ public static class CrowdedScenes
             record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 20 });
         });
         game.LeaveFor(TimeSpan.FromHours(1));
-        ObjectRegistry.GetController<PlayerDataController>().AddPendingReward(new() { ItemId = (long)CurrencyType.PRESTIGE, ItemAmount = 25 });
+        ObjectRegistry.GetController<PlayerDataController>()
+            .AddPendingReward(new() { ItemId = (long)CurrencyType.PRESTIGE, ItemAmount = 25 });
 
         var mocktails = ObjectRegistry.GetService<InventoryService>().GetAllMocktailsSorted().Take(4).ToList();
         foreach (var mocktail in mocktails)

@@ -31,7 +31,8 @@ public static class ShellScenes
     public static void Badges(GameDriver game, Shoot shoot)
     {
         game.StartAtBattle(record => record.Player.Gold = record.Player.Prestige = new BigNumber(9, 5).ToJson());
-        ObjectRegistry.GetController<InventoryDataController>().AddItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 150);
+        ObjectRegistry.GetController<InventoryDataController>()
+            .AddItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 150);
         ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
         game.Play(5);
         shoot("shell-badges");

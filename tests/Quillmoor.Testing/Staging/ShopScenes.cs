@@ -47,7 +47,8 @@ public static class ShopScenes
     {
         game.StartAtBattle();
         var legendary = BookScenes.ItemOf(Constants.CONTRACT_ID_BARNABY, 1, ItemRarity.LEGENDARY).Id;
-        game.Reward(LootSource.SPECIAL_BOSS, (Constants.MOCKTAIL_ID_SPOOKPIRINHA, 3), (Constants.COMPANION_ID_MACKITTEY, 1), (legendary, 1));
+        game.Reward(LootSource.SPECIAL_BOSS, (Constants.MOCKTAIL_ID_SPOOKPIRINHA, 3),
+            (Constants.COMPANION_ID_MACKITTEY, 1), (legendary, 1));
         game.Reward(LootSource.VIP, ((long)CurrencyType.PREMIUM, 25), (1211, 1), (Constants.ITEM_ID_MASTERKEY, 1));
         foreach (var name in (string[])["mocktail", "companion", "legendary", "diamonds", "avatar", "keepsake"])
         {

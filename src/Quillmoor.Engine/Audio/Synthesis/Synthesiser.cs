@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Audio.Synthesis;
 
-/// <summary>Performs a score into interleaved stereo samples. Safe on any thread; the same score always sounds the same.</summary>
+/// <summary>
+/// Performs a score into interleaved stereo samples. Safe on any thread; the same score always sounds the same.
+/// </summary>
 internal static class Synthesiser
 {
     private const float Ceiling = 0.89f;

@@ -10,11 +10,14 @@ internal sealed class Voice
     public Voice(ScriptLine header, IReadOnlyDictionary<string, Instrument> instruments)
     {
         Header = header;
-        Instrument = instruments.GetValueOrDefault(header.Word(1)) ?? throw header.Error($"unknown instrument '{header.Word(1)}'");
+        Instrument = instruments.GetValueOrDefault(header.Word(1))
+            ?? throw header.Error($"unknown instrument '{header.Word(1)}'");
         for (var i = 2; i < header.Words.Length; i += 2)
         {
             var setting = header.Words[i];
-            values[setting] = Settings.Contains(setting) ? header.Value(i + 1) : throw header.Error($"unknown setting '{setting}'");
+            values[setting] = Settings.Contains(setting)
+                ? header.Value(i + 1)
+                : throw header.Error($"unknown setting '{setting}'");
         }
     }
 

@@ -92,6 +92,7 @@ public sealed class PurchaseTests : ShopTest
         enemies.GetType().GetProperty(nameof(enemies.CurrentEnemy))!.SetValue(enemies, null);
         enemies.GetType().GetProperty(nameof(enemies.LastEnemy))!.SetValue(enemies, null);
 
-        Assert.Contains("+5 K", Game.Show(new InstantGoldView()).Owner.GetComponentsInChildren<Label>().Select(label => label.Text));
+        Assert.Contains("+5 K", Game.Show(new InstantGoldView()).Owner.GetComponentsInChildren<Label>()
+            .Select(label => label.Text));
     }
 }
