@@ -1,4 +1,4 @@
-# Drives the real program on a virtual display. Sourced by window-test.
+# Drives the real program on a virtual display. Sourced by window-test and kill-test.
 
 scratch=$(mktemp -d)
 log=$scratch/game.log
@@ -42,6 +42,9 @@ start_desktop() {
   desktop_pids+=($!)
   wait_until "the window manager is up" test -e "$scratch/managed"
 }
+
+# built PROJECT: the path of its assembly.
+built() { dotnet msbuild "$1" -getProperty:TargetPath -p:Configuration="${CONFIGURATION:-Release}"; }
 
 find_window() { xdotool search --onlyvisible --name '^Quillmoor$'; }
 

@@ -20,11 +20,12 @@ public sealed class EmbeddedServer : IDisposable
 
     private readonly GameServer server;
     private readonly WebApplication app;
+    private readonly string dataFolder;
     private int isDisposed;
 
-    private EmbeddedServer(GameServer server)
+    private EmbeddedServer(GameServer server, string dataFolder)
     {
-        this.server = server;
+        (this.server, this.dataFolder) = (server, dataFolder);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
@@ -45,10 +46,12 @@ public sealed class EmbeddedServer : IDisposable
     public static EmbeddedServer Start(
         string dataFolder, Func<string, string?> settings, TimeProvider time, ServerCatalogue? catalogue = null)
     {
+        SpareCopy.RestoreIfNeeded(dataFolder);
+        SpareCopy.Renew(dataFolder);
         var server = new GameServer(dataFolder, new ServerSettings(settings), catalogue ?? ServerCatalogue.Shipped, time);
         try
         {
-            return new EmbeddedServer(server);
+            return new EmbeddedServer(server, dataFolder);
         }
         catch
         {
@@ -68,6 +71,7 @@ public sealed class EmbeddedServer : IDisposable
         app.StopAsync(ShutdownGrace).GetAwaiter().GetResult();
         ((IDisposable)app).Dispose();
         server.Dispose();
+        SpareCopy.Renew(dataFolder);
     }
 
     private async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)

@@ -5,6 +5,8 @@ namespace Quillmoor.Server.Accounts;
 /// <summary>What the server itself knows of a player, as opposed to the record that the game uploads. Stored as JSON.</summary>
 public sealed class Account
 {
+    private const int RememberedCharges = 16;
+
     public long Id { get; init; }
     public required string Name { get; set; }
     public bool HasChosenName { get; set; }
@@ -20,6 +22,9 @@ public sealed class Account
 
     public List<Gift> Gifts { get; init; } = [];
 
+    /// <summary>The latest orders that were paid for, oldest first.</summary>
+    public List<Charge> Charges { get; init; } = [];
+
     /// <summary>When each achievement was last paid, in Unix seconds.</summary>
     public Dictionary<long, long> CollectedAchievements { get; init; } = [];
 
@@ -31,6 +36,7 @@ public sealed class Account
     public LoginStreak Streak { get; init; } = new();
     public VideoAllowance Videos { get; init; } = new();
     public long LastDailyRewardTime { get; set; }
+    public long LastDailyRewardOrder { get; set; }
 
     /// <summary>The device's time stamp on the stored record.</summary>
     public long LastUpdate { get; set; }
@@ -58,6 +64,39 @@ public sealed class Account
             throw Refusal.NotEnoughPremium;
 
         Premium -= premium;
+    }
+
+    /// <summary>Pays for goods that the game hands over when it gets the answer, and so perhaps never.</summary>
+    internal void PayForOrder(long orderId, int price, int premiumWon = 0)
+    {
+        Pay(price);
+        Earn(premiumWon);
+        Charges.RemoveAll(charge => charge.OrderId == orderId);
+        Charges.Add(new Charge(orderId, price - premiumWon));
+        if (Charges.Count > RememberedCharges)
+            Charges.RemoveAt(0);
+    }
+
+    internal void Refund(List<long> failedOrders)
+    {
+        foreach (var charge in Charges.FindAll(charge => failedOrders.Contains(charge.OrderId)))
+        {
+            Earn(charge.Premium);
+            Charges.Remove(charge);
+        }
+    }
+
+    /// <summary>Dates from a clock that was far ahead would hold rewards back until it had caught up.</summary>
+    internal void BringBackFutureDates(long now)
+    {
+        long BringBack(long date) => date > now + ServerTime.SecondsPerDay ? now : date;
+
+        LastDailyRewardTime = BringBack(LastDailyRewardTime);
+        Videos.LastTime = BringBack(Videos.LastTime);
+        if (Streak.LastDay is { } day)
+            Streak.LastDay = BringBack(day * ServerTime.SecondsPerDay) / ServerTime.SecondsPerDay;
+        foreach (var (achievement, date) in CollectedAchievements.ToList())
+            CollectedAchievements[achievement] = BringBack(date);
     }
 
     internal void Earn(long premium) => Premium = (int)Math.Clamp(Premium + premium, 0, int.MaxValue);

@@ -14,6 +14,7 @@ internal sealed class AchievementEndpoints(
     {
         // This record is not a fresh snapshot: its gold may be older than its items, so it is evidence but not a save.
         var record = PlayerRecords.Verify(account, request.PlayerData);
+        account.Refund(record.FailedOrders);
         var achievement = catalogue.Document.achievements.Find(candidate => candidate.Id == request.AchievementId)
             ?? throw Refusal.RewardNotAvailable;
         var isPermanent = achievement.Duration == AchievementDuration.UNLIMITED;

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -65,7 +66,10 @@ internal sealed class Router(ServerStorage storage, WireFormat wire)
         catch (Exception error)
         {
             Console.Error.WriteLine($"A request to the game server failed: {error}");
-            reply = Reply.Error(StatusCodes.Status500InternalServerError, "error.internalServerError");
+
+            // Failing storage, as on a full disk, lasts. The game plays on without a server that says it is unavailable.
+            var status = error is DbException ? StatusCodes.Status503ServiceUnavailable : StatusCodes.Status500InternalServerError;
+            reply = Reply.Error(status, "error.internalServerError");
         }
 
         await reply.WriteAsync(context.Response);

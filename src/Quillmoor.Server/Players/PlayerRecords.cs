@@ -33,6 +33,8 @@ internal sealed class PlayerRecords(
     public PlayerData Accept(Account account, PlayerData? upload)
     {
         var record = Verify(account, upload);
+        account.Refund(record.FailedOrders);
+        account.BringBackFutureDates(time.UnixNow());
         account.PhotoCount = Math.Max(account.PhotoCount, record.Photos.Distinct().Count());
         tournaments.TakeScore(account, record);
         if (IsStale(account, record))
@@ -73,6 +75,7 @@ internal sealed class PlayerRecords(
         record.CurrentAchievements = timedAchievements.Current();
         record.PendingItems = account.Gifts.Where(gift => gift.IsDelivered).GroupBy(gift => gift.ItemId)
             .ToDictionary(gifts => gifts.Key, gifts => gifts.Sum(gift => gift.Amount));
+        record.RecentCharges = account.Charges.ToDictionary(charge => charge.OrderId, charge => charge.Premium);
         record.CurrentTournaments = tournaments.ListFor(account);
         record.TournamentResult = null;
         record.Features = features.Current();

@@ -7,9 +7,15 @@ internal sealed class DailyRewardEndpoints(PlayerRecords records, WireFormat wir
 
     private Reply Collect(Account account, GetDailyRewardData request)
     {
-        records.Accept(account, request.PlayerData);
-        if (account.LastDailyRewardTime / ServerTime.SecondsPerDay >= time.Today())
+        var record = records.Accept(account, request.PlayerData);
+        var isCollected = account.LastDailyRewardTime / ServerTime.SecondsPerDay >= time.Today();
+        if (isCollected && !record.FailedOrders.Contains(account.LastDailyRewardOrder))
             throw Refusal.AlreadyCollected;
+
+        // A game that never got the first answer gets it again, unpaid, and can hand out the day's item at last.
+        account.LastDailyRewardOrder = request.OrderId;
+        if (isCollected)
+            return wire.Seal(records.Compose(account));
 
         // A player who is quicker than the day's first push still sees the calendar of the last visit.
         var streak = account.Streak;

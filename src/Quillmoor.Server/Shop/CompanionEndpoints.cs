@@ -18,7 +18,7 @@ internal sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue 
         if (shownPrice < 0 || Math.Abs(shownPrice - ReleasePrice(adopted)) > PriceTolerance)
             throw Refusal.WrongPrice;
 
-        account.Pay(shownPrice);
+        account.PayForOrder(request.OrderId, shownPrice);
         return Reply.Done;
     }
 

@@ -18,8 +18,7 @@ internal sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, Serv
         records.Accept(account, request.PlayerData);
         var (chest, price) = FindOnSale(request.ChestId, ItemType.ITEM_CHEST);
         var premiumWon = chest.LootItems.Sum(ServerCatalogue.PremiumIn);
-        account.Pay(price);
-        account.Earn(premiumWon);
+        account.PayForOrder(request.OrderId, price, premiumWon);
         return Reply.Json(new ResponseBaseData { Message = "ok", Value = premiumWon });
     }
 

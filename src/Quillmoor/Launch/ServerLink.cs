@@ -24,7 +24,7 @@ internal sealed class ServerLink : IDisposable
         if (string.IsNullOrWhiteSpace(address))
         {
             server = StartServer(settings, Path.Combine(dataFolder, ServerFolder));
-            Handler = server.CreateHandler();
+            Handler = server?.CreateHandler() ?? new NoServer();
             settings[WebRequest.BaseUrlSetting] = EmbeddedServer.BaseUrl;
         }
         else if (!WebRequest.IsSafeAddress(address))
@@ -51,7 +51,7 @@ internal sealed class ServerLink : IDisposable
         server?.Dispose();
     }
 
-    private static EmbeddedServer StartServer(IConfiguration settings, string folder)
+    private static EmbeddedServer? StartServer(IConfiguration settings, string folder)
     {
         try
         {
@@ -61,11 +61,19 @@ internal sealed class ServerLink : IDisposable
         {
             throw new LaunchException($"The game's server cannot start. {failure.Message}");
         }
-        catch (DbException failure)
+        catch (Exception failure) when (failure is DbException or IOException)
         {
-            throw new LaunchException($"The server's data in {folder} cannot be opened. {failure.Message}");
+            // As on a full disk. The device has a record of its own, and the window can say what is wrong.
+            Log.Warning($"The server's data in {folder} cannot be opened, so the game runs without it. {failure.Message}");
+            return null;
         }
     }
 
     private void OnNetworkChanged(object? sender, NetworkAvailabilityEventArgs change) => isOnline = change.IsAvailable;
+
+    private sealed class NoServer : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable));
+    }
 }

@@ -7,7 +7,7 @@ public sealed class LocalServicesTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void TheDevicesSecretIsPrivateAndLastsUntilItIsDamaged()
+    public void TheDevicesSecretIsPrivateAndOutlastsDamage()
     {
         var path = Path.Combine(folder, DeviceAccount.FileName);
         var secret = DeviceAccount.ReadSecret(folder);
@@ -18,7 +18,7 @@ public sealed class LocalServicesTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
 
         File.WriteAllText(path, secret[..10]);
-        Assert.Equal(secret.Length, DeviceAccount.ReadSecret(folder).Length);
+        Assert.Equal(secret, DeviceAccount.ReadSecret(folder));
         Assert.Equal(secret[..10], File.ReadAllText(path + ".damaged"));
     }
 

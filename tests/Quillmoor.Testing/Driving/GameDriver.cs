@@ -62,6 +62,14 @@ public sealed partial class GameDriver : HeadlessHost
         Runtime.Viewport.Background = Palette.Night;
     }
 
+    /// <summary>Stops this installation's own server; the next request starts it again from its files.</summary>
+    public void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+        Network.Disconnect();
+    }
+
     public override void Dispose()
     {
         try

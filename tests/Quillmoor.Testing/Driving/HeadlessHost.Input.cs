@@ -17,6 +17,9 @@ public partial class HeadlessHost
 
     public bool CanTap(string path) => FindReachable(FindAll(path), scrolls: false) is not null;
 
+    /// <summary>Where a finger could tap the object right now, after scrolling to it; null when it is out of reach.</summary>
+    public Vector2? PointOf(SceneObject node) => FindReachable([node], scrolls: true);
+
     /// <summary>Taps a point of the stage, whose origin is the centre of the screen. It takes one frame.</summary>
     public void TapAt(Vector2 point)
     {

@@ -6,8 +6,8 @@ namespace Quillmoor.Testing.Driving;
 /// <summary>The line between the game and its server, which a test can watch and cut.</summary>
 public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageHandler
 {
-    private readonly Lazy<HttpMessageInvoker> line = new(() => new HttpMessageInvoker(connect()));
     private readonly ConcurrentDictionary<string, int> requestsByPath = new();
+    private Lazy<HttpMessageInvoker> line = new(() => new HttpMessageInvoker(connect()));
 
     /// <summary>No request gets through.</summary>
     public bool IsDown { get; set; }
@@ -44,6 +44,14 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
     /// <summary>How many requests the game has made to paths that contain this text.</summary>
     public int CountOf(string path) => requestsByPath.Where(pair => pair.Key.Contains(path)).Sum(pair => pair.Value);
 
+    /// <summary>The next request connects anew.</summary>
+    public void Disconnect()
+    {
+        if (line.IsValueCreated)
+            line.Value.Dispose();
+        line = new(() => new HttpMessageInvoker(connect()));
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         requestsByPath.AddOrUpdate(request.RequestUri!.AbsolutePath, 1, (_, count) => count + 1);
@@ -60,8 +68,8 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing && line.IsValueCreated)
-            line.Value.Dispose();
+        if (disposing)
+            Disconnect();
         base.Dispose(disposing);
     }
 }

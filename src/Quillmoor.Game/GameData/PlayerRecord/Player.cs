@@ -34,6 +34,10 @@ public sealed class Player
     public int CurrentLinearTutorialIdent { get; set; }
     public string? LastPlatform { get; set; }
     public long LastUpdate { get; set; }
+
+    /// <summary>The latest that <see cref="LastUpdate"/> has ever been; it lies ahead once the clock has been put back.</summary>
+    public long HighestUpdate { get; set; }
+
     public long LastRewindDate { get; set; }
 
     /// <summary>In seconds.</summary>

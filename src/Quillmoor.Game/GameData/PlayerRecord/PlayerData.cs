@@ -25,6 +25,15 @@ public sealed class PlayerData
     /// <summary>Loot of a special boss that has not been picked up yet.</summary>
     public List<PendingRewardData> PendingRewards { get; set; } = [];
 
+    /// <summary>The orders that have been sent to the server and not answered yet.</summary>
+    public List<long> OpenOrders { get; set; } = [];
+
+    /// <summary>The latest orders whose goods never came. The server takes back whatever it booked for them.</summary>
+    public List<long> FailedOrders { get; set; } = [];
+
+    /// <summary>From the server: the premium currency that each of the latest orders was charged.</summary>
+    public Dictionary<long, int>? RecentCharges { get; set; }
+
     public PlayerPendingVipInfo PendingVipInfo { get; set; } = new();
     public List<TournamentDTO>? CurrentTournaments { get; set; }
     public TournamentResultDTO? TournamentResult { get; set; }

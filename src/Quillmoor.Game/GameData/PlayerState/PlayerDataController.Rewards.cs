@@ -54,4 +54,13 @@ public sealed partial class PlayerDataController
 
         return cooldown;
     }
+
+    // After a clock that was a year ahead has been put right, nothing is to be waited for until that year has passed.
+    private void BringBackFutureDates(long now)
+    {
+        LastFreeChestDate = Math.Min(LastFreeChestDate, now);
+        LastRewindDate = Math.Min(LastRewindDate, now);
+        if (LastRewardDate > now + TimeSpan.SecondsPerDay)
+            LastRewardDate = now;
+    }
 }

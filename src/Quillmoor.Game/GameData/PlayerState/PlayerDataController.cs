@@ -28,6 +28,7 @@ public sealed partial class PlayerDataController : IDataController
         }
 
         currentPlayerData = playerData;
+        FailOrdersOfLastRun();
         initServerVipPoints = serverVipPoints;
         initPlayerLastUpdate = playerData.Player.LastUpdate;
         lastTimeAchievementUpdateTriggered = TimeHelper.UnixTimestampNow();
@@ -63,8 +64,10 @@ public sealed partial class PlayerDataController : IDataController
         {
             AddReport(ReportType.ClientDeviceTime, now - player.LastUpdate,
                 "DeviceTime: Current Timestamp is smaller than Player.LastUpdate. Report time is local device time.");
+            BringBackFutureDates(now);
         }
 
+        player.HighestUpdate = Math.Max(player.HighestUpdate, player.LastUpdate);
         player.LastUpdate = now;
         player.LastPlatform = DevicePlatform.Name;
         player.Playtime = Tracking.GetPlayerCurrentPlaytime();

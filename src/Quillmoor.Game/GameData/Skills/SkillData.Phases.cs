@@ -52,6 +52,14 @@ public sealed partial class SkillData
         CurrentSkillState = newState;
     }
 
+    /// <summary>After the clock was put back, the phase begins again now rather than lasting until the clock has caught up.</summary>
+    public void FollowClockBack()
+    {
+        var setback = Math.Max(0, -CurrentStateDuration);
+        lastStateChange -= setback;
+        SkillStartTime -= setback;
+    }
+
     public void ApplyCooldownReduction(float fraction) => CachedCooldown = (int)((1f - fraction) * CachedCooldown);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{CurrentStateDuration}/{CachedDuration}");

@@ -89,6 +89,7 @@ public sealed partial class SkillDataController
 
     private void UpdateSkillData(SkillData skill)
     {
+        skill.FollowClockBack();
         if (skill is { CurrentSkillState: SkillState.Active, IsInEffect: false }
             && skill.CurrentStateDuration > skill.EffectDelay)
         {

@@ -74,6 +74,7 @@ public sealed partial class CoreGamestate
             Skills.TriggerCrazyGamble();
         }
 
+        DebugMessage.LogFormat("Stage {0}, ghost {1}: {2}", nextLevel, Progress.CurrentProgress.CurrentEnemy, nextEnemyType);
         Enemies.SetEnemy(enemy, nextLevel, isSpecial);
         if (enemy.BaseValues.Type != EnemyType.NORMAL && Enemies.CurrentEnemy == enemy)
             bossTimerRoutine = StartRoutine(BossTimerRoutine());

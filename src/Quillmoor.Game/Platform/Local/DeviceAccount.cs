@@ -10,6 +10,7 @@ namespace Quillmoor.Game.Platform.Local;
 public sealed class DeviceAccount(string dataFolder) : ISignIn
 {
     public const string FileName = "device.key";
+    public const string SpareSuffix = ".spare";
 
     private const string AccountName = "device";
     private const int SecretHexDigits = 256 / 4;
@@ -20,23 +21,17 @@ public sealed class DeviceAccount(string dataFolder) : ISignIn
 
     public string? CurrentAccount => IsConnected ? AccountName : null;
 
-    /// <summary>Makes the secret on first use.</summary>
+    /// <summary>Makes the secret on first use. It is kept twice, and either file mends the other.</summary>
     public static string ReadSecret(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (File.Exists(path))
-        {
-            var stored = File.ReadAllText(path).Trim();
-            if (stored.Length == SecretHexDigits && stored.All(char.IsAsciiHexDigit))
-                return stored;
-
-            Log.Warning("The device's key is damaged and was set aside.");
-            File.Move(path, path + ".damaged", overwrite: true);
-        }
-
-        var made = RandomNumberGenerator.GetHexString(SecretHexDigits, lowercase: true);
-        PrivateFiles.Replace(path, Encoding.ASCII.GetBytes(made));
-        return made;
+        var (stored, spare) = (TryRead(path), TryRead(path + SpareSuffix));
+        var secret = stored ?? spare ?? RandomNumberGenerator.GetHexString(SecretHexDigits, lowercase: true);
+        if (stored is null)
+            PrivateFiles.Replace(path, Encoding.ASCII.GetBytes(secret));
+        if (spare is null)
+            PrivateFiles.Replace(path + SpareSuffix, Encoding.ASCII.GetBytes(secret));
+        return secret;
     }
 
     public void Connect(Action<ConnectionResult> answer) => MainThread.Post(() => answer(TryConnect()));
@@ -44,6 +39,20 @@ public sealed class DeviceAccount(string dataFolder) : ISignIn
     public void LoadDeviceAccounts(Action<IReadOnlyList<string>> answer) => MainThread.Post(() => answer([AccountName]));
 
     public void LoadToken(string scope, Action<string?> answer) => MainThread.Post(() => answer(secret));
+
+    private static string? TryRead(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        var stored = File.ReadAllText(path).Trim();
+        if (stored.Length == SecretHexDigits && stored.All(char.IsAsciiHexDigit))
+            return stored;
+
+        Log.Warning("The device's key is damaged and was set aside.");
+        File.Move(path, path + ".damaged", overwrite: true);
+        return null;
+    }
 
     private ConnectionResult TryConnect()
     {

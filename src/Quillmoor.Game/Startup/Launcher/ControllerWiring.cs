@@ -45,7 +45,7 @@ public static class ControllerWiring
 
         PlayerState.CurrentTournaments?.Find(tournament => tournament.TournamentId == result.TournamentId)?.RewardClaimed = true;
         PlayerState.PlayerLeague = result.NewLeague;
-        ObjectRegistry.GetService<LocalSaverService>().MarkChanged();
+        ObjectRegistry.GetService<LocalSaverService>().SaveNow();
     }
 
     private static void OnContractItemAdded(int count)

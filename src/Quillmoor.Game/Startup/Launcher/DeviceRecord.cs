@@ -13,6 +13,11 @@ public static class DeviceRecord
 
     private static readonly string[] RecordKeys = [PlayerPrefsDB.ENCRYPTED_PLAYER, PlayerPrefsDB.ENCRYPTED_PLAYER_IV];
 
+    public static bool IsOfCurrentServer => Mark.IsEmpty || ReadMark(Mark) == WebRequest.BASE_URL;
+
+    private static EncryptedData Mark =>
+        new() { Data = Preferences.GetString(ServerMarkKey), Iv = Preferences.GetString(ServerMarkIvKey) };
+
     /// <summary>Null when there is none, or none that can be read.</summary>
     public static PlayerData? GetLocalPlayerData()
     {
@@ -44,9 +49,8 @@ public static class DeviceRecord
     /// <summary>Marks the current server as the record's; true when the mark named another one, or could not be read.</summary>
     public static bool SwitchToCurrentServer()
     {
-        var mark = new EncryptedData { Data = Preferences.GetString(ServerMarkKey), Iv = Preferences.GetString(ServerMarkIvKey) };
-        var isDifferentServer = !mark.IsEmpty && ReadMark(mark) != WebRequest.BASE_URL;
-        if (mark.IsEmpty || isDifferentServer)
+        var isDifferentServer = !IsOfCurrentServer;
+        if (Mark.IsEmpty || isDifferentServer)
             SaveLastConnectedServer();
         return isDifferentServer;
     }

@@ -33,7 +33,8 @@ public sealed partial class GameLauncher
     {
         var serverVipPoints = serverPlayerData.Player.Vip;
         var versions = serverPlayerData.VersionInfo;
-        if (serverPlayerData.Player.IsCreated)
+        var rescued = RecordChoice.RescueProgress(serverPlayerData);
+        if (serverPlayerData.Player.IsCreated && rescued is null)
             DeviceRecord.MakeWayForNewPlayer();
 
         if (AppVersion.IsAppUpdateNeeded(Application.Version, versions.MinAppVersion))
@@ -42,10 +43,17 @@ public sealed partial class GameLauncher
             return;
         }
 
-        var record = serverPlayerData.Player.IsCreated ? serverPlayerData : RecordChoice.Reconcile(serverPlayerData);
-        ObjectRegistry.GetService<FeaturesService>().Initialize(record.Features);
-        InitializePlayerDataController(record, serverVipPoints);
-        InitializeDatabase(versions.DbVersion);
+        if (rescued is not null)
+            ShowNotice("error.accountLost", () => Attempt(() => GoOnWith(rescued)));
+        else
+            GoOnWith(serverPlayerData.Player.IsCreated ? serverPlayerData : RecordChoice.Reconcile(serverPlayerData));
+
+        void GoOnWith(PlayerData record)
+        {
+            ObjectRegistry.GetService<FeaturesService>().Initialize(record.Features);
+            InitializePlayerDataController(record, serverVipPoints);
+            InitializeDatabase(versions.DbVersion);
+        }
     }
 
     private void OnLoginError(string? jsonResponse)

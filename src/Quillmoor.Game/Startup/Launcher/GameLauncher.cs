@@ -28,19 +28,11 @@ public sealed partial class GameLauncher : Component
         ShowStep("loadingProgress10", 0.1f);
 
         if (Preferences.GetInt(Constants.PP_BANNED_ACC_ID) == 1)
-        {
             ShowInfoPopup(Constants.MESSAGE_JSON_BANNED);
-        }
         else if (Preferences.WasMovedAside)
-        {
-            infoPopup.Initialize(
-                TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.saveMovedAside"), enableOkButton: true, Begin);
-            infoPopup.SetActive(true);
-        }
+            ShowNotice("error.saveMovedAside", Begin);
         else
-        {
             Begin();
-        }
     }
 
     protected override void OnFrame() =>
@@ -74,6 +66,12 @@ public sealed partial class GameLauncher : Component
     {
         DebugMessage.Log(jsonResponse);
         infoPopup.Initialize(JsonUtil.GetInfoMessageFromResponse(jsonResponse));
+        infoPopup.SetActive(true);
+    }
+
+    private void ShowNotice(string ident, Action goOn)
+    {
+        infoPopup.Initialize(TextLocalizer.GetLocaFromFile(LocaFile.Errors, ident), enableOkButton: true, goOn);
         infoPopup.SetActive(true);
     }
 

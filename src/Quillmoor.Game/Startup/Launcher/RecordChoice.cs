@@ -8,6 +8,37 @@ public static class RecordChoice
     /// <summary>The newer of the two, completed with what only the other side knows.</summary>
     public static PlayerData Reconcile(PlayerData server)
     {
+        var charges = server.RecentCharges ?? [];
+        var record = Choose(server);
+        record.RecentCharges = null;
+
+        // The server pays these back as soon as it sees the record.
+        record.Player.Premium += record.OpenOrders.Union(record.FailedOrders).Sum(order => charges.GetValueOrDefault(order));
+        return record;
+    }
+
+    /// <summary>
+    /// The device's record, moved over to an account that this server has only just made: the server's data or the device's
+    /// key has been lost. Null when the account is in use or the device has no progress of its own.
+    /// </summary>
+    public static PlayerData? RescueProgress(PlayerData server)
+    {
+        if (server.Player.LastUpdate > 0 || !DeviceRecord.IsOfCurrentServer || DeviceRecord.GetLocalPlayerData() is not { } local
+            || local.Player.CurrentLinearTutorialIdent <= (int)TutorialDialogIdent.IntroSecond
+            || (!server.Player.IsCreated && local.Player.Id == server.Player.Id))
+        {
+            return null;
+        }
+
+        local.Player.Id = server.Player.Id;
+        local.Player.Vip = Math.Min(local.Player.Vip, local.Photos.Count);
+        local.AchievementCollectedMap = server.AchievementCollectedMap;
+        CopyServerValues(server, local);
+        return local;
+    }
+
+    private static PlayerData Choose(PlayerData server)
+    {
         var local = DeviceRecord.GetLocalPlayerData();
         if (!IsPlayerUpdateNeeded(server, local, out var isDifferentServer))
         {
@@ -39,9 +70,11 @@ public static class RecordChoice
         return isDifferentServer || local is null || local.Player.Id != server.Player.Id || IsNewer(server.Player, local.Player);
     }
 
-    // A stamp that lies in this device's future means that its clock was put back. Then only play time tells the order.
+    // A later stamp that this record has borne before, or that lies in this device's future, means that the clock was put
+    // back. Then only play time tells the order.
     private static bool IsNewer(Player server, Player local) =>
         server.LastUpdate > local.LastUpdate
+        && (server.LastUpdate > local.HighestUpdate || server.Playtime > local.Playtime)
         && (server.LastUpdate <= TimeHelper.UnixTimestampNow() || server.Playtime >= local.Playtime);
 
     private static void CopyServerValues(PlayerData server, PlayerData local)
@@ -49,12 +82,20 @@ public static class RecordChoice
         local.Player.Name = server.Player.Name;
         local.Player.Premium = server.Player.Premium;
         local.Player.League = server.Player.League;
+        KeepUnheardGifts(server, local);
         local.PendingItems = server.PendingItems;
         TournamentLists.DropUnheardJoins(server.CurrentTournaments ?? [], local.CurrentTournaments);
         TournamentLists.DropUnheardResults(server.CurrentTournaments ?? [], local.CurrentTournaments);
         local.CurrentTournaments = server.CurrentTournaments;
         local.Features = server.Features;
         local.CurrentAchievements = server.CurrentAchievements;
+    }
+
+    // The server drops a gift once it is confirmed, even if the answer is lost. Diamonds it has credited by itself.
+    private static void KeepUnheardGifts(PlayerData server, PlayerData local)
+    {
+        foreach (var (id, amount) in local.PendingItems.Where(gift => gift is { Key: not (long)CurrencyType.PREMIUM, Value: > 0 }))
+            server.PendingItems.TryAdd(id, amount);
     }
 
     private static void CopyDeviceValues(PlayerData local, PlayerData server)

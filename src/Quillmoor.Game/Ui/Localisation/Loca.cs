@@ -58,7 +58,7 @@ public sealed partial class Loca : SingletonComponentSelf<Loca>
     public void SetPredefinedLanguage(string deviceLanguage) =>
         Preferences.SetString(Languages.PreferenceKey, Languages.FromDevice(deviceLanguage));
 
-    public bool IsPredefinedLanguageSet() => Preferences.HasKey(Languages.PreferenceKey);
+    public bool IsPredefinedLanguageSet() => Languages.All.Contains(Preferences.GetString(Languages.PreferenceKey));
 
     public void ReinitializeData() => InitializeData();
 

@@ -70,18 +70,15 @@ public sealed class CalendarTests : ShopTest
     }
 
     [Fact]
-    public void ARewardWhoseAnswerWasLostIsNotOfferedForEver()
+    public void ARewardCollectedOnAnotherDeviceIsNotOfferedForEver()
     {
         OpenCalendar();
-        Game.ExpectError("error.");
-        foreach (var losesAnswer in (bool[])[true, false])
-        {
-            Game.Network.LosesAnswers = losesAnswer;
-            Game.Tap("DailyRewardPopup/Collect");
-            Game.Tap("InfoPopup/Close");
-            Game.Play(1);
-            Assert.Equal(losesAnswer, Game.TryTap(PickUp));
-        }
+        Game.ExpectError("error.rewardAlreadyCollected");
+        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.LastDailyRewardTime = TimeHelper.UnixTimestampNow());
+        Game.Tap("DailyRewardPopup/Collect");
+        Game.Tap("InfoPopup/Close");
+        Game.Play(1);
+        Assert.False(Game.TryTap(PickUp));
     }
 
     private void OpenCalendar()

@@ -7,5 +7,6 @@ public sealed class BuyChestData
     public List<long>? DuplicateItemIds { get; set; }
 
     public long ChestId { get; set; }
+    public long OrderId { get; set; }
     public PlayerData? PlayerData { get; set; }
 }

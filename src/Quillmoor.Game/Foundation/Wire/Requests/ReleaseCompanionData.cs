@@ -4,5 +4,6 @@ namespace Quillmoor.Game.Foundation.Wire.Requests;
 public sealed class ReleaseCompanionData
 {
     public int PremiumCurrencyAmount { get; set; }
+    public long OrderId { get; set; }
     public PlayerData? PlayerData { get; set; }
 }

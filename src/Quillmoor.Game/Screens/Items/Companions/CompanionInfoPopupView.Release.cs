@@ -14,17 +14,20 @@ public sealed partial class CompanionInfoPopupView
         Analytics.Send(
             "spentPremium", ("purpose", "ReleaseCompanion"), ("spentAmount", costs.ToString(CultureInfo.InvariantCulture)));
 
-        var request = new ReleaseCompanionData { PremiumCurrencyAmount = costs, PlayerData = Player.GetUpdatedPlayerData() };
+        var request = new ReleaseCompanionData { PremiumCurrencyAmount = costs, OrderId = Player.OpenOrder() };
+        request.PlayerData = Player.GetUpdatedPlayerData();
         ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJsonQueued(
             "api/game/releaseCompanion",
             AesCryptoUtil.Seal(request),
             success: _ =>
             {
+                Player.CompleteOrder(request.OrderId);
                 Release(companion, costs);
                 FinishRelease(companion);
             },
             error: answer =>
             {
+                Player.FailOrder(request.OrderId);
                 popupManager.ShowServerError(answer);
                 FinishRelease(companion);
             });

@@ -122,18 +122,21 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
     // The record is taken only now: one from before the video could be older than what the server has by then.
     private void Send(GetDailyRewardData request, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
     {
+        request.OrderId = CurrentPlayer.OpenOrder();
         request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
-        PostSealed("api/game/getDailyReward", request, answer => OnApproved(answer, reward), OnRefused);
+        PostSealed("api/game/getDailyReward", request,
+            answer => OnApproved(answer, request.OrderId, reward), answer => OnRefused(answer, request.OrderId));
     }
 
-    private void OnApproved(string answer, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
+    private void OnApproved(string answer, long order, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
     {
         if (!AesCryptoUtil.TryOpen(answer, out PlayerData? serverRecord))
         {
-            OnRefused(JsonUtil.UnreadableAnswerError);
+            OnRefused(JsonUtil.UnreadableAnswerError, order);
             return;
         }
 
+        CurrentPlayer.CompleteOrder(order);
         CurrentPlayer.PremiumCurrency = serverRecord.Player.Premium;
         CurrentPlayer.LastRewardDate = TimeHelper.UnixTimestampNow();
         Analytics.Send("triggerReward_DailyReward");
@@ -141,11 +144,15 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         Close();
     }
 
-    private void OnRefused(string answer)
+    private void OnRefused(string answer, long order)
     {
         DebugMessage.LogError(answer);
+        CurrentPlayer.FailOrder(order);
 
-        // Collected on another device, or by a request whose answer was lost: offering it again would only fail again.
+        // Midnight may have passed with the calendar open, and the new day's streak comes with a push.
+        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RequestPlayerUpdate();
+
+        // Collected on another device: offering it again would only fail again.
         if (JsonUtil.TryDeserialize(answer, out ErrorData? error) && error.Message == "error.rewardAlreadyCollected")
             CurrentPlayer.LastRewardDate = TimeHelper.UnixTimestampNow();
         popupManager.ShowServerError(answer);

@@ -15,21 +15,26 @@ internal static class ChestPurchase
     /// <summary>A failure is logged and shown to the player before <paramref name="onFailed"/> runs.</summary>
     public static void Request(ItemChests chest, string buyer, Action<ResponseBaseData> onBought, Action onFailed)
     {
-        var order =
-            new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
+        var order = new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], OrderId = CurrentPlayer.OpenOrder() };
+        order.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
         PostSealed("api/game/buyChest", order, OnAnswer, OnError);
 
         void OnAnswer(string answer)
         {
-            if (JsonUtil.TryDeserialize(answer, out ResponseBaseData? receipt))
-                onBought(receipt);
-            else
+            if (!JsonUtil.TryDeserialize(answer, out ResponseBaseData? receipt))
+            {
                 OnError(JsonUtil.UnreadableAnswerError);
+                return;
+            }
+
+            CurrentPlayer.CompleteOrder(order.OrderId);
+            onBought(receipt);
         }
 
         void OnError(string answer)
         {
             DebugMessage.LogErrorFormat("{0}: BuyChest error callback with result: {1}", buyer, answer);
+            CurrentPlayer.FailOrder(order.OrderId);
             PopupHost?.ShowServerError(answer);
             onFailed();
         }
