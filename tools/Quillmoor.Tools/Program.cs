@@ -14,13 +14,8 @@ bool? passed = words switch
     ["playtest"] => Playtests.Run(options["seeds"] ?? "1,2,3", int.Parse(options["stage"] ?? "300", CultureInfo.InvariantCulture)),
     ["bench"] => Benches.Run(options["only"]),
     ["sounds", var folder] => SoundExport.Run(folder),
-<<<<<<< HEAD
-=======
-    ["bench", "numbers"] => NumberBench.Run(),
-    ["bench", "server"] => ServerBench.Run(),
     ["kills", var program] => KillRuns.Run(program, Number("count", 100)),
     ["monkey"] => MonkeyRuns.Run(Number("seed", 1), Number("seeds", 6), Number("frames", 200_000)),
->>>>>>> 3036ac5 (Lose nothing to a lost answer, a damaged file, a wrong clock or a kill, and prove it with a monkey)
     _ => null,
 };
 
@@ -30,12 +25,9 @@ if (passed is null)
         Usage:
           gallery DIR [--only NAME] [--language de]   write a picture of every staged screen, and contact sheets
           playtest [--seeds 1,2,3] [--stage 300]      let a bot play new accounts until that stage falls, and time it
-<<<<<<< HEAD
           bench [--only NAME]                         measure frames, still, launch, heap, numbers or server; fail on a miss
-=======
           kills QUILLMOOR.DLL [--count 100]           kill the real game at random; .ci/kill-test supplies a display
           monkey [--seed 1] [--seeds 6] [--frames N]  play at random, 200,000 frames for each seed
->>>>>>> 3036ac5 (Lose nothing to a lost answer, a damaged file, a wrong clock or a kill, and prove it with a monkey)
           sounds DIR                                  write every sound as a WAV file
         """);
 }
