@@ -31,7 +31,7 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
     /// <summary>Off lets frames go on while a request hangs.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
-    /// <summary>Spares a very long play its many switches between threads. Tests keep the threads, as the real game has them.</summary>
+    /// <summary>Spares a very long play its many switches between threads. Tests keep the real game's threads.</summary>
     public bool RunsWorkInline { get; init; }
 
     /// <summary>Runs as a player's build does: without developer tools, and readying pictures and code ahead of need.</summary>

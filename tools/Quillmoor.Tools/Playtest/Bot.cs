@@ -108,10 +108,9 @@ internal sealed class Bot
 
     private void PrestigeIfStuck()
     {
-        if (!Progress.CurrentProgress.IsReaperDefeated || diary.TimeForLast(StagesOfHeadway) < HeadwayPatience)
-            return;
-
-        if (finger.OpenPage(MenuType.Contracts) && finger.Tap(game.Find("PrestigeEntry/Prestige")))
+        var isStuck = diary.TimeForLast(1) > BossPatience && diary.TimeForLast(StagesOfHeadway) > HeadwayPatience;
+        if (isStuck && Progress.CurrentProgress.IsReaperDefeated
+            && finger.OpenPage(MenuType.Contracts) && finger.Tap(game.Find("PrestigeEntry/Prestige")))
         {
             game.Tap("PrestigePopup/Prestige");
             finger.Rest();

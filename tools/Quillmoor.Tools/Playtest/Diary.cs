@@ -2,7 +2,7 @@ using static Quillmoor.Tools.Playtest.GameView;
 
 namespace Quillmoor.Tools.Playtest;
 
-/// <summary>Prints the milestones of one playthrough, timed from the intro's end, and holds them against the pace we want.</summary>
+/// <summary>Prints the milestones of one playthrough, timed from the intro's end, and checks their ranges.</summary>
 internal sealed class Diary(GameDriver game, int seed, int lastStage)
 {
     private const int ReaperStage = 100;
@@ -132,7 +132,8 @@ internal sealed class Diary(GameDriver game, int seed, int lastStage)
     {
         var companions = Inventory.GetAllCompanions().Values;
         Write($"{entry}: {Inventory.GetAllContracts().Count} agents, {companions.Count} companions with "
-            + $"{companions.Sum(companion => companion.Level)} levels, {Account.PlayerStats.NumItems} items, VIP {Account.VipLevel}; "
+            + $"{companions.Sum(companion => companion.Level)} levels, "
+            + $"{Account.PlayerStats.NumItems} items, VIP {Account.VipLevel}; "
             + $"at worst {Format(longestStage)} a stage, {Format(longestSaving)} between purchases");
         longestStage = longestSaving = TimeSpan.Zero;
     }

@@ -69,8 +69,10 @@ internal sealed class Errands(GameDriver game, Finger finger)
         if (Companions.NotAdoptedCompanions.Count > 0 && adoptionPrice <= Math.Min(Treats, AdoptionWorth * levelPrice))
             return () => Finger.Below(companionPage, "Adopt");
 
-        return levelPrice <= Treats ? () => Finger.Below(Finger.Below(companionPage, $"Companion{cheapest!.Id}"), "LevelUp") : null;
+        return levelPrice <= Treats
+            ? () => Finger.Below(Finger.Below(companionPage, $"Companion{cheapest!.Id}"), "LevelUp")
+            : null;
 
-        static double PriceOf(InventoryItemData companion) => companion.Attributes.GetItemLevelCost(companion.Level + 1).Roughly();
+        static double PriceOf(InventoryItemData owned) => owned.Attributes.GetItemLevelCost(owned.Level + 1).Roughly();
     }
 }

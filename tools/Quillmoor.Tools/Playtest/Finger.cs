@@ -26,8 +26,9 @@ internal sealed class Finger(GameDriver game)
 
     private bool IsPopupOpen => popupManager.OpenedPopups > 0 || Array.Exists(popups, popup => popup.IsOpened());
 
-    /// <summary>The active object of that name, if any. A search below a known node is far cheaper than one of the stage.</summary>
-    public static SceneObject? Below(INode? root, string name) => root?.Owner.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
+    /// <summary>The active object of that name, if any. This is far cheaper than searching the whole stage.</summary>
+    public static SceneObject? Below(INode? root, string name) =>
+        root?.Owner.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
 
     public void Rest() => game.Step(FramesPerTap);
 

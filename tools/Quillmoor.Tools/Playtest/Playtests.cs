@@ -61,7 +61,8 @@ public static class Playtests
     private static Process Start(string seed, int lastStage)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, typeof(Playtests).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(tool, ["playtest", "--seeds", seed, "--stage", lastStage.ToString(CultureInfo.InvariantCulture)]);
+        var stage = lastStage.ToString(CultureInfo.InvariantCulture);
+        var start = new ProcessStartInfo(tool, ["playtest", "--seeds", seed, "--stage", stage]);
 
         // The game saves every second of its own time, and would spend most of ours waiting for a disk.
         if (Directory.Exists(MemoryFolder))

@@ -14,7 +14,8 @@ internal static class ShoppingList
         Inventory.TryGetAvatar(Account.AvatarId, out var avatar);
         var offers = Inventory.GetAllContracts().Values.Append(avatar!).Select(item => NextOffer(item, item.Level)).ToList();
         Dictionary<InventoryItemData, int> levels = [];
-        while (offers.Where(offer => offer.Price <= gold + expectedGold).MaxBy(offer => offer.Worth) is { } best && best.Price <= gold)
+        while (offers.Where(offer => offer.Price <= gold + expectedGold).MaxBy(offer => offer.Worth) is { } best
+            && best.Price <= gold)
         {
             gold -= best.Price;
             var bought = levels[best.Item] = levels.GetValueOrDefault(best.Item) + 1;
