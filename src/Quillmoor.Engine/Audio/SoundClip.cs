@@ -5,6 +5,9 @@ namespace Quillmoor.Engine.Audio;
 /// <summary>A sound effect or a piece of music. Its samples are synthesised in the background when it is first heard.</summary>
 public sealed class SoundClip
 {
+    // The effects are all asked for at the start, and must not crowd out the loading.
+    private static readonly TaskFactory OneAtATime = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private readonly Score score;
     private readonly float transpose;
 
@@ -45,7 +48,7 @@ public sealed class SoundClip
         if (IsMusic && recent.TryGetTarget(out var playing))
             return playing;
 
-        var samples = kept ?? Task.Run(Render);
+        var samples = kept ?? (IsMusic ? Task.Run(Render) : OneAtATime.StartNew(Render));
         if (IsMusic)
             recent.SetTarget(samples);
         else

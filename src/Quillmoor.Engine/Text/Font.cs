@@ -17,7 +17,7 @@ internal sealed record ShapedWord(ushort[] Glyphs, float[] Offsets, float Width)
 internal sealed class Font
 {
     private const float ShapingSize = 128;
-    private const int MostCachedWords = 6000;
+    private const int MostCachedWords = 1200;
 
     private static readonly Font?[] Loaded = new Font?[3];
 

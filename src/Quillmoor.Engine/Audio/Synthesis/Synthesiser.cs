@@ -32,9 +32,10 @@ internal static class Synthesiser
 
     private static void PlayNotes(Score score, float transpose, float[] left, float[] right)
     {
+        float[] buffer = [];
         foreach (var sameTone in score.Notes.GroupBy(note => note.Tone))
         {
-            var samples = ToneRenderer.Render(sameTone.Key, transpose);
+            var samples = ToneRenderer.Render(sameTone.Key, transpose, ref buffer);
             foreach (var note in sameTone)
             {
                 var (rightGain, leftGain) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);

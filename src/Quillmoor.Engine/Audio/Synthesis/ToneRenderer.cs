@@ -12,11 +12,18 @@ internal static class ToneRenderer
 
     private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
-    public static float[] Render(Tone tone, float transpose)
+    /// <returns>A part of the buffer, which serves note after note and grows when it has to.</returns>
+    public static Span<float> Render(Tone tone, float transpose, ref float[] buffer)
     {
         var instrument = tone.Instrument;
-        var samples = new float[(int)MathF.Ceiling(tone.Length / BlockTime) * BlockSize];
-        var table = BuildTable(instrument.Harmonics, Pitches.ToFrequency(MathF.Max(tone.Pitch, tone.EndPitch) + transpose));
+        var length = (int)MathF.Ceiling(tone.Length / BlockTime) * BlockSize;
+        if (buffer.Length < length)
+            buffer = new float[length];
+        var samples = buffer.AsSpan(0, length);
+        samples.Clear();
+
+        Span<float> table = stackalloc float[TableSize];
+        FillTable(table, instrument.Harmonics, Pitches.ToFrequency(MathF.Max(tone.Pitch, tone.EndPitch) + transpose));
         var chorusRatio = MathF.Pow(2, instrument.Chorus / 12);
         var overtonePhases = new float[instrument.Overtones.Length];
         var noise = new Random((int)(tone.Pitch * 100));
@@ -25,7 +32,7 @@ internal static class ToneRenderer
 
         for (var start = 0; start < samples.Length; start += BlockSize)
         {
-            var block = samples.AsSpan(start, BlockSize);
+            var block = samples.Slice(start, BlockSize);
             var time = (float)start / Mixer.SampleRate;
             var frequency = Pitches.ToFrequency(PitchAt(tone, time) + transpose);
 
@@ -66,19 +73,16 @@ internal static class ToneRenderer
     }
 
     /// <summary>One cycle of the wave, without the harmonics that would alias at this frequency.</summary>
-    private static float[] BuildTable(float[] harmonics, float frequency)
+    private static void FillTable(Span<float> table, float[] harmonics, float frequency)
     {
-        var table = new float[TableSize];
         for (var n = 1; n <= harmonics.Length && n * frequency < HighestFrequency; n++)
         {
             for (var i = 0; i < TableSize; i++)
                 table[i] += harmonics[n - 1] * Sine[n * i % TableSize];
         }
-
-        return table;
     }
 
-    private static void AddWave(Span<float> block, float[] table, ref float phase, float frequency, float level)
+    private static void AddWave(Span<float> block, ReadOnlySpan<float> table, ref float phase, float frequency, float level)
     {
         if (frequency >= HighestFrequency)
             return;

@@ -5,6 +5,11 @@ namespace Quillmoor.Game.Foundation.Numbers;
 // The caches are not locked: one thread at a time.
 public sealed partial class BigNumber
 {
+    // The ghosts' growth gives ever new bases as the stages go by.
+    private const int MostPowerTables = 64;
+    private const int MostFloats = 1024;
+
+    private static readonly PerRun<StrongBox<long>> powersAsked = new(() => new());
     private static readonly PerRun<Dictionary<float, DigitGroups>> floatToBigNumberCache = new(() => []);
     private static readonly PerRun<Dictionary<float, PowerTable>> powerResultsCache = new(() => []);
     private static readonly PerRun<ConditionalWeakTable<BigNumber, PowerTable>> bnPowerResultsCache = new(() => []);
@@ -12,8 +17,8 @@ public sealed partial class BigNumber
     /// <summary>Sets the caches up, so that the first formula of the battle does not have to.</summary>
     public static void Init()
     {
-        floatToBigNumberCache.Value.EnsureCapacity(1024);
-        powerResultsCache.Value.EnsureCapacity(64);
+        floatToBigNumberCache.Value.EnsureCapacity(MostFloats);
+        powerResultsCache.Value.EnsureCapacity(MostPowerTables);
     }
 
     /// <summary>The value to three decimals and at most three groups; zero for a negative one.</summary>
@@ -25,7 +30,12 @@ public sealed partial class BigNumber
 
         var cache = floatToBigNumberCache.Value;
         if (!cache.TryGetValue(key, out var groups))
+        {
+            if (cache.Count >= MostFloats)
+                cache.Clear();
             cache[key] = groups = Split(Math.Min(key, float.MaxValue));
+        }
+
         return new(groups);
     }
 
@@ -34,7 +44,13 @@ public sealed partial class BigNumber
     {
         var cache = powerResultsCache.Value;
         if (!cache.TryGetValue(factor, out var table))
+        {
+            if (cache.Count >= MostPowerTables)
+                cache.Remove(cache.MinBy(entry => entry.Value.LastUsed).Key);
             cache[factor] = table = new(FloatToBigNumber(factor).Content);
+        }
+
+        table.LastUsed = ++powersAsked.Value.Value;
         return new(table.Pow(exponent));
     }
 

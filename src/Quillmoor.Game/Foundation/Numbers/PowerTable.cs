@@ -13,6 +13,8 @@ internal sealed class PowerTable(DigitGroups factor)
 
     private readonly Dictionary<int, DigitGroups> powers = [];
 
+    public long LastUsed { get; set; }
+
     /// <summary>Negative exponents are not supported and give 1.</summary>
     public DigitGroups Pow(int exponent)
     {
