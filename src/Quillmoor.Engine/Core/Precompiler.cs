@@ -31,7 +31,8 @@ public static class Precompiler
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: MethodImplAttributes.IL })
+                var hasCode = method is { IsAbstract: false, MethodImplementationFlags: MethodImplAttributes.IL };
+                if (hasCode && !method.ContainsGenericParameters)
                     Compile(method);
             }
         }

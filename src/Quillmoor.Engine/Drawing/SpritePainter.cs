@@ -7,7 +7,8 @@ internal static class SpritePainter
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>How many pixels a picture of this size needs. Small zooms are ignored, as they are mostly passing animation.</summary>
-    public static Vector2 PixelsFor(in DrawContext context, Vector2 size) => size * context.ScreenScale * (context.Zoom > 1.4f ? 2 : 1);
+    public static Vector2 PixelsFor(in DrawContext context, Vector2 size) =>
+        size * context.ScreenScale * (context.Zoom > 1.4f ? 2 : 1);
 
     public static Vector2 FittedSize(Sprite sprite, Vector2 room, ImageFit fit)
     {

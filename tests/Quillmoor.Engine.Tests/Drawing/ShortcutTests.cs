@@ -58,7 +58,8 @@ public sealed class ShortcutTests : IDisposable
     [InlineData("Effects")]
     public void TheArtLooksAsAFullSvgLibraryDrawsIt(string folder)
     {
-        var paths = Assets.Folder.List($"Art/{folder}").Select(path => Assets.Folder.Locate(path)!).Where(file => file.EndsWith(".svg"));
+        var paths = Assets.Folder.List($"Art/{folder}").Select(path => Assets.Folder.Locate(path)!)
+            .Where(file => file.EndsWith(".svg"));
         Assert.NotEmpty(paths);
         Assert.All(paths.Take(10), file => AssertDrawnAsByTheLibrary(File.ReadAllBytes(file)));
     }
