@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Extensions.Configuration;
 using Quillmoor.Tools;
 using Quillmoor.Tools.Bench;
@@ -11,7 +10,7 @@ var options = new ConfigurationBuilder().AddCommandLine(args[words.Length..]).Bu
 bool? passed = words switch
 {
     ["gallery", var folder] => Gallery.Run(folder, options["only"] ?? "", options["language"] ?? "en"),
-    ["playtest"] => Playtests.Run(options["seeds"] ?? "1,2,3", int.Parse(options["stage"] ?? "300", CultureInfo.InvariantCulture)),
+    ["playtest"] => Playtests.Run(options["seeds"] ?? "1,2,3", Number("stage", 300)),
     ["bench"] => Benches.Run(options["only"]),
     ["sounds", var folder] => SoundExport.Run(folder),
     ["kills", var program] => KillRuns.Run(program, Number("count", 100)),
