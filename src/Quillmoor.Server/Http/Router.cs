@@ -68,7 +68,9 @@ internal sealed class Router(ServerStorage storage, WireFormat wire)
             Console.Error.WriteLine($"A request to the game server failed: {error}");
 
             // Failing storage, as on a full disk, lasts. The game plays on without a server that says it is unavailable.
-            var status = error is DbException ? StatusCodes.Status503ServiceUnavailable : StatusCodes.Status500InternalServerError;
+            var status = error is DbException
+                ? StatusCodes.Status503ServiceUnavailable
+                : StatusCodes.Status500InternalServerError;
             reply = Reply.Error(status, "error.internalServerError");
         }
 

@@ -58,7 +58,8 @@ public sealed class DamagedDataTests : SafetyTest
         {
             Survives(key, () => Sql(
                 Store,
-                $"INSERT OR IGNORE INTO preference VALUES ('{key}', 'text', '[1]'); UPDATE preference SET {damage} WHERE key = '{key}'"));
+                $"INSERT OR IGNORE INTO preference VALUES ('{key}', 'text', '[1]');"
+                + $"UPDATE preference SET {damage} WHERE key = '{key}'"));
         }
     }
 

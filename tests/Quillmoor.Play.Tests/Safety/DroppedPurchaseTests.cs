@@ -13,8 +13,10 @@ public sealed class DroppedPurchaseTests : SafetyTest
         ["daily offer"] = new(InBook(MenuType.Mocktails, "DailyMocktail/Buy"), "OpenPremium", HasMocktails),
         ["gold"] = new(InBook(MenuType.Shop), "InstantGold/Buy", () => !Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero),
         ["release"] = new(
-            InBook(MenuType.Companions, $"Companion{Cat}/Info"), "CompanionPopup/Release", () => Inventory.GetAllCompanions().Count == 0),
-        ["avatar"] = new(InAvatars(game => game.Tap("avatar_knight")), "BuyInfo/Buy", () => Inventory.ContainsItem(Knight, ItemType.AVATAR)),
+            InBook(MenuType.Companions, $"Companion{Cat}/Info"), "CompanionPopup/Release",
+            () => Inventory.GetAllCompanions().Count == 0),
+        ["avatar"] = new(
+            InAvatars(game => game.Tap("avatar_knight")), "BuyInfo/Buy", () => Inventory.ContainsItem(Knight, ItemType.AVATAR)),
         ["name"] = new(InAvatars(game => game.Type("AvatarPopup/Name", "Flora")), "Rename", () => Player.PlayerName == "Flora"),
     };
 

@@ -11,6 +11,9 @@ public sealed partial class Monkey
         TimeSpan.FromDays(1), TimeSpan.FromDays(9),
     ];
 
+    private static string KindOf(Control control) =>
+        string.Concat(control.Owner.Path.Where(letter => !char.IsAsciiDigit(letter)));
+
     private void MakeMove()
     {
         if (game.Runtime.QuitRequested)
@@ -42,7 +45,7 @@ public sealed partial class Monkey
         var controls = Stage.FindAll<Control>()
             .Where(control => control is not ScrollView && (control.Interactable || random.Next(20) == 0))
             .Where(control => GameDriver.IsShown(control.Owner) && isWanted(control))
-            .Select(control => (control.Owner, Kind: string.Concat(control.Owner.Path.Where(letter => !char.IsAsciiDigit(letter)))))
+            .Select(control => (control.Owner, Kind: KindOf(control)))
             .OrderBy(control => random.NextDouble() * Math.Sqrt(1 + Taps.GetValueOrDefault(control.Kind)));
         foreach (var (node, kind) in controls)
         {

@@ -37,7 +37,7 @@ internal static class KillRuns
 
             var lost = lastPlayed?.PlayBeyond(game.Ghosts[0].Place) ?? TimeSpan.Zero;
             if (lost > MostLost || game.HasFailed)
-                return Fail(FormattableString.Invariant($"After kill {kills}, {lost.TotalSeconds:0.00} s of play were lost."), game);
+                return Fail($"The start after kill {kills} lost {lost} of play, or met an error.", game);
 
             (worst, lastPlayed) = (lost > worst ? lost : worst, game);
             ghostsMet += game.Ghosts.Count - 1;

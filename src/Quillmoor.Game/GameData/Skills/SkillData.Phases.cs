@@ -52,7 +52,7 @@ public sealed partial class SkillData
         CurrentSkillState = newState;
     }
 
-    /// <summary>After the clock was put back, the phase begins again now rather than lasting until the clock has caught up.</summary>
+    /// <summary>After the clock was put back, the phase begins again rather than waiting for it to catch up.</summary>
     public void FollowClockBack()
     {
         var setback = Math.Max(0, -CurrentStateDuration);

@@ -94,7 +94,8 @@ public static class RecordChoice
     // The server drops a gift once it is confirmed, even if the answer is lost. Diamonds it has credited by itself.
     private static void KeepUnheardGifts(PlayerData server, PlayerData local)
     {
-        foreach (var (id, amount) in local.PendingItems.Where(gift => gift is { Key: not (long)CurrencyType.PREMIUM, Value: > 0 }))
+        var items = local.PendingItems.Where(gift => gift is { Key: not (long)CurrencyType.PREMIUM, Value: > 0 });
+        foreach (var (id, amount) in items)
             server.PendingItems.TryAdd(id, amount);
     }
 

@@ -69,6 +69,7 @@ public sealed class LocaTests : BareRuntimeTest
         Assert.Equal(("fine", "Hints__b"), (Loca.Translate("Hints__a"), Loca.Translate("Hints__b")));
     }
 
+#if DEBUG
     [Fact]
     public void TheTestersPanelRewritesRememberedLabelsAndTranslatorsButNotForgottenOnes()
     {
@@ -92,6 +93,7 @@ public sealed class LocaTests : BareRuntimeTest
             ["5 Sek.", "5s", "<b>X</b> SEK.", "%value% Std."], [remembered.Text, forgotten.Text, hidden.Text, caption.Text]);
         Assert.Equal("en-US", Preferences.GetString("PredefinedLanguage"));
     }
+#endif
 
     [Fact]
     public void TextsCanBePreviewedWithoutARun()

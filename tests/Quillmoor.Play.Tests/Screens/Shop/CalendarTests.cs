@@ -74,7 +74,8 @@ public sealed class CalendarTests : ShopTest
     {
         OpenCalendar();
         Game.ExpectError("error.rewardAlreadyCollected");
-        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.LastDailyRewardTime = TimeHelper.UnixTimestampNow());
+        Game.Server.Storage.ChangeAccount(
+            Player.PlayerId, account => account.LastDailyRewardTime = TimeHelper.UnixTimestampNow());
         Game.Tap("DailyRewardPopup/Collect");
         Game.Tap("InfoPopup/Close");
         Game.Play(1);
