@@ -109,3 +109,6 @@ global using Quillmoor.Game.Gameplay.Tutorial.Intro;
 global using Quillmoor.Game.Screens.Profile.Settings;
 global using Quillmoor.Game.Screens.Profile.Statistics;
 global using Quillmoor.Game.Ui.Developer;
+global using static Quillmoor.Game.Collaborators;
+global using static Quillmoor.Game.Ui.Localisation.TextLocalizer;
+global using static System.FormattableString;

@@ -7,7 +7,7 @@ using Quillmoor.Tools.Playtest;
 var words = args.TakeWhile(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToArray();
 var options = new ConfigurationBuilder().AddCommandLine(args[words.Length..]).Build();
 
-bool? passed = words switch
+var passed = words switch
 {
     ["gallery", var folder] => Gallery.Run(folder, options["only"] ?? "", options["language"] ?? "en"),
     ["playtest"] => Playtests.Run(options["seeds"] ?? "1,2,3", Number("stage", 300)),

@@ -15,7 +15,7 @@ internal static class SoundExport
             var timer = Stopwatch.StartNew();
             var samples = clip.Render();
             var took = timer.ElapsedMilliseconds;
-            Console.WriteLine(FormattableString.Invariant($"{clip.Name,-28}{clip.Length,6:F2} s, made in {took} ms"));
+            Console.WriteLine(Invariant($"{clip.Name,-28}{clip.Length,6:F2} s, made in {took} ms"));
             WriteWave(Path.Combine(folder, clip.Name + ".wav"), MemoryMarshal.AsBytes(samples.AsSpan()));
         }
 

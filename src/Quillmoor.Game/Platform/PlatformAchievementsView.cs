@@ -17,11 +17,11 @@ public sealed class PlatformAchievementsView : Component
 
     private static Box? Row(IPlatformAchievements platform, AchievementType type)
     {
-        var id = ObjectRegistry.GetService<EnumConversionService>().GetAchievementTypePlatformId(type);
+        var id = EnumConversions.GetAchievementTypePlatformId(type);
         if (string.IsNullOrEmpty(id) || !platform.TryGetSteps(id, out var steps))
             return null;
 
-        var name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(type);
+        var name = Formats.GetAchievementString(type);
         var stars = Enumerable.Range(0, IPlatformAchievements.TotalSteps)
             .Select(i => Kit.Icon(i < steps ? "star" : "star_empty"));
         return Kit.Card($"{type}",

@@ -1,5 +1,3 @@
-using Quillmoor.Game.GameData.Achievements;
-
 namespace Quillmoor.Server.Content;
 
 /// <summary>Builds the permanent achievements' levels, the pools of timed ones, and the hidden ones.</summary>

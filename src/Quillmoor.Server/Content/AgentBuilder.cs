@@ -1,5 +1,4 @@
 using Quillmoor.Game.Foundation;
-using Quillmoor.Game.GameData.Items;
 using static System.FormattableString;
 
 namespace Quillmoor.Server.Content;

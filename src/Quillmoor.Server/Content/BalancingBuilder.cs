@@ -1,8 +1,5 @@
 using Quillmoor.Game.Foundation;
 using Quillmoor.Game.GameData.Balancing;
-using Quillmoor.Game.GameData.Items;
-using Quillmoor.Game.GameData.Loot;
-using Quillmoor.Game.GameData.PlayerRecord;
 using static System.FormattableString;
 
 namespace Quillmoor.Server.Content;

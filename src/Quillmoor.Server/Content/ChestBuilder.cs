@@ -1,6 +1,3 @@
-using Quillmoor.Game.GameData.Items;
-using Quillmoor.Game.GameData.Loot;
-
 namespace Quillmoor.Server.Content;
 
 /// <summary>Builds the chests with their lines of loot.</summary>

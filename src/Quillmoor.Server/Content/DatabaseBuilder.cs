@@ -1,5 +1,3 @@
-using Quillmoor.Game.Foundation.Wire.Answers;
-
 namespace Quillmoor.Server.Content;
 
 /// <summary>Expands the source tables under content/Database into the balancing database that the game downloads.</summary>

@@ -1,5 +1,4 @@
 using Quillmoor.Game.Foundation;
-using Quillmoor.Game.GameData.Items;
 using Quillmoor.Game.GameData.Skills;
 
 namespace Quillmoor.Server.Content;

@@ -1,5 +1,4 @@
 using Quillmoor.Game.GameData.Abilities;
-using Quillmoor.Game.GameData.Items;
 
 namespace Quillmoor.Server.Content;
 

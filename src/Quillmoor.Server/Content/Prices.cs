@@ -1,5 +1,3 @@
-using Quillmoor.Game.GameData.Items;
-
 namespace Quillmoor.Server.Content;
 
 /// <summary>Reads the "price" column that several tables share.</summary>

@@ -7,18 +7,6 @@ public abstract class CatalogueTest : IDisposable
 
     protected TestCatalogue Data { get; } = new();
 
-    protected static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    protected static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
-    protected static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    protected static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-
-    protected static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-
-    protected static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
     public void Dispose()
     {
         GC.SuppressFinalize(this);
@@ -27,16 +15,16 @@ public abstract class CatalogueTest : IDisposable
 
     protected static BigNumber Number(int value) => new(0, value);
 
-    protected static InventoryItemData Owned(long id) => Inventory.GetAllItems().Single(item => item.Id == id);
+    protected static InventoryItemData Owned(long id) => PlayerInventory.GetAllItems().Single(item => item.Id == id);
 
     /// <summary>Loads the catalogue and a player who owns these items.</summary>
     protected void Start(params (long Id, int Level)[] owned)
     {
         Data.Load();
-        Player.Initialize(new() { Player = new() { AvatarId = TestCatalogue.Avatar } }, 0);
-        Inventory.Initialize(
+        CurrentPlayer.Initialize(new() { Player = new() { AvatarId = TestCatalogue.Avatar } }, 0);
+        PlayerInventory.Initialize(
             owned.Select(item => new InventoryItemData { Id = item.Id, Level = item.Level }), BigNumber.Zero, BigNumber.Zero);
-        Skills.Initialize(null);
+        PlayerSkills.Initialize(null);
     }
 
     /// <summary>Loads the catalogue and a player who owns these items and enjoys these abilities.</summary>

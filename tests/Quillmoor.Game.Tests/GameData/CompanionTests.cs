@@ -8,46 +8,46 @@ public sealed class CompanionTests : CatalogueTest
     public void TheOfferFollowsAdoptionsAndLeavesOutLeagueRewards()
     {
         Start((Cat, 1));
-        Assert.Equal([Owl, Gambler], Companions.NotAdoptedCompanions.Select(companion => companion.Id));
+        Assert.Equal([Owl, Gambler], PlayerCompanions.NotAdoptedCompanions.Select(companion => companion.Id));
 
-        Inventory.AddCompanion(Gambler, 1);
-        Inventory.RemoveCompanion(Cat);
-        Assert.Equal([Cat, Owl], Companions.NotAdoptedCompanions.Select(companion => companion.Id));
+        PlayerInventory.AddCompanion(Gambler, 1);
+        PlayerInventory.RemoveCompanion(Cat);
+        Assert.Equal([Cat, Owl], PlayerCompanions.NotAdoptedCompanions.Select(companion => companion.Id));
     }
 
     [Fact]
     public void CostsCountOnlyAdoptedCompanions()
     {
         Start((Cat, 2));
-        Inventory.FixUnclaimedCompanions(League.BRONZE3);
+        PlayerInventory.FixUnclaimedCompanions(League.BRONZE3);
 
-        Assert.Equal(2, Companions.CompanionAmount);
-        Assert.Equal(3.4322f, Companions.NextCompanionCost(), 0.001f);
-        Assert.Equal(Number(51), Companions.ReleaseCost());
-        Assert.Equal(Number(12), Companions.ThisCompanionCost(Owned(Cat)));
+        Assert.Equal(2, PlayerCompanions.CompanionAmount);
+        Assert.Equal(3.4322f, PlayerCompanions.NextCompanionCost(), 0.001f);
+        Assert.Equal(Number(51), PlayerCompanions.ReleaseCost());
+        Assert.Equal(Number(12), PlayerCompanions.ThisCompanionCost(Owned(Cat)));
     }
 
     [Fact]
     public void TheRestoredSelectionFollowsLevelUps()
     {
         Start((Cat, 2));
-        Companions.Initialize(Cat);
-        Inventory.LevelUpCompanion(Cat);
+        PlayerCompanions.Initialize(Cat);
+        PlayerInventory.LevelUpCompanion(Cat);
 
-        Assert.Equal(3, Companions.CurrentSelectedAbility.Companion!.Level);
+        Assert.Equal(3, PlayerCompanions.CurrentSelectedAbility.Companion!.Level);
     }
 
     [Fact]
     public void EveryCardShowsTheCooldownOfTheSelectedSkill()
     {
         Start((Cat, 1), (Owl, 10));
-        Companions.Initialize(Cat);
-        Assert.Equal(CompanionState.Selected, Companions.GetState(Owned(Cat), Data[Cat].Skills[0]));
+        PlayerCompanions.Initialize(Cat);
+        Assert.Equal(CompanionState.Selected, PlayerCompanions.GetState(Owned(Cat), Data[Cat].Skills[0]));
 
-        Skills.TryActivateCompanionSkill(Owned(Cat), 1);
+        PlayerSkills.TryActivateCompanionSkill(Owned(Cat), 1);
         Assert.Equal(
             CompanionState.Cooldown | CompanionState.MaxCompanionLevel | CompanionState.MaxAbilityLevel,
-            Companions.GetState(Owned(Owl), Data[Owl].Skills[0]));
+            PlayerCompanions.GetState(Owned(Owl), Data[Owl].Skills[0]));
     }
 
     [Theory]
@@ -59,6 +59,6 @@ public sealed class CompanionTests : CatalogueTest
         Data[Owl].Abilities = [Factor(StatType.COMPANION_DAMAGE, 0.5f)];
         Start((Cat, catLevel), (Owl, 1));
 
-        Assert.Equal(factor, Inventory.GetAllCompanionAbilities().SingleOrDefault()?.BasePercentage);
+        Assert.Equal(factor, PlayerInventory.GetAllCompanionAbilities().SingleOrDefault()?.BasePercentage);
     }
 }

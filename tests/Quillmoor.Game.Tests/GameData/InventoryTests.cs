@@ -12,31 +12,31 @@ public sealed class InventoryTests : CatalogueTest
         Data.Items.Add(new() { Id = 99_999, Type = ItemType.CONTRACT_ITEM, CanBeUsedByItemId = Brawler, OrderValue = 1 });
         Start((777, 1), (99_999, 3), (original, 1), (Brawler, 4));
 
-        Assert.Equal([(original, 3), (Brawler, 4)], Inventory.GetAllItems().Select(item => (item.Id, item.Level)));
+        Assert.Equal([(original, 3), (Brawler, 4)], PlayerInventory.GetAllItems().Select(item => (item.Id, item.Level)));
     }
 
     [Fact]
     public void TablesKeepTheirOrderAfterARemoval()
     {
         Start((Cat, 1), (Owl, 1));
-        Inventory.RemoveCompanion(Cat);
-        Inventory.AddCompanion(Gambler, 1);
+        PlayerInventory.RemoveCompanion(Cat);
+        PlayerInventory.AddCompanion(Gambler, 1);
 
-        Assert.Equal([Owl, Gambler], Inventory.GetAllCompanions().Keys);
+        Assert.Equal([Owl, Gambler], PlayerInventory.GetAllCompanions().Keys);
     }
 
     [Fact]
     public void GoldIsALiveBalanceThatStopsAtZero()
     {
         Start();
-        var gold = Inventory.GetCurrencyValue(CurrencyType.GOLD);
+        var gold = PlayerInventory.GetCurrencyValue(CurrencyType.GOLD);
         List<(int, int)> spendings = [];
-        Inventory.OnCurrencyValueSubtracted += (_, delta, total) => spendings.Add((delta.ConvertToInt(), total.ConvertToInt()));
+        PlayerInventory.OnCurrencyValueSubtracted += (_, delta, total) => spendings.Add((delta.ConvertToInt(), total.ConvertToInt()));
 
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, Number(300));
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, Number(300));
         Assert.Equal(Number(300), gold);
-        Inventory.SetGoldToZero();
-        Inventory.SubtractCurrencyValue(CurrencyType.GOLD, Number(500));
+        PlayerInventory.SetGoldToZero();
+        PlayerInventory.SubtractCurrencyValue(CurrencyType.GOLD, Number(500));
 
         Assert.Equal([(300, 0), (500, 0)], spendings);
     }
@@ -45,12 +45,12 @@ public sealed class InventoryTests : CatalogueTest
     public void ScrapIsTheBalanceOfThePlayerRecord()
     {
         Start();
-        Player.ScrapCurrency = 40;
-        Inventory.AddCurrencyValue(CurrencyType.SCRAP, Number(10));
-        Inventory.SubtractCurrencyValue(CurrencyType.SCRAP, Number(5));
+        CurrentPlayer.ScrapCurrency = 40;
+        PlayerInventory.AddCurrencyValue(CurrencyType.SCRAP, Number(10));
+        PlayerInventory.SubtractCurrencyValue(CurrencyType.SCRAP, Number(5));
 
-        Assert.Equal(45, Player.ScrapCurrency);
-        Assert.Equal(Number(45), Inventory.GetCurrencyValue(CurrencyType.SCRAP));
+        Assert.Equal(45, CurrentPlayer.ScrapCurrency);
+        Assert.Equal(Number(45), PlayerInventory.GetCurrencyValue(CurrencyType.SCRAP));
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public sealed class InventoryTests : CatalogueTest
         Data[Brawler].MaxLevel = 60;
         Start((Brawler, 9));
         List<int> unlocked = [];
-        Inventory.OnAbilityUnlocked += (_, ability) => unlocked.Add(ability.Level);
+        PlayerInventory.OnAbilityUnlocked += (_, ability) => unlocked.Add(ability.Level);
 
-        Inventory.LevelUpItem(Brawler, ItemType.CONTRACT, 25);
-        Inventory.LevelUpItem(Brawler, ItemType.CONTRACT, 100);
+        PlayerInventory.LevelUpItem(Brawler, ItemType.CONTRACT, 25);
+        PlayerInventory.LevelUpItem(Brawler, ItemType.CONTRACT, 100);
 
         Assert.Equal([10, 25, 50], unlocked);
         Assert.Equal(60, Owned(Brawler).Level);
@@ -73,26 +73,26 @@ public sealed class InventoryTests : CatalogueTest
     {
         Start((Mocktail, 1));
         List<ItemChests> opened = [];
-        Inventory.OnChestOpened += opened.Add;
-        var premium = Player.PremiumCurrency;
+        PlayerInventory.OnChestOpened += opened.Add;
+        var premium = CurrentPlayer.PremiumCurrency;
         long[] ids =
         [
             Mocktail, Cat, MasterKey, Brawler,
             (long)CurrencyType.PREMIUM, (long)CurrencyType.PRESTIGE, (long)CurrencyType.SCRAP,
         ];
 
-        Inventory.AddChestItemsToInventory(ItemChests.RareChest, ids.Select(id => new PendingItem(id, ItemType.NONE, Number(3))));
-        Inventory.AddChestItemsToInventory(ItemChests.Null, []);
+        PlayerInventory.AddChestItemsToInventory(ItemChests.RareChest, ids.Select(id => new PendingItem(id, ItemType.NONE, Number(3))));
+        PlayerInventory.AddChestItemsToInventory(ItemChests.Null, []);
 
         Assert.Equal(
-            [(Mocktail, 4), (Cat, 3), (MasterKey, 1)], Inventory.GetAllItems().Select(item => (item.Id, item.Level)).Order());
-        Assert.Equal((premium, 3), (Player.PremiumCurrency, Player.ScrapCurrency));
-        Assert.Equal(Number(3), Inventory.GetCurrencyValue(CurrencyType.PRESTIGE));
+            [(Mocktail, 4), (Cat, 3), (MasterKey, 1)], PlayerInventory.GetAllItems().Select(item => (item.Id, item.Level)).Order());
+        Assert.Equal((premium, 3), (CurrentPlayer.PremiumCurrency, CurrentPlayer.ScrapCurrency));
+        Assert.Equal(Number(3), PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE));
         Assert.Equal([ItemChests.RareChest], opened);
 
-        Inventory.DecreaseMocktailAmount(Mocktail, Number(3));
-        Inventory.DecreaseMocktailAmount(Mocktail);
-        Assert.Empty(Inventory.GetAllMocktails());
+        PlayerInventory.DecreaseMocktailAmount(Mocktail, Number(3));
+        PlayerInventory.DecreaseMocktailAmount(Mocktail);
+        Assert.Empty(PlayerInventory.GetAllMocktails());
     }
 
     [Fact]
@@ -101,15 +101,15 @@ public sealed class InventoryTests : CatalogueTest
         static long Item(ItemRarity rarity) => ContractItem(Brawler, 1, rarity);
         Start();
         foreach (var rarity in new[] { ItemRarity.RARE, ItemRarity.SPOOKY, ItemRarity.EPIC })
-            Inventory.AddContractItem(Item(rarity));
+            PlayerInventory.AddContractItem(Item(rarity));
 
-        Assert.Equal(Item(ItemRarity.SPOOKY), Assert.Single(Inventory.GetAllOwnedContractItems()).Id);
-        Assert.False(Inventory.CanUpgradeContractItem(Item(ItemRarity.LEGENDARY), out _));
-        Assert.True(Inventory.CanUpgradeContractItem(Item(ItemRarity.SPOOKY), out var best));
+        Assert.Equal(Item(ItemRarity.SPOOKY), Assert.Single(PlayerInventory.GetAllOwnedContractItems()).Id);
+        Assert.False(PlayerInventory.CanUpgradeContractItem(Item(ItemRarity.LEGENDARY), out _));
+        Assert.True(PlayerInventory.CanUpgradeContractItem(Item(ItemRarity.SPOOKY), out var best));
 
-        Inventory.UpgradeItem(Item(ItemRarity.SPOOKY), best);
-        Assert.Equal(Item(ItemRarity.NIGHTMARE), Assert.Single(Inventory.GetAllOwnedContractItems()).Id);
-        Assert.False(Inventory.CanUpgradeContractItem(best, out _));
+        PlayerInventory.UpgradeItem(Item(ItemRarity.SPOOKY), best);
+        Assert.Equal(Item(ItemRarity.NIGHTMARE), Assert.Single(PlayerInventory.GetAllOwnedContractItems()).Id);
+        Assert.False(PlayerInventory.CanUpgradeContractItem(best, out _));
     }
 
     [Fact]
@@ -121,47 +121,47 @@ public sealed class InventoryTests : CatalogueTest
             PendingVipRewards = [new() { VipLevel = 1, PendingRewards = [new() { ItemId = Mocktail, ItemAmount = 2 }] }],
         };
 
-        Assert.False(Inventory.IsPendingVipRewardAlreadyAwarded(info));
+        Assert.False(PlayerInventory.IsPendingVipRewardAlreadyAwarded(info));
     }
 
     [Fact]
     public void APrestigeTakesTheRunAndLeavesTheCollection()
     {
         Start((Brawler, 30), (Tapper, 2), (Avatar, 40), (Cat, 3));
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, Number(5));
-        Inventory.AddCurrencyValue(CurrencyType.PRESTIGE, Number(7));
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, Number(5));
+        PlayerInventory.AddCurrencyValue(CurrencyType.PRESTIGE, Number(7));
 
-        Inventory.RunPrestigeCleanup();
+        PlayerInventory.RunPrestigeCleanup();
 
-        Assert.Equal([(Avatar, 1), (Cat, 3)], Inventory.GetAllItems().Select(item => (item.Id, item.Level)));
-        Assert.True(Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero);
-        Assert.Equal(Number(7), Inventory.GetCurrencyValue(CurrencyType.PRESTIGE));
-        Assert.Equal(-1, Inventory.GetRandomContractId());
+        Assert.Equal([(Avatar, 1), (Cat, 3)], PlayerInventory.GetAllItems().Select(item => (item.Id, item.Level)));
+        Assert.True(PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).IsZero);
+        Assert.Equal(Number(7), PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE));
+        Assert.Equal(-1, PlayerInventory.GetRandomContractId());
     }
 
     [Fact]
     public void ANewAgentSpeaksFirstAndThenEveryoneGetsATurn()
     {
         Start((Brawler, 1));
-        Inventory.AddNewContract(Botanist);
-        Assert.Equal(Botanist, Inventory.GetRandomContractId());
-        Inventory.ResetLastAddedContract();
-        Assert.Equal(Botanist, Inventory.GetRandomContractId());
+        PlayerInventory.AddNewContract(Botanist);
+        Assert.Equal(Botanist, PlayerInventory.GetRandomContractId());
+        PlayerInventory.ResetLastAddedContract();
+        Assert.Equal(Botanist, PlayerInventory.GetRandomContractId());
 
-        var brawlerTurns = Enumerable.Range(0, 200).Count(_ => Inventory.GetRandomContractId() == Brawler);
+        var brawlerTurns = Enumerable.Range(0, 200).Count(_ => PlayerInventory.GetRandomContractId() == Brawler);
 
         Assert.InRange(brawlerTurns, 70, 130);
-        Assert.Equal(600, Inventory.ContractRandomChance.Sum(entry => entry.Weight));
+        Assert.Equal(600, PlayerInventory.ContractRandomChance.Sum(entry => entry.Weight));
     }
 
     [Fact]
     public void TheAmountToggleCyclesAndSurvivesABrokenPreference()
     {
-        Inventory.ToggleLevelAmount(17);
+        PlayerInventory.ToggleLevelAmount(17);
         foreach (var amount in new[] { 1, 10, 25, 100, -1, 1 })
         {
-            Assert.Equal(amount, Inventory.AmountToggleValue);
-            Inventory.ToggleLevelAmount(-1);
+            Assert.Equal(amount, PlayerInventory.AmountToggleValue);
+            PlayerInventory.ToggleLevelAmount(-1);
         }
     }
 
@@ -171,10 +171,10 @@ public sealed class InventoryTests : CatalogueTest
         Data.Items.Add(new() { Id = 21, Type = ItemType.AVATAR, Image = "lass.png" });
         Start((Avatar, 40));
 
-        Player.SetNewNameAndIcon("Isla", "lass");
-        Inventory.LevelUpItem(21, ItemType.AVATAR, 2);
-        Player.SetNewNameAndIcon("Isla", "rookie");
+        CurrentPlayer.SetNewNameAndIcon("Isla", "lass");
+        PlayerInventory.LevelUpItem(21, ItemType.AVATAR, 2);
+        CurrentPlayer.SetNewNameAndIcon("Isla", "rookie");
 
-        Assert.Equal(("Isla", Avatar, 42), (Player.PlayerName, Player.AvatarId, Owned(Avatar).Level));
+        Assert.Equal(("Isla", Avatar, 42), (CurrentPlayer.PlayerName, CurrentPlayer.AvatarId, Owned(Avatar).Level));
     }
 }

@@ -43,8 +43,8 @@ public sealed class ItemCatalogueTests : CatalogueTest
 
         Assert.Equal(
             [[Brawler, Understudy], [Botanist]],
-            Catalogue.GetAllContractGroupsSorted().Select(group => group.ConvertAll(c => c.Id)));
-        Assert.Equal([0, 30, 0], Catalogue.GetAllContracts().Select(Catalogue.GetContractUnlockLevel));
+            ItemCatalogue.GetAllContractGroupsSorted().Select(group => group.ConvertAll(c => c.Id)));
+        Assert.Equal([0, 30, 0], ItemCatalogue.GetAllContracts().Select(ItemCatalogue.GetContractUnlockLevel));
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class ItemCatalogueTests : CatalogueTest
         Start((ContractItem(Brawler, 2, ItemRarity.NIGHTMARE), 1), (owned, 1));
         var reward = new RewardedItem(ContractItem(Brawler, 1, ItemRarity.RARE), BigNumber.One, Brawler);
 
-        var duplicates = Catalogue.GetDuplicatedItems([reward], Inventory.GetAllOwnedContractItems());
+        var duplicates = ItemCatalogue.GetDuplicatedItems([reward], PlayerInventory.GetAllOwnedContractItems());
 
         Assert.Equal(isDuplicate, duplicates.Contains(reward.Id));
         Assert.Equal(owned, reward.previousItemId);
@@ -104,7 +104,7 @@ public sealed class ItemCatalogueTests : CatalogueTest
         ]);
         Start((Brawler, 1), (ContractItem(Brawler, 1, ItemRarity.RARE), 1));
 
-        var chances = ObjectRegistry.GetService<ClarityService>().GetLootChancesForChest(ItemChests.RareChest);
+        var chances = DropChances.GetLootChancesForChest(ItemChests.RareChest);
 
         Assert.Equal(8, chances.Count);
         Assert.Equal(0.5f, chances.Where(entry => entry.Key.Rarity == ItemRarity.EPIC).Sum(entry => entry.Value), 0.0001f);

@@ -69,7 +69,7 @@ public sealed class ItemFormulaTests : CatalogueTest
         Assert.Equal(Number(200), Data[Brawler].GetPassiveDamageForContract(1));
 
         Data[MasterKey].Abilities.Add(Factor(StatType.CHANNELING, 1f, ItemType.CONTRACT, ContractType.BIO));
-        Damage.UpdateAllCachedDamageValues();
+        DamageRules.UpdateAllCachedDamageValues();
         Assert.Equal(Number(500), Data[Brawler].GetPassiveDamageForContract(1));
     }
 
@@ -79,9 +79,9 @@ public sealed class ItemFormulaTests : CatalogueTest
         Start((Brawler, 2));
         Host.Show(new ItemDataUpdater());
         Host.Step(4);
-        Assert.Equal(Number(200), Damage.GetPassiveDamageValue());
+        Assert.Equal(Number(200), DamageRules.GetPassiveDamageValue());
 
-        Inventory.AddContractItem(ContractItem(Brawler, 1, ItemRarity.UNCOMMON));
+        PlayerInventory.AddContractItem(ContractItem(Brawler, 1, ItemRarity.UNCOMMON));
         Data[Brawler].SetItemDirty();
         Host.Step(2);
 
@@ -90,7 +90,7 @@ public sealed class ItemFormulaTests : CatalogueTest
         var drawnAt = Time.RealTime;
         Host.Step();
 
-        Assert.Equal(Number(600), Damage.GetPassiveDamageValue());
+        Assert.Equal(Number(600), DamageRules.GetPassiveDamageValue());
         Assert.True(Data[Brawler].LastUpdateTime > drawnAt);
     }
 
@@ -100,16 +100,16 @@ public sealed class ItemFormulaTests : CatalogueTest
         Start((Brawler, 2));
         Host.Show(new ItemDataUpdater());
         Host.Step(4);
-        Inventory.RunPrestigeCleanup();
-        Damage.RunPrestigeCleanup();
-        Assert.True(Damage.GetPassiveDamageValue().IsZero);
+        PlayerInventory.RunPrestigeCleanup();
+        DamageRules.RunPrestigeCleanup();
+        Assert.True(DamageRules.GetPassiveDamageValue().IsZero);
 
         var updates = 0;
-        Damage.OnPassiveDamageUpdated += () => updates++;
-        Inventory.AddNewContract(Botanist);
+        DamageRules.OnPassiveDamageUpdated += () => updates++;
+        PlayerInventory.AddNewContract(Botanist);
         Host.Step(10);
 
-        Assert.Equal(Number(100), Damage.GetPassiveDamageValue());
+        Assert.Equal(Number(100), DamageRules.GetPassiveDamageValue());
         Assert.Equal(1, updates);
     }
 }

@@ -9,15 +9,14 @@ public sealed class ShippedDatabaseTests : BareRuntimeTest
     private readonly ServerDataCollection database =
         JsonUtil.Deserialize<ServerDataCollection>(JsonUtil.Serialize(DatabaseBuilder.Build(ContentFolder.Find())))!;
 
-    private readonly InventoryService catalogue = ObjectRegistry.GetService<InventoryService>();
+    private readonly InventoryService catalogue = ItemCatalogue;
 
     public ShippedDatabaseTests()
     {
-        ObjectRegistry.GetService<EnemyService>()
-            .Initialize(database.locations, database.enemyGroups, database.enemies, null, null);
-        ObjectRegistry.GetService<BalancingService>().Initialize(database.balancingValues);
+        EnemyCatalogue.Initialize(database.locations, database.enemyGroups, database.enemies, null, null);
+        Tuning.Initialize(database.balancingValues);
         catalogue.Initialize(database.items, isEditor: true);
-        ObjectRegistry.GetService<AchievementService>().Initialize(database.achievements);
+        AchievementCatalogue.Initialize(database.achievements);
     }
 
     [Fact]

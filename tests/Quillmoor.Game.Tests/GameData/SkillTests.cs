@@ -10,19 +10,19 @@ public sealed class SkillTests : CatalogueTest
         Host.ExpectError("twice");
         Start((Tapper, 1));
         List<SkillState> phases = [];
-        Skills.OnActiveSkillsChanged += skill => phases.Add(skill!.CurrentSkillState);
+        PlayerSkills.OnActiveSkillsChanged += skill => phases.Add(skill!.CurrentSkillState);
 
-        Skills.ActivateTrap(Owned(Tapper));
+        PlayerSkills.ActivateTrap(Owned(Tapper));
         Host.Play(29);
-        Assert.Single(Skills.GetAllActiveAbilites());
-        Assert.False(Skills.TryActivateSkill(Owned(Tapper)));
+        Assert.Single(PlayerSkills.GetAllActiveAbilites());
+        Assert.False(PlayerSkills.TryActivateSkill(Owned(Tapper)));
         Host.Play(60);
-        Assert.Empty(Skills.GetAllActiveAbilites());
-        Assert.Equal(SkillState.Cooldown, Skills.GetTrapState(Tapper));
+        Assert.Empty(PlayerSkills.GetAllActiveAbilites());
+        Assert.Equal(SkillState.Cooldown, PlayerSkills.GetTrapState(Tapper));
         Host.Play(4);
 
         Assert.Equal([SkillState.Active, SkillState.Cooldown, SkillState.Done], phases);
-        Assert.Empty(Skills.CollectSaveData());
+        Assert.Empty(PlayerSkills.CollectSaveData());
     }
 
     [Fact]
@@ -30,12 +30,12 @@ public sealed class SkillTests : CatalogueTest
     {
         Data[Tapper].Skills[0].EffectDelay = 3f;
         Start((Tapper, 1));
-        Skills.ActivateTrap(Owned(Tapper));
+        PlayerSkills.ActivateTrap(Owned(Tapper));
 
         Host.Play(2.5);
-        Assert.Empty(Skills.GetAllActiveAbilites());
+        Assert.Empty(PlayerSkills.GetAllActiveAbilites());
         Host.Play(3);
-        Assert.Single(Skills.GetAllActiveAbilites());
+        Assert.Single(PlayerSkills.GetAllActiveAbilites());
     }
 
     [Theory]
@@ -52,8 +52,7 @@ public sealed class SkillTests : CatalogueTest
             Absolute(StatType.COOLDOWN_REDUCTION, 0.1f, ItemType.TRAP),
             Absolute(StatType.PHOTO_COOLDOWN_REDUCTION, 15f),
         ], (id, 1));
-        ObjectRegistry.GetService<FeaturesService>().Initialize(
-            new Dictionary<string, bool> { [Constants.FEATURE_MOCKTAIL_MADNESS] = true });
+        FeatureFlags.Initialize(new Dictionary<string, bool> { [Constants.FEATURE_MOCKTAIL_MADNESS] = true });
 
         var skill = new SkillData(Owned(id));
         Assert.Equal((duration, cooldown), (skill.CurrentLevelSkillDuration, skill.CurrentLevelSkillCooldown));
@@ -66,12 +65,12 @@ public sealed class SkillTests : CatalogueTest
     public void ASavedSkillRunsOnWhileTheGameIsClosed(int secondsAway, SkillState phase, int secondsInPhase)
     {
         Start((Tapper, 1));
-        Skills.ActivateTrap(Owned(Tapper));
-        var saved = Skills.CollectSaveData();
+        PlayerSkills.ActivateTrap(Owned(Tapper));
+        var saved = PlayerSkills.CollectSaveData();
         Host.Time.Advance(TimeSpan.FromSeconds(secondsAway));
-        Skills.Initialize(saved);
+        PlayerSkills.Initialize(saved);
 
-        Assert.Equal(phase, Skills.GetTrapState(Tapper, out var skill));
+        Assert.Equal(phase, PlayerSkills.GetTrapState(Tapper, out var skill));
         Assert.Equal(secondsInPhase, skill!.CurrentStateDuration);
     }
 
@@ -79,11 +78,11 @@ public sealed class SkillTests : CatalogueTest
     public void ALoadedTrapCastsAtItsLevelAndKeepsThatStrength()
     {
         Start((Tapper, 3));
-        Skills.ActivateTrap(Owned(Tapper));
-        Inventory.LevelUpTrap(Tapper, 1);
+        PlayerSkills.ActivateTrap(Owned(Tapper));
+        PlayerInventory.LevelUpTrap(Tapper, 1);
         Host.Step();
 
-        Assert.Equal(9f, Assert.Single(Skills.GetAllActiveAbilites()).BaseAbsolute);
+        Assert.Equal(9f, Assert.Single(PlayerSkills.GetAllActiveAbilites()).BaseAbsolute);
     }
 
     [Fact]
@@ -92,27 +91,27 @@ public sealed class SkillTests : CatalogueTest
         Data[Cat].Skills[0].Ability1 = Absolute(StatType.CRIT_DAMAGE, 1f, perLevel: 1f);
         Start((Cat, 10));
 
-        Skills.Initialize([new() { ItemId = Cat, SkillId = 6, Duration = 30, SkillStartTime = TimeHelper.UnixTimestampNow() }]);
+        PlayerSkills.Initialize([new() { ItemId = Cat, SkillId = 6, Duration = 30, SkillStartTime = TimeHelper.UnixTimestampNow() }]);
 
-        Assert.Equal(5f, Assert.Single(Skills.GetAllActiveAbilites()).BaseAbsolute);
+        Assert.Equal(5f, Assert.Single(PlayerSkills.GetAllActiveAbilites()).BaseAbsolute);
     }
 
     [Fact]
     public void OnlyAGhostThatIsNewToTheAlbumCostsTheCamerasCooldown()
     {
         Start((Camera, 1));
-        ObjectRegistry.GetController<PhotoCollectionController>().Initialize([5]);
+        PlayerPhotos.Initialize([5]);
 
-        Assert.False(Skills.TakePhoto(Owned(Camera), 5));
-        Assert.Equal(SkillState.None, Skills.GetTrapState(Camera));
+        Assert.False(PlayerSkills.TakePhoto(Owned(Camera), 5));
+        Assert.Equal(SkillState.None, PlayerSkills.GetTrapState(Camera));
 
-        Assert.True(Skills.TakePhoto(Owned(Camera), 6));
+        Assert.True(PlayerSkills.TakePhoto(Owned(Camera), 6));
         Host.Play(33);
-        Assert.Equal(SkillState.Cooldown, Skills.GetTrapState(Camera));
+        Assert.Equal(SkillState.Cooldown, PlayerSkills.GetTrapState(Camera));
 
-        Skills.RemoveSnapshotCooldown();
+        PlayerSkills.RemoveSnapshotCooldown();
         Host.Play(1.1);
-        Assert.Equal(SkillState.None, Skills.GetTrapState(Camera));
+        Assert.Equal(SkillState.None, PlayerSkills.GetTrapState(Camera));
     }
 
     [Fact]
@@ -124,37 +123,37 @@ public sealed class SkillTests : CatalogueTest
         var wins = 0;
         for (var i = 0; i < 100; i++)
         {
-            Skills.SetupBigGamble(gamble, Owned(Gambler));
-            Skills.TryActivateCompanionSkill(Owned(Gambler), 1);
-            Skills.GetCompanionSkillState(Gambler, out var cast);
+            PlayerSkills.SetupBigGamble(gamble, Owned(Gambler));
+            PlayerSkills.TryActivateCompanionSkill(Owned(Gambler), 1);
+            PlayerSkills.GetCompanionSkillState(Gambler, out var cast);
             Assert.True(cast!.SkillAbilities![0].BaseAbsolute is 0f or 100f);
             wins += cast.SkillAbilities[0].BaseAbsolute > 0f ? 1 : 0;
             Assert.Equal(30f, gamble.Ability1!.BaseAbsolute);
-            Skills.ClearAllActiveSkills();
+            PlayerSkills.ClearAllActiveSkills();
         }
 
         Assert.InRange(wins, 15, 45);
 
-        Skills.TriggerCrazyGamble();
+        PlayerSkills.TriggerCrazyGamble();
         Assert.Equal(30f, gamble.Ability1!.BaseAbsolute);
-        Assert.True(Assert.Single(Skills.CollectSaveData()).ItemId < 0);
-        Skills.Initialize(Skills.CollectSaveData());
-        Assert.Empty(Skills.CollectSaveData());
+        Assert.True(Assert.Single(PlayerSkills.CollectSaveData()).ItemId < 0);
+        PlayerSkills.Initialize(PlayerSkills.CollectSaveData());
+        Assert.Empty(PlayerSkills.CollectSaveData());
     }
 
     [Fact]
     public void ACompanionShortensCooldownsAtEveryCollection()
     {
         Start((Tapper, 1), (Owl, 1));
-        Skills.ActivateTrap(Owned(Tapper));
+        PlayerSkills.ActivateTrap(Owned(Tapper));
         Host.Play(33);
-        Skills.TryActivateCompanionSkill(Owned(Owl), 1);
+        PlayerSkills.TryActivateCompanionSkill(Owned(Owl), 1);
         Host.Play(1.1);
 
-        Skills.GetAllActiveAbilites();
-        Skills.GetAllActiveAbilites();
+        PlayerSkills.GetAllActiveAbilites();
+        PlayerSkills.GetAllActiveAbilites();
 
-        Skills.GetTrapState(Tapper, out var trap);
+        PlayerSkills.GetTrapState(Tapper, out var trap);
         Assert.Equal(15, trap!.CachedCooldown);
     }
 
@@ -163,26 +162,26 @@ public sealed class SkillTests : CatalogueTest
     {
         Data[Cat].Skills[0].Ability1 = Absolute(StatType.COST_REDUCTION, 0.5f);
         Start((Cat, 1));
-        Skills.OnActiveSkillsChanged += Damage.UpdateAllCachedDamageValues;
-        Skills.TryActivateCompanionSkill(Owned(Cat), 1);
+        PlayerSkills.OnActiveSkillsChanged += DamageRules.UpdateAllCachedDamageValues;
+        PlayerSkills.TryActivateCompanionSkill(Owned(Cat), 1);
         Host.Play(33);
-        Assert.Single(Skills.GetAllActiveAbilites());
+        Assert.Single(PlayerSkills.GetAllActiveAbilites());
 
-        Skills.RemoveFromToggledList(StatType.COST_REDUCTION);
-        Assert.Empty(Skills.GetAllActiveAbilites());
+        PlayerSkills.RemoveFromToggledList(StatType.COST_REDUCTION);
+        Assert.Empty(PlayerSkills.GetAllActiveAbilites());
     }
 
     [Fact]
     public void APrestigeEndsTheTrapsButNotTheCameraOrAMocktail()
     {
         Start((Tapper, 1), (Camera, 1), (Mocktail, 1));
-        Skills.ActivateTrap(Owned(Tapper));
-        Skills.ActivateTrap(Owned(Camera));
-        Skills.ActivateMocktail(Owned(Mocktail));
+        PlayerSkills.ActivateTrap(Owned(Tapper));
+        PlayerSkills.ActivateTrap(Owned(Camera));
+        PlayerSkills.ActivateMocktail(Owned(Mocktail));
 
-        Skills.RunPrestigeCleanup();
+        PlayerSkills.RunPrestigeCleanup();
         Host.Step();
 
-        Assert.Equal([Camera, Mocktail], Skills.CollectSaveData().Select(skill => skill.ItemId));
+        Assert.Equal([Camera, Mocktail], PlayerSkills.CollectSaveData().Select(skill => skill.ItemId));
     }
 }

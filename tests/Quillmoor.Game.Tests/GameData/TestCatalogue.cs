@@ -68,9 +68,8 @@ public sealed class TestCatalogue
     /// <summary>Hands the records to the services of the running game.</summary>
     public void Load()
     {
-        ObjectRegistry.GetService<BalancingService>().Initialize(
-            Balancing.Select(entry => new BalancingData { Identifier = entry.Key, FloatValue = entry.Value }));
-        ObjectRegistry.GetService<InventoryService>().Initialize(Items);
+        Tuning.Initialize(Balancing.Select(entry => new BalancingData { Identifier = entry.Key, FloatValue = entry.Value }));
+        ItemCatalogue.Initialize(Items);
     }
 
     private static KeyValuePair<string, float> Value(string ident, float value) => new(ident, value);

@@ -12,7 +12,7 @@ public sealed class EnemyStateTests : ShippedRulesTest
     [InlineData(EnemyType.BOSS, 101, 4595)]
     [InlineData(EnemyType.REAPER, 100, 18_802)]
     public void BossesAreStrongerByStage(EnemyType type, int stage, int thousandths) =>
-        Assert.Equal(Number(thousandths), Ghosts.MultiplyBossFactor(Number(1000), type, stage));
+        Assert.Equal(Number(thousandths), EnemyCatalogue.MultiplyBossFactor(Number(1000), type, stage));
 
     [Fact]
     public void HealthAndGoldStartSmallAndGrowWithEveryStage()
@@ -21,10 +21,10 @@ public sealed class EnemyStateTests : ShippedRulesTest
         Assert.Equal(BigNumber.One, Ghost(Piper, 1).GetGoldDrop(1, false));
         Assert.All(Enumerable.Range(10, 2000), stage =>
         {
-            Assert.True(Ghosts.GetHealthForEnemy(stage + 1, EnemyType.NORMAL)
-                > Ghosts.GetHealthForEnemy(stage, EnemyType.NORMAL));
-            Assert.True(Ghosts.GetGoldDropForEnemy(stage + 1, EnemyType.NORMAL)
-                > Ghosts.GetGoldDropForEnemy(stage, EnemyType.NORMAL));
+            Assert.True(EnemyCatalogue.GetHealthForEnemy(stage + 1, EnemyType.NORMAL)
+                > EnemyCatalogue.GetHealthForEnemy(stage, EnemyType.NORMAL));
+            Assert.True(EnemyCatalogue.GetGoldDropForEnemy(stage + 1, EnemyType.NORMAL)
+                > EnemyCatalogue.GetGoldDropForEnemy(stage, EnemyType.NORMAL));
         });
     }
 
@@ -32,29 +32,29 @@ public sealed class EnemyStateTests : ShippedRulesTest
     public void AKillIsAnnouncedOnceAfterItsHitEvenIfAListenerStrikesAgain()
     {
         List<string> events = [];
-        Enemies.OnEnemyDamaged += (_, _) => events.Add("hit");
-        Enemies.OnEnemyKilled += _ =>
+        Encounter.OnEnemyDamaged += (_, _) => events.Add("hit");
+        Encounter.OnEnemyKilled += _ =>
         {
             events.Add("kill");
-            Enemies.DamageEnemy(Number(1), DamageSource.Skill);
+            Encounter.DamageEnemy(Number(1), DamageSource.Skill);
         };
         var boss = Ghost(Boss, 1);
-        Enemies.ForcedBossId = Boss;
-        Enemies.SetEnemy(boss, 1, false);
+        Encounter.ForcedBossId = Boss;
+        Encounter.SetEnemy(boss, 1, false);
 
-        Enemies.DamageEnemy(Number(5000), DamageSource.Tap);
-        Enemies.DamageEnemy(Number(5000), DamageSource.Tap);
+        Encounter.DamageEnemy(Number(5000), DamageSource.Tap);
+        Encounter.DamageEnemy(Number(5000), DamageSource.Tap);
 
         Assert.Equal(["hit", "kill"], events);
-        Assert.Equal((null, boss, 0), (Enemies.CurrentEnemy, Enemies.LastEnemy, Enemies.ForcedBossId));
+        Assert.Equal((null, boss, 0), (Encounter.CurrentEnemy, Encounter.LastEnemy, Encounter.ForcedBossId));
     }
 
     [Fact]
     public void HealthKeepsOnlyItsLeadingDigits()
     {
-        Enemies.SetEnemy(new() { MaxHealth = new(12, 1) }, 1, false);
-        Enemies.DamageEnemy(Number(1), DamageSource.Tap);
-        Assert.Equal(new BigNumber(3, 999_999_999), Enemies.CurrentEnemy!.CurrentHealth);
+        Encounter.SetEnemy(new() { MaxHealth = new(12, 1) }, 1, false);
+        Encounter.DamageEnemy(Number(1), DamageSource.Tap);
+        Assert.Equal(new BigNumber(3, 999_999_999), Encounter.CurrentEnemy!.CurrentHealth);
     }
 
     [Fact]
@@ -62,10 +62,10 @@ public sealed class EnemyStateTests : ShippedRulesTest
     {
         Enjoy(new() { StatType = StatType.BOSS_GOLD, BasePercentage = 2 });
         var boss = Ghost(Boss, 30);
-        var ordinaryGold = Ghosts.GetGoldDropForEnemy(30, EnemyType.NORMAL);
+        var ordinaryGold = EnemyCatalogue.GetGoldDropForEnemy(30, EnemyType.NORMAL);
 
         Assert.Equal(ordinaryGold, boss.GetGoldDrop(30, ignoreType: true));
-        Assert.Equal(Ghosts.GetGoldDropForEnemy(30, EnemyType.BOSS) * Number(2), boss.GetGoldDrop(30, ignoreType: false));
+        Assert.Equal(EnemyCatalogue.GetGoldDropForEnemy(30, EnemyType.BOSS) * Number(2), boss.GetGoldDrop(30, ignoreType: false));
         Assert.Equal(ordinaryGold, boss.GetGoldDrop(30, ignoreType: true));
     }
 
@@ -75,7 +75,7 @@ public sealed class EnemyStateTests : ShippedRulesTest
     [InlineData(Boss, 41, false)]
     public void TapsPayOnceTheyAreWorthACoin(long ghost, int stage, bool pays)
     {
-        Enemies.SetEnemy(Ghost(ghost, stage), stage, false);
-        Assert.Equal(pays, !Enemies.CachedTapGoldDrop.IsZero);
+        Encounter.SetEnemy(Ghost(ghost, stage), stage, false);
+        Assert.Equal(pays, !Encounter.CachedTapGoldDrop.IsZero);
     }
 }

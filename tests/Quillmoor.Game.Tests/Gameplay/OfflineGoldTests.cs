@@ -20,10 +20,10 @@ public sealed class OfflineGoldTests : ShippedRulesTest
         Assert.True(OfflineGold.For(299, ghost, 10).IsZero);
         Assert.Equal(killGold, OfflineGold.For(300, ghost, 10));
 
-        Catalogue.GetItemData(Constants.ITEM_ID_MASTERKEY)!.Abilities =
+        ItemCatalogue.GetItemData(Constants.ITEM_ID_MASTERKEY)!.Abilities =
             [new() { StatType = StatType.IDLE_GOLD, BasePercentage = 2 }];
         Own(Constants.ITEM_ID_MASTERKEY, Constants.CONTRACT_ID_KRAZYKOW);
-        float cap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.MAX_OFFLINE_KILLS);
+        var cap = Tuning.GetNumberValue(Constants.MAX_OFFLINE_KILLS);
         Assert.Equal(killGold * Number(2 * (int)cap), OfflineGold.For(30 * 86_400, ghost, 10));
     }
 }

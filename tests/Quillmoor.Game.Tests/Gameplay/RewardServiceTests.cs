@@ -4,8 +4,6 @@ public sealed class RewardServiceTests : ShippedRulesTest
 {
     private const TutorialDialogIdent TutorialOver = TutorialDialogIdent.Dynamic_CompanionCage;
 
-    private static RewardService Rewards => ObjectRegistry.GetService<RewardService>();
-
     [Theory]
     [InlineData(ItemChests.UncommonChest, 3, ItemType.CONTRACT_ITEM)]
     [InlineData(ItemChests.EpicChest, 8, ItemType.CONTRACT_ITEM)]
@@ -14,12 +12,12 @@ public sealed class RewardServiceTests : ShippedRulesTest
     [InlineData(ItemChests.RainbowGhost, 1, ItemType.CURRENCY)]
     public void AChestHoldsWhatItListsAndNothingTwice(ItemChests chest, int count, ItemType type)
     {
-        for (int i = 0; i < 30; i++)
+        for (var i = 0; i < 30; i++)
         {
             var rewards = Open(chest);
             Assert.Equal(count, rewards.DistinctBy(reward => reward.Id).Count());
             Assert.All(rewards, reward =>
-                Assert.Equal((type, false), (Catalogue.GetItemData(reward.Id)!.Type, reward.Amount.IsZero)));
+                Assert.Equal((type, false), (ItemCatalogue.GetItemData(reward.Id)!.Type, reward.Amount.IsZero)));
         }
     }
 
@@ -34,12 +32,11 @@ public sealed class RewardServiceTests : ShippedRulesTest
         Own(Constants.CONTRACT_ID_BARNABY, stranger.Id);
 
         // The weights are 320 and 20.
-        int favoured = Enumerable.Range(0, 1700).Count(_ => Draw(1)[0] == left[0]);
+        var favoured = Enumerable.Range(0, 1700).Count(_ => Draw(1)[0] == left[0]);
         Assert.InRange(favoured, 1560, 1640);
         Assert.Equal(left.Order(), Draw(3).Order());
 
-        List<long> Draw(int quantity) => Rewards
-            .GenerateRewardItems(
+        List<long> Draw(int quantity) => RewardRules.GenerateRewardItems(
                 new() { LootType = LootType.LEGENDARY, Quantity = quantity }, Owned, 1, null, taken, TutorialOver)
             .ConvertAll(pair => pair.Key.Id);
     }
@@ -48,7 +45,7 @@ public sealed class RewardServiceTests : ShippedRulesTest
     public void AdoptionsBringEveryCompanionOnceAndThenAreRefused()
     {
         // Without boosters to steer towards, the early draw runs dry after its one fixed companion.
-        Catalogue.GetAllFreeCompanionsSorted().ForEach(companion => companion.Abilities.Clear());
+        ItemCatalogue.GetAllFreeCompanionsSorted().ForEach(companion => companion.Abilities.Clear());
         List<long> adopted = [];
         while (Open(ItemChests.RandomCompanion) is [var reward])
         {
@@ -58,7 +55,7 @@ public sealed class RewardServiceTests : ShippedRulesTest
         }
 
         Assert.Equal(Constants.COMPANION_IDS_NEEDHAVEEARLY[0], adopted[0]);
-        Assert.Equal(Catalogue.GetAllFreeCompanionsSorted().Select(companion => companion.Id).Order(), adopted.Order());
+        Assert.Equal(ItemCatalogue.GetAllFreeCompanionsSorted().Select(companion => companion.Id).Order(), adopted.Order());
         Assert.Empty(Open(ItemChests.RandomCompanion));
     }
 
@@ -66,9 +63,9 @@ public sealed class RewardServiceTests : ShippedRulesTest
     public void TheFirstAdoptionsCoverEveryContractType()
     {
         List<long> adopted = [];
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
         {
-            adopted.Add(Rewards.GetRandomCompanion(Owned));
+            adopted.Add(RewardRules.GetRandomCompanion(Owned));
             Own(adopted);
         }
 
@@ -88,7 +85,7 @@ public sealed class RewardServiceTests : ShippedRulesTest
         var loot = from == until
             ? new LootData()
             : new() { ValidFrom = now.AddSeconds(from), ValidUntil = now.AddSeconds(until) };
-        Assert.Equal(isValid, Rewards.GetPossibleLootsFromChest(new() { LootItems = [loot] }).Contains(loot));
+        Assert.Equal(isValid, RewardRules.GetPossibleLootsFromChest(new() { LootItems = [loot] }).Contains(loot));
     }
 
     [Theory]
@@ -102,15 +99,15 @@ public sealed class RewardServiceTests : ShippedRulesTest
         Assert.Equal(0, Entry([]));
 
         int Entry(List<PendingRewardData> pending) =>
-            Rewards.TryGetChestIndexForEnemy(Ghost(boss, 10), Owned, pending, out _, out int index) ? index : -1;
+            RewardRules.TryGetChestIndexForEnemy(Ghost(boss, 10), Owned, pending, out _, out int index) ? index : -1;
     }
 
     [Fact]
     public void EveryCalendarDayAndVipLevelPaysSomething()
     {
-        Assert.All(Catalogue.GetItemChestBaseValues(ItemChests.DailyRewards)!.LootItems, day =>
-            Assert.False(Assert.Single(Rewards.GenerateRewardItems(day, Owned, 1, null, null, TutorialOver)).Value.IsZero));
-        Assert.All(Enumerable.Range(1, 9), level => Assert.True(Rewards.GenerateVipRewards(level, Owned, 1, null).Count >= 2));
+        Assert.All(ItemCatalogue.GetItemChestBaseValues(ItemChests.DailyRewards)!.LootItems, day =>
+            Assert.False(Assert.Single(RewardRules.GenerateRewardItems(day, Owned, 1, null, null, TutorialOver)).Value.IsZero));
+        Assert.All(Enumerable.Range(1, 9), level => Assert.True(RewardRules.GenerateVipRewards(level, Owned, 1, null).Count >= 2));
     }
 
     [Theory]
@@ -118,11 +115,11 @@ public sealed class RewardServiceTests : ShippedRulesTest
     [InlineData(300)]
     public void AVipRewardOfMillionsDoesNotWrap(int stage)
     {
-        Catalogue.GetItemChestBaseValues(ItemChests.VipLevel1)!.LootItems = [new() { LootType = LootType.GOLD }];
-        var expected = BigNumber.Min(Rewards.GetRewardedGoldAmount(stage, null), Number(int.MaxValue));
+        ItemCatalogue.GetItemChestBaseValues(ItemChests.VipLevel1)!.LootItems = [new() { LootType = LootType.GOLD }];
+        var expected = BigNumber.Min(RewardRules.GetRewardedGoldAmount(stage, null), Number(int.MaxValue));
 
         Assert.True(expected > Number(1_000_000));
-        Assert.Equal(expected, Number(Assert.Single(Rewards.GenerateVipRewards(1, Owned, stage, null)).Level));
+        Assert.Equal(expected, Number(Assert.Single(RewardRules.GenerateVipRewards(1, Owned, stage, null)).Level));
     }
 
     [Theory]
@@ -133,15 +130,14 @@ public sealed class RewardServiceTests : ShippedRulesTest
     public void TreatsGrowPastTheFirstReaper(int stage, bool withBonuses, int treats)
     {
         Enjoy(new() { StatType = StatType.TREATS_PER_PRESTIGE, BasePercentage = 2 });
-        ObjectRegistry.GetService<FeaturesService>()
-            .Initialize(new Dictionary<string, bool> { [Constants.FEATURE_TASTY_TREATS] = true });
-        Assert.Equal(Number(treats), Rewards.GetPrestigeTreatsAmount(withBonuses, stage));
+        FeatureFlags.Initialize(new Dictionary<string, bool> { [Constants.FEATURE_TASTY_TREATS] = true });
+        Assert.Equal(Number(treats), RewardRules.GetPrestigeTreatsAmount(withBonuses, stage));
     }
 
     private static List<RewardedItem> Open(ItemChests chest)
     {
-        var loots = Rewards.GetPossibleLootsFromChest(Catalogue.GetItemChestBaseValues(chest));
+        var loots = RewardRules.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(chest));
         var lines = loots.ConvertAll(loot => new ContainedItemInfo(loot.LootType, true, loot.Quantity, null));
-        return Rewards.GenerateRandomRewardItems(chest, lines, loots, Owned, 1, null);
+        return RewardRules.GenerateRandomRewardItems(chest, lines, loots, Owned, 1, null);
     }
 }

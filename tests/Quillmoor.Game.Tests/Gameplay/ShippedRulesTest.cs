@@ -11,20 +11,14 @@ public abstract class ShippedRulesTest : IDisposable
 
     protected ShippedRulesTest()
     {
-        ObjectRegistry.GetService<BalancingService>().Initialize(Database.balancingValues);
-        Catalogue.Initialize(Database.items);
-        ObjectRegistry.GetController<PlayerDataController>().Initialize(new() { Player = new() { AvatarId = Avatar } }, 0);
+        Tuning.Initialize(Database.balancingValues);
+        ItemCatalogue.Initialize(Database.items);
+        CurrentPlayer.Initialize(new() { Player = new() { AvatarId = Avatar } }, 0);
         Own();
         LoadGhosts();
     }
 
-    protected static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    protected static EnemyService Ghosts => ObjectRegistry.GetService<EnemyService>();
-
-    protected static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-
-    protected static List<InventoryItemData> Owned => ObjectRegistry.GetController<InventoryDataController>().GetAllItems();
+    protected static List<InventoryItemData> Owned => PlayerInventory.GetAllItems();
 
     protected HeadlessHost Host { get; } = HeadlessHost.Start();
 
@@ -39,15 +33,15 @@ public abstract class ShippedRulesTest : IDisposable
 
     protected static BigNumber Number(int value) => new(0, value);
 
-    protected static EnemyData Ghost(long id, int stage) => Ghosts.GenerateEnemy(Ghosts.GetEnemyById(id)!, stage);
+    protected static EnemyData Ghost(long id, int stage) => EnemyCatalogue.GenerateEnemy(EnemyCatalogue.GetEnemyById(id)!, stage);
 
     /// <summary>Replaces the inventory by the avatar and these items.</summary>
-    protected static void Own(params IEnumerable<long> itemIds) => ObjectRegistry.GetController<InventoryDataController>().Initialize(
+    protected static void Own(params IEnumerable<long> itemIds) => PlayerInventory.Initialize(
         itemIds.Append(Avatar).Select(id => new InventoryItemData { Id = id, Level = 1 }), BigNumber.Zero, BigNumber.Zero);
 
     protected static void Enjoy(AbilityData ability)
     {
-        Catalogue.GetItemData(Constants.ITEM_ID_MASTERKEY)!.Abilities = [ability];
+        ItemCatalogue.GetItemData(Constants.ITEM_ID_MASTERKEY)!.Abilities = [ability];
         Own(Constants.ITEM_ID_MASTERKEY);
     }
 
@@ -56,6 +50,6 @@ public abstract class ShippedRulesTest : IDisposable
     {
         StorageService.Load(EnemyService.USED_REAPERS_SAVE_IDENT, out List<long>? used);
         StorageService.Load(EnemyService.CURRENT_REAPER_SAVE_IDENT, out EnemyDataBaseValues? current);
-        Ghosts.Initialize(Database.locations, Database.enemyGroups, Database.enemies, used, current);
+        EnemyCatalogue.Initialize(Database.locations, Database.enemyGroups, Database.enemies, used, current);
     }
 }

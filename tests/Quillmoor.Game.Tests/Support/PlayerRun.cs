@@ -26,12 +26,6 @@ internal sealed class PlayerRun : TimeProvider, IDisposable
         Client.Owner.SetParent(Stage.Current.MainScene);
     }
 
-    public static PlayerDataController Account => ObjectRegistry.GetController<PlayerDataController>();
-    public static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    public static AchievementDataController Statistics => ObjectRegistry.GetController<AchievementDataController>();
-    public static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    public static VipDataController Vip => ObjectRegistry.GetController<VipDataController>();
-
     public Runtime Runtime { get; }
     public WebRequest Client { get; }
     public ScriptedServer Server { get; } = new();
@@ -64,27 +58,26 @@ internal sealed class PlayerRun : TimeProvider, IDisposable
             new() { Id = 11, OrderValue = 1 },
         ];
 
-        Account.Initialize(record, serverVipPoints);
-        ObjectRegistry.GetService<BalancingService>().Initialize(
+        CurrentPlayer.Initialize(record, serverVipPoints);
+        Tuning.Initialize(
             [.. balancing.Select(entry => new BalancingData { Identifier = entry.Ident, FloatValue = entry.Value })]);
-        ObjectRegistry.GetService<InventoryService>().Initialize(
-            [new ItemDataBaseValues { Id = Constants.ITEM_ID_MASTERKEY, Type = ItemType.PURCHASED }]);
-        ObjectRegistry.GetService<AchievementService>().Initialize([.. achievements]);
+        ItemCatalogue.Initialize([new ItemDataBaseValues { Id = Constants.ITEM_ID_MASTERKEY, Type = ItemType.PURCHASED }]);
+        AchievementCatalogue.Initialize([.. achievements]);
         Progress.Initialize(record.PlayerProgressData, locations, true);
-        Inventory.Initialize(record.InventoryItems, Account.LastSavedGoldValue, Account.LastSavedPrestigeValue);
-        ObjectRegistry.GetController<PhotoCollectionController>().Initialize(record.Photos);
-        Statistics.Initialize(
-            record.CurrentAchievements, Account.CollectedAchievements, record.PlayerStatistics,
-            Account.CurrentAchievementsProgress);
-        Account.InitializeVipLevel();
-        Account.OnAchievementCollected += Statistics.AddNewlyCollectedAchievement;
-        Account.OnCurrentAchievementsUpdated += Statistics.InitializeLimitedAchievements;
+        PlayerInventory.Initialize(record.InventoryItems, CurrentPlayer.LastSavedGoldValue, CurrentPlayer.LastSavedPrestigeValue);
+        PlayerPhotos.Initialize(record.Photos);
+        PlayerAchievements.Initialize(
+            record.CurrentAchievements, CurrentPlayer.CollectedAchievements, record.PlayerStatistics,
+            CurrentPlayer.CurrentAchievementsProgress);
+        CurrentPlayer.InitializeVipLevel();
+        CurrentPlayer.OnAchievementCollected += PlayerAchievements.AddNewlyCollectedAchievement;
+        CurrentPlayer.OnCurrentAchievementsUpdated += PlayerAchievements.InitializeLimitedAchievements;
     }
 
     /// <summary>Runs frames of a tenth of a second, letting background work finish around each.</summary>
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             Assert.True(Runtime.WaitForBackgroundWork(TimeSpan.FromSeconds(30)));
             Runtime.Step(0.1f);

@@ -21,7 +21,7 @@ internal sealed class ScriptedServer : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        string body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellation);
+        var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellation);
         var headers = request.Headers.NonValidated.ToDictionary(header => header.Key, header => header.Value.ToString());
         lock (Requests)
             Requests.Add(new Request(request.RequestUri!.AbsoluteUri, body, headers));

@@ -8,7 +8,7 @@ public sealed class BattleScreenTests : PlayTest
         Game.StartFight();
         Assert.Contains("1/10", Game.TextOf("NormalBar"));
 
-        for (var taps = 0; taps < 50 && Enemies.CurrentEnemy is not null; taps++)
+        for (var taps = 0; taps < 50 && Encounter.CurrentEnemy is not null; taps++)
             Game.Tap("TapArea");
 
         Assert.Equal("Busted!", Game.TextOf("NormalBar/Health"));
@@ -21,7 +21,7 @@ public sealed class BattleScreenTests : PlayTest
     {
         Game.StartFight(stage: 90);
         var hits = 0;
-        Enemies.OnEnemyDamaged += (_, _) => hits++;
+        Encounter.OnEnemyDamaged += (_, _) => hits++;
         var ghost = Game.Get<EnemyView>();
 
         for (var frame = 0; frame < 300; frame++)
@@ -45,7 +45,7 @@ public sealed class BattleScreenTests : PlayTest
         Game.WaitUntil(() => Game.Get<BattlegroundView>().IsInLocationTransition);
 
         Game.TapGhost();
-        Assert.Equal(Enemies.CurrentEnemy!.MaxHealth, Enemies.CurrentEnemy.CurrentHealth);
+        Assert.Equal(Encounter.CurrentEnemy!.MaxHealth, Encounter.CurrentEnemy.CurrentHealth);
         Assert.False(Game.IsShown("Enemy/Ghost"));
 
         Game.WaitForGhost();
@@ -67,8 +67,8 @@ public sealed class BattleScreenTests : PlayTest
         Game.StartFight(stage: 100, ghost: 9);
         Game.BeatGhost();
         Game.BeatGhost();
-        Game.WaitUntil(() => Enemies.GetCurrentEnemyType() == EnemyType.REAPER);
-        Enemies.DamageEnemy(Enemies.CurrentEnemy!.MaxHealth, DamageSource.Passive);
+        Game.WaitUntil(() => Encounter.GetCurrentEnemyType() == EnemyType.REAPER);
+        Encounter.DamageEnemy(Encounter.CurrentEnemy!.MaxHealth, DamageSource.Passive);
 
         Game.WaitForGhost();
 
@@ -136,7 +136,7 @@ public sealed class BattleScreenTests : PlayTest
     public void TheIdleHitsOfTheIntroEndWithIt()
     {
         Game.StartFight();
-        var player = ObjectRegistry.GetController<PlayerDataController>();
+        var player = CurrentPlayer;
         var finished = player.CurrentLinearTutorialIdent;
         var streams = Game.Get<IdleHitManager>().Owner.GetComponentsInChildren<ParticleEmitter>().ToList();
 
@@ -154,8 +154,8 @@ public sealed class BattleScreenTests : PlayTest
     {
         Game.StartFight(stage: 90);
 
-        Enemies.DamageEnemy(new BigNumber(3, 2), DamageSource.Tap);
-        Enemies.DamageEnemy(new BigNumber(3, 7), DamageSource.Passive);
+        Encounter.DamageEnemy(new BigNumber(3, 2), DamageSource.Tap);
+        Encounter.DamageEnemy(new BigNumber(3, 7), DamageSource.Passive);
         Game.Play(0.2);
         Assert.Equal("2.00 K DPS", Game.TextOf("DpsMeter"));
 

@@ -4,19 +4,19 @@ public sealed class BossTimerTests : FightTest
 {
     private const long MaiFright = 1036;
 
-    private static int CrazyGambles => Skills.CollectSaveData().Count(skill => skill.ItemId < 0);
+    private static int CrazyGambles => PlayerSkills.CollectSaveData().Count(skill => skill.ItemId < 0);
 
     [Fact]
     public void AMocktailsBonusLengthensTheCountdown()
     {
         StartAt(60, edit: record => record.InventoryItems.Add(new() { Id = MaiFright, Level = 1 }));
-        Skills.ActivateMocktail(Inventory.GetAllMocktails()[MaiFright]);
+        PlayerSkills.ActivateMocktail(PlayerInventory.GetAllMocktails()[MaiFright]);
         Game.Play(2);
         MeetBoss();
         Assert.Equal("40", Game.TextOf("BossBar/Counter"));
 
         Game.Play(39);
-        Assert.Equal(EnemyType.BOSS, Enemies.GetCurrentEnemyType());
+        Assert.Equal(EnemyType.BOSS, Encounter.GetCurrentEnemyType());
         Game.WaitUntil(() => Progress.IsBossFightReady, 1.5);
     }
 
@@ -25,11 +25,11 @@ public sealed class BossTimerTests : FightTest
     {
         StartAt(60);
         MeetBoss();
-        Game.WaitUntil(() => Enemies.CurrentBossTimer < 0.5f, CoreBalancing.BossFightDuration);
+        Game.WaitUntil(() => Encounter.CurrentBossTimer < 0.5f, CoreBalancing.BossFightDuration);
         Game.BeatGhost();
         TapThroughDialogsAndRewards();
 
-        Assert.Equal([Constants.ACHIEVEMENT_ID_TIME_LEFT], Player.CollectedAchievements.Keys);
+        Assert.Equal([Constants.ACHIEVEMENT_ID_TIME_LEFT], CurrentPlayer.CollectedAchievements.Keys);
     }
 
     [Fact]
@@ -39,10 +39,10 @@ public sealed class BossTimerTests : FightTest
         MeetBoss();
         LoseOnTime();
 
-        Progress.OnNextEnemy += (_, _, _) => Enemies.DamageEnemy(Enemies.CurrentEnemy!.MaxHealth, DamageSource.Debug);
+        Progress.OnNextEnemy += (_, _, _) => Encounter.DamageEnemy(Encounter.CurrentEnemy!.MaxHealth, DamageSource.Debug);
         Game.Tap("FightBoss");
 
-        Assert.InRange(Player.PlayerStats.SmallestSecondsBossWin, 29, 30);
+        Assert.InRange(CurrentPlayer.PlayerStats.SmallestSecondsBossWin, 29, 30);
     }
 
     [Theory]
@@ -61,15 +61,15 @@ public sealed class BossTimerTests : FightTest
 
         LoseOnTime();
         Game.Tap("FightBoss");
-        Assert.Equal((EnemyType.BOSS, 1), (Enemies.GetCurrentEnemyType(), CrazyGambles));
+        Assert.Equal((EnemyType.BOSS, 1), (Encounter.GetCurrentEnemyType(), CrazyGambles));
         Assert.Empty(Stage.FindAll<SkillEffectView>());
     }
 
     private void MeetBoss()
     {
         Game.Step();
-        if (Enemies.CurrentEnemy is { } ghost)
-            Enemies.DamageEnemy(ghost.MaxHealth, DamageSource.Debug);
-        Game.WaitUntil(() => Enemies.GetCurrentEnemyType() == EnemyType.BOSS);
+        if (Encounter.CurrentEnemy is { } ghost)
+            Encounter.DamageEnemy(ghost.MaxHealth, DamageSource.Debug);
+        Game.WaitUntil(() => Encounter.GetCurrentEnemyType() == EnemyType.BOSS);
     }
 }

@@ -77,7 +77,7 @@ public sealed class CoinTests : PlayTest
 
     private int BeatGhost()
     {
-        var owed = (Enemies.CurrentEnemy!.GetGoldDrop(30, false) * new BigNumber(0, 4)).ConvertToInt();
+        var owed = (Encounter.CurrentEnemy!.GetGoldDrop(30, false) * new BigNumber(0, 4)).ConvertToInt();
         Game.BeatGhost();
         return owed;
     }

@@ -18,7 +18,7 @@ public sealed class ComingBackTests : FightTest
             Game.Resume();
 
         var held = Game.Get<IdleGhostView>().GoldAmount;
-        Assert.True(held > Enemies.CurrentEnemy!.GetGoldDrop(CurrentStage, false));
+        Assert.True(held > Encounter.CurrentEnemy!.GetGoldDrop(CurrentStage, false));
         Game.Tap("IdleGhost");
         Assert.Equal((held, held.ToNiceString()), (Gold, Game.TextOf("IdleGhostPopup/Gold")));
 
@@ -40,7 +40,7 @@ public sealed class ComingBackTests : FightTest
         Game.Play(1);
         var held = Game.Get<IdleGhostView>().GoldAmount;
         held.ToInt();
-        long playerId = Player.PlayerId;
+        var playerId = CurrentPlayer.PlayerId;
 
         if (pausesFirst)
             Game.Pause();
@@ -57,7 +57,7 @@ public sealed class ComingBackTests : FightTest
     {
         StartWithAnAgent(record => record.Player.CurrentLinearTutorialIdent = (int)TutorialDialogIdent.Linear_5_KillBoss);
         Game.Skip(Hour);
-        Player.CurrentLinearTutorialIdent = TutorialDialogIdent.Dynamic_CompanionCage;
+        CurrentPlayer.CurrentLinearTutorialIdent = TutorialDialogIdent.Dynamic_CompanionCage;
         Game.LeaveFor(TimeSpan.FromSeconds(5));
 
         Assert.Null(ObjectRegistry.GetSceneComponent<IdleGhostView>());
@@ -67,7 +67,7 @@ public sealed class ComingBackTests : FightTest
     public void AWipedGameIsNeverPushed()
     {
         StartWithAnAgent();
-        int pushes = Game.Network.CountOf(Push);
+        var pushes = Game.Network.CountOf(Push);
         PlayerPrefsDB.Wipe();
         Game.LeaveFor(Hour);
         Game.Play(1);
@@ -81,8 +81,8 @@ public sealed class ComingBackTests : FightTest
     {
         Game.Settings["Server:Features:" + Constants.FEATURE_GOLDRUSH] = "true";
         StartAt(1);
-        var features = ObjectRegistry.GetService<FeaturesService>();
-        foreach (bool isDown in (bool[])[true, false])
+        var features = FeatureFlags;
+        foreach (var isDown in (bool[])[true, false])
         {
             Game.Network.IsDown = isDown;
             Game.Skip(TimeSpan.FromMinutes(1));

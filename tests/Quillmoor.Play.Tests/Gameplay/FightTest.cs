@@ -5,7 +5,7 @@ public abstract class FightTest : PlayTest
 {
     protected const string Push = "updatePlayer";
 
-    protected static int CountOf(long itemId) => Inventory.GetAllItems().Find(item => item.Id == itemId)?.Level ?? 0;
+    protected static int CountOf(long itemId) => PlayerInventory.GetAllItems().Find(item => item.Id == itemId)?.Level ?? 0;
 
     /// <summary>Starts one ghost before the stage's boss.</summary>
     protected void StartAt(int stage, int avatarLevel = 1, Action<PlayerData>? edit = null) => Game.StartAtBattle(record =>
@@ -19,18 +19,18 @@ public abstract class FightTest : PlayTest
     /// <summary>Taps the current ghost until it is beaten, and waits for the next.</summary>
     protected void Beat()
     {
-        var ghost = Enemies.CurrentEnemy!;
-        for (int taps = 0; taps < 900 && Enemies.CurrentEnemy == ghost; taps++)
+        var ghost = Encounter.CurrentEnemy!;
+        for (var taps = 0; taps < 900 && Encounter.CurrentEnemy == ghost; taps++)
             Game.TapGhost();
 
-        Assert.Same(ghost, Enemies.LastEnemy);
-        Game.WaitUntil(() => Enemies.CurrentEnemy is not null);
+        Assert.Same(ghost, Encounter.LastEnemy);
+        Game.WaitUntil(() => Encounter.CurrentEnemy is not null);
     }
 
     protected void LoseOnTime()
     {
-        Assert.NotEqual(EnemyType.NORMAL, Enemies.GetCurrentEnemyType());
-        Game.WaitUntil(() => Enemies.GetCurrentEnemyType() == EnemyType.NORMAL, CoreBalancing.BossFightDuration + 1);
+        Assert.NotEqual(EnemyType.NORMAL, Encounter.GetCurrentEnemyType());
+        Game.WaitUntil(() => Encounter.GetCurrentEnemyType() == EnemyType.NORMAL, CoreBalancing.BossFightDuration + 1);
         Assert.True(Progress.IsBossFightReady);
     }
 
@@ -44,7 +44,7 @@ public abstract class FightTest : PlayTest
 
     private void TapUntil(Func<bool> isDone)
     {
-        for (int taps = 0; taps < 100 && !Game.TryWaitUntil(isDone, 0.3); taps++)
+        for (var taps = 0; taps < 100 && !Game.TryWaitUntil(isDone, 0.3); taps++)
         {
             if (!Game.TryTap("TutorialDialog/Next"))
                 Game.TapAt(new(0, -300));

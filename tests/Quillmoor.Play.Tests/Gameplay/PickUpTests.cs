@@ -21,7 +21,7 @@ public sealed class PickUpTests : FightTest
         TapThroughDialogsAndRewards();
 
         Assert.Equal((1, 1), (CountOf(Constants.CONTRACTITEM_IDS_KILT[0]), CountOf(Constants.COMPANION_ID_MACKITTEY)));
-        Assert.InRange(Assert.Single(Inventory.GetAllMocktails()).Value.Level, 1, 3);
+        Assert.InRange(Assert.Single(PlayerInventory.GetAllMocktails()).Value.Level, 1, 3);
         Assert.False(Game.IsShown(LootBox));
     }
 
@@ -29,11 +29,11 @@ public sealed class PickUpTests : FightTest
     public void ABossRewardOfMillionsDoesNotWrap()
     {
         StartAt(2, avatarLevel: 200);
-        Catalogue.GetItemChestBaseValues(ItemChests.GoldenMimicChest)!.LootItems[1] =
+        ItemCatalogue.GetItemChestBaseValues(ItemChests.GoldenMimicChest)!.LootItems[1] =
             new() { LootType = LootType.GOLD, Quantity = 100_000_000 };
         BeatBoss(Constants.ENEMY_ID_GOLDENMIMIC);
 
-        Assert.Equal(int.MaxValue, Assert.Single(Player.PendingRewards).ItemAmount);
+        Assert.Equal(int.MaxValue, Assert.Single(CurrentPlayer.PendingRewards).ItemAmount);
     }
 
     [Fact]
@@ -59,11 +59,11 @@ public sealed class PickUpTests : FightTest
         Game.Get<ClickablesManager>().OnLootboxClick();
         TapThroughDialogsAndRewards();
         Assert.Equal(
-            (2, 3, 40, 2), (CountOf(Boojito), CountOf(Moonrise), Player.PremiumCurrency, Game.Network.CountOf(Confirm)));
+            (2, 3, 40, 2), (CountOf(Boojito), CountOf(Moonrise), CurrentPlayer.PremiumCurrency, Game.Network.CountOf(Confirm)));
 
         Game.Restart();
         Game.Play(0.5);
-        Assert.Equal((2, 3, 40, false), (CountOf(Boojito), CountOf(Moonrise), Player.PremiumCurrency, Game.IsShown(LootBox)));
+        Assert.Equal((2, 3, 40, false), (CountOf(Boojito), CountOf(Moonrise), CurrentPlayer.PremiumCurrency, Game.IsShown(LootBox)));
     }
 
     [Fact]
@@ -74,11 +74,11 @@ public sealed class PickUpTests : FightTest
         Assert.False(Game.IsShown(DailyReward));
 
         Game.LeaveFor(TimeSpan.FromDays(1));
-        Game.WaitUntil(() => Player.ConsecutiveDays == 1 && Game.IsShown(DailyReward), 35);
+        Game.WaitUntil(() => CurrentPlayer.ConsecutiveDays == 1 && Game.IsShown(DailyReward), 35);
         Game.Restart();
         Game.WaitUntil(() => Game.IsShown(DailyReward), 6);
 
-        Player.AddPendingReward(new() { ItemId = Boojito, ItemAmount = 1 });
+        CurrentPlayer.AddPendingReward(new() { ItemId = Boojito, ItemAmount = 1 });
         Game.Tap(LootBox);
         Assert.False(Game.IsShown(LootBox));
         TapThroughDialogsAndRewards();
@@ -90,22 +90,22 @@ public sealed class PickUpTests : FightTest
     public void TwoNewVipLevelsAreApprovedInOneRequestAndOpenTheVipPopup()
     {
         StartAt(1);
-        var vip = ObjectRegistry.GetController<VipDataController>();
-        Game.Server.GiveVipPoints(Player.PlayerId, vip.GetThreshold(2));
+        var vip = PlayerVip;
+        Game.Server.GiveVipPoints(CurrentPlayer.PlayerId, vip.GetThreshold(2));
         vip.SetServerDifference(vip.GetThreshold(2));
         vip.InitVipValues();
         Game.WaitUntil(() => Game.Get<VipPopupView>().IsOpened);
 
-        Assert.Equal((2, 1), (Player.VipLevel, Game.Network.CountOf("getVipLevel")));
-        Assert.Equal([1, 2], Player.PendingVipInfo.PendingVipRewards.Select(reward => reward.VipLevel));
+        Assert.Equal((2, 1), (CurrentPlayer.VipLevel, Game.Network.CountOf("getVipLevel")));
+        Assert.Equal([1, 2], CurrentPlayer.PendingVipInfo.PendingVipRewards.Select(reward => reward.VipLevel));
     }
 
     [Fact]
     public void AnAdoptionWithNoCompanionLeftCostsNothing()
     {
         StartAt(1, edit: record => record.Player.Prestige = new BigNumber(0, 500).ToJson());
-        foreach (var companion in Catalogue.GetAllFreeCompanionsSorted())
-            Inventory.AddCompanion(companion.Id, 1);
+        foreach (var companion in ItemCatalogue.GetAllFreeCompanionsSorted())
+            PlayerInventory.AddCompanion(companion.Id, 1);
 
         Game.Get<PopupManager>().OpenPopup<RewardPopupView, RewardPopupParams>(
             new() { ItemChest = ItemChests.RandomCompanion, Cost = 100 });
@@ -115,7 +115,7 @@ public sealed class PickUpTests : FightTest
 
     private void BeatBoss(long boss)
     {
-        Enemies.ForcedBossId = boss;
+        Encounter.ForcedBossId = boss;
         Progress.CurrentProgress.CurrentEnemy = CoreBalancing.EnemiesPerWave - 1;
         Beat();
         Beat();

@@ -11,14 +11,14 @@ public sealed class PushTests : FightTest
     public void PurchasesThatTheDeviceLacksArriveOnceAndLeaveTheAvatarAlone()
     {
         StartAt(60, avatarLevel: 40);
-        var damage = ObjectRegistry.GetService<DamageService>();
+        var damage = DamageRules;
         var tapDamage = new BigNumber(damage.GetTapDamageValue(false, false));
-        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.PurchasedItems.UnionWith([MasterKey, Pumpkin]));
+        Game.Server.Storage.ChangeAccount(CurrentPlayer.PlayerId, account => account.PurchasedItems.UnionWith([MasterKey, Pumpkin]));
 
         PushNow();
         PushNow();
 
-        Assert.Equal((1, 1, 40), (CountOf(MasterKey), CountOf(Pumpkin), CountOf(Player.AvatarId)));
+        Assert.Equal((1, 1, 40), (CountOf(MasterKey), CountOf(Pumpkin), CountOf(CurrentPlayer.AvatarId)));
         Assert.Equal(tapDamage, damage.GetTapDamageValue(false, false));
     }
 
@@ -30,7 +30,7 @@ public sealed class PushTests : FightTest
             record.InventoryItems.Add(new() { Id = MasterKey, Level = 1 });
             record.PendingItems = new() { [MasterKey] = -1, [Boojito] = 1 };
         });
-        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.PurchasedItems.Add(MasterKey));
+        Game.Server.Storage.ChangeAccount(CurrentPlayer.PlayerId, account => account.PurchasedItems.Add(MasterKey));
 
         PushNow();
         Game.Tap("PickUps/LootBox");
@@ -44,13 +44,13 @@ public sealed class PushTests : FightTest
     public void VipPointsThatTheServerLacksAreReportedAndKept()
     {
         StartAt(60);
-        Player.VipPoints = 1;
+        CurrentPlayer.VipPoints = 1;
         Game.ExpectError("tried to cheat Vip points");
 
         PushNow();
 
         Assert.Contains(Game.LoggedErrors, error => error.Contains($"{GameDriver.PlayerName} tried to cheat"));
-        Assert.Equal(1, Player.VipPoints);
+        Assert.Equal(1, CurrentPlayer.VipPoints);
     }
 
     [Fact]
@@ -58,11 +58,11 @@ public sealed class PushTests : FightTest
     {
         Game.StartAtOpenTournament();
         Game.JoinTournament();
-        var tournaments = ObjectRegistry.GetService<TournamentService>();
+        var tournaments = TournamentRules;
         tournaments.GetCurrentTournamentState(out long secondsLeft);
         Game.Skip(TimeSpan.FromSeconds(secondsLeft - 3));
         Game.Play(1);
-        int pushes = Game.Network.CountOf(Push);
+        var pushes = Game.Network.CountOf(Push);
 
         Game.WaitUntil(() => tournaments.GetCurrentTournamentState() == TournamentState.PlayerIsWaitingForReward, 3);
         Game.Play(0.2);
@@ -74,11 +74,11 @@ public sealed class PushTests : FightTest
     public void LongPlayEarnsItsHiddenAchievementsButNotOverAnotherPopup()
     {
         StartAt(60, edit: record => (record.Player.Playtime, record.PlayerStatistics.LongestSecondsActive) = (180_000, 7200));
-        int premium = Player.PremiumCurrency;
+        var premium = CurrentPlayer.PremiumCurrency;
         Game.Get<ClickablesManager>().OnDailyRewardClick();
         Game.Skip(TimeSpan.FromMinutes(2));
         Game.Play(2);
-        Assert.Empty(Player.CollectedAchievements);
+        Assert.Empty(CurrentPlayer.CollectedAchievements);
 
         Game.Get<PopupManager>().ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
         TapThroughDialogsAndRewards();
@@ -86,13 +86,13 @@ public sealed class PushTests : FightTest
 
         Assert.Equal(
             [Constants.ACHIEVEMENT_ID_TIME_ACTIVE, Constants.ACHIEVEMENT_ID_PLAYTIME],
-            Player.CollectedAchievements.Keys.Order());
-        Assert.Equal(premium + 70, Player.PremiumCurrency);
+            CurrentPlayer.CollectedAchievements.Keys.Order());
+        Assert.Equal(premium + 70, CurrentPlayer.PremiumCurrency);
     }
 
     private void PushNow()
     {
-        int pushes = Game.Network.CountOf(Push);
+        var pushes = Game.Network.CountOf(Push);
         Game.Get<CoreGamestate>().RequestPlayerUpdate();
         Game.WaitUntil(() => Game.Network.CountOf(Push) > pushes);
         Game.Play(0.2);

@@ -6,13 +6,13 @@ public sealed class RunningSkillTests : PlayTest
     private const long MacKittey = 1610;
     private const long ShirleyTremble = 1038;
 
-    private static int Taps => Player.PlayerStats.NumTaps;
+    private static int Taps => CurrentPlayer.PlayerStats.NumTaps;
 
     [Fact]
     public void AutoTapOutlastsARestartButNotItsCompanion()
     {
         Game.StartFight(stage: 60, ghost: 1, MacKittey);
-        ObjectRegistry.GetController<CompanionDataController>().Initialize(MacKittey);
+        PlayerCompanions.Initialize(MacKittey);
         Game.Tap("Skill6");
         Game.WaitUntil(() => Taps > 0);
 
@@ -20,7 +20,7 @@ public sealed class RunningSkillTests : PlayTest
         var taps = Taps;
         Game.WaitUntil(() => Taps > taps + 3, 5, "the restored auto-tap");
 
-        Inventory.RemoveCompanion(MacKittey);
+        PlayerInventory.RemoveCompanion(MacKittey);
         taps = Taps;
         Game.Play(2);
         Assert.Equal(taps, Taps);
@@ -30,7 +30,7 @@ public sealed class RunningSkillTests : PlayTest
     public void AGameLeftAtTheBossOfAShortenedStageResumesBeforeIt()
     {
         Game.StartFight(stage: 60, ghost: 6, ShirleyTremble);
-        Skills.ActivateMocktail(Inventory.GetAllMocktails()[ShirleyTremble]);
+        PlayerSkills.ActivateMocktail(PlayerInventory.GetAllMocktails()[ShirleyTremble]);
         Game.WaitUntil(() => Progress.CurrentEnemyType == EnemyType.BOSS);
 
         Game.Restart();

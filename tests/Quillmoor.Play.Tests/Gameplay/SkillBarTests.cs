@@ -5,19 +5,18 @@ public sealed class SkillBarTests : PlayTest
     private const long Barnaby = Constants.CONTRACT_ID_BARNABY;
     private const long Camera = Constants.TRAP_PHOTO_ID;
 
-    private static EnemyData Ghost => Enemies.CurrentEnemy!;
+    private static EnemyData Ghost => Encounter.CurrentEnemy!;
 
-    private static Dictionary<long, PhotoState> Photos =>
-        ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates;
+    private static Dictionary<long, PhotoState> Photos => PlayerPhotos.AllPhotoStates;
 
     [Fact]
     public void EachTrapDoesItsWorkAndThenCoolsDown()
     {
         Game.StartFight(stage: 60, ghost: 1, [.. BattleMoves.Traps, Barnaby]);
-        var damage = ObjectRegistry.GetService<DamageService>();
-        var gold = ObjectRegistry.GetController<InventoryDataController>();
+        var damage = DamageRules;
+        var gold = PlayerInventory;
         var (taps, idleDamage) = (0, new BigNumber(damage.GetPassiveDamageValue()));
-        Enemies.OnEnemyDamaged +=
+        Encounter.OnEnemyDamaged +=
             (_, source) => taps += source == DamageSource.Tap ? 1 : 0;
 
         Use("Skill2", "SuckomaticEffect", () => taps > 5);
@@ -50,7 +49,7 @@ public sealed class SkillBarTests : PlayTest
         Game.Tap("Skill1");
         Assert.Empty(Photos);
 
-        Inventory.AddNewTrap(Camera, 1);
+        PlayerInventory.AddNewTrap(Camera, 1);
         Game.Summon(8);
         Game.Tap("Skill1");
         Game.Step();
@@ -74,7 +73,7 @@ public sealed class SkillBarTests : PlayTest
         Game.Tap("Skill1");
         Game.Tap("Skill1");
         Assert.Single(Game.FindAll("SnapshotMissed"));
-        Assert.Equal(SkillState.None, Skills.GetTrapState(Camera));
+        Assert.Equal(SkillState.None, PlayerSkills.GetTrapState(Camera));
 
         Game.WaitUntil(() => Game.IsShown("Skill1/Cooldown"));
         Game.Summon(9);
@@ -88,8 +87,8 @@ public sealed class SkillBarTests : PlayTest
     {
         Game.StartFight(stage: 60);
         Game.Summon(Constants.ENEMY_ID_DESTROYER_OF_WORLDS);
-        Player.CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        CurrentPlayer.CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
+        var enemies = Encounter;
 
         (enemies.CurrentBossMaxTime, enemies.CurrentBossTimer) = (30, 19);
         Game.Step(3);
@@ -112,7 +111,7 @@ public sealed class SkillBarTests : PlayTest
         Game.Tap("Skill2");
 
         Assert.True(Game.IsShown("Skill2/Locked"));
-        Assert.Equal(SkillState.None, Skills.GetTrapState(Constants.TRAP_SUCKOMATIC_ID));
+        Assert.Equal(SkillState.None, PlayerSkills.GetTrapState(Constants.TRAP_SUCKOMATIC_ID));
     }
 
     [Theory]
@@ -132,7 +131,7 @@ public sealed class SkillBarTests : PlayTest
         Game.Play(IntermissionView.Seconds + 2);
         Assert.False(Game.Get<VideoSnapshotPopupView>().IsOpened);
         Assert.Equal(watches, Game.IsShown("Skill1/Ready"));
-        Assert.Equal(watches, Player.LastRewindDate > 0);
+        Assert.Equal(watches, CurrentPlayer.LastRewindDate > 0);
     }
 
     [Theory]
@@ -141,11 +140,11 @@ public sealed class SkillBarTests : PlayTest
     public void TheChosenCompanionsSkillIsTheLastButton(long companionId, string effect)
     {
         Game.StartFight(stage: 60, ghost: 1, Barnaby, companionId);
-        var companions = ObjectRegistry.GetController<CompanionDataController>();
+        var companions = PlayerCompanions;
         companions.CurrentSelectedAbility = default;
         Assert.False(Game.IsShown("Skill6"));
 
-        var companion = Inventory.GetAllCompanions()[companionId];
+        var companion = PlayerInventory.GetAllCompanions()[companionId];
         companions.CurrentSelectedAbility = (companion.Attributes.Skills[0], companion);
         Game.Tap("Skill6");
 

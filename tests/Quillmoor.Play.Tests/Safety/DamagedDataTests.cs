@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Safety;
 
 public sealed class DamagedDataTests : SafetyTest
@@ -84,7 +82,7 @@ public sealed class DamagedDataTests : SafetyTest
 
         var message = StartAgain();
 
-        Assert.Equal(TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.accountLost"), message);
+        Assert.Equal(GetLocaFromFile(LocaFile.Errors, "error.accountLost"), message);
         AssertPlaysOn(diamonds: 0);
         Game.Kill();
         Assert.Null(StartAgain());
@@ -139,7 +137,7 @@ public sealed class DamagedDataTests : SafetyTest
             Game.OpenProfile("News");
             Game.CloseProfile();
             Game.Play(0.4);
-            Assert.Equal(GameDriver.PlayerName, Player.PlayerName);
+            Assert.Equal(GameDriver.PlayerName, CurrentPlayer.PlayerName);
             AssertPlaysOn();
             CloseEverything();
         }

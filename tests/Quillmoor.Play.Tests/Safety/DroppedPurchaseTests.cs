@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Safety;
 
 public sealed class DroppedPurchaseTests : SafetyTest
@@ -8,16 +6,16 @@ public sealed class DroppedPurchaseTests : SafetyTest
 
     private static readonly Dictionary<string, Purchase> Purchases = new()
     {
-        ["chest"] = new(InBook(MenuType.Shop, "RareChest/Buy"), "OpenPremium", () => Player.PlayerStats.NumChests == 1),
+        ["chest"] = new(InBook(MenuType.Shop, "RareChest/Buy"), "OpenPremium", () => CurrentPlayer.PlayerStats.NumChests == 1),
         ["crate"] = new(InBook(MenuType.Shop, "MocktailCrate/Buy"), "OpenPremium", HasMocktails),
         ["daily offer"] = new(InBook(MenuType.Mocktails, "DailyMocktail/Buy"), "OpenPremium", HasMocktails),
-        ["gold"] = new(InBook(MenuType.Shop), "InstantGold/Buy", () => !Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero),
+        ["gold"] = new(InBook(MenuType.Shop), "InstantGold/Buy", () => !PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).IsZero),
         ["release"] = new(
             InBook(MenuType.Companions, $"Companion{Cat}/Info"), "CompanionPopup/Release",
-            () => Inventory.GetAllCompanions().Count == 0),
+            () => PlayerInventory.GetAllCompanions().Count == 0),
         ["avatar"] = new(
-            InAvatars(game => game.Tap("avatar_knight")), "BuyInfo/Buy", () => Inventory.ContainsItem(Knight, ItemType.AVATAR)),
-        ["name"] = new(InAvatars(game => game.Type("AvatarPopup/Name", "Flora")), "Rename", () => Player.PlayerName == "Flora"),
+            InAvatars(game => game.Tap("avatar_knight")), "BuyInfo/Buy", () => PlayerInventory.ContainsItem(Knight, ItemType.AVATAR)),
+        ["name"] = new(InAvatars(game => game.Type("AvatarPopup/Name", "Flora")), "Rename", () => CurrentPlayer.PlayerName == "Flora"),
     };
 
     public DroppedPurchaseTests() => Game.ExpectError(Constants.MESSAGE_CODE_ERROR_NETWORK_ERROR);
@@ -61,7 +59,7 @@ public sealed class DroppedPurchaseTests : SafetyTest
             Game.WaitUntil(purchase.IsDelivered);
         }
 
-        var left = Player.PremiumCurrency;
+        var left = CurrentPlayer.PremiumCurrency;
         Assert.InRange(left, 0, Diamonds - 1);
         Game.Restart();
         Assert.True(purchase.IsDelivered());
@@ -111,11 +109,11 @@ public sealed class DroppedPurchaseTests : SafetyTest
         Game.Restart();
 
         Assert.False(Game.IsShown("LootBox"));
-        Assert.Equal(2, Inventory.GetAllMocktails()[mocktail].Level);
+        Assert.Equal(2, PlayerInventory.GetAllMocktails()[mocktail].Level);
         AssertBalance(Diamonds + 10);
     }
 
-    private static bool HasMocktails() => Inventory.GetAllMocktails().Count > 0;
+    private static bool HasMocktails() => PlayerInventory.GetAllMocktails().Count > 0;
 
     private static Action<GameDriver> InBook(MenuType page, params string[] taps) => game =>
     {

@@ -1,6 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Quillmoor.Testing;
-using Quillmoor.Testing.Server;
 
 namespace Quillmoor.Play.Tests.Safety;
 
@@ -44,12 +42,12 @@ public abstract class SafetyTest : PlayTest
     /// <param name="diamonds">What the game and the server must both hold after a push.</param>
     protected void AssertPlaysOn(int diamonds = Diamonds)
     {
-        Assert.Equal((Stage, 42), (Player.PlayerProgressData.CurrentLevel, Player.ScrapCurrency));
-        Assert.True(Inventory.ContainsItem(Cat, ItemType.COMPANION));
-        var taps = Player.PlayerStats.NumTaps;
+        Assert.Equal((Stage, 42), (CurrentPlayer.PlayerProgressData.CurrentLevel, CurrentPlayer.ScrapCurrency));
+        Assert.True(PlayerInventory.ContainsItem(Cat, ItemType.COMPANION));
+        var taps = CurrentPlayer.PlayerStats.NumTaps;
         Game.WaitForGhost();
         Game.TapGhost();
-        Assert.Equal(taps + 1, Player.PlayerStats.NumTaps);
+        Assert.Equal(taps + 1, CurrentPlayer.PlayerStats.NumTaps);
         AssertBalance(diamonds);
     }
 
@@ -57,8 +55,8 @@ public abstract class SafetyTest : PlayTest
     {
         Game.LeaveFor(TimeSpan.Zero);
         Game.Step(5);
-        var onServer = Game.Server.AccountOf(Player.PlayerId).Premium;
-        Assert.Equal((diamonds, diamonds), (Player.PremiumCurrency, onServer));
+        var onServer = Game.Server.AccountOf(CurrentPlayer.PlayerId).Premium;
+        Assert.Equal((diamonds, diamonds), (CurrentPlayer.PremiumCurrency, onServer));
     }
 
     protected string PathOf(string file) => Path.Combine(Game.DataFolder, file);

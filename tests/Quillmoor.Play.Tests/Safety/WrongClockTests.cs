@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Play.Tests.Safety;
 
 // The server inside the game reads the same clock.
@@ -24,18 +22,18 @@ public sealed class WrongClockTests : SafetyTest
             if (restarts)
                 Assert.Null(StartAgain());
             Game.Play(1.5);
-            AssertPlaysOn(Player.PremiumCurrency);
+            AssertPlaysOn(CurrentPlayer.PremiumCurrency);
         }
 
-        Assert.InRange(Player.GetRemainingFreeChestCooldown(), 0, Player.GetFreeChestCooldown());
-        Player.ScrapCurrency = 43;
+        Assert.InRange(CurrentPlayer.GetRemainingFreeChestCooldown(), 0, CurrentPlayer.GetFreeChestCooldown());
+        CurrentPlayer.ScrapCurrency = 43;
         Game.LeaveFor(TimeSpan.FromDays(2));
         Game.Kill();
         StartAgain();
         Game.Play(1.5);
 
-        Assert.Equal(43, Player.ScrapCurrency);
-        Assert.Empty(Player.GetUpdatedPlayerData().Buffs);
+        Assert.Equal(43, CurrentPlayer.ScrapCurrency);
+        Assert.Empty(CurrentPlayer.GetUpdatedPlayerData().Buffs);
         Assert.True(CollectDailyReward());
     }
 
@@ -44,9 +42,9 @@ public sealed class WrongClockTests : SafetyTest
         CollectDailyReward();
         Game.WaitForGhost();
         Game.Tap("Skill3");
-        Player.LastFreeChestDate = TimeHelper.UnixTimestampNow();
+        CurrentPlayer.LastFreeChestDate = TimeHelper.UnixTimestampNow();
         Game.Play(1.5);
-        Assert.NotEmpty(Player.GetUpdatedPlayerData().Buffs);
+        Assert.NotEmpty(CurrentPlayer.GetUpdatedPlayerData().Buffs);
         Game.LeaveFor(TimeSpan.Zero);
     }
 

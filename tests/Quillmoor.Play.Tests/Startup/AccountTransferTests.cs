@@ -29,7 +29,7 @@ public sealed class AccountTransferTests : StartupTest
 
         second.Quit();
         second.StartNewPlayer();
-        Assert.Equal((GameDriver.PlayerName, 42), (Player.PlayerName, Player.ScrapCurrency));
+        Assert.Equal((GameDriver.PlayerName, 42), (CurrentPlayer.PlayerName, CurrentPlayer.ScrapCurrency));
     }
 
     [Theory]

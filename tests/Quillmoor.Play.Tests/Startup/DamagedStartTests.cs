@@ -32,7 +32,7 @@ public sealed class DamagedStartTests : StartupTest
         Game.AcceptTerms();
         Game.Play(1);
 
-        Assert.Equal(TextLocalizer.GetLocaFromFile(LocaFile.QM, shown), Game.TextOf("LoadingText"));
+        Assert.Equal(TextOf(shown), Game.TextOf("LoadingText"));
         Assert.False(Preferences.HasKey(PlayerPrefsDB.ENCRYPTED_META_DATA));
     }
 
@@ -46,7 +46,7 @@ public sealed class DamagedStartTests : StartupTest
 
         Game.Restart();
 
-        Assert.Equal(42, Player.ScrapCurrency);
+        Assert.Equal(42, CurrentPlayer.ScrapCurrency);
         Assert.Equal(Garbage, Preferences.GetString(key + DeviceRecord.DamagedSuffix));
     }
 
@@ -109,6 +109,6 @@ public sealed class DamagedStartTests : StartupTest
         AssertMessage("error.saveMovedAside");
         Game.Tap("MessageBox/OK");
         Game.WaitForBattle();
-        Assert.Equal((GameDriver.PlayerName, 42), (Player.PlayerName, Player.ScrapCurrency));
+        Assert.Equal((GameDriver.PlayerName, 42), (CurrentPlayer.PlayerName, CurrentPlayer.ScrapCurrency));
     }
 }

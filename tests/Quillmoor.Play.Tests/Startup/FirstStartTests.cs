@@ -7,13 +7,13 @@ public sealed class FirstStartTests : StartupTest
     {
         Game.StartNewPlayer();
 
-        Assert.Equal(TutorialDialogIdent.IntroFirst, Player.CurrentLinearTutorialIdent);
+        Assert.Equal(TutorialDialogIdent.IntroFirst, CurrentPlayer.CurrentLinearTutorialIdent);
         Assert.True(Game.Get<TutorialTapTapPopup>().IsOpened);
         Assert.True(Game.Device.IsScreenKeptAwake);
-        var id = Player.PlayerId;
+        var id = CurrentPlayer.PlayerId;
 
         Game.Restart();
-        Assert.Equal(id, Player.PlayerId);
+        Assert.Equal(id, CurrentPlayer.PlayerId);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class FirstStartTests : StartupTest
         Game.StartAtBattle(record => (record.Player.Premium, record.Player.League) = (321, League.BRONZE4));
 
         Assert.Equal(
-            (GameDriver.PlayerName, 321, League.BRONZE4), (Player.PlayerName, Player.PremiumCurrency, Player.PlayerLeague));
-        Assert.True(ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_GOLDRUSH));
+            (GameDriver.PlayerName, 321, League.BRONZE4), (CurrentPlayer.PlayerName, CurrentPlayer.PremiumCurrency, CurrentPlayer.PlayerLeague));
+        Assert.True(FeatureFlags.IsFeatureActive(Constants.FEATURE_GOLDRUSH));
     }
 }

@@ -24,7 +24,7 @@ public sealed class LinkTests : StartupTest
     {
         Game.Settings["Links:SupportMail"] = "help@moor.test";
         Game.LaunchEmpty();
-        Player.Initialize(new PlayerData { Player = { Name = "Mo & Rag" } }, 0);
+        CurrentPlayer.Initialize(new PlayerData { Player = { Name = "Mo & Rag" } }, 0);
         Game.Show(Kit.Button("Mail", Tone.Go, null).With(new SocialMediaButton { isSupportEmail = true }));
         Game.Tap("Mail");
         Assert.Matches(@"^mailto:help@moor\.test\?body=%0A[^ &+]*Mo%20%26%20Rag[^ &+]*$", Game.Device.OpenedLinks.Single());

@@ -24,11 +24,11 @@ public sealed class ReminderTests : StartupTest
     public void TheFreeChestIsRememberedAcrossARestartUnlessRemindersAreOff()
     {
         Game.StartAtBattle();
-        Inventory.AddChestItemsToInventory(ItemChests.UncommonChest, []);
+        PlayerInventory.AddChestItemsToInventory(ItemChests.UncommonChest, []);
         Game.Restart();
         Game.Pause();
         var delay = Game.Device.Reminders[(int)NotificationIdent.FreeChest].DelaySeconds;
-        Assert.InRange(delay, Player.GetFreeChestCooldown() - 10, int.MaxValue);
+        Assert.InRange(delay, CurrentPlayer.GetFreeChestCooldown() - 10, int.MaxValue);
 
         Game.Resume();
         Preferences.SetInt(Constants.SETTING_SYSTEM_NOTIFICATIONS, 0);

@@ -12,16 +12,16 @@ public sealed class ReturningPlayerTests : StartupTest
     public void StageGoldAndItemsSurviveThreeRestarts()
     {
         Game.StartAtBattle(record => record.PlayerProgressData.CurrentLevel = 37);
-        Inventory.AddNewTrap(TrapId, 1);
+        PlayerInventory.AddNewTrap(TrapId, 1);
 
         for (var round = 1; round <= 3; round++)
         {
-            Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(1234));
-            Inventory.LevelUpTrap(TrapId, 1);
+            PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(1234));
+            PlayerInventory.LevelUpTrap(TrapId, 1);
             Game.Restart();
 
             Assert.Equal(
-                (37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (CurrentStage, Gold, Inventory.GetTrapLevel(TrapId)));
+                (37, BigNumber.FloatToBigNumber(1234 * round), 1 + round), (CurrentStage, Gold, PlayerInventory.GetTrapLevel(TrapId)));
         }
 
         Assert.Equal(1, Game.Network.CountOf(Download));
@@ -37,7 +37,7 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.Network.IsDown = !isBehindAProxy;
         Game.Network.Answer("api/", "<html>Bad Gateway</html>", HttpStatusCode.BadGateway);
         Game.Restart();
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
         Game.Skip(TimeSpan.FromSeconds(5));
         Game.Quit();
 
@@ -45,7 +45,7 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.Restart();
         Assert.Equal(BigNumber.FloatToBigNumber(777), Gold);
 
-        var id = Player.PlayerId;
+        var id = CurrentPlayer.PlayerId;
         Game.Quit();
         Assert.Equal(BigNumber.FloatToBigNumber(777), BigNumber.FromJson(Game.Server.StoredRecordOf(id)!.Player.Gold));
     }
@@ -59,7 +59,7 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.Restart();
         Game.Time.ShiftWallClock(TimeSpan.FromHours(-5));
         Game.Network.IsDown = isOffline;
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, BigNumber.FloatToBigNumber(777));
         Game.LeaveFor(TimeSpan.Zero);
         Game.Play(3);
         Game.Quit();
@@ -74,10 +74,10 @@ public sealed class ReturningPlayerTests : StartupTest
     public void ANewNameWhoseAnswerWasLostArrivesWithTheNextStart()
     {
         Game.StartAtBattle();
-        Game.Server.Storage.ChangeAccount(Player.PlayerId, account => account.Name = "Elspeth");
+        Game.Server.Storage.ChangeAccount(CurrentPlayer.PlayerId, account => account.Name = "Elspeth");
         Game.Restart();
 
-        Assert.Equal("Elspeth", Player.PlayerName);
+        Assert.Equal("Elspeth", CurrentPlayer.PlayerName);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class ReturningPlayerTests : StartupTest
         Game.Restart();
 
         Assert.Equal(2, Game.Network.CountOf(Download));
-        Assert.Equal(Game.Server.Catalogue.Document.dbVersion, Player.DbVersion);
+        Assert.Equal(Game.Server.Catalogue.Document.dbVersion, CurrentPlayer.DbVersion);
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public sealed class ReturningPlayerTests : StartupTest
     public void ABanHoldsEvenWithoutTheServer()
     {
         Game.StartAtBattle();
-        var id = Player.PlayerId;
+        var id = CurrentPlayer.PlayerId;
         Game.Quit();
         Game.Server.Ban(id);
         Game.Launch();

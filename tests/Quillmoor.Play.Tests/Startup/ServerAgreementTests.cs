@@ -9,9 +9,9 @@ public sealed class ServerAgreementTests : StartupTest
         Game.StartAtBattle(record => record.Player.Premium = 1_000_000);
         foreach (var companion in Game.Server.Catalogue.ItemsOfType(ItemType.COMPANION))
         {
-            Inventory.AddCompanion(companion.Id, 1);
-            var price = ObjectRegistry.GetController<CompanionDataController>().ReleaseCost().ConvertToInt();
-            var request = new ReleaseCompanionData { PremiumCurrencyAmount = price, PlayerData = Player.GetUpdatedPlayerData() };
+            PlayerInventory.AddCompanion(companion.Id, 1);
+            var price = PlayerCompanions.ReleaseCost().ConvertToInt();
+            var request = new ReleaseCompanionData { PremiumCurrencyAmount = price, PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
 
             Assert.Null(ErrorOf("api/game/releaseCompanion", request));
         }
@@ -21,7 +21,7 @@ public sealed class ServerAgreementTests : StartupTest
     public void TheIntrosStageNeverReachesTheRankings()
     {
         Game.StartNewPlayer();
-        var id = Player.PlayerId;
+        var id = CurrentPlayer.PlayerId;
         Game.PlayIntro();
         Game.Restart();
 
@@ -33,11 +33,11 @@ public sealed class ServerAgreementTests : StartupTest
     public void EveryTimedGoalThatTheGameCountsAsReachedIsPaid()
     {
         Game.StartAtBattle();
-        Assert.NotEmpty(Player.CurrentAchievementsProgress);
-        foreach (var entry in Player.CurrentAchievementsProgress)
+        Assert.NotEmpty(CurrentPlayer.CurrentAchievementsProgress);
+        foreach (var entry in CurrentPlayer.CurrentAchievementsProgress)
         {
             var goal = Game.Server.Catalogue.Document.achievements.Find(goal => goal.Id == entry.Achievement.Id)!;
-            var claim = new GetAchievementData { AchievementId = goal.Id, PlayerData = Player.GetUpdatedPlayerData() };
+            var claim = new GetAchievementData { AchievementId = goal.Id, PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
             entry.Progress = goal.RequiredAmount;
 
             Assert.Null(ErrorOf("api/game/getAchievement", claim));
@@ -47,7 +47,7 @@ public sealed class ServerAgreementTests : StartupTest
     private string? ErrorOf<T>(string path, T request)
     {
         var (isAnswered, refusal) = (false, default(string));
-        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJsonQueued(
+        Backend.PostJsonQueued(
             path, AesCryptoUtil.Seal(request), _ => isAnswered = true, error => (isAnswered, refusal) = (true, error));
         Game.WaitUntil(() => isAnswered);
         return refusal;

@@ -2,8 +2,6 @@ namespace Quillmoor.Play.Tests.Startup;
 
 public sealed class TrackingTests : StartupTest
 {
-    private static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
-
     [Fact]
     public void PlayTimeStandsStillWhileThePlayerIsAway()
     {
@@ -12,18 +10,18 @@ public sealed class TrackingTests : StartupTest
         Game.Pause();
         Game.Time.Advance(TimeSpan.FromHours(1));
 
-        Assert.InRange(Tracking.GetPlaytimeNow(), 560, 561);
-        Assert.Equal(0, Tracking.GetSessionPlayTime());
+        Assert.InRange(Tracker.GetPlaytimeNow(), 560, 561);
+        Assert.Equal(0, Tracker.GetSessionPlayTime());
     }
 
     [Fact]
     public void AMilestoneIsReportedOncePerDevice()
     {
         Game.StartAtBattle();
-        Tracking.TrackStage(75);
-        Tracking.TrackPrestige(3);
+        Tracker.TrackStage(75);
+        Tracker.TrackPrestige(3);
         Game.Restart();
-        Tracking.TrackStage(75);
+        Tracker.TrackStage(75);
 
         Assert.Equal(Constants.TRACKING_STAGE_75, Game.Device.Events.Single(sent => sent.Name.StartsWith("QMprogress")).Name);
         Assert.Equal(1, Game.Device.CountOf("fb_mobile_level_achieved"));
@@ -33,14 +31,14 @@ public sealed class TrackingTests : StartupTest
     public void MenuTimeGoesBackToThePageUnderTheProfile()
     {
         Game.StartAtBattle();
-        Tracking.OnOpenMenu(MenuType.Shop);
+        Tracker.OnOpenMenu(MenuType.Shop);
         Game.Time.Advance(TimeSpan.FromSeconds(30));
-        Tracking.StartMenuTimeTracking(MenuType.Settings);
+        Tracker.StartMenuTimeTracking(MenuType.Settings);
         Game.Time.Advance(TimeSpan.FromSeconds(10));
-        Tracking.StartMenuTimeTracking(MenuType.None);
-        Tracking.ClosedProfileMenu();
+        Tracker.StartMenuTimeTracking(MenuType.None);
+        Tracker.ClosedProfileMenu();
         Game.Time.Advance(TimeSpan.FromSeconds(5));
-        Tracking.OnOpenMenu(MenuType.Close);
+        Tracker.OnOpenMenu(MenuType.Close);
         Game.Pause();
 
         var totals = Game.Device.Events.Single(sent => sent.Name == "menuTime").Parameters;

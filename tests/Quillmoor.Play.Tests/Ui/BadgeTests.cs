@@ -33,7 +33,7 @@ public sealed class BadgeTests : PlayTest
         Assert.False(IsMarked(MenuType.Contracts));
         SetGold(PriceOfGroup(0));
         Assert.True(IsMarked(MenuType.Contracts));
-        SetGold(Catalogue.GetAllTrapsSorted()[0].GetCostInRange(0, 1));
+        SetGold(ItemCatalogue.GetAllTrapsSorted()[0].GetCostInRange(0, 1));
         Assert.True(IsMarked(MenuType.Traps));
 
         Game.OpenPage(MenuType.Traps);
@@ -44,17 +44,17 @@ public sealed class BadgeTests : PlayTest
     public void CountsGrowUntilTheirPageIsOpened()
     {
         Game.StartFight();
-        Inventory.AddItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 150);
-        foreach (var ghost in ObjectRegistry.GetService<EnemyService>().GetEnemiesForGroup(4).Take(3))
+        PlayerInventory.AddItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 150);
+        foreach (var ghost in EnemyCatalogue.GetEnemiesForGroup(4).Take(3))
         {
-            ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(ghost.Id, PhotoState.New);
+            PlayerPhotos.SetPhotoState(ghost.Id, PhotoState.New);
             Game.Step();
         }
 
         Assert.Equal(("99+", "3"), (Game.TextOf("MocktailsTab/Badge"), Game.TextOf("GhostsTab/Badge")));
         Game.OpenPage(MenuType.Ghosts);
         Game.OpenPage(MenuType.Mocktails);
-        Inventory.LevelUpItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 1);
+        PlayerInventory.LevelUpItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 1);
         Assert.False(IsMarked(MenuType.Mocktails) || IsMarked(MenuType.Ghosts));
     }
 
@@ -80,14 +80,14 @@ public sealed class BadgeTests : PlayTest
             () => Game.IsShown("ShopPage/Scroll") && Game.Find("ShopPage/Scroll").GetComponent<ScrollView>()!.Distance > 0, 1);
     }
 
-    private static BigNumber PriceOfGroup(int group) => Catalogue.GetAllContractGroupsSorted()[group][0].GetCostInRange(0, 1);
+    private static BigNumber PriceOfGroup(int group) => ItemCatalogue.GetAllContractGroupsSorted()[group][0].GetCostInRange(0, 1);
 
     private bool IsMarked(MenuType menu) => Game.IsShown($"{menu}Tab/Badge");
 
     private void SetGold(BigNumber gold)
     {
-        Inventory.SetGoldToZero();
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, gold);
+        PlayerInventory.SetGoldToZero();
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, gold);
         Game.Step(2);
     }
 }

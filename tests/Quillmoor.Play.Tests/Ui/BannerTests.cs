@@ -42,8 +42,8 @@ public sealed class BannerTests : PlayTest
     public void EveryAgentHasAPortrait()
     {
         Game.StartAtBattle();
-        Assert.All(Catalogue.GetAllContracts(),
-            agent => Assert.True(ObjectRegistry.GetService<ResourcesService>().TryGetContractAnimation(agent.Id, false, out _)));
+        Assert.All(ItemCatalogue.GetAllContracts(),
+            agent => Assert.True(Pictures.TryGetContractAnimation(agent.Id, false, out _)));
     }
 
     [Fact]

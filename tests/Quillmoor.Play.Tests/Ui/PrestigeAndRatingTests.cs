@@ -12,8 +12,7 @@ public sealed class PrestigeAndRatingTests : PlayTest
         Game.Settings[ServerSettings.FeatureKeyPrefix + Constants.FEATURE_RATE_APP] = "true";
     }
 
-    private static int RatingStage =>
-        (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.RATE_APP_MIN_STAGE);
+    private static int RatingStage => (int)Tuning.GetNumberValue(Constants.RATE_APP_MIN_STAGE);
 
     [Fact]
     public void PrestigeTakesTwoPressesInARowAndWaitsForItsDialog()

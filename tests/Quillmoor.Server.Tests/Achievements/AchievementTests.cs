@@ -1,5 +1,3 @@
-using Quillmoor.Game.Foundation.Numbers;
-
 namespace Quillmoor.Server.Tests.Achievements;
 
 public sealed class AchievementTests : ServerTest

@@ -42,17 +42,17 @@ public static class BattleMoves
         public void Summon(long enemyId, bool isSpecial = false)
         {
             game.WaitForGhost();
-            var ghosts = ObjectRegistry.GetService<EnemyService>();
-            var stage = ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+            var ghosts = EnemyCatalogue;
+            var stage = Progress.GetCurrentLevel();
             var ghost = ghosts.GenerateEnemy(ghosts.GetEnemyById(enemyId)!, stage);
-            ObjectRegistry.GetController<EnemyDataController>().SetEnemy(ghost, stage, isSpecial);
+            Encounter.SetEnemy(ghost, stage, isSpecial);
         }
 
         /// <summary>Takes all of the ghost's health at once.</summary>
         public void BeatGhost()
         {
             game.WaitForGhost();
-            var enemies = ObjectRegistry.GetController<EnemyDataController>();
+            var enemies = Encounter;
             enemies.DamageEnemy(new BigNumber(enemies.CurrentEnemy!.CurrentHealth), DamageSource.Debug);
         }
     }

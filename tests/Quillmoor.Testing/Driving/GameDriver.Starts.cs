@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     public const string PlayerName = "Morag";
 
     /// <summary>The launcher has handed over to the battle.</summary>
-    public bool IsAtBattle => ObjectRegistry.GetSceneComponent<CoreGamestate>() is not null && Stage.Find<GameLauncher>() is null;
+    public bool IsAtBattle => Gamestate is not null && Stage.Find<GameLauncher>() is null;
 
     /// <summary>
     /// Starts a named player who has finished the tutorial and collected today's reward, through the real launcher.

@@ -27,7 +27,7 @@ public static class ProfileMoves
         public void AddRivals(League league, params int[] stages)
         {
             string[] names = ["Hamish", "Wee Bonnie", "Lachlan the Brave", "Isla", "Fergus", "Nessie", "Old Angus", "Elspeth"];
-            var avatars = ObjectRegistry.GetService<InventoryService>().GetAllAvatars();
+            var avatars = ItemCatalogue.GetAllAvatars();
             foreach (var (stage, name) in stages.Zip(names))
             {
                 using var rival = ServerAccount.Create(game.Server, name);

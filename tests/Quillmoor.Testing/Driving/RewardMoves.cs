@@ -25,7 +25,7 @@ public static class RewardMoves
         }
     }
 
-    private static ItemDataBaseValues ItemOf(long id) => ObjectRegistry.GetService<InventoryService>().GetItemData(id)!;
+    private static ItemDataBaseValues ItemOf(long id) => ItemCatalogue.GetItemData(id)!;
 
     private static bool TapOn(GameDriver game)
     {

@@ -10,8 +10,7 @@ public static class TutorialMoves
 
     extension(GameDriver game)
     {
-        public TutorialDialogIdent TutorialStep =>
-            ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;
+        public TutorialDialogIdent TutorialStep => CurrentPlayer.CurrentLinearTutorialIdent;
 
         /// <summary>The story dialog on the screen, if any.</summary>
         public TutorialDialogIdent? OpenDialog =>
@@ -116,7 +115,7 @@ public static class TutorialMoves
 
     private static bool IsSavingForAgent(GameDriver game) =>
         game.Get<ContractSelectionTemplate>() is { Owner.IsActive: true, ContractGroup: [var next, ..] }
-        && ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD) * new BigNumber(0, 5)
+        && PlayerInventory.GetCurrencyValue(CurrencyType.GOLD) * new BigNumber(0, 5)
             > next.GetCostInRange(0, 1);
 
     private static void TryBuy(GameDriver game, string path)

@@ -78,7 +78,7 @@ public sealed partial class Monkey
     // Its own taps would take hours to reach a boss's loot.
     private void Win()
     {
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        var enemies = Encounter;
         if (!game.IsAtBattle || IsInIntro || !game.Get<EnemyView>().isEnemyActive || enemies.CurrentEnemy is null)
             return;
 

@@ -37,7 +37,7 @@ public sealed partial class Monkey
 
     private bool TapsHurt()
     {
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        var enemies = Encounter;
         var isHurt = false;
         enemies.OnEnemyDamaged += OnDamaged;
         for (var taps = 0; taps < 30 && !isHurt && IsFighting; taps++)

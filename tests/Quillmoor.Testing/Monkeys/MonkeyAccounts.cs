@@ -1,5 +1,3 @@
-using Quillmoor.Testing.Server;
-
 namespace Quillmoor.Testing;
 
 internal static class MonkeyAccounts

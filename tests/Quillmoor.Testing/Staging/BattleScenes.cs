@@ -86,7 +86,7 @@ public static class BattleScenes
         game.StartFight(stage: 2);
         foreach (var id in Enumerable.Range(2, 9))
         {
-            ObjectRegistry.GetController<ProgressDataController>().SendCurrentEnemy(id);
+            Progress.SendCurrentEnemy(id);
             game.Play(3.2);
             shoot($"battle-location-{id}");
         }

@@ -33,9 +33,9 @@ public static class BookScenes
             (record.PlayerProgressData.CurrentLevel, record.PlayerProgressData.IsReaperDefeated) = (888, true);
             record.InventoryItems.ForEach(avatar => avatar.Level = 1480);
         });
-        ObjectRegistry.GetController<PlayerDataController>().PlayerLeague = League.GOLD3;
-        var catalogue = ObjectRegistry.GetService<InventoryService>();
-        var inventory = ObjectRegistry.GetController<InventoryDataController>();
+        CurrentPlayer.PlayerLeague = League.GOLD3;
+        var catalogue = ItemCatalogue;
+        var inventory = PlayerInventory;
         foreach (var (index, group) in catalogue.GetAllContractGroupsSorted().SkipLast(1).Index())
         {
             var id = group[index % 3 == 2 ? 1 : 0].Id;
@@ -109,7 +109,7 @@ public static class BookScenes
     }
 
     public static ItemDataBaseValues ItemOf(long contractId, int slot, ItemRarity rarity) =>
-        ObjectRegistry.GetService<InventoryService>().TryGetContractItem(contractId, slot, rarity, out var item)
+        ItemCatalogue.TryGetContractItem(contractId, slot, rarity, out var item)
             ? item
             : throw new DriverException($"Contract {contractId} has no {rarity} item in slot {slot}.");
 }

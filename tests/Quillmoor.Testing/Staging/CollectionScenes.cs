@@ -13,14 +13,14 @@ public static class CollectionScenes
         });
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
         TapAndShoot(game, shoot, "CompanionsTab", "companions-none");
-        ObjectRegistry.GetController<InventoryDataController>().AddCompanion(Constants.COMPANION_ID_MACKITTEY, 1);
+        PlayerInventory.AddCompanion(Constants.COMPANION_ID_MACKITTEY, 1);
         game.Play(0.5);
         shoot("companions-early");
         TapAndShoot(game, shoot, "CompanionsPage/Info/Portrait", "companion-popup-early");
         game.Tap("CompanionPopup/Close");
         TapAndShoot(game, shoot, "MocktailsTab", "mocktails-early");
 
-        ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Ghosts[1].Id, PhotoState.New);
+        PlayerPhotos.SetPhotoState(Ghosts[1].Id, PhotoState.New);
         TapAndShoot(game, shoot, "GhostsTab", "album-early");
         TapAndShoot(game, shoot, $"Photo{Ghosts[1].Id}", "album-popup-caught");
         TapAndShoot(game, shoot, "GhostPopup/Next", "album-popup-missing");
@@ -41,7 +41,7 @@ public static class CollectionScenes
             record.InventoryItems.AddRange(Owned(ItemType.COMPANION, index => index == 2 ? 24 : 101 - index).Skip(1));
             record.InventoryItems.AddRange(Owned(ItemType.MOCKTAIL, index => 888 >> index));
         });
-        ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates[Ghosts[2].Id] = PhotoState.New;
+        PlayerPhotos.AllPhotoStates[Ghosts[2].Id] = PhotoState.New;
 
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
         game.OpenPage(MenuType.Companions);
@@ -50,15 +50,15 @@ public static class CollectionScenes
         game.Tap($"Companion{Constants.COMPANION_ID_MACKITTEY}/Info");
         TapAndShoot(game, shoot, "CompanionPopup/Select", "companion-popup-maximum");
         game.Tap("CompanionPopup/Close");
-        var selected = ObjectRegistry.GetController<CompanionDataController>().CurrentSelectedAbility.Companion;
-        ObjectRegistry.GetController<SkillDataController>().TryActivateCompanionSkill(selected, 30);
+        var selected = PlayerCompanions.CurrentSelectedAbility.Companion;
+        PlayerSkills.TryActivateCompanionSkill(selected, 30);
         game.Play(1.5);
         shoot("companions-late");
         TapAndShoot(game, shoot, "Companion1042/Info", "companion-popup-late");
         game.Tap("CompanionPopup/Close");
 
         game.Tap("MocktailsTab");
-        foreach (var mocktail in ObjectRegistry.GetService<InventoryService>().GetAllMocktailsSorted().Skip(1).Take(3))
+        foreach (var mocktail in ItemCatalogue.GetAllMocktailsSorted().Skip(1).Take(3))
             game.Tap($"Mocktail{mocktail.Id}/Drink");
         game.Play(1.1);
         game.Skip(TimeSpan.FromSeconds(70));
@@ -78,12 +78,12 @@ public static class CollectionScenes
     public static void Chests(GameDriver game, Shoot shoot)
     {
         game.StartAtBattle();
-        var chances = ObjectRegistry.GetService<ClarityService>().GetAllMocktailChances();
+        var chances = DropChances.GetAllMocktailChances();
         game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(
             new() { Chances = chances, UseOverlay = true });
         game.Play(0.8);
         shoot("chances-mocktails");
-        chances = ObjectRegistry.GetService<ClarityService>().GetLootChancesForChest(ItemChests.EpicChest);
+        chances = DropChances.GetLootChancesForChest(ItemChests.EpicChest);
         game.Get<PopupManager>().OpenPopup<LootChancesPopupView, LootChancesPopupParams>(
             new() { Chances = chances, UseOverlay = true });
         game.Play(1.2);
@@ -101,12 +101,12 @@ public static class CollectionScenes
         const long agent = 1;
         game.StartFight(items: agent);
         game.OpenPage(MenuType.Contracts);
-        ObjectRegistry.GetController<InventoryDataController>().LevelUpItem(agent, ItemType.CONTRACT, 30);
+        PlayerInventory.LevelUpItem(agent, ItemType.CONTRACT, 30);
         game.Play(0.6);
         shoot("ability-banner");
     }
 
-    private static List<EnemyDataBaseValues> Ghosts => ObjectRegistry.GetService<EnemyService>().GetAllEnemies();
+    private static List<EnemyDataBaseValues> Ghosts => EnemyCatalogue.GetAllEnemies();
 
     private static void TapAndShoot(GameDriver game, Shoot shoot, string target, string name)
     {

@@ -15,12 +15,11 @@ public static class CrowdedScenes
             record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 20 });
         });
         game.LeaveFor(TimeSpan.FromHours(1));
-        ObjectRegistry.GetController<PlayerDataController>()
-            .AddPendingReward(new() { ItemId = (long)CurrencyType.PRESTIGE, ItemAmount = 25 });
+        CurrentPlayer.AddPendingReward(new() { ItemId = (long)CurrencyType.PRESTIGE, ItemAmount = 25 });
 
-        var mocktails = ObjectRegistry.GetService<InventoryService>().GetAllMocktailsSorted().Take(4).ToList();
+        var mocktails = ItemCatalogue.GetAllMocktailsSorted().Take(4).ToList();
         foreach (var mocktail in mocktails)
-            ObjectRegistry.GetController<InventoryDataController>().AddItem(mocktail.Id, ItemType.MOCKTAIL, 2);
+            PlayerInventory.AddItem(mocktail.Id, ItemType.MOCKTAIL, 2);
         game.OpenPage(MenuType.Mocktails);
         foreach (var mocktail in mocktails)
             game.Tap($"Mocktail{mocktail.Id}/Drink");
@@ -29,8 +28,8 @@ public static class CrowdedScenes
         game.BeatGhost();
         game.WaitUntil(() => game.IsShown("BossBanner"));
 
-        ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
-        game.Get<ToastManager>().AddToast(TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.networkError"));
+        PlayerPhotos.SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
+        game.Get<ToastManager>().AddToast(GetLocaFromFile(LocaFile.Errors, "error.networkError"));
         game.Play(0.6);
         shoot("crowded-closed");
         game.OpenPage(MenuType.Contracts);

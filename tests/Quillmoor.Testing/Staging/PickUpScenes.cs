@@ -16,7 +16,7 @@ public static class PickUpScenes
         game.Play(0.5);
         shoot("pick-ups-daily-and-idle-ghost");
 
-        var player = ObjectRegistry.GetController<PlayerDataController>();
+        var player = CurrentPlayer;
         player.AddPendingReward(new() { ItemId = Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemAmount = 2 });
         player.AddPendingReward(new() { ItemId = (long)CurrencyType.PRESTIGE, ItemAmount = 25 });
         game.Show(new RainbowGhostView());

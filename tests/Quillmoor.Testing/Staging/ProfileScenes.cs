@@ -6,7 +6,7 @@ public static class ProfileScenes
     public static void Tabs(GameDriver game, Shoot shoot)
     {
         game.Settings["Links:Sablecrest"] = game.Settings["Links:Fernwhistle"] = "https://games.quillmoor.example/";
-        for (int i = 1; i <= 12; i++)
+        for (var i = 1; i <= 12; i++)
             ServerAccount.Create(game.Server, $"Ghost Hunter {i}", stage: i * 9, photos: i).Dispose();
         game.StartAtBattle(record =>
         {
@@ -14,7 +14,7 @@ public static class ProfileScenes
             record.InventoryItems.Add(new() { Id = (long)Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE, Level = 1 });
         });
 
-        foreach (string tab in new[] { "Achievements", "Highscores", "Settings", "News", "Credits", "Statistics" })
+        foreach (var tab in new[] { "Achievements", "Highscores", "Settings", "News", "Credits", "Statistics" })
         {
             game.OpenProfile(tab);
             game.Play(0.4);

@@ -12,7 +12,7 @@ public static class ShellScenes
         game.Play(1.3);
         shoot("shell-boss");
         game.Tap("Retreat");
-        game.Get<ToastManager>().AddToast(TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.networkError"));
+        game.Get<ToastManager>().AddToast(GetLocaFromFile(LocaFile.Errors, "error.networkError"));
         game.Play(1);
         shoot("shell-toast");
         game.Tap("FightBoss");
@@ -31,9 +31,8 @@ public static class ShellScenes
     public static void Badges(GameDriver game, Shoot shoot)
     {
         game.StartAtBattle(record => record.Player.Gold = record.Player.Prestige = new BigNumber(9, 5).ToJson());
-        ObjectRegistry.GetController<InventoryDataController>()
-            .AddItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 150);
-        ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
+        PlayerInventory.AddItem(Constants.MOCKTAIL_ID_SPOOKPIRINHA, ItemType.MOCKTAIL, 150);
+        PlayerPhotos.SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
         game.Play(5);
         shoot("shell-badges");
     }

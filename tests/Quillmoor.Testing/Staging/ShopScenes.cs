@@ -73,7 +73,7 @@ public static class ShopScenes
     {
         game.StartAtBattle();
         game.WaitForGhost();
-        ObjectRegistry.GetController<PlayerDataController>().ConsecutiveDays = 7;
+        CurrentPlayer.ConsecutiveDays = 7;
         DailyRewardView.OpenCalendar();
         game.Play(0.8);
         shoot("daily-calendar");
@@ -84,11 +84,11 @@ public static class ShopScenes
     {
         game.StartAtBattle(record => (record.Player.Vip, record.PlayerStatistics.NumTaps) = (1, 600));
         game.WaitUntil(() => game.IsShown("AchievementBanner"));
-        ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
+        PlayerPhotos.SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
         game.Play(0.8);
         shoot("banners");
 
-        game.Server.GiveVipPoints(ObjectRegistry.GetController<PlayerDataController>().PlayerId, 5);
+        game.Server.GiveVipPoints(CurrentPlayer.PlayerId, 5);
         game.Restart();
         game.WaitUntil(() => game.IsShown("VipPopup/NewLevel"));
         game.Play(0.8);

@@ -1,4 +1,3 @@
-using Quillmoor.Art.Items;
 using static Quillmoor.Art.Characters.Wardrobe;
 
 namespace Quillmoor.Art.Characters;

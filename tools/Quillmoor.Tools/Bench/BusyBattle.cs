@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Tools.Bench;
 
 /// <summary>A player who gives the game no rest: ten taps a second, every skill that is ready, and the book open.</summary>
@@ -64,11 +62,10 @@ internal sealed class BusyBattle(GameDriver game)
 
     private static void BeatGhost()
     {
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        var enemies = Encounter;
         if (enemies.CurrentEnemy is { } ghost)
             enemies.DamageEnemy(new BigNumber(ghost.CurrentHealth), DamageSource.Debug);
     }
 
-    private static void MoveOn() =>
-        ObjectRegistry.GetController<ProgressDataController>().CurrentProgress.CurrentLevel += CoreBalancing.WavesPerLocation;
+    private static void MoveOn() => Progress.CurrentProgress.CurrentLevel += CoreBalancing.WavesPerLocation;
 }

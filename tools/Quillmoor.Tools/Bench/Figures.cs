@@ -14,11 +14,11 @@ internal sealed class Figures
         Judge(value <= limit, $"at most {limit}", what, value, unit);
 
     private static void Print(string what, double value, string unit, string verdict) =>
-        Console.WriteLine(FormattableString.Invariant($"  {what,-56}{value,9:0.##} {unit,-7}{verdict}").TrimEnd());
+        Console.WriteLine(Invariant($"  {what,-56}{value,9:0.##} {unit,-7}{verdict}").TrimEnd());
 
     private void Judge(bool isMet, FormattableString limit, string what, double value, string unit)
     {
         AreMet &= isMet;
-        Print(what, value, unit, $"{FormattableString.Invariant(limit),-14}{(isMet ? "ok" : "MISSED")}");
+        Print(what, value, unit, $"{Invariant(limit),-14}{(isMet ? "ok" : "MISSED")}");
     }
 }

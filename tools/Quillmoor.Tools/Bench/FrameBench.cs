@@ -1,4 +1,3 @@
-using Quillmoor.Testing;
 using Frame = Quillmoor.Tools.Bench.FrameMeter.Frame;
 
 namespace Quillmoor.Tools.Bench;
@@ -47,7 +46,7 @@ internal static class FrameBench
             battle.Tap();
 
         // A popup in the way would make the figures those of another screen.
-        var stage = ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+        var stage = Progress.GetCurrentLevel();
         Console.WriteLine($"  {battle.PagesOpened} pages opened, stage {stage} reached");
         return (meter.Frames, BackgroundBytes() - before);
     }

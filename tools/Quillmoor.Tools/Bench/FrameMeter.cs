@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillmoor.Testing;
 using SkiaSharp;
 
 namespace Quillmoor.Tools.Bench;

@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Tools.Bench;
 
 /// <summary>Plays eight hours of a busy battle as fast as it can, and watches the heap.</summary>
@@ -26,7 +24,7 @@ internal static class HeapBench
             }
 
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
-            var stage = ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+            var stage = Progress.GetCurrentLevel();
             Figures.Note($"the heap after hour {hour}, at stage {stage}", heaps[^1], "MB");
         }
 

@@ -31,7 +31,7 @@ public static class NumberBench
             "multiply", i => numberResults[i] = numbers[i] * numbers[i + 1], i => integerResults[i] = integers[i] * integers[i + 1]);
 
         var bytes = BytesAllocated(i => comparisons[i] = (numbers[i] < numbers[i + 1]) | (numbers[i] == numbers[i + 1]));
-        Console.WriteLine(FormattableString.Invariant($"compare   {bytes} bytes allocated"));
+        Console.WriteLine(Invariant($"compare   {bytes} bytes allocated"));
         return adds && multiplies && bytes == 0;
     }
 
@@ -43,7 +43,7 @@ public static class NumberBench
             .ToList()[WarmUpRounds..];
         var number = rounds.Min(round => round.Number);
         var integer = rounds.Min(round => round.Integer);
-        Console.WriteLine(FormattableString.Invariant($"{name,-9} BigNumber {number:0.0} ns, BigInteger {integer:0.0} ns"));
+        Console.WriteLine(Invariant($"{name,-9} BigNumber {number:0.0} ns, BigInteger {integer:0.0} ns"));
         return number <= integer;
     }
 

@@ -33,11 +33,11 @@ public static class ServerBench
     {
         StorePlayers(server);
         var callers = Enumerable.Range(0, Connections * CallersPerConnection).Select(number => Caller(server, number)).ToList();
-        double pushesPerSecond = PushesPerSecond(callers);
+        var pushesPerSecond = PushesPerSecond(callers);
         var (median, slow) = RankingMilliseconds(callers);
         callers.ForEach(caller => caller.Dispose());
 
-        Console.WriteLine(FormattableString.Invariant($"""
+        Console.WriteLine(Invariant($"""
             Server, {StoredPlayers} stored players with {ItemsPerRecord} items each
               pushes:   {pushesPerSecond:F0} a second (at least {MinPushesPerSecond})
               rankings: median {median:F2} ms, 95th percentile {slow:F2} ms (under {MaxRankingMilliseconds})
@@ -56,9 +56,9 @@ public static class ServerBench
     {
         var accounts = server.Storage.Accounts;
         var record = new PlayerData { InventoryItems = Inventory(server) };
-        for (int number = 0; number < StoredPlayers; number++)
+        for (var number = 0; number < StoredPlayers; number++)
         {
-            long id = server.Storage.Transact(() =>
+            var id = server.Storage.Transact(() =>
             {
                 record.Player.Id = accounts.Create(server.Catalogue.StarterAvatarId).Id;
                 accounts.SaveRecord(record.Player.Id, record);
@@ -91,7 +91,7 @@ public static class ServerBench
         Task.WaitAll(callers.Chunk(CallersPerConnection).Select(share => Task.Factory.StartNew(
             () =>
             {
-                for (int push = 0; push < PushesPerConnection; push++)
+                for (var push = 0; push < PushesPerConnection; push++)
                     share[push % share.Length].PushStage(2 + push / share.Length);
             },
             TaskCreationOptions.LongRunning)));
@@ -101,10 +101,10 @@ public static class ServerBench
     static (double Median, double Slow) RankingMilliseconds(List<ServerAccount> callers)
     {
         var times = new List<double>();
-        for (int request = 0; request < RankingRequests; request++)
+        for (var request = 0; request < RankingRequests; request++)
         {
-            long start = Stopwatch.GetTimestamp();
-            string path = request % 2 == 0 ? "api/game/rankingsMaxStage" : "api/game/rankingsMaxPhotos";
+            var start = Stopwatch.GetTimestamp();
+            var path = request % 2 == 0 ? "api/game/rankingsMaxStage" : "api/game/rankingsMaxPhotos";
             callers[request % callers.Count].Post(path).Read<RankingsDTO>();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }

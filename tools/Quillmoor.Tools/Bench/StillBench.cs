@@ -1,4 +1,3 @@
-using Quillmoor.Testing;
 using SkiaSharp;
 
 namespace Quillmoor.Tools.Bench;

@@ -1,5 +1,3 @@
-using Quillmoor.Testing;
-
 namespace Quillmoor.Tools.Kills;
 
 /// <summary>Kills the real game over and over, and measures how much play each next start has lost.</summary>
@@ -43,7 +41,7 @@ internal static class KillRuns
             ghostsMet += game.Ghosts.Count - 1;
         }
 
-        Console.WriteLine(FormattableString.Invariant(
+        Console.WriteLine(Invariant(
             $"{count} kills while {ghostsMet} ghosts were beaten: at most {worst.TotalSeconds:0.00} s of play were lost."));
         return ghostsMet > 0;
     }

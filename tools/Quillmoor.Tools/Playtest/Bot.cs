@@ -1,5 +1,3 @@
-using static Quillmoor.Tools.Playtest.GameView;
-
 namespace Quillmoor.Tools.Playtest;
 
 /// <summary>An eager player without a calculator, who never puts the game down.</summary>
@@ -27,7 +25,7 @@ internal sealed class Bot
         topBar = game.Get<InterfaceView>();
         pickUps = game.Get<ClickablesManager>();
         skillButtons = [.. game.Get<SkillsInitializer>().Owner.GetComponentsInChildren<SkillButtonView>(includeInactive: true)];
-        Enemies.OnNewEnemy += OnNewEnemy;
+        Encounter.OnNewEnemy += OnNewEnemy;
 
         var shopper = new Shopper(game, finger);
         var errands = new Errands(game, finger);
@@ -45,7 +43,7 @@ internal sealed class Bot
         ];
     }
 
-    private static bool IsFightingBoss => Enemies.CurrentEnemy is { BaseValues.Type: not EnemyType.NORMAL };
+    private static bool IsFightingBoss => Encounter.CurrentEnemy is { BaseValues.Type: not EnemyType.NORMAL };
 
     public void Move()
     {
@@ -65,7 +63,7 @@ internal sealed class Bot
     }
 
     private static bool IsReady(ItemDataBaseValues item) =>
-        Inventory.ContainsItem(item.Id, item.Type) && Skills.GetSkillState(item.Id, out _) == SkillState.None;
+        PlayerInventory.ContainsItem(item.Id, item.Type) && PlayerSkills.GetSkillState(item.Id, out _) == SkillState.None;
 
     private void OnNewEnemy(EnemyData enemy, bool isSpecial)
     {
@@ -75,15 +73,14 @@ internal sealed class Bot
 
     private void UseSkills()
     {
-        var isNewFace = Enemies.CurrentEnemy is { } enemy
-            && !ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates.ContainsKey(enemy.BaseValues.Id);
-        foreach (var (trap, button) in Catalogue.GetAllTrapsSorted().Zip(skillButtons))
+        var isNewFace = Encounter.CurrentEnemy is { } enemy && !PlayerPhotos.AllPhotoStates.ContainsKey(enemy.BaseValues.Id);
+        foreach (var (trap, button) in ItemCatalogue.GetAllTrapsSorted().Zip(skillButtons))
         {
             if (IsReady(trap) && (trap.Id != Constants.TRAP_PHOTO_ID || isNewFace))
                 finger.Tap(button);
         }
 
-        if (Companions.CurrentSelectedAbility.Companion is { } companion && IsReady(companion.Attributes))
+        if (PlayerCompanions.CurrentSelectedAbility.Companion is { } companion && IsReady(companion.Attributes))
             finger.Tap(skillButtons[^1]);
     }
 
@@ -92,11 +89,11 @@ internal sealed class Bot
         if (!Progress.IsBossFightReady)
             return;
 
-        var agents = Damage.GetPassiveDamageValue();
-        Damage.Amplify(agents, nameof(StatType.BOSS_DAMAGE_INCREASE));
-        var taps = Finger.TapsPerSecond + Damage.WholeValueOf(nameof(StatType.AUTOTAP));
-        var perSecond = agents.Roughly() + (taps * Damage.GetTapDamageValue(isCrit: false, isBossEnemy: true).Roughly());
-        if (perSecond * Enemies.CurrentBossMaxTime > bossHealth || diary.PlayTime - lastBossFight > BossPatience)
+        var agents = DamageRules.GetPassiveDamageValue();
+        DamageRules.Amplify(agents, nameof(StatType.BOSS_DAMAGE_INCREASE));
+        var taps = Finger.TapsPerSecond + DamageRules.WholeValueOf(nameof(StatType.AUTOTAP));
+        var perSecond = agents.Roughly() + (taps * DamageRules.GetTapDamageValue(isCrit: false, isBossEnemy: true).Roughly());
+        if (perSecond * Encounter.CurrentBossMaxTime > bossHealth || diary.PlayTime - lastBossFight > BossPatience)
             finger.Tap(Finger.Below(topBar.BossButtons, "FightBoss"));
     }
 

@@ -1,5 +1,3 @@
-using static Quillmoor.Tools.Playtest.GameView;
-
 namespace Quillmoor.Tools.Playtest;
 
 /// <summary>Prints the milestones of one playthrough, timed from the intro's end, and checks their ranges.</summary>
@@ -34,7 +32,7 @@ internal sealed class Diary(GameDriver game, int seed, int lastStage)
     {
         start = game.Time.GetTimestamp();
         Progress.OnNextEnemy += (stage, _, _) => OnStage(stage);
-        Inventory.OnItemLevelChanged += (item, _, isNew) => OnItem(item.Attributes, isNew);
+        PlayerInventory.OnItemLevelChanged += (item, _, isNew) => OnItem(item.Attributes, isNew);
         game.Get<CoreGamestate>().RunningPrestigeCleanup += OnPrestige;
     }
 
@@ -130,10 +128,10 @@ internal sealed class Diary(GameDriver game, int seed, int lastStage)
 
     private void WriteStanding(string entry)
     {
-        var companions = Inventory.GetAllCompanions().Values;
-        Write($"{entry}: {Inventory.GetAllContracts().Count} agents, {companions.Count} companions with "
+        var companions = PlayerInventory.GetAllCompanions().Values;
+        Write($"{entry}: {PlayerInventory.GetAllContracts().Count} agents, {companions.Count} companions with "
             + $"{companions.Sum(companion => companion.Level)} levels, "
-            + $"{Account.PlayerStats.NumItems} items, VIP {Account.VipLevel}; "
+            + $"{CurrentPlayer.PlayerStats.NumItems} items, VIP {CurrentPlayer.VipLevel}; "
             + $"at worst {Format(longestStage)} a stage, {Format(longestSaving)} between purchases");
         longestStage = longestSaving = TimeSpan.Zero;
     }

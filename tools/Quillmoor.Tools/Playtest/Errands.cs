@@ -19,11 +19,11 @@ internal sealed class Errands(GameDriver game, Finger finger)
 
     public void OpenChests()
     {
-        if (Account.GetRemainingFreeChestCooldown() == 0 && finger.OpenPage(MenuType.Shop))
+        if (CurrentPlayer.GetRemainingFreeChestCooldown() == 0 && finger.OpenPage(MenuType.Shop))
             finger.Tap(game.Find($"{ItemChests.UncommonChest}/Buy"));
 
-        var price = Catalogue.GetItemChestBaseValues(ItemChests.EpicChest)!.Prices[0].Quantity;
-        if (Account.PremiumCurrency >= price && finger.OpenPage(MenuType.Shop)
+        var price = ItemCatalogue.GetItemChestBaseValues(ItemChests.EpicChest)!.Prices[0].Quantity;
+        if (CurrentPlayer.PremiumCurrency >= price && finger.OpenPage(MenuType.Shop)
             && finger.Tap(game.Find($"{ItemChests.EpicChest}/Buy")))
         {
             game.Tap("RewardPopup/OpenPremium");
@@ -32,9 +32,9 @@ internal sealed class Errands(GameDriver game, Finger finger)
 
     public void DrinkIfHeldUp()
     {
-        var mocktail = Inventory.GetAllMocktails().Values.MaxBy(stock => stock.Level);
-        if (Progress.IsBossFightReady && mocktail is { Level: > 0 } && !Skills.IsActiveMocktailAmountLimitReached()
-            && Skills.GetMocktailState(mocktail.Id, out _) == SkillState.None && finger.OpenPage(MenuType.Mocktails))
+        var mocktail = PlayerInventory.GetAllMocktails().Values.MaxBy(stock => stock.Level);
+        if (Progress.IsBossFightReady && mocktail is { Level: > 0 } && !PlayerSkills.IsActiveMocktailAmountLimitReached()
+            && PlayerSkills.GetMocktailState(mocktail.Id, out _) == SkillState.None && finger.OpenPage(MenuType.Mocktails))
         {
             finger.Tap(Finger.Below(Finger.Below(mocktailPage, $"Mocktail{mocktail.Id}"), "Drink"));
         }
@@ -63,10 +63,10 @@ internal sealed class Errands(GameDriver game, Finger finger)
     /// <summary>Finds the button once the page is open. Null while the treats do not pay for the best buy.</summary>
     private Func<SceneObject?>? NextForTreats()
     {
-        var cheapest = Inventory.GetAllCompanions().Values.Where(owned => owned.Level < owned.Attributes.MaxLevel).MinBy(PriceOf);
+        var cheapest = PlayerInventory.GetAllCompanions().Values.Where(owned => owned.Level < owned.Attributes.MaxLevel).MinBy(PriceOf);
         var levelPrice = cheapest is null ? double.PositiveInfinity : PriceOf(cheapest);
-        var adoptionPrice = Math.Floor(Companions.NextCompanionCost());
-        if (Companions.NotAdoptedCompanions.Count > 0 && adoptionPrice <= Math.Min(Treats, AdoptionWorth * levelPrice))
+        var adoptionPrice = Math.Floor(PlayerCompanions.NextCompanionCost());
+        if (PlayerCompanions.NotAdoptedCompanions.Count > 0 && adoptionPrice <= Math.Min(Treats, AdoptionWorth * levelPrice))
             return () => Finger.Below(companionPage, "Adopt");
 
         return levelPrice <= Treats

@@ -34,7 +34,7 @@ internal sealed class Shopper(GameDriver game, Finger finger)
 
     private static double PriceOfNextLevel(ItemDataBaseValues item)
     {
-        var level = Inventory.GetItemLevel(item);
+        var level = PlayerInventory.GetItemLevel(item);
         return item.GetCostInRange(level, level + 1).Roughly();
     }
 
@@ -43,7 +43,7 @@ internal sealed class Shopper(GameDriver game, Finger finger)
         while (HirePrice <= Gold && finger.OpenPage(MenuType.Contracts))
         {
             // Every other run tries the second agent of each group, where that one is unlocked.
-            finger.Tap(Finger.Below(offer, $"Alternative{Account.PlayerStats.NumPrestiges % 2}"));
+            finger.Tap(Finger.Below(offer, $"Alternative{CurrentPlayer.PlayerStats.NumPrestiges % 2}"));
             if (!Press(offer))
                 return;
             finger.Rest();
@@ -52,9 +52,9 @@ internal sealed class Shopper(GameDriver game, Finger finger)
 
     private void BuyTraps()
     {
-        foreach (var trap in Catalogue.GetAllTrapsSorted())
+        foreach (var trap in ItemCatalogue.GetAllTrapsSorted())
         {
-            if (Inventory.GetItemLevel(trap) < trap.MaxLevel && PriceOfNextLevel(trap) <= Gold && finger.OpenPage(MenuType.Traps))
+            if (PlayerInventory.GetItemLevel(trap) < trap.MaxLevel && PriceOfNextLevel(trap) <= Gold && finger.OpenPage(MenuType.Traps))
                 Press(Finger.Below(traps, $"Trap_{trap.Id}"));
         }
     }
@@ -76,7 +76,7 @@ internal sealed class Shopper(GameDriver game, Finger finger)
 
     private bool SelectAmount(int amount)
     {
-        while (Inventory.AmountToggleValue != amount)
+        while (PlayerInventory.AmountToggleValue != amount)
         {
             if (!finger.Tap(Finger.Below(book, "AmountToggle")))
                 return false;
@@ -94,7 +94,7 @@ internal sealed class Shopper(GameDriver game, Finger finger)
         var name = $"Contract_{item.Id}";
         if (Finger.Below(agents, name) is null)
         {
-            var hired = Inventory.GetAllContracts();
+            var hired = PlayerInventory.GetAllContracts();
             agents.ScrollR.NormalizedPosition = 1 - ((hired.IndexOf(item.Id) + 1f) / (hired.Count + 1));
             finger.Rest();
         }

@@ -1,5 +1,3 @@
-using static Quillmoor.Tools.Playtest.GameView;
-
 namespace Quillmoor.Tools.Playtest;
 
 /// <summary>Shares gold out among the avatar and the hired agents, always to the most damage for the price.</summary>
@@ -11,8 +9,8 @@ internal static class ShoppingList
     /// <returns>The levels to buy of each item.</returns>
     public static Dictionary<InventoryItemData, int> For(double gold, double expectedGold)
     {
-        Inventory.TryGetAvatar(Account.AvatarId, out var avatar);
-        var offers = Inventory.GetAllContracts().Values.Append(avatar!).Select(item => NextOffer(item, item.Level)).ToList();
+        PlayerInventory.TryGetAvatar(CurrentPlayer.AvatarId, out var avatar);
+        var offers = PlayerInventory.GetAllContracts().Values.Append(avatar!).Select(item => NextOffer(item, item.Level)).ToList();
         Dictionary<InventoryItemData, int> levels = [];
         while (offers.Where(offer => offer.Price <= gold + expectedGold).MaxBy(offer => offer.Worth) is { } best
             && best.Price <= gold)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Foundation.Formatting;
 
 public sealed partial class FormattingService
@@ -32,7 +30,7 @@ public sealed partial class FormattingService
             StatType.AUTOTAP => Absolute(1),
             StatType.REMOVE_HP or StatType.REMOVE_GOLD => $"{Absolute(1)}%",
             StatType.COST_REDUCTION => $"-{Absolute(1)}%",
-            StatType.REDUCE_WAVE_COUNT => $"-{given ?? FloatText(ability.BaseAbsolute)}",
+            StatType.REDUCE_WAVE_COUNT => $"-{given ?? ability.BaseAbsolute.ToShortText()}",
             _ => "",
         };
 
@@ -48,6 +46,5 @@ public sealed partial class FormattingService
     public string GetAbsoluteValueString(int level, AbilityData ability, float multiplicator = 1f) =>
         TwoDecimals(ability.GetLeveledAbsoluteIncrease(level == OwnLevel ? ability.AbilityLevel : level) * multiplicator);
 
-    private static string TwoDecimals(double value) =>
-        Math.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+    private static string TwoDecimals(double value) => Math.Round(value, 2, MidpointRounding.ToEven).ToInvariant();
 }

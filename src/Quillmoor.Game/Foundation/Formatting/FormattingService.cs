@@ -10,15 +10,13 @@ public sealed partial class FormattingService : IService
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;
 
-    private static EnumConversionService enumConversionService => ObjectRegistry.GetService<EnumConversionService>();
-
     /// <inheritdoc cref="BigNumberFormat.Format"/>
     public string GetBigNumberAsString(BigNumber number, int decimalPlaces = 2, int truncation = 2) =>
         BigNumberFormat.Format(number, decimalPlaces, truncation);
 
     public string IntToNiceString(int number) => number > LargestPlainInteger
         ? new BigNumber(0, number).ToNiceString(false)
-        : number.ToString(CultureInfo.InvariantCulture);
+        : number.ToInvariant();
 
     public string PercentageBetweenBigNumbers(BigNumber fullNumber, BigNumber numberPart) =>
         numberPart.GetPercentOf(fullNumber) switch
@@ -26,18 +24,18 @@ public sealed partial class FormattingService : IService
             > 1f => "> 100%",
             1f => "100%",
             0f => "< 1%",
-            var ratio => FloatText(ratio * 100f) + "%",
+            var ratio => (ratio * 100f).ToShortText() + "%",
         };
 
     /// <summary>A duration in its two largest units, or <paramref name="zeroString"/> for none at all.</summary>
     public string GetDynamicTimeString(long seconds, string zeroString = "") => seconds switch
     {
         0 => zeroString,
-        < Minute => TextLocalizer.GetLocaFromFile(LocaFile.QM, "seconds", new TranslateOption("%value%", seconds)),
-        < Hour => TextLocalizer.GetLocaFromFile(LocaFile.QM, "minutes", ClockValue(seconds)),
-        < Day => TextLocalizer.GetLocaFromFile(LocaFile.QM, "hours", ClockValue(seconds / Minute)),
-        _ => TextLocalizer.GetLocaFromFile(
-            LocaFile.QM, "days",
+        < Minute => TextOf("seconds", new TranslateOption("%value%", seconds)),
+        < Hour => TextOf("minutes", ClockValue(seconds)),
+        < Day => TextOf("hours", ClockValue(seconds / Minute)),
+        _ => TextOf(
+            "days",
             new TranslateOption("%days%", seconds / Day),
             new TranslateOption("%hours%", seconds % Day / Hour)),
     };
@@ -50,13 +48,12 @@ public sealed partial class FormattingService : IService
     public string GetColoredText(string color, string text) => color + text + Constants.TEXTCOLOR_END;
 
     public string GetColoredText(LootType lootType, string text) =>
-        GetColoredText(enumConversionService.GetColorStringFromLootType(lootType), text);
+        GetColoredText(EnumConversions.GetColorStringFromLootType(lootType), text);
 
     public string GetColoredText(ItemRarity rarity, string text) =>
-        GetColoredText(enumConversionService.GetColorStringFromRarity(rarity), text);
+        GetColoredText(EnumConversions.GetColorStringFromRarity(rarity), text);
 
-    public string GetAchievementString(AchievementType type) =>
-        TextLocalizer.GetLocaFromFile(LocaFile.Achievements, type.ToString());
+    public string GetAchievementString(AchievementType type) => GetLocaFromFile(LocaFile.Achievements, type.ToString());
 
     /// <summary>An ident for the caller to translate; empty for an achievement without a period.</summary>
     public string GetAchivementDuration(AchievementDuration duration) => duration switch
@@ -86,13 +83,11 @@ public sealed partial class FormattingService : IService
             return "";
         }
 
-        var suffix = item.Type == ItemType.CONTRACT_ITEM ? FormattableString.Invariant($"_{item.OrderValue}") : "";
-        return TextLocalizer.GetLocaFromFile(names.Value, item.Id, "", suffix);
+        var suffix = item.Type == ItemType.CONTRACT_ITEM ? Invariant($"_{item.OrderValue}") : "";
+        return GetLocaFromFile(names.Value, item.Id, "", suffix);
     }
 
     // Seven digits are all that a float really has; the eighth would show as "15.000001".
-    private static string FloatText(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
-
     private static TranslateOption ClockValue(long smallUnits) =>
         new("%value%", string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", smallUnits / 60, smallUnits % 60));
 }

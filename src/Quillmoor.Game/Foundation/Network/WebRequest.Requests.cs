@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Quillmoor.Game.Foundation.Network;
@@ -18,7 +17,7 @@ public sealed partial class WebRequest
             return "";
 
         if (addRand && !parameters.ContainsKey("rand"))
-            parameters["rand"] = Rng.Range(0, 1000).ToString(CultureInfo.InvariantCulture);
+            parameters["rand"] = Rng.Range(0, 1000).ToInvariant();
 
         var pairs = parameters.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}");
         return (prependQuestionMark ? "?" : "") + string.Join('&', pairs);
@@ -45,6 +44,10 @@ public sealed partial class WebRequest
     /// <summary>Posts once no other request is running; for everything that changes the player's record.</summary>
     public void PostJsonQueued(string path, string? jsonBody, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
         StartRoutine(PostWhenIdle(path, jsonBody, success, error));
+
+    /// <summary>Posts a record in the envelope, once no other request is running.</summary>
+    public void PostSealed<T>(string path, T record, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
+        PostJsonQueued(path, AesCryptoUtil.Seal(record), success, error);
 
     public void PostJsonToSpecificURL(string url, string? jsonBody, JsonResponseDelegate? success, JsonResponseDelegate? error) =>
         StartRoutine(Send(Post(url, jsonBody, JSON_MIME_TYPE, JSON_MIME_TYPE), success, error));

@@ -21,7 +21,7 @@ public sealed partial class BigNumber
     {
         DigitGroups.EmptyExponent => "0",
         < 0 => "< 1",
-        0 => Content[0].ToString(CultureInfo.InvariantCulture),
+        0 => Content[0].ToInvariant(),
         var top => string.Format(CultureInfo.InvariantCulture, "{0}e{1}", Content[top], top),
     };
 

@@ -6,8 +6,6 @@ public sealed partial class ResourcesService
     private readonly Dictionary<string, Sprite> commonEnemiesSpritePool = [];
     private readonly Dictionary<long, Dictionary<string, Sprite>> locationEnemiesSpritePool = [];
 
-    private static EnemyService enemyService => ObjectRegistry.GetService<EnemyService>();
-
     /// <summary>The normal picture and then the hit picture; false, with what there is, when one is missing.</summary>
     public bool TryGetGhostSprites(long locationId, EnemyDataBaseValues enemyData, out List<Sprite> sprites)
     {
@@ -50,7 +48,7 @@ public sealed partial class ResourcesService
 
     public IEnumerator LoadGhostsForLocationAsync(long locationId)
     {
-        var names = ImagesOf(enemyService.GetEnemiesForLocation(locationId));
+        var names = ImagesOf(EnemyCatalogue.GetEnemiesForLocation(locationId));
         if (locationEnemiesSpritePool.GetValueOrDefault(locationId)?.Count >= names.Count)
             yield break;
 
@@ -61,7 +59,7 @@ public sealed partial class ResourcesService
 
     public IEnumerator LoadCommonGhostsAsync()
     {
-        foreach (var name in ImagesOf(enemyService.GetEnemiesForGroup(Constants.COMMON_GHOSTS_GROUP_ID)))
+        foreach (var name in ImagesOf(EnemyCatalogue.GetEnemiesForGroup(Constants.COMMON_GHOSTS_GROUP_ID)))
             yield return LoadEnemySpriteAsync(0, name, ResourcesSubFolder.Ghosts, isCommonEnemySprite: true);
         yield return null;
     }
@@ -70,7 +68,7 @@ public sealed partial class ResourcesService
 
     public void LoadCommonGhostsBlocking(int numberOfGhosts)
     {
-        var ghosts = enemyService.GetEnemiesForGroup(Constants.COMMON_GHOSTS_GROUP_ID).Take(Math.Max(1, numberOfGhosts));
+        var ghosts = EnemyCatalogue.GetEnemiesForGroup(Constants.COMMON_GHOSTS_GROUP_ID).Take(Math.Max(1, numberOfGhosts));
         foreach (var name in ImagesOf(ghosts))
             LoadEnemySprite(0, name, ResourcesSubFolder.Ghosts, isCommonEnemySprite: true);
     }

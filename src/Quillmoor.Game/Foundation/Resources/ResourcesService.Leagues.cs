@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Quillmoor.Game.Foundation.Resources;
 
@@ -36,7 +35,7 @@ public sealed partial class ResourcesService
 
     private bool TryGetRankSprite(string pattern, League league, [NotNullWhen(true)] out Sprite? sprite)
     {
-        var stars = GetNumberOfStars(league).ToString(CultureInfo.InvariantCulture);
+        var stars = GetNumberOfStars(league).ToInvariant();
         return TryGetInterfaceSprite(pattern.Replace("%rank%", ConvertRankName(league)).Replace("%stars%", stars), out sprite);
     }
 }

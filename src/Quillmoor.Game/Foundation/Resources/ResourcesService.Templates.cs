@@ -30,7 +30,7 @@ public sealed partial class ResourcesService
 
     public bool TryGetContractAnimation(long contractId, bool useSpecialImage, [NotNullWhen(true)] out Template? template)
     {
-        var name = FormattableString.Invariant($"{Constants.PREFIX_CONTRACT}{contractId}{Constants.SUFFIX_ANIMATION}");
+        var name = Invariant($"{Constants.PREFIX_CONTRACT}{contractId}{Constants.SUFFIX_ANIMATION}");
         return TryLoadTemplate(
             $"{ResourcesSubFolder.ContractAnimations}/{name}{(useSpecialImage ? "_special" : "")}",
             "{0}: Cannot find Contract Animation at path: {1}",

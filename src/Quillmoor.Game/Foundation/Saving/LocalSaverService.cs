@@ -8,30 +8,26 @@ public sealed class LocalSaverService : IService
     private bool isUpdateNecessary;
     private double lastSaveTime;
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     /// <summary>Starts listening. Called once, when the game's scenes are up.</summary>
     public void Init()
     {
-        ObjectRegistry.GetController<AchievementDataController>().OnStatisticsChanged += _ => MarkChanged();
-        ObjectRegistry.GetController<ProgressDataController>().OnNextEnemy += (_, _, _) => MarkChanged();
-        ObjectRegistry.GetController<CompanionDataController>().OnCompanionSkillChanged += _ => MarkChanged();
-        ObjectRegistry.GetController<PhotoCollectionController>().OnPhotoStateChanged += (_, _) => MarkChanged();
+        PlayerAchievements.OnStatisticsChanged += _ => MarkChanged();
+        Progress.OnNextEnemy += (_, _, _) => MarkChanged();
+        PlayerCompanions.OnCompanionSkillChanged += _ => MarkChanged();
+        PlayerPhotos.OnPhotoStateChanged += (_, _) => MarkChanged();
 
-        var skills = ObjectRegistry.GetController<SkillDataController>();
-        skills.OnMocktailUsed += _ => MarkChanged();
-        skills.OnActiveSkillsChanged += _ => MarkChanged();
+        PlayerSkills.OnMocktailUsed += _ => MarkChanged();
+        PlayerSkills.OnActiveSkillsChanged += _ => MarkChanged();
 
-        var inventory = ObjectRegistry.GetController<InventoryDataController>();
-        inventory.OnChestOpened += _ => MarkChanged();
-        inventory.OnCompanionRemoved += (_, _) => MarkChanged();
-        inventory.OnPurchasedItemAdded += MarkChanged;
+        PlayerInventory.OnChestOpened += _ => MarkChanged();
+        PlayerInventory.OnCompanionRemoved += (_, _) => MarkChanged();
+        PlayerInventory.OnPurchasedItemAdded += MarkChanged;
 
-        PlayerState.OnPlayerDataChangedOnServer += MarkChanged;
-        PlayerState.OnAvatarChanged += (_, _) => MarkChanged();
-        PlayerState.OnPendingRewardsChanged += MarkChanged;
-        PlayerState.OnVipRewardsChanged += MarkChanged;
-        PlayerState.OnSelectedAgentsChanged += MarkChanged;
+        CurrentPlayer.OnPlayerDataChangedOnServer += MarkChanged;
+        CurrentPlayer.OnAvatarChanged += (_, _) => MarkChanged();
+        CurrentPlayer.OnPendingRewardsChanged += MarkChanged;
+        CurrentPlayer.OnVipRewardsChanged += MarkChanged;
+        CurrentPlayer.OnSelectedAgentsChanged += MarkChanged;
 
         if (ObjectRegistry.GetSceneComponent<TutorialManager>() is { } tutorial)
             tutorial.OnLinearTutorialUpdated += _ => MarkChanged();
@@ -61,7 +57,7 @@ public sealed class LocalSaverService : IService
         isUpdateNecessary = false;
 
         // A snapshot from earlier in this frame could hold a reward as collected and its gold as not yet paid.
-        PlayerState.ForgetSnapshot();
-        return PlayerState.GetUpdatedPlayerData();
+        CurrentPlayer.ForgetSnapshot();
+        return CurrentPlayer.GetUpdatedPlayerData();
     }
 }

@@ -23,7 +23,7 @@ public static class TimeHelper
     public static int BusinessDaysUntil(this DateTime firstDay, DateTime lastDay, params IEnumerable<DateTime> bankHolidays)
     {
         if (firstDay.Date > lastDay.Date)
-            throw new ArgumentException(FormattableString.Invariant($"Incorrect last day {lastDay.Date}"));
+            throw new ArgumentException(Invariant($"Incorrect last day {lastDay.Date}"));
 
         return Enumerable.Range(0, (lastDay.Date - firstDay.Date).Days + 1)
             .Select(offset => firstDay.Date.AddDays(offset))

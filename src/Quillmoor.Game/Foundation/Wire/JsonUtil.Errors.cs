@@ -27,13 +27,13 @@ public static partial class JsonUtil
         }
 
         if (error?.Status == InternalServerErrorStatus)
-            return TextLocalizer.GetLocaFromFile(LocaFile.Errors, LOCA_IDENT_INTERNAL_SERVER_ERROR);
+            return GetLocaFromFile(LocaFile.Errors, LOCA_IDENT_INTERNAL_SERVER_ERROR);
         if (error?.Message is not { } message)
             return NoMessage;
         if (!message.StartsWith("error", StringComparison.Ordinal))
             return message;
 
         var placeholders = error.Params?.Select(entry => new TranslateOption(entry.Key, entry.Value)).ToArray();
-        return TextLocalizer.GetLocaFromFile(LocaFile.Errors, message, placeholders);
+        return GetLocaFromFile(LocaFile.Errors, message, placeholders);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Quillmoor.Game.GameData.Abilities;
@@ -32,7 +31,7 @@ public sealed partial class AbilityData
         if (contractType != ContractType.NONE)
             ident += $"_{contractType}";
 
-        return itemId == 0 ? ident : string.Create(CultureInfo.InvariantCulture, $"{ident}_itemid_{itemId}");
+        return itemId == 0 ? ident : Invariant($"{ident}_itemid_{itemId}");
     }
 
     public string GetIdent() => GetIdent(StatType, BuffedItemType, BuffedContractType, BuffedItemId);

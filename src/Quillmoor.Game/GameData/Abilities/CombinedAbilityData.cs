@@ -51,7 +51,7 @@ public sealed class CombinedAbilityData
     {
         var name = BaseAbility != null
             ? LocaHelper.GetLocalizedAbilityName(BaseAbility)
-            : TextLocalizer.GetLocaFromFile(LocaFile.Abilities, Ident);
+            : GetLocaFromFile(LocaFile.Abilities, Ident);
         var factor = IncreasePercentage.IsOne ? "" : $" P {IncreasePercentage}";
         var absolute = IncreaseAbsolute.IsZero ? "" : $" A {IncreaseAbsolute}";
         return $"{name}:{factor}{absolute}";

@@ -27,7 +27,7 @@ public sealed class CombinedAbilityDataSet
 
     private static string Describe(ItemDataBaseValues contract)
     {
-        var name = TextLocalizer.GetLocaFromFile(LocaFile.ContractsNames, contract.Id);
+        var name = GetLocaFromFile(LocaFile.ContractsNames, contract.Id);
         return $"{InventoryService.GetContractGroupId(contract.OrderValue)} - {name}";
     }
 }

@@ -24,10 +24,9 @@ public sealed partial class AchievementDataController
         playerStatistics.MaxStage = Math.Max(level, playerStatistics.MaxStage);
         NotifyListeners(AchievementType.MAX_STAGE);
 
-        var tournaments = ObjectRegistry.GetService<TournamentService>();
         if (level > playerStatistics.MaxStageCurrentTournament
-            && tournaments.GetCurrentTournamentState() == TournamentState.PlayerIsPlaying
-            && tournaments.GetCurrentTournament() is { } tournament)
+            && TournamentRules.GetCurrentTournamentState() == TournamentState.PlayerIsPlaying
+            && TournamentRules.GetCurrentTournament() is { } tournament)
         {
             playerStatistics.MaxStageCurrentTournament = level;
             playerStatistics.DurationToTournamentMaxStage = TimeHelper.UnixTimestampNow() - tournament.PlayerTournamentStartTime;

@@ -86,9 +86,8 @@ public sealed partial class AchievementDataController
     /// <summary>Raises the count of unlocked contracts to what the best finished run must have unlocked.</summary>
     public void CheckContractUnlocks()
     {
-        var catalogue = ObjectRegistry.GetService<InventoryService>();
-        var expected = catalogue.GetAllContracts()
-            .Select(catalogue.GetContractUnlockLevel)
+        var expected = ItemCatalogue.GetAllContracts()
+            .Select(ItemCatalogue.GetContractUnlockLevel)
             .Count(stage => stage > 0 && stage < playerStatistics.MaxPrestigeStage);
         if (playerStatistics.NumContractsUnlocked >= expected)
             return;

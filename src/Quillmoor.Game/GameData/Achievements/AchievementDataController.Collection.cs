@@ -17,7 +17,7 @@ public sealed partial class AchievementDataController
             return;
         }
 
-        var id = ObjectRegistry.GetService<EnumConversionService>().GetAchievementTypePlatformId(achievement.Type);
+        var id = EnumConversions.GetAchievementTypePlatformId(achievement.Type);
         var stars = achievement.Level + 1;
         if (string.IsNullOrEmpty(id) || !platform.TryGetSteps(id, out var steps) || steps >= stars)
             return;
@@ -27,8 +27,8 @@ public sealed partial class AchievementDataController
         // The platform announces the last star itself.
         if (stars < IPlatformAchievements.TotalSteps)
         {
-            var name = ObjectRegistry.GetService<FormattingService>().GetAchievementString(achievement.Type);
-            platform.ShowToast(TextLocalizer.GetLocaFromFile(LocaFile.Achievements, "platformStars",
+            var name = Formats.GetAchievementString(achievement.Type);
+            platform.ShowToast(GetLocaFromFile(LocaFile.Achievements, "platformStars",
                 new TranslateOption("%name%", name), new TranslateOption("%value%", stars)));
         }
     }
@@ -46,7 +46,7 @@ public sealed partial class AchievementDataController
     private void CheckHiddenAchievement(long achievementId, float currentProgress)
     {
         if (collectedAchievements.ContainsKey(achievementId)
-            || !Achievements.TryGetAchievementFromId(achievementId, out var achievement))
+            || !AchievementCatalogue.TryGetAchievementFromId(achievementId, out var achievement))
         {
             return;
         }
@@ -56,6 +56,6 @@ public sealed partial class AchievementDataController
             ? progress <= achievement.RequiredAmount
             : progress >= achievement.RequiredAmount;
         if (isReached)
-            PlayerState.CollectAchievementReward(achievement, PopupType.NONE, null);
+            CurrentPlayer.CollectAchievementReward(achievement, PopupType.NONE, null);
     }
 }

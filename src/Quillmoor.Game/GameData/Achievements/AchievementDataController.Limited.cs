@@ -10,7 +10,7 @@ public sealed partial class AchievementDataController
     /// <summary>Takes the server's list of time-limited achievements. Progress survives only within its own period.</summary>
     public void InitializeLimitedAchievements(List<CurrentAchievementDTO> currentAchievementDTOs)
     {
-        currentLimitedAchievements = Achievements.GetAchievementsForDTOs(currentAchievementDTOs);
+        currentLimitedAchievements = AchievementCatalogue.GetAchievementsForDTOs(currentAchievementDTOs);
         limitedAchievementsProgresses.RemoveAll(progress =>
             currentAchievementDTOs.Find(offered => offered.Id == progress.Achievement.Id)?.AchievementStart
             != progress.Achievement.AchievementStart);

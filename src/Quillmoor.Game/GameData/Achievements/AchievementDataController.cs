@@ -10,9 +10,6 @@ public sealed partial class AchievementDataController : IDataController
 
     public event Action<AchievementType>? OnStatisticsChanged;
 
-    private static AchievementService Achievements => ObjectRegistry.GetService<AchievementService>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     private BigNumber StoredGoldTotal => new(playerStatistics.TotalGoldExponent, playerStatistics.TotalGoldValue);
     private BigNumber BestPassiveDamage => new(playerStatistics.MaxIdleDPSExponent, playerStatistics.MaxIdleDPSValue);
 
@@ -39,9 +36,9 @@ public sealed partial class AchievementDataController : IDataController
 
         PlatformAchievements?.ResetAllAchievements();
         playerStatistics = new PlayerStatistics { CurrentAchievementsProgress = progresses };
-        PlayerState.GetUpdatedPlayerData().PlayerStatistics = playerStatistics;
+        CurrentPlayer.GetUpdatedPlayerData().PlayerStatistics = playerStatistics;
         exactGoldTotal = BigNumber.Zero;
-        PlayerState.ForgetSnapshot();
+        CurrentPlayer.ForgetSnapshot();
     }
 
     public bool IsAchievementCollected(AchievementData achievement) => collectedAchievements.ContainsKey(achievement.Id);
@@ -50,7 +47,7 @@ public sealed partial class AchievementDataController : IDataController
     public AchievementData? GetActiveAchievement(AchievementType type, AchievementDuration duration, bool ignoreCollected)
     {
         AchievementData? highest = null;
-        foreach (var achievement in Achievements.AllAchievements)
+        foreach (var achievement in AchievementCatalogue.AllAchievements)
         {
             if (achievement.Type != type || achievement.Duration != duration || achievement.Hidden)
                 continue;
@@ -96,8 +93,8 @@ public sealed partial class AchievementDataController : IDataController
         AchievementType.AMOUNT_RETREAT => playerStatistics.CurrentRetreatAmount,
         AchievementType.TIME_LEFT => playerStatistics.SmallestSecondsBossWin,
         AchievementType.TIME_ACTIVE => playerStatistics.LongestSecondsActive,
-        AchievementType.VIP_LEVEL => ObjectRegistry.GetController<VipDataController>().CalculateVipLevel(-1),
-        AchievementType.PLAYTIME => ObjectRegistry.GetController<TrackingDataController>().GetPlaytimeNow(),
+        AchievementType.VIP_LEVEL => PlayerVip.CalculateVipLevel(-1),
+        AchievementType.PLAYTIME => Tracker.GetPlaytimeNow(),
         _ => NoProgress,
     };
 

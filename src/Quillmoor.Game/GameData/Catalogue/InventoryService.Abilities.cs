@@ -8,7 +8,7 @@ public sealed partial class InventoryService
     private void GenerateMissingContractAbilities()
     {
         int[] unlockLevels =
-            [.. Enumerable.Range(1, AbilitySteps).Select(step => (int)Balancing.GetNumberValue($"Contract_AbilityLevel_{step}"))];
+            [.. Enumerable.Range(1, AbilitySteps).Select(step => (int)Tuning.GetNumberValue($"Contract_AbilityLevel_{step}"))];
 
         foreach (var contract in GetAllContracts())
         {
@@ -118,9 +118,9 @@ public sealed partial class InventoryService
         StatType = StatType.SPECIFIC_CONTRACT_DAMAGE,
         BuffedItemType = ItemType.CONTRACT,
         BuffedItemId = contract.Id,
-        BasePercentage = Balancing.GetNumberValue(factorIdent),
+        BasePercentage = Tuning.GetNumberValue(factorIdent),
     };
 
     private static float NumberOr(string ident, float fallback) =>
-        Balancing.TryGetNumberValue(ident, out var value) ? value : fallback;
+        Tuning.TryGetNumberValue(ident, out var value) ? value : fallback;
 }

@@ -23,7 +23,7 @@ public sealed partial class InventoryService
     public int GetContractUnlockLevel(ItemDataBaseValues contract) =>
         (contract.OrderValue - FirstContractOrder) % OrderValuesPerGroup == 0
             ? 0
-            : (int)Balancing.GetNumberValue($"Contract_UnlockLvl_OV{contract.OrderValue}", hideError: true);
+            : (int)Tuning.GetNumberValue($"Contract_UnlockLvl_OV{contract.OrderValue}", hideError: true);
 
     /// <summary>The contract items by the id of their contract.</summary>
     public Dictionary<long, List<ItemDataBaseValues>> GetAllContractItems() => contractItemsCache;

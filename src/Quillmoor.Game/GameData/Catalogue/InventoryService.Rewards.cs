@@ -26,7 +26,7 @@ public sealed partial class InventoryService
 
     /// <summary>The scrap that a duplicate contract item is worth.</summary>
     public int GetDuplicateReturnValue(ItemRarity rarity) =>
-        (int)Balancing.GetNumberValue(Constants.PREFIX_DUPLICATE_REFUND_VALUE + rarity);
+        (int)Tuning.GetNumberValue(Constants.PREFIX_DUPLICATE_REFUND_VALUE + rarity);
 
     /// <summary>
     /// The ids of the rewarded contract items that are no better than what their slot holds. On the way, every reward

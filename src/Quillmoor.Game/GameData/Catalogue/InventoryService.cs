@@ -15,8 +15,6 @@ public sealed partial class InventoryService : IService
     private List<ItemDataBaseValues> purchaseItemCache = [];
     private bool isEditor;
 
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-
     /// <summary>Indexes the items and completes their abilities, for which the balancing values must be loaded already.</summary>
     /// <param name="items">The records of the database, which the catalogue takes over.</param>
     /// <param name="isEditor">Whether gaps among the contract items are logged.</param>

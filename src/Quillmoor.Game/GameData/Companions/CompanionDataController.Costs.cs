@@ -9,7 +9,7 @@ public sealed partial class CompanionDataController
     public BigNumber ThisCompanionCost(InventoryItemData companion)
     {
         var record = companion.Attributes;
-        var refund = record.GetItemLevelCost(Inventory.GetItemLevel(record))
+        var refund = record.GetItemLevelCost(PlayerInventory.GetItemLevel(record))
             + BigNumber.FloatToBigNumber(AdoptionCost(FreeCompanionAmount))
             - BigNumber.One;
         refund.ToInt();
@@ -24,7 +24,7 @@ public sealed partial class CompanionDataController
     {
         var exponent = MathF.Log(BaseReleaseCost(), CoreBalancing.CompanionReleaseLogFactor);
         var cost = MathF.Pow(CoreBalancing.CompanionReleaseCostFactor, exponent) + CoreBalancing.CompanionReleaseMinCost;
-        var cap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.COMPANION_MAX_RELEASE_COST);
+        var cap = Tuning.GetNumberValue(Constants.COMPANION_MAX_RELEASE_COST);
         return BigNumber.FloatToBigNumber(MathF.Floor(Math.Min(cap, cost)));
     }
 

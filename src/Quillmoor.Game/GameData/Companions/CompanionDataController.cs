@@ -22,14 +22,14 @@ public sealed partial class CompanionDataController : IDataController
 
     /// <summary>Every companion of the catalogue, with whether it is adopted.</summary>
     public OrderedDictionary<ItemDataBaseValues, bool> AllCompanions => allCompanions ??= new(
-        Catalogue.GetAllCompanionsSorted().Select(
-            companion => KeyValuePair.Create(companion, Inventory.ContainsItem(companion.Id, ItemType.COMPANION))));
+        ItemCatalogue.GetAllCompanionsSorted().Select(
+            companion => KeyValuePair.Create(companion, PlayerInventory.ContainsItem(companion.Id, ItemType.COMPANION))));
 
     /// <summary>The companions on offer, which never include the league rewards.</summary>
     public List<ItemDataBaseValues> NotAdoptedCompanions =>
-        notAdoptedCompanions ??= Catalogue.GetAllFreeCompanionsSorted().FindAll(companion => !AllCompanions[companion]);
+        notAdoptedCompanions ??= ItemCatalogue.GetAllFreeCompanionsSorted().FindAll(companion => !AllCompanions[companion]);
 
-    public int CompanionAmount => Inventory.GetAllCompanions().Count;
+    public int CompanionAmount => PlayerInventory.GetAllCompanions().Count;
 
     /// <summary>The owned companions that are no league rewards.</summary>
     public int FreeCompanionAmount
@@ -38,7 +38,7 @@ public sealed partial class CompanionDataController : IDataController
         {
             // Counted by hand, because the badges ask for the next price in every frame.
             var amount = 0;
-            foreach (var companion in Inventory.GetAllCompanions().Values)
+            foreach (var companion in PlayerInventory.GetAllCompanions().Values)
             {
                 if (companion.Attributes.ContractType != ContractType.INFERNAL)
                     amount++;
@@ -48,18 +48,14 @@ public sealed partial class CompanionDataController : IDataController
         }
     }
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
     /// <summary>Restores the selection once the inventory is loaded. The id 0 selects nothing.</summary>
     public void Initialize(long companionId)
     {
         if (companionId == 0)
             return;
 
-        if (!Inventory.TryGetItem(companionId, ItemType.COMPANION, out var companion))
-            companion = Catalogue.GenerateInventoryItem(companionId, 0);
+        if (!PlayerInventory.TryGetItem(companionId, ItemType.COMPANION, out var companion))
+            companion = ItemCatalogue.GenerateInventoryItem(companionId, 0);
 
         if (companion?.Attributes.Skills is [var skill, ..])
             CurrentSelectedAbility = (skill, companion);
@@ -78,7 +74,7 @@ public sealed partial class CompanionDataController : IDataController
     {
         var state = CompanionState.None;
         var record = currentCompanion.Attributes;
-        if (record.MaxLevel > 0 && Inventory.GetItemLevel(record) >= record.MaxLevel)
+        if (record.MaxLevel > 0 && PlayerInventory.GetItemLevel(record) >= record.MaxLevel)
             state |= CompanionState.MaxCompanionLevel;
 
         if (companionSkill == null)
@@ -97,5 +93,5 @@ public sealed partial class CompanionDataController : IDataController
     }
 
     private bool IsSelectedSkillRunning() => currentSelectedAbility.Companion is { } selected
-        && ObjectRegistry.GetController<SkillDataController>().GetCompanionSkillState(selected.Id) != SkillState.None;
+        && PlayerSkills.GetCompanionSkillState(selected.Id) != SkillState.None;
 }

@@ -8,17 +8,15 @@ public sealed partial class InventoryDataController
     /// <summary>Raised with the companion and the number of companions left.</summary>
     public event Action<InventoryItemData, int>? OnCompanionRemoved;
 
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-
     public void AddCompanion(long companionId, int companionLevel)
     {
-        Companions.SetCompanionAdopted(companionId, true);
+        PlayerCompanions.SetCompanionAdopted(companionId, true);
         AddItem(companionId, ItemType.COMPANION, companionLevel);
     }
 
     public void RemoveCompanion(long companionId)
     {
-        Companions.SetCompanionAdopted(companionId, false);
+        PlayerCompanions.SetCompanionAdopted(companionId, false);
         RemoveItem(companionId, ItemType.COMPANION);
     }
 
@@ -28,7 +26,7 @@ public sealed partial class InventoryDataController
     public InventoryItemData? GetCompanionItemData(long companionId)
     {
         if (!ContainsItem(companionId, ItemType.COMPANION))
-            return Catalogue.GenerateInventoryItem(companionId, 0);
+            return ItemCatalogue.GenerateInventoryItem(companionId, 0);
 
         DebugMessage.LogErrorFormat(
             "{0}: Cannot add companion with id '{1}' twice!", nameof(InventoryDataController), companionId);
@@ -70,9 +68,9 @@ public sealed partial class InventoryDataController
     /// <summary>The companions that the league has earned and that the player does not own yet.</summary>
     public List<ItemDataBaseValues> GetUnclaimedCompanions(League league) =>
     [
-        .. ObjectRegistry.GetService<TournamentService>().GetRankCompanions(league)
+        .. TournamentRules.GetRankCompanions(league)
             .Where(id => !ContainsItem(id, ItemType.COMPANION))
-            .Select(Catalogue.GetItemData)
+            .Select(ItemCatalogue.GetItemData)
             .OfType<ItemDataBaseValues>(),
     ];
 

@@ -18,13 +18,14 @@ public sealed partial class InventoryDataController
 
     public void AddContractItem(long itemId)
     {
-        if (Catalogue.GetItemData(itemId) is { } item && IsBetterThanEquipped(item))
+        if (ItemCatalogue.GetItemData(itemId) is { } item && IsBetterThanEquipped(item))
             UpgradeItem(EquippedInSlotOf(item)?.Id ?? itemId, itemId);
     }
 
     public bool CanUpgradeContractItem(long currentItemId, out long newItemId)
     {
-        newItemId = Catalogue.TryGetContractItemOfHigherRarity(currentItemId, out var upgrade) && IsBetterThanEquipped(upgrade)
+        newItemId = ItemCatalogue.TryGetContractItemOfHigherRarity(currentItemId, out var upgrade)
+            && IsBetterThanEquipped(upgrade)
             ? upgrade.Id
             : 0;
         return newItemId != 0;
@@ -33,7 +34,7 @@ public sealed partial class InventoryDataController
     /// <summary>Swaps one contract item for another. Taking the scrap is the caller's business.</summary>
     public void UpgradeItem(long currentItemId, long upgradedItemId)
     {
-        if (Catalogue.GenerateInventoryItem(upgradedItemId, 1) is not { } upgraded)
+        if (ItemCatalogue.GenerateInventoryItem(upgradedItemId, 1) is not { } upgraded)
             return;
 
         ContractItems.Remove(currentItemId);

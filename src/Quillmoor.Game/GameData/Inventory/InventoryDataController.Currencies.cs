@@ -20,11 +20,11 @@ public sealed partial class InventoryDataController
         {
             DebugMessage.Log(
                 "Premium currency is not managed in the InventoryDataController. Use PlayerDataController.Premium instead!");
-            return new(0, Math.Max(0, Player.PremiumCurrency));
+            return new(0, Math.Max(0, CurrentPlayer.PremiumCurrency));
         }
 
         if (type == CurrencyType.SCRAP)
-            return new(0, Math.Max(0, Player.ScrapCurrency));
+            return new(0, Math.Max(0, CurrentPlayer.ScrapCurrency));
 
         if (!currencyValues.TryGetValue(type, out var balance))
             currencyValues[type] = balance = BigNumber.Zero;
@@ -56,7 +56,7 @@ public sealed partial class InventoryDataController
         var balance = GetCurrencyValue(type);
         change(balance, amount);
         if (type == CurrencyType.SCRAP)
-            Player.ScrapCurrency = balance.ConvertToInt();
+            CurrentPlayer.ScrapCurrency = balance.ConvertToInt();
 
         changed?.Invoke(type, amount, balance);
     }

@@ -13,7 +13,7 @@ public sealed partial class InventoryDataController
         }
 
         TrackFirstItem(itemId, itemType);
-        if (Catalogue.GenerateInventoryItem(itemId, itemLevel) is not { } item)
+        if (ItemCatalogue.GenerateInventoryItem(itemId, itemLevel) is not { } item)
             return;
 
         GetTypedInventory(itemType)[itemId] = item;
@@ -41,7 +41,7 @@ public sealed partial class InventoryDataController
 
         if (itemType == ItemType.CONTRACT)
         {
-            Tracking.TrackContractLevel(itemId, item.Level);
+            Tracker.TrackContractLevel(itemId, item.Level);
             AnnounceUnlockedAbilities(item, oldLevel);
         }
 
@@ -93,7 +93,7 @@ public sealed partial class InventoryDataController
             _ => null,
         };
         if (milestone != null)
-            Tracking.SaveSpecificTracking(milestone, $"Id: {itemId}");
+            Tracker.SaveSpecificTracking(milestone, $"Id: {itemId}");
     }
 
     private void AnnounceUnlockedAbilities(InventoryItemData contract, int oldLevel)

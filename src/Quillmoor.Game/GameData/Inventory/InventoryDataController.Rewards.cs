@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.GameData.Inventory;
 
 public sealed partial class InventoryDataController
@@ -59,7 +57,7 @@ public sealed partial class InventoryDataController
 
     private void Grant(long itemId, BigNumber amount)
     {
-        var item = Catalogue.GetItemData(itemId);
+        var item = ItemCatalogue.GetItemData(itemId);
         switch (item?.Type)
         {
             case ItemType.COMPANION:
@@ -74,7 +72,7 @@ public sealed partial class InventoryDataController
             case ItemType.PURCHASED:
                 AddPurchasedItem(itemId, 1);
                 break;
-            case ItemType.CURRENCY when Catalogue.TryGetCurrencyTypeFromId(itemId, out var currency):
+            case ItemType.CURRENCY when ItemCatalogue.TryGetCurrencyTypeFromId(itemId, out var currency):
                 GrantCurrency(currency, amount);
                 break;
         }
@@ -85,19 +83,19 @@ public sealed partial class InventoryDataController
         if (IsBetterThanEquipped(item))
             AddContractItem(item.Id);
         else
-            GrantCurrency(CurrencyType.SCRAP, new(0, Catalogue.GetDuplicateReturnValue(item.Rarity)));
+            GrantCurrency(CurrencyType.SCRAP, new(0, ItemCatalogue.GetDuplicateReturnValue(item.Rarity)));
     }
 
     private void GrantCurrency(CurrencyType currency, BigNumber amount)
     {
         if (currency == CurrencyType.PREMIUM)
         {
-            var received = amount.GetValueAtExponent(0).ToString(CultureInfo.InvariantCulture);
+            var received = amount.GetValueAtExponent(0).ToInvariant();
             Analytics.Send("receivePremium", ("source", "reward"), ("receiveAmount", received));
         }
         else if (currency == CurrencyType.SCRAP)
         {
-            Player.ScrapCurrency = (GetCurrencyValue(currency) + amount).ConvertToInt();
+            CurrentPlayer.ScrapCurrency = (GetCurrencyValue(currency) + amount).ConvertToInt();
         }
         else
         {

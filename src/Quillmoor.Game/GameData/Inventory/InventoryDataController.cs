@@ -16,12 +16,6 @@ public sealed partial class InventoryDataController : IDataController
     /// <summary>Raised with the contract and the ability whose level it has reached.</summary>
     public event Action<ItemDataBaseValues, AbilityData>? OnAbilityUnlocked;
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    private static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
-
     /// <summary>Loads the saved items and balances without raising events. Unknown and repeated items are dropped.</summary>
     public void Initialize(IEnumerable<InventoryItemData>? inventoryContent, BigNumber goldValue, BigNumber prestigeValue)
     {
@@ -32,7 +26,7 @@ public sealed partial class InventoryDataController : IDataController
 
         GetCurrencyValue(CurrencyType.GOLD).AddValue(goldValue);
         GetCurrencyValue(CurrencyType.PRESTIGE).AddValue(prestigeValue);
-        ObjectRegistry.GetService<DamageService>().DropCaches();
+        DamageRules.DropCaches();
     }
 
     public OrderedDictionary<long, InventoryItemData> GetTypedInventory(ItemType type)
@@ -78,7 +72,7 @@ public sealed partial class InventoryDataController : IDataController
         GetAllContracts().Clear();
         GetAllTraps().Clear();
 
-        if (TryGetAvatar(Player.AvatarId, out var avatar))
+        if (TryGetAvatar(CurrentPlayer.AvatarId, out var avatar))
             avatar.Level = 1;
 
         ResetRandomContractList();
@@ -86,10 +80,10 @@ public sealed partial class InventoryDataController : IDataController
 
     private void Restore(InventoryItemData saved)
     {
-        if (Catalogue.GetItemData(saved.Id) is not { } record)
+        if (ItemCatalogue.GetItemData(saved.Id) is not { } record)
             return;
 
-        var id = record.Type == CONTRACT_ITEM ? Catalogue.GetCanonicalContractItem(record).Id : saved.Id;
+        var id = record.Type == CONTRACT_ITEM ? ItemCatalogue.GetCanonicalContractItem(record).Id : saved.Id;
         var item = id == saved.Id ? saved : new() { Id = id, Level = saved.Level };
         if (GetTypedInventory(record.Type).TryAdd(id, item))
             LevelSkillAbilities(item);

@@ -17,7 +17,7 @@ public sealed class InventoryItemData
     /// straight from JSON, an unknown id gives null.
     /// </summary>
     [JsonIgnore]
-    public ItemDataBaseValues Attributes => (cachedAttributes ??= ObjectRegistry.GetService<InventoryService>().GetItemData(Id))!;
+    public ItemDataBaseValues Attributes => (cachedAttributes ??= ItemCatalogue.GetItemData(Id))!;
 
     public bool IsInSlot(long contractId, int slot) =>
         Attributes.CanBeUsedByItemId == contractId && Attributes.OrderValue == slot;

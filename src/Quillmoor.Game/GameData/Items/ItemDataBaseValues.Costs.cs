@@ -7,8 +7,6 @@ public sealed partial class ItemDataBaseValues
     private readonly Dictionary<int, BigNumber> cachedItemPrices = [];
     private BigNumber? cachedBaseGoldCost;
 
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-
     private CurrencyType PriceCurrency => Type switch
     {
         ItemType.CONTRACT or ItemType.TRAP or ItemType.AVATAR => CurrencyType.GOLD,
@@ -19,8 +17,8 @@ public sealed partial class ItemDataBaseValues
 
     private int LevelCap => Type switch
     {
-        ItemType.CONTRACT => (int)Balancing.GetNumberValue(Constants.MAX_CONTRACTS_LEVEL),
-        ItemType.AVATAR => (int)Balancing.GetNumberValue(Constants.MAX_AVATAR_LEVEL),
+        ItemType.CONTRACT => (int)Tuning.GetNumberValue(Constants.MAX_CONTRACTS_LEVEL),
+        ItemType.AVATAR => (int)Tuning.GetNumberValue(Constants.MAX_AVATAR_LEVEL),
         _ => MaxLevel,
     };
 

@@ -89,7 +89,7 @@ public sealed partial class ItemDataBaseValues
 
     private BigNumber CurrentBaseDamage()
     {
-        var modifiers = ObjectRegistry.GetService<DamageService>().GetAllStatModifcations();
+        var modifiers = DamageRules.GetAllStatModifcations();
         if (modifiers == cachedForModifiers && cachedBasePassiveDamageForContract is not null)
             return cachedBasePassiveDamageForContract;
 

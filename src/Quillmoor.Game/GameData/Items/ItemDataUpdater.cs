@@ -12,11 +12,9 @@ public sealed class ItemDataUpdater : Component
     private OrderedDictionary<long, InventoryItemData>? contractsCollection;
     private bool isUpdateNecessary;
 
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
+    protected override void OnCreated() => CurrentPlayer.OnLeagueChanged += OnLeagueChanged;
 
-    protected override void OnCreated() => Player.OnLeagueChanged += OnLeagueChanged;
-
-    protected override void OnDestroyed() => Player.OnLeagueChanged -= OnLeagueChanged;
+    protected override void OnDestroyed() => CurrentPlayer.OnLeagueChanged -= OnLeagueChanged;
 
     protected override void OnFrame()
     {
@@ -28,7 +26,7 @@ public sealed class ItemDataUpdater : Component
         else if (isUpdateNecessary)
         {
             isUpdateNecessary = false;
-            ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
+            DamageRules.UpdateAllCachedDamageValues();
         }
 
         QueueStaleContracts();
@@ -36,7 +34,7 @@ public sealed class ItemDataUpdater : Component
 
     private void QueueStaleContracts()
     {
-        contractsCollection ??= ObjectRegistry.GetController<InventoryDataController>().GetAllContracts();
+        contractsCollection ??= PlayerInventory.GetAllContracts();
         foreach (var contract in contractsCollection.Values)
         {
             if (!contract.Attributes.IsDirty)

@@ -5,21 +5,17 @@ public sealed class ClarityService : IService
 {
     private List<ItemDataBaseValues>? allItems;
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
     private List<ItemDataBaseValues> AllItems => allItems ??=
     [
-        .. Catalogue.GetAllContractItems().Values
+        .. ItemCatalogue.GetAllContractItems().Values
             .SelectMany(items => items)
-            .Where(item => Catalogue.GetCanonicalContractItem(item) == item),
+            .Where(item => ItemCatalogue.GetCanonicalContractItem(item) == item),
     ];
 
     /// <summary>The chance of each contract item, by name. Fixed-rarity loot and random loot weigh half each.</summary>
     public OrderedDictionary<ItemDataBaseValues, float> GetLootChancesForChest(ItemChests chest)
     {
-        var loots = ObjectRegistry.GetService<RewardService>().GetPossibleLootsFromChest(Catalogue.GetItemChestBaseValues(chest));
+        var loots = RewardRules.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(chest));
         var ofRarity = Normalise(loots.Where(loot => loot.LootType <= LootType.LEGENDARY).SelectMany(GetRarityItemChances));
         var random = Normalise(loots.Where(loot => loot.LootType == LootType.RAND_ITEM).SelectMany(GetRandomItemChances));
         return new(Normalise(ofRarity.Concat(random)).OrderBy(entry => entry.Key.Name, StringComparer.InvariantCulture));
@@ -27,7 +23,7 @@ public sealed class ClarityService : IService
 
     public OrderedDictionary<ItemDataBaseValues, float> GetAllMocktailChances()
     {
-        var mocktails = Catalogue.GetAllMocktailsSorted();
+        var mocktails = ItemCatalogue.GetAllMocktailsSorted();
         return new(mocktails.Select(mocktail => KeyValuePair.Create(mocktail, 1f / mocktails.Count)));
     }
 
@@ -41,10 +37,10 @@ public sealed class ClarityService : IService
 
     private static KeyValuePair<ItemDataBaseValues, float> Weigh(ItemDataBaseValues item, float weight)
     {
-        if (!Inventory.ContainsItem(item.Id, ItemType.CONTRACT_ITEM))
+        if (!PlayerInventory.ContainsItem(item.Id, ItemType.CONTRACT_ITEM))
             weight *= CoreBalancing.NotOwnedItemMultiplicator;
 
-        if (Inventory.ContainsItem(item.CanBeUsedByItemId, ItemType.CONTRACT))
+        if (PlayerInventory.ContainsItem(item.CanBeUsedByItemId, ItemType.CONTRACT))
             weight *= CoreBalancing.OwnedContractMultiplicator;
 
         return new(item, weight);
@@ -52,7 +48,7 @@ public sealed class ClarityService : IService
 
     private IEnumerable<KeyValuePair<ItemDataBaseValues, float>> GetRarityItemChances(LootData loot)
     {
-        if (ObjectRegistry.GetService<EnumConversionService>().TryGetRarityFromLootType(loot.LootType, out var rarity))
+        if (EnumConversions.TryGetRarityFromLootType(loot.LootType, out var rarity))
             return AllItems.Where(item => item.Rarity == rarity).Select(item => Weigh(item, Constants.ITEM_BASE_DROPCHANCE));
 
         DebugMessage.LogErrorFormat("{0}: Could not find an ItemRarity for LootType: {1}", nameof(ClarityService), loot.LootType);

@@ -19,16 +19,13 @@ public sealed partial class PlayerDataController
     public List<CurrentAchievementDTO> CurrentAchievements => currentPlayerData.CurrentAchievements;
     public List<LimitedAchievementProgressData> CurrentAchievementsProgress => PlayerStats.CurrentAchievementsProgress;
 
-    private static WebRequest Server => ObjectRegistry.GetSceneComponent<WebRequest>()
-        ?? throw new InternalException("The server client is missing from the scene.");
-
     /// <summary>Asks for a fresh list of time-limited achievements as soon as the interval between requests allows.</summary>
     public void TriggerCurrentAchievementsUpdate() => isCurrentAchievementUpdateNecessary = true;
 
     public void FetchCurrentAchievementsFromServer()
     {
         lastTimeAchievementUpdateTriggered = TimeHelper.UnixTimestampNow();
-        Server.PostJson("api/game/currentAchievements", "{}", OnAchievementsFetched, OnAchievementsFetchFailed);
+        Backend.PostJson("api/game/currentAchievements", "{}", OnAchievementsFetched, OnAchievementsFetchFailed);
     }
 
     /// <summary>Has the server pay an achievement. A call for one that is already being collected is ignored.</summary>
@@ -42,7 +39,7 @@ public sealed partial class PlayerDataController
         pendingAchievements.Add(achievement);
         var body = AesCryptoUtil.Seal(
             new GetAchievementData { AchievementId = achievement.Id, PlayerData = currentPlayerData });
-        Server.PostJsonQueued("api/game/getAchievement", body, OnAnswer, OnError);
+        Backend.PostJsonQueued("api/game/getAchievement", body, OnAnswer, OnError);
 
         void OnAnswer(string answer)
         {
@@ -74,16 +71,15 @@ public sealed partial class PlayerDataController
     private static void ShowAchievementReward(AchievementData achievement, PopupType followup)
     {
         var loot = new List<KeyValuePair<ItemDataBaseValues, BigNumber>>();
-        if (achievement.RewardPremium > 0 && Catalogue.GenerateCurrencyItem(CurrencyType.PREMIUM) is { } premium)
+        if (achievement.RewardPremium > 0 && ItemCatalogue.GenerateCurrencyItem(CurrencyType.PREMIUM) is { } premium)
             loot.Add(new(premium, new BigNumber(0, achievement.RewardPremium)));
-        if (achievement.UnlockedItemId != 0 && Catalogue.GetItemData(achievement.UnlockedItemId) is { } unlocked)
+        if (achievement.UnlockedItemId != 0 && ItemCatalogue.GetItemData(achievement.UnlockedItemId) is { } unlocked)
             loot.Add(new(unlocked, BigNumber.One));
         if (loot.Count == 0)
             return;
 
         Analytics.Send($"triggerReward_Achievement_{achievement.Id}");
-        ObjectRegistry.GetSceneComponent<PopupManager>()
-            ?.TriggerReward(followup, LootSource.ACHIEVEMENT, [.. loot], false, null, -1);
+        PopupHost?.TriggerReward(followup, LootSource.ACHIEVEMENT, [.. loot], false, null, -1);
     }
 
     private void TakeCollectionFrom(PlayerData serverRecord)

@@ -6,8 +6,6 @@ public sealed partial class PlayerDataController
 {
     private const int RememberedFailedOrders = 16;
 
-    private static LocalSaverService Saver => ObjectRegistry.GetService<LocalSaverService>();
-
     /// <summary>Numbers an order and saves it as open, so that it counts as failed if the run ends before its answer.</summary>
     public long OpenOrder()
     {

@@ -26,7 +26,7 @@ public sealed partial class PlayerDataController
     private void SendReports(List<ReportData> reports)
     {
         lastReportsSubmitTriggered = TimeHelper.UnixTimestampNow();
-        Server.PostJson("api/game/report", JsonUtil.Serialize(new ReportDataListDTO { Reports = reports }),
+        Backend.PostJson("api/game/report", JsonUtil.Serialize(new ReportDataListDTO { Reports = reports }),
             _ => pendingReports.RemoveAll(reports.Contains),
             _ => DebugMessage.LogWarningFormat("{0}: Sending reports failed. Trying again later.", nameof(PlayerDataController)));
     }

@@ -40,16 +40,16 @@ public sealed partial class PlayerDataController
     public long GetFreeChestCooldown()
     {
         if (cachedFreeChestCooldown == 0)
-            cachedFreeChestCooldown = (long)Balancing.GetNumberValue(Constants.FREE_CHEST_COOLDOWN_IDENT);
+            cachedFreeChestCooldown = (long)Tuning.GetNumberValue(Constants.FREE_CHEST_COOLDOWN_IDENT);
 
         var cooldown = cachedFreeChestCooldown;
-        if (Inventory.ContainsItem(Constants.ITEM_ID_MASTERKEY, ItemType.PURCHASED))
+        if (PlayerInventory.ContainsItem(Constants.ITEM_ID_MASTERKEY, ItemType.PURCHASED))
         {
-            var percentage = Balancing.GetNumberValue(nameof(Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE));
+            var percentage = Tuning.GetNumberValue(nameof(Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE));
             cooldown = (long)(cooldown * (1f - percentage / 100f));
         }
 
-        if (ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE))
+        if (FeatureFlags.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE))
             cooldown = (long)(cooldown * CrazyGambleCooldownFactor);
 
         return cooldown;

@@ -11,8 +11,6 @@ public sealed partial class PlayerDataController
     /// <summary>A level's reward is in here exactly from the server's approval until it has been granted.</summary>
     public PlayerPendingVipInfo PendingVipInfo => currentPlayerData.PendingVipInfo;
 
-    private static VipDataController Vip => ObjectRegistry.GetController<VipDataController>();
-
     /// <summary>Squares the record's VIP points with its level, its uncollected rewards and the server's points.</summary>
     public void InitializeVipLevel()
     {
@@ -20,20 +18,20 @@ public sealed partial class PlayerDataController
         var pending = PendingVipInfo.PendingVipRewards;
         if (pending.Count == 0)
         {
-            VipPoints = Math.Max(VipPoints, Vip.GetThreshold(VipLevel));
+            VipPoints = Math.Max(VipPoints, PlayerVip.GetThreshold(VipLevel));
         }
         else
         {
             // The popup hands a reward out as its bar crosses the threshold, so the bar has to start below the first one.
             var first = (int)pending.Min(reward => reward.VipLevel);
             var last = (int)pending.Max(reward => reward.VipLevel);
-            earnedPoints = Math.Max(earnedPoints, Math.Max(PendingVipInfo.NewVipPoints, Vip.GetThreshold(last)));
-            VipPoints = Math.Max(Vip.GetThreshold(first - 1), Math.Min(VipPoints, Vip.GetThreshold(first) - 1));
+            earnedPoints = Math.Max(earnedPoints, Math.Max(PendingVipInfo.NewVipPoints, PlayerVip.GetThreshold(last)));
+            VipPoints = Math.Max(PlayerVip.GetThreshold(first - 1), Math.Min(VipPoints, PlayerVip.GetThreshold(first) - 1));
             PendingVipInfo.CurrentVipPoints = VipPoints;
             PendingVipInfo.NewVipPoints = earnedPoints;
         }
 
-        Vip.SetServerDifference(Math.Max(0, earnedPoints - VipPoints));
+        PlayerVip.SetServerDifference(Math.Max(0, earnedPoints - VipPoints));
     }
 
     public void AddPendingVipReward(PendingVipRewardData reward, bool overwrite)

@@ -13,11 +13,6 @@ public sealed partial class PlayerDataController : IDataController
     public event Action<string, long>? OnAvatarChanged;
     public event Action? OnSelectedAgentsChanged;
 
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
-
     /// <param name="serverVipPoints">The VIP points of the server's copy at sign-in; 0 when playing offline.</param>
     public void Initialize(PlayerData? playerData, int serverVipPoints)
     {
@@ -55,9 +50,9 @@ public sealed partial class PlayerDataController : IDataController
         var player = currentPlayerData.Player;
         player.Gold = BalanceText(CurrencyType.GOLD);
         player.Prestige = BalanceText(CurrencyType.PRESTIGE);
-        currentPlayerData.InventoryItems = Inventory.GetAllItems();
-        currentPlayerData.Photos = [.. ObjectRegistry.GetController<PhotoCollectionController>().AllPhotoStates.Keys];
-        currentPlayerData.Buffs = ObjectRegistry.GetController<SkillDataController>().CollectSaveData();
+        currentPlayerData.InventoryItems = PlayerInventory.GetAllItems();
+        currentPlayerData.Photos = [.. PlayerPhotos.AllPhotoStates.Keys];
+        currentPlayerData.Buffs = PlayerSkills.CollectSaveData();
 
         var now = TimeHelper.UnixTimestampNow();
         if (now + ToleratedClockSetbackSeconds < player.LastUpdate)
@@ -70,8 +65,8 @@ public sealed partial class PlayerDataController : IDataController
         player.HighestUpdate = Math.Max(player.HighestUpdate, player.LastUpdate);
         player.LastUpdate = now;
         player.LastPlatform = DevicePlatform.Name;
-        player.Playtime = Tracking.GetPlayerCurrentPlaytime();
-        PlayerStats.LongestSecondsActive = Math.Max(PlayerStats.LongestSecondsActive, Tracking.GetSessionPlayTime());
+        player.Playtime = Tracker.GetPlayerCurrentPlaytime();
+        PlayerStats.LongestSecondsActive = Math.Max(PlayerStats.LongestSecondsActive, Tracker.GetSessionPlayTime());
         return thisFrameCachedPlayerData = currentPlayerData;
     }
 
@@ -90,17 +85,17 @@ public sealed partial class PlayerDataController : IDataController
     public void SetNewNameAndIcon(string avatarName, string iconName)
     {
         currentPlayerData.Player.Name = avatarName;
-        if (!Catalogue.TryGetAvatarIdFromIconName(iconName, out var avatarId))
+        if (!ItemCatalogue.TryGetAvatarIdFromIconName(iconName, out var avatarId))
             return;
 
         var level = 1;
-        if (Inventory.TryGetAvatar(AvatarId, out var current))
+        if (PlayerInventory.TryGetAvatar(AvatarId, out var current))
             level = current.Level;
         else
             DebugMessage.LogWarningFormat("{0}: Player had no current avatar, is this intended?", nameof(PlayerDataController));
 
         currentPlayerData.Player.AvatarId = avatarId;
-        Inventory.AddNewAvatar(avatarId, level);
+        PlayerInventory.AddNewAvatar(avatarId, level);
         OnAvatarChanged?.Invoke(avatarName, avatarId);
     }
 
@@ -112,7 +107,7 @@ public sealed partial class PlayerDataController : IDataController
 
     private static string BalanceText(CurrencyType currency)
     {
-        var balance = new BigNumber(Inventory.GetCurrencyValue(currency));
+        var balance = new BigNumber(PlayerInventory.GetCurrencyValue(currency));
         balance.Cleanup(SavedBalanceExponents, 0);
         return balance.ToJson();
     }

@@ -22,13 +22,13 @@ public sealed partial class SkillData
     /// <summary>Restores a running skill in the phase that the wall clock has brought it to.</summary>
     public SkillData(SkillSaveData saved)
     {
-        if (ObjectRegistry.GetService<InventoryService>().GetItemData(saved.ItemId) is not { } caster)
+        if (ItemCatalogue.GetItemData(saved.ItemId) is not { } caster)
         {
             DebugMessage.LogErrorFormat("{0}: Cannot find ItemDataBaseValues! (item id: {1})", nameof(SkillData), saved.ItemId);
             return;
         }
 
-        skillLevel = ObjectRegistry.GetController<InventoryDataController>().GetItemLevel(caster);
+        skillLevel = PlayerInventory.GetItemLevel(caster);
         InitFromBaseValues(caster);
         RestorePhase(saved);
     }

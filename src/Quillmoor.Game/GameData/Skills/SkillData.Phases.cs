@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Quillmoor.Game.GameData.Skills;
@@ -62,7 +61,7 @@ public sealed partial class SkillData
 
     public void ApplyCooldownReduction(float fraction) => CachedCooldown = (int)((1f - fraction) * CachedCooldown);
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{CurrentStateDuration}/{CachedDuration}");
+    public override string ToString() => Invariant($"{CurrentStateDuration}/{CachedDuration}");
 
     private void RestorePhase(SkillSaveData saved)
     {

@@ -16,8 +16,6 @@ public sealed partial class SkillData
     [JsonIgnore]
     public int CurrentLevelSkillCooldown => GetCooldownForLevel(skillLevel);
 
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-
     /// <summary>The seconds of the active phase. The player's bonuses count for an instance, not for a definition.</summary>
     public int GetDurationForLevel(int level)
     {
@@ -29,7 +27,9 @@ public sealed partial class SkillData
             return duration;
 
         duration += (int)(duration * AbsoluteFraction(MocktailDurationKey));
-        return Features.IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS) ? (int)(duration * MocktailMadnessFactor) : duration;
+        return FeatureFlags.IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS)
+            ? (int)(duration * MocktailMadnessFactor)
+            : duration;
     }
 
     /// <summary>The seconds of the cooldown. The player's bonuses count for an instance, not for a definition.</summary>
@@ -53,7 +53,7 @@ public sealed partial class SkillData
                 cooldown = (int)(cooldown * (1f - reduction.IncreasePercentage.ToFraction()));
         }
 
-        return Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? (int)(cooldown * PhotoFlurryFactor) : cooldown;
+        return FeatureFlags.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? (int)(cooldown * PhotoFlurryFactor) : cooldown;
     }
 
     private static bool IsAffectedByDuration(long itemId) =>
@@ -61,6 +61,5 @@ public sealed partial class SkillData
 
     private static float AbsoluteFraction(string key) => Modifier(key)?.IncreaseAbsolute.ToFraction() ?? 0f;
 
-    private static CombinedAbilityData? Modifier(string key) =>
-        ObjectRegistry.GetService<DamageService>().GetAllStatModifcations().GetValueOrDefault(key);
+    private static CombinedAbilityData? Modifier(string key) => DamageRules.GetAllStatModifcations().GetValueOrDefault(key);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.GameData.Skills;
 
 // A gamble's ability holds the win chance in percent. For the cast it is swapped for the outcome: all or nothing.
@@ -12,7 +10,7 @@ public sealed partial class SkillDataController
     {
         ResetBigGamble(bigGambleSkill);
         var chance = bigGambleSkill.Ability1?.GetLeveledAbsoluteIncrease(companion.Level) ?? 0f;
-        DebugMessage.Log(string.Create(CultureInfo.InvariantCulture, $"win chance: {chance}"));
+        DebugMessage.Log(Invariant($"win chance: {chance}"));
         return SetGambleOutcome(bigGambleSkill, chance > Rng.Range(0, 100));
     }
 
@@ -21,7 +19,7 @@ public sealed partial class SkillDataController
     /// <summary>Casts a free gamble with slim odds, whether or not the player owns the gambler.</summary>
     public void TriggerCrazyGamble()
     {
-        var gambler = ObjectRegistry.GetService<InventoryService>().GenerateInventoryItem(Constants.COMPANION_ID_BIGGAMBLE, 1);
+        var gambler = ItemCatalogue.GenerateInventoryItem(Constants.COMPANION_ID_BIGGAMBLE, 1);
         if (gambler?.Attributes.Skills is not [var skill, ..])
             return;
 
@@ -37,8 +35,7 @@ public sealed partial class SkillDataController
         skill.Ability1?.OverrideAbsolute(isWin ? 100f : 0f);
 
         var name = isWin ? Constants.VFX_BIG_GAMBLE_WIN : Constants.VFX_BIG_GAMBLE_LOSE;
-        var resources = ObjectRegistry.GetService<ResourcesService>();
-        resources.TryGetVFXTemplate(name, ResourcesSubFolder.CompanionSkillEffects, out var effect);
+        Pictures.TryGetVFXTemplate(name, ResourcesSubFolder.CompanionSkillEffects, out var effect);
         AudioController.PlayClip(name);
         return effect;
     }

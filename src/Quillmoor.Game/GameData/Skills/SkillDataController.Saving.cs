@@ -21,7 +21,7 @@ public sealed partial class SkillDataController
         }
 
         activeSkills = restored;
-        ObjectRegistry.GetService<DamageService>().DropCaches();
+        DamageRules.DropCaches();
     }
 
     public List<SkillSaveData> CollectSaveData() =>

@@ -15,7 +15,7 @@ public sealed partial class SkillDataController : Component, IDataController
     public event Action<List<SkillData>>? OnMocktailUsed;
 
     private static int MaxActiveMocktailAmount => MaxActiveMocktails
-        + (ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS) ? 1 : 0);
+        + (FeatureFlags.IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS) ? 1 : 0);
 
     public void ActivateTrap(InventoryItemData? trapData) => TryActivateSkill(trapData);
 
@@ -36,7 +36,7 @@ public sealed partial class SkillDataController : Component, IDataController
     /// <summary>Puts the ghost in the album and starts the camera. A ghost that is there already costs no cooldown.</summary>
     public bool TakePhoto(InventoryItemData trapData, long enemyId)
     {
-        if (!ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(enemyId, PhotoState.New))
+        if (!PlayerPhotos.SetPhotoState(enemyId, PhotoState.New))
             return false;
 
         TryActivateSkill(trapData);

@@ -18,7 +18,7 @@ public sealed partial class ProgressDataController
         ? SortedLocations[(GetCurrentLevel() - 1) / CoreBalancing.WavesPerLocation % SortedLocations.Count]
         : throw new InternalException("The database has no location that is unlocked from the start.");
 
-    private static int MaxPrestigeStage => ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxPrestigeStage;
+    private static int MaxPrestigeStage => CurrentPlayer.PlayerStats.MaxPrestigeStage;
 
     /// <summary>How many locations a prestige at this moment would add.</summary>
     public int GetUnlockedLocationsAmount() =>
@@ -27,10 +27,9 @@ public sealed partial class ProgressDataController
     /// <summary>Releases the pictures of a location that was left, once the player is a few ghosts into the next.</summary>
     public void EnemyEncounteredInLocation(LocationData location)
     {
-        var resources = ObjectRegistry.GetService<ResourcesService>();
         if (lastLocationId != 0 && lastLocationId != location.Id)
         {
-            resources.AddLocationToClear(lastLocationId);
+            Pictures.AddLocationToClear(lastLocationId);
             enemiesEncounteredInLocation = 0;
         }
 
@@ -38,9 +37,9 @@ public sealed partial class ProgressDataController
         enemiesEncounteredInLocation++;
         var enemies = EnemiesPerLevel;
         if (enemiesEncounteredInLocation == (int)Math.Round(enemies / 3.0))
-            resources.UnloadLocationsAndUnusedAssets();
+            Pictures.UnloadLocationsAndUnusedAssets();
         if (enemiesEncounteredInLocation == (int)Math.Round(enemies / 2.0))
-            resources.ClearAllLocationGhosts();
+            Pictures.ClearAllLocationGhosts();
     }
 
     private void InitializeLocations(List<LocationData> locations, bool isApplicationPlaying)

@@ -34,7 +34,7 @@ public sealed partial class ProgressDataController : IDataController
 
     /// <summary>The ghosts of a stage, boss included. One ordinary ghost always stays, to farm after a lost fight.</summary>
     public int EnemiesPerLevel => Math.Max(2, CoreBalancing.EnemiesPerWave
-        - ObjectRegistry.GetService<DamageService>().WholeValueOf(nameof(StatType.REDUCE_WAVE_COUNT)));
+        - DamageRules.WholeValueOf(nameof(StatType.REDUCE_WAVE_COUNT)));
 
     private bool IsReaperWaiting => (CurrentPrestigeState & PrestigeState.ReaperIsToDefeat) != 0;
     private bool IsFightingReaper => (CurrentPrestigeState & PrestigeState.IsFightingTheReaper) != 0;
@@ -90,7 +90,7 @@ public sealed partial class ProgressDataController : IDataController
     public void ProcessLostBossFight(bool retreatButton)
     {
         if (!retreatButton)
-            ObjectRegistry.GetController<AchievementDataController>().OnLostBossFight();
+            PlayerAchievements.OnLostBossFight();
 
         IsBossFightReady = true;
         CurrentPrestigeState &= ~PrestigeState.IsFightingTheReaper;
@@ -114,7 +114,7 @@ public sealed partial class ProgressDataController : IDataController
     /// <param name="rewardTreats">The treats that the finished run has earned.</param>
     public void RunPrestigeCleanup(out BigNumber rewardTreats)
     {
-        rewardTreats = ObjectRegistry.GetService<RewardService>().GetPrestigeTreatsAmount(true, GetCurrentLevel());
+        rewardTreats = RewardRules.GetPrestigeTreatsAmount(true, GetCurrentLevel());
         CurrentProgress.CurrentEnemy = 1;
         CurrentProgress.CurrentLevel = 1;
         CurrentProgress.IsReaperDefeated = false;

@@ -29,8 +29,6 @@ public sealed class VipDataController : IDataController
     public int EarnedVipPoints { get; private set; }
     public int NewVipPoints { get; private set; }
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     /// <summary>Sets how many more points the server holds than the record. That covers all photos taken so far.</summary>
     public void SetServerDifference(int amount)
     {
@@ -62,12 +60,12 @@ public sealed class VipDataController : IDataController
 
     public void InitVipValues()
     {
-        CurrentVipPoints = PlayerState.VipPoints;
+        CurrentVipPoints = CurrentPlayer.VipPoints;
         EarnedVipPoints = serverDifference + photoPoints - pendingAdjustment;
         NewVipPoints = CurrentVipPoints + EarnedVipPoints;
 
         var level = CalculateVipLevel(NewVipPoints);
-        if (level > PlayerState.VipLevel)
+        if (level > CurrentPlayer.VipLevel)
             OnNewVipLevelReached?.Invoke(level, CurrentVipPoints, NewVipPoints);
 
         NotifyVipChanged();
@@ -122,7 +120,7 @@ public sealed class VipDataController : IDataController
     public BigNumber GetVipDamage()
     {
         var factor = BigNumber.One;
-        for (var i = 0; i < PlayerState.VipLevel && i < VipAllDamage.Count; i++)
+        for (var i = 0; i < CurrentPlayer.VipLevel && i < VipAllDamage.Count; i++)
             factor.MultiplyBy(BigNumber.FloatToBigNumber(VipAllDamage[i]));
 
         return factor;
@@ -139,19 +137,17 @@ public sealed class VipDataController : IDataController
     /// <summary>Rolls pending rewards for the levels that the record's points have reached beyond the confirmed one.</summary>
     public void RecreatePendingVipRewards(List<InventoryItemData> playerInventory, int currentLevel, EnemyData? currentEnemy)
     {
-        var rewards = ObjectRegistry.GetService<RewardService>();
         var rolls = new Dictionary<long, List<VipRewardItemData>>();
-        for (var level = PlayerState.VipLevel + 1; level <= CalculateVipLevel(PlayerState.VipPoints); level++)
-            rolls[level] = rewards.GenerateVipRewards(level, playerInventory, currentLevel, currentEnemy);
+        for (var level = CurrentPlayer.VipLevel + 1; level <= CalculateVipLevel(CurrentPlayer.VipPoints); level++)
+            rolls[level] = RewardRules.GenerateVipRewards(level, playerInventory, currentLevel, currentEnemy);
 
-        foreach (var reward in ObjectRegistry.GetService<InventoryService>().GetPendingVipRewardsFromVipRewardItemData(rolls))
-            PlayerState.AddPendingVipReward(reward, overwrite: false);
+        foreach (var reward in ItemCatalogue.GetPendingVipRewardsFromVipRewardItemData(rolls))
+            CurrentPlayer.AddPendingVipReward(reward, overwrite: false);
     }
 
     private static List<float> ReadPerLevel(string prefix)
     {
-        var balancing = ObjectRegistry.GetService<BalancingService>();
-        var levels = Math.Max(0, (int)balancing.GetNumberValue("TotalVipLevels"));
-        return [.. Enumerable.Range(1, levels).Select(level => balancing.GetNumberValue(prefix + level))];
+        var levels = Math.Max(0, (int)Tuning.GetNumberValue("TotalVipLevels"));
+        return [.. Enumerable.Range(1, levels).Select(level => Tuning.GetNumberValue(prefix + level))];
     }
 }

@@ -22,13 +22,15 @@ public sealed partial class BattlegroundView
                     .Blocking().As(out hitButton))
                 .OnLayer(Layers.Scenery),
             Kit.Group("Camera",
-                    Kit.Group("Locations", enemyView.At(Anchor.Center, y: LocationView.GroundLine), new BattleArena().As(out var arena))
+                    Kit.Group(
+                        "Locations", enemyView.At(Anchor.Center, y: LocationView.GroundLine), new BattleArena().As(out var arena))
                         .As(out locationContainer))
                 .With(new CameraQuake { maxDeltaPosition = new Vector2(26), lerpTime = 40 }),
             new GoldDropManager(),
             Kit.Group("Hud",
                     new LocationPreviewBar().At(Anchor.Top),
-                    new HealthBarManager().As(out healthBars).Set(bars => bars.Counters.Add(new DpsMeter().At(Anchor.Bottom, x: 180))),
+                    new HealthBarManager().As(out healthBars)
+                        .Set(bars => bars.Counters.Add(new DpsMeter().At(Anchor.Bottom, x: 180))),
                     new SkillsInitializer().DockBottom(ScreenPlan.TabBarHeight).As(out var skillBar))
                 .OnLayer(Layers.Hud)));
 

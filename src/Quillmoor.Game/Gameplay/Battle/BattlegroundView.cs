@@ -28,8 +28,6 @@ public sealed partial class BattlegroundView : Component
 
     public float LerpTime { get; init; } = 10;
 
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
     private float ContainerHeight => ScreenShape switch
     {
         var shape when isCurrentlyShrinked => ShrinkedLocationMinPosition - ShrinkedLocationMaxPosition * shape,
@@ -51,9 +49,9 @@ public sealed partial class BattlegroundView : Component
     /// <summary>Builds the new location while the fade covers the screen.</summary>
     public void ChangeLocation()
     {
-        var gamestate = ObjectRegistry.GetSceneComponent<CoreGamestate>()!;
+        var gamestate = Gamestate!;
         if (lastLocation is not null
-            && ObjectRegistry.GetService<ResourcesService>().TryGetLocationTemplate(lastLocation.Image, out var template))
+            && Pictures.TryGetLocationTemplate(lastLocation.Image, out var template))
         {
             hitButton.Color = template.Instantiate<LocationView>(locationContainer).BackgroundColor;
             gamestate.LoadGhostsForLocationAsync(lastLocation.Id);
@@ -84,7 +82,7 @@ public sealed partial class BattlegroundView : Component
 
     private void OnNewEnemy(int level, LocationData location, EnemyType enemyType)
     {
-        if (ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent == TutorialDialogIdent.None)
+        if (CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.None)
             return;
 
         Progress.EnemyEncounteredInLocation(location);

@@ -27,12 +27,14 @@ public sealed partial class EnemyView
             Kit.Group("Figure",
                 Kit.Group("Surroundings",
                     shadowImage,
-                    Kit.Picture(out aura).Size(940).At(Anchor.Center, y: BattleArena.GhostHeight).Shimmer(0.6f)).As(out surroundings),
+                    Kit.Picture(out aura).Size(940).At(Anchor.Center, y: BattleArena.GhostHeight).Shimmer(0.6f))
+                        .As(out surroundings),
                 Kit.Group("Floating", mainImage).Size(ImageSize).At(Anchor.Center, y: BattleArena.GhostHeight).Bob(16, BobSeconds)
                     .As(out dieEffectContainer)).As(out figure)).Size(0).OnLayer(Layers.Ghost));
 
         thisAnimator = new Animator()
-            .State("Appear", new Clip().Scale(mainImage, 0.3f, 1, 0.3f, Ease.OutBack).Fade(mainImage, 0, 1, 0.1f).Call(StandUpright))
+            .State(
+                "Appear", new Clip().Scale(mainImage, 0.3f, 1, 0.3f, Ease.OutBack).Fade(mainImage, 0, 1, 0.1f).Call(StandUpright))
             .State("HitLeft", Flinch(-1))
             .State("HitRight", Flinch(1))
             .OnTrigger("HitLeft", to: "HitLeft")

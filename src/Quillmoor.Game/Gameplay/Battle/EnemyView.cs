@@ -17,10 +17,8 @@ public sealed partial class EnemyView : CachedComponent
     private Routine? hitRoutine;
     private Routine? dissolveRoutine;
 
-    public bool isEnemyActive => Enemies.CurrentEnemy is not null
+    public bool isEnemyActive => Encounter.CurrentEnemy is not null
         && ObjectRegistry.GetSceneComponent<BattlegroundView>() is { IsInLocationTransition: false };
-
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
 
     /// <summary>One tap, by a finger or by a skill.</summary>
     public void OnHit()
@@ -29,9 +27,9 @@ public sealed partial class EnemyView : CachedComponent
             return;
 
         lastHitTime = Time.UnscaledNow;
-        var gamestate = ObjectRegistry.GetSceneComponent<CoreGamestate>()!;
-        if (Enemies.CachedTapGoldDrop is { IsZero: false } tapGold)
-            gamestate.DropGold(Enemies.GetCurrentEnemyType(), tapGold, 1, true);
+        var gamestate = Gamestate!;
+        if (Encounter.CachedTapGoldDrop is { IsZero: false } tapGold)
+            gamestate.DropGold(Encounter.GetCurrentEnemyType(), tapGold, 1, true);
 
         thisAnimator.SetTrigger(Rng.Value >= 0.5f ? "HitLeft" : "HitRight");
         hitRoutine?.Stop();
@@ -46,16 +44,16 @@ public sealed partial class EnemyView : CachedComponent
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Enemies.OnNewEnemy += OnNewEnemy;
-        Enemies.OnEnemyKilled += OnEnemyKilled;
+        Encounter.OnNewEnemy += OnNewEnemy;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
     }
 
     protected override void OnFrameEnd() => surroundings.Alpha = 1 - mainImageMaterial.GetFloat(DissolveAmount);
 
     protected override void OnDestroyed()
     {
-        Enemies.OnNewEnemy -= OnNewEnemy;
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Encounter.OnNewEnemy -= OnNewEnemy;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
         ObjectRegistry.RemoveSceneComponent(this);
     }
 
@@ -67,9 +65,8 @@ public sealed partial class EnemyView : CachedComponent
         ShowAura(currentEnemy.BaseValues.Type, isSpecial);
         thisAnimator.Restart();
 
-        var locationId = ObjectRegistry.GetController<ProgressDataController>().CurrentLocationId;
-        var resources = ObjectRegistry.GetService<ResourcesService>();
-        if (!resources.TryGetGhostSprites(locationId, currentEnemy.BaseValues, out var sprites))
+        var locationId = Progress.CurrentLocationId;
+        if (!Pictures.TryGetGhostSprites(locationId, currentEnemy.BaseValues, out var sprites))
             return;
 
         mainImageMaterial.SetTexture(MainTexture, sprites[0]);
@@ -80,7 +77,7 @@ public sealed partial class EnemyView : CachedComponent
     {
         var isBoss = killedEnemy.BaseValues.Type != EnemyType.NORMAL;
         if (isBoss)
-            ObjectRegistry.GetController<AchievementDataController>().OnNewEnemy();
+            PlayerAchievements.OnNewEnemy();
 
         hitRoutine?.Stop();
         mainImageMaterial.SetFloat(FlashAmount, 1);

@@ -14,8 +14,6 @@ public class CurrencyElementView : PooledObject
     public CurrencyElementView() =>
         Attach(Kit.Group("Coin", Kit.Picture("Effects/coin").Size(54).At(Anchor.Center).As(out coin)).Size(0).At(Anchor.Center));
 
-    private static CoreGamestate? Gamestate => ObjectRegistry.GetSceneComponent<CoreGamestate>();
-
     public override PooledObject Duplicate() => new CurrencyElementView();
 
     /// <summary>Pays <paramref name="amount"/> of gold, whatever the currency, <paramref name="dropAmount"/> times.</summary>
@@ -74,6 +72,6 @@ public class CurrencyElementView : PooledObject
     {
         stepsLeft--;
         if (!amountDropped.IsZero)
-            ObjectRegistry.GetController<InventoryDataController>().AddCurrencyValue(CurrencyType.GOLD, amountDropped);
+            PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, amountDropped);
     }
 }

@@ -14,12 +14,6 @@ public sealed partial class GoldDropManager : CachedComponent
     private int currentGoldParticles;
     private int lastGoldParticles;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-
-    private static CoreGamestate? Gamestate => ObjectRegistry.GetSceneComponent<CoreGamestate>();
-
     public void TriggerDrop(int dropAmount)
     {
         coins.Emit(dropAmount);
@@ -36,7 +30,7 @@ public sealed partial class GoldDropManager : CachedComponent
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Enemies.OnEnemyKilled += OnEnemyKilled;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
         Gamestate?.CreditingHeldGold += PayEverything;
     }
 
@@ -57,18 +51,18 @@ public sealed partial class GoldDropManager : CachedComponent
 
     protected override void OnDestroyed()
     {
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
         Gamestate?.CreditingHeldGold -= PayEverything;
         ObjectRegistry.RemoveSceneComponent(this);
     }
 
     private void OnEnemyKilled(EnemyData killedEnemy)
     {
-        var level = ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+        var level = Progress.GetCurrentLevel();
         var gold = killedEnemy.GetGoldDrop(level, false) * new BigNumber(0, KillGoldFactor);
         if (Preferences.GetInt(Constants.SETTING_GOLD_PARTICLES, 1) != 1)
         {
-            Inventory.AddCurrencyValue(CurrencyType.GOLD, gold);
+            PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, gold);
             return;
         }
 
@@ -86,6 +80,6 @@ public sealed partial class GoldDropManager : CachedComponent
 
         currentMaxGold.SubtractValue(BigNumber.Min(coinValue, currentMaxGold));
         currentMaxGold.ToInt();
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, coinValue);
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, coinValue);
     }
 }

@@ -44,17 +44,17 @@ public sealed partial class DamageService
     private static List<AbilityData> GetAllAbilities()
     {
         List<AbilityData> abilities = [];
-        foreach (var contract in Inventory.GetAllContracts().Values)
+        foreach (var contract in PlayerInventory.GetAllContracts().Values)
         {
             abilities.AddRange(contract.Attributes.Abilities.Where(ability => ability.Level <= contract.Level));
-            abilities.AddRange(Inventory.GetOwnedContractItems(contract.Id).SelectMany(item => item.Attributes.Abilities));
+            abilities.AddRange(PlayerInventory.GetOwnedContractItems(contract.Id).SelectMany(item => item.Attributes.Abilities));
         }
 
-        abilities.AddRange(Inventory.GetAllPurchasedItems().Values.SelectMany(item => item.Attributes.Abilities));
+        abilities.AddRange(PlayerInventory.GetAllPurchasedItems().Values.SelectMany(item => item.Attributes.Abilities));
         abilities.AddRange(ObjectRegistry.GetSceneComponent<SkillDataController>()?.GetAllActiveAbilites() ?? []);
-        abilities.AddRange(Inventory.GetAllCompanionAbilities());
+        abilities.AddRange(PlayerInventory.GetAllCompanionAbilities());
 
-        if (ObjectRegistry.GetService<TournamentService>().TryGetRankBenefits(Player.PlayerLeague, out var benefits))
+        if (TournamentRules.TryGetRankBenefits(CurrentPlayer.PlayerLeague, out var benefits))
             abilities.AddRange(benefits);
 
         return abilities;

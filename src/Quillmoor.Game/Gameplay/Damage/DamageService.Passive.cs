@@ -36,7 +36,8 @@ public sealed partial class DamageService
     /// <summary>The own damage of the contracts of one type, and its share (0 to 1) of that of all contracts.</summary>
     public BigNumber GetContractTypeIdleDamage(ContractType type, out float percentage)
     {
-        var damage = SumDamage(Inventory.GetAllContracts().Values.Where(contract => contract.Attributes.ContractType == type));
+        var damage = SumDamage(
+            PlayerInventory.GetAllContracts().Values.Where(contract => contract.Attributes.ContractType == type));
         percentage = damage.GetPercentOf(GetNonModifiedPassiveDamage());
         return damage;
     }
@@ -60,7 +61,7 @@ public sealed partial class DamageService
     [MemberNotNull(nameof(cachedPassiveDamage), nameof(cachedNonModifiedPassiveDamage))]
     private void CalculatePassiveDamageValue()
     {
-        var damage = SumDamage(Inventory.GetAllContracts().Values);
+        var damage = SumDamage(PlayerInventory.GetAllContracts().Values);
         var unmodified = new BigNumber(damage);
         unmodified.Trim();
 

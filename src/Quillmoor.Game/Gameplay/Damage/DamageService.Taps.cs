@@ -37,7 +37,7 @@ public sealed partial class DamageService
         var normal = BaseTapDamage();
         ApplyBonusesToAllDamage(normal);
 
-        var baseIdleToTap = ObjectRegistry.GetService<BalancingService>().GetNumberValue(IdleToTapIdent);
+        var baseIdleToTap = Tuning.GetNumberValue(IdleToTapIdent);
         var idleToTap = PlusAbsolute(baseIdleToTap, AbilityData.GetIdent(StatType.TAP_DAMAGE, ItemType.AVATAR));
         normal.AddValue(GetPassiveDamageValue() * idleToTap * OnePercent);
         normal.Trim();
@@ -56,10 +56,10 @@ public sealed partial class DamageService
 
     private BigNumber BaseTapDamage()
     {
-        if (FakeDamage && ObjectRegistry.GetController<EnemyDataController>().CurrentOrLastEnemy is { } enemy)
+        if (FakeDamage && Encounter.CurrentOrLastEnemy is { } enemy)
             return enemy.MaxHealth * FakeTapShareOfHealth;
 
-        return Inventory.TryGetAvatar(Player.AvatarId, out var avatar)
+        return PlayerInventory.TryGetAvatar(CurrentPlayer.AvatarId, out var avatar)
             ? avatar.Attributes.GetTapDamageForAvatar(avatar.Level)
             : BigNumber.Zero;
     }

@@ -10,10 +10,6 @@ public sealed partial class DamageService : IService
 
     public event Action? OnPassiveDamageUpdated;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
     /// <summary>Recomputes everything. The argument only lets the method listen to skill changes.</summary>
     public void UpdateAllCachedDamageValues(SkillData? changedSkill = null)
     {
@@ -59,6 +55,6 @@ public sealed partial class DamageService : IService
     private void ApplyBonusesToAllDamage(BigNumber damage)
     {
         this.Amplify(damage, nameof(StatType.COMPANION_DAMAGE));
-        damage.MultiplyBy(ObjectRegistry.GetController<VipDataController>().GetVipDamage());
+        damage.MultiplyBy(PlayerVip.GetVipDamage());
     }
 }

@@ -20,10 +20,7 @@ public sealed class IdleHitManager : Component
 
     public bool SystemsActive { get; private set; } = true;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static bool IsIntroFight =>
-        ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst;
+    private static bool IsIntroFight => CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst;
 
     public void RunPrestigeCleanup() => SetRates();
 
@@ -37,7 +34,7 @@ public sealed class IdleHitManager : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
     protected override void OnStarted() => SetRates();
@@ -52,7 +49,7 @@ public sealed class IdleHitManager : Component
 
     protected override void OnDestroyed()
     {
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
         ObjectRegistry.RemoveSceneComponent(this);
     }
 
@@ -69,7 +66,7 @@ public sealed class IdleHitManager : Component
     private void SetRates()
     {
         isIntro = IsIntroFight;
-        var contracts = Inventory.GetTypedInventory(ItemType.CONTRACT).Values;
+        var contracts = PlayerInventory.GetTypedInventory(ItemType.CONTRACT).Values;
         foreach (var (type, system) in idleHitPSystems)
         {
             var agents = isIntro ? IntroContractsPerType : contracts.Count(contract => contract.Attributes.ContractType == type);

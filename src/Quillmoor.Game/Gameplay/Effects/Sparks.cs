@@ -17,7 +17,8 @@ public static class Sparks
         Of(picture, size, seconds, colors).Once(1).Set(e => e.SizeOverLife = Swell);
 
     /// <summary>Pieces that fly apart, slow down and shrink.</summary>
-    public static ParticleEmitter Spray(string picture, int count, float size, float speed, float seconds, params Color[] colors) =>
+    public static ParticleEmitter Spray(
+        string picture, int count, float size, float speed, float seconds, params Color[] colors) =>
         Of(picture, (size * 0.6f, size), (seconds * 0.65f, seconds), colors).Once(count).Set(e =>
         {
             e.Speed = (speed * 0.45f, speed);
@@ -37,7 +38,8 @@ public static class Sparks
         public ParticleEmitter Within(float width, float height, float x = 0, float y = 0) =>
             emitter.Set(e => (e.Area, e.Origin) = (new Vector2(width, height), new Vector2(x, y)));
 
-        public ParticleEmitter Heading(Spread degrees, Spread speed) => emitter.Set(e => (e.Direction, e.Speed) = (degrees, speed));
+        public ParticleEmitter Heading(Spread degrees, Spread speed) =>
+            emitter.Set(e => (e.Direction, e.Speed) = (degrees, speed));
 
         public ParticleEmitter Falling(float gravity) => emitter.Set(e => e.Gravity = new Vector2(0, -gravity));
 

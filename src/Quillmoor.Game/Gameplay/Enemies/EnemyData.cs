@@ -23,13 +23,12 @@ public sealed class EnemyData
     /// <summary>What a ghost of a stage and type pays with the player's present bonuses.</summary>
     public static BigNumber CalculateGoldDrop(int level, EnemyType type)
     {
-        var damage = ObjectRegistry.GetService<DamageService>();
-        var gold = ObjectRegistry.GetService<EnemyService>().GetGoldDropForEnemy(level, type);
+        var gold = EnemyCatalogue.GetGoldDropForEnemy(level, type);
         if (type != EnemyType.NORMAL)
-            damage.Amplify(gold, nameof(StatType.BOSS_GOLD));
+            DamageRules.Amplify(gold, nameof(StatType.BOSS_GOLD));
 
-        damage.Amplify(gold, nameof(StatType.GOLD_INCOME));
-        if (ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_GOLDRUSH))
+        DamageRules.Amplify(gold, nameof(StatType.GOLD_INCOME));
+        if (FeatureFlags.IsFeatureActive(Constants.FEATURE_GOLDRUSH))
             gold.MultiplyBy(BigNumber.FloatToBigNumber(GoldrushFactor));
 
         gold.ToInt();

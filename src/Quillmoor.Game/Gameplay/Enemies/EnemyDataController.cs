@@ -85,7 +85,7 @@ public sealed class EnemyDataController : IDataController
         this.currentLevel = currentLevel;
         var gold = CurrentEnemy.GetGoldDrop(currentLevel, false)
             * BigNumber.FloatToBigNumber(CoreBalancing.DefaultTapGoldPercentage);
-        ObjectRegistry.GetService<DamageService>().Amplify(gold, nameof(StatType.TAP_GOLD));
+        DamageRules.Amplify(gold, nameof(StatType.TAP_GOLD));
         if (CurrentEnemy.BaseValues.Type != EnemyType.NORMAL)
             gold.MultiplyBy(BigNumber.FloatToBigNumber(BossTapGoldFactor));
 
@@ -95,7 +95,7 @@ public sealed class EnemyDataController : IDataController
     private void Kill(EnemyData enemy)
     {
         if (enemy.BaseValues.Type == EnemyType.REAPER)
-            ObjectRegistry.GetService<EnemyService>().SetCurrentReaper(null);
+            EnemyCatalogue.SetCurrentReaper(null);
         else if (enemy.BaseValues.Type == EnemyType.BOSS)
             ForcedBossId = 0;
 

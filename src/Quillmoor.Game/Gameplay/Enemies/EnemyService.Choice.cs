@@ -22,7 +22,7 @@ public sealed partial class EnemyService
         if (enemyType == EnemyType.REAPER)
             return GetReaperEnemy(level, ownGroup);
 
-        long now = TimeHelper.UnixTimestampNow();
+        var now = TimeHelper.UnixTimestampNow();
         var candidates = GlobalGroupsFor(enemyType).Prepend(ownGroup).Where(group => group.IsValidAt(now)).ToList();
         var specialGroups = candidates.FindAll(group =>
             group.Type is EnemyGroupType.SPECIAL or EnemyGroupType.EVENT && GetEnemiesForGroup(group.Id).Count > 0);
@@ -86,12 +86,10 @@ public sealed partial class EnemyService
 
     private bool RollSpecial()
     {
-        var damage = ObjectRegistry.GetService<DamageService>();
-        if (damage.TryGetStatModification(nameof(StatType.SPECIAL_GHOST_ATTRACTION), out var attraction))
+        if (DamageRules.TryGetStatModification(nameof(StatType.SPECIAL_GHOST_ATTRACTION), out var attraction))
         {
-            bool isDoubled = ObjectRegistry.GetService<FeaturesService>()
-                .IsFeatureActive(Constants.FEATURE_DOUBLE_SPECIAL_CHANCE);
-            int thousandths = attraction.IncreaseAbsolute.GetValueAtExponent(-3);
+            var isDoubled = FeatureFlags.IsFeatureActive(Constants.FEATURE_DOUBLE_SPECIAL_CHANCE);
+            var thousandths = attraction.IncreaseAbsolute.GetValueAtExponent(-3);
             cachedSpecialChance += (isDoubled ? 2 : 1) * thousandths / 100_000f;
         }
 
@@ -101,7 +99,7 @@ public sealed partial class EnemyService
     private EnemyData? GetNormalEnemy(int level, List<EnemyGroup> groups)
     {
         var sorted = groups.OrderBy(GetModifiedChance).ToList();
-        float roll = Rng.Range(0f, sorted.Aggregate(0f, (total, group) => total + GetModifiedChance(group)));
+        var roll = Rng.Range(0f, sorted.Aggregate(0f, (total, group) => total + GetModifiedChance(group)));
         float sum = 0;
         foreach (var group in sorted)
         {
@@ -117,7 +115,7 @@ public sealed partial class EnemyService
     private EnemyData? GetBossEnemy(int level, EnemyGroup group, bool isSpecial)
     {
         var bosses = GetEnemiesForGroup(group.Id);
-        int index = isSpecial ? Rng.Range(0, bosses.Count) : (level - 1) % CoreBalancing.WavesPerLocation;
+        var index = isSpecial ? Rng.Range(0, bosses.Count) : (level - 1) % CoreBalancing.WavesPerLocation;
         if (bosses.ElementAtOrDefault(index) is { } boss)
             return GenerateEnemy(boss, level);
 

@@ -15,7 +15,7 @@ public sealed partial class EnemyService
 
     public BigNumber GetHealthForEnemy(int level, EnemyType enemyType, float additionalExpBaseFactor = 1)
     {
-        float growth = EnemyHpExpBase + GrowthAddon(level) + level / 100 * 0.01f + level / 1000 * 0.1f;
+        var growth = EnemyHpExpBase + GrowthAddon(level) + level / 100 * 0.01f + level / 1000 * 0.1f;
         var health = new BigNumber(0, EnemyHpFactor) * BigNumber.Pow(growth * additionalExpBaseFactor, level);
         return WholeForType(health, enemyType, level);
     }
@@ -23,7 +23,7 @@ public sealed partial class EnemyService
     /// <summary>The gold before the player's bonuses. It is 0 on the first stage.</summary>
     public BigNumber GetGoldDropForEnemy(int level, EnemyType enemyType)
     {
-        float growth = GoldDropExpBase * (EnemyGoldBase + GrowthAddon(level));
+        var growth = GoldDropExpBase * (EnemyGoldBase + GrowthAddon(level));
         var gold = new BigNumber(0, EnemyHpFactor) * BigNumber.Pow(growth, level)
             * BigNumber.FloatToBigNumber(GoldDropHealthFactor);
         return WholeForType(gold, enemyType, level);
@@ -35,7 +35,7 @@ public sealed partial class EnemyService
         if (enemyType == EnemyType.NORMAL)
             return number;
 
-        float factor = ((level - 1) % WavesPerLocation) switch
+        var factor = ((level - 1) % WavesPerLocation) switch
         {
             0 => EnemyBossHpFactorOne,
             1 => EnemyBossHpFactorTwo,

@@ -54,7 +54,7 @@ public sealed partial class EnemyService : IService
     {
         errorMessage = enemyFilterTypesCache.TryGetValue(enemyId, out var filterType)
             ? ""
-            : FormattableString.Invariant($"{nameof(EnemyService)}: Enemy with id {enemyId} is not assigned to any group!");
+            : Invariant($"{nameof(EnemyService)}: Enemy with id {enemyId} is not assigned to any group!");
         return filterType;
     }
 
@@ -102,7 +102,7 @@ public sealed partial class EnemyService : IService
                 continue;
             }
 
-            foreach (long id in group.EnemyIds)
+            foreach (var id in group.EnemyIds)
             {
                 if (!enemyLocationsCache.TryAdd(id, location))
                     LogError("{0}: Enemy with id {1} is assigned to multiple enemy groups! (e.g. group: {2})", id, group.Name);
@@ -128,7 +128,7 @@ public sealed partial class EnemyService : IService
             EnemyGroupType.SPECIAL or EnemyGroupType.EVENT => EnemyFilterType.SPECIAL,
             _ => EnemyFilterType.NORMAL,
         };
-        foreach (long id in group.EnemyIds)
+        foreach (var id in group.EnemyIds)
             enemyFilterTypesCache.TryAdd(id, filterType);
     }
 }

@@ -20,29 +20,29 @@ public sealed partial class CoreGamestate
     private static EnemyData? ChooseEnemy(int level, LocationData location, EnemyType type, out bool isSpecial)
     {
         isSpecial = false;
-        if (type == EnemyType.BOSS && Enemies.ForcedBossId > 0)
+        if (type == EnemyType.BOSS && Encounter.ForcedBossId > 0)
         {
-            if (Ghosts.GetEnemyById(Enemies.ForcedBossId) is { } record)
-                return Ghosts.GenerateEnemy(record, level);
+            if (EnemyCatalogue.GetEnemyById(Encounter.ForcedBossId) is { } record)
+                return EnemyCatalogue.GenerateEnemy(record, level);
 
             DebugMessage.LogErrorFormat("{0}: Cannot find enemy base values for specific enemy with id {1}!",
-                nameof(CoreGamestate), Enemies.ForcedBossId);
+                nameof(CoreGamestate), Encounter.ForcedBossId);
             return null;
         }
 
-        var enemy = Ghosts.GetEnemy(level, location.Id, type, out isSpecial);
-        if (enemy?.BaseValues.Type == EnemyType.BOSS && Enemies.ForcedBossId == 0)
-            Enemies.ForcedBossId = enemy.BaseValues.Id;
+        var enemy = EnemyCatalogue.GetEnemy(level, location.Id, type, out isSpecial);
+        if (enemy?.BaseValues.Type == EnemyType.BOSS && Encounter.ForcedBossId == 0)
+            Encounter.ForcedBossId = enemy.BaseValues.Id;
 
         return enemy;
     }
 
     private static void CheckForContractUnlocks()
     {
-        int level = Progress.GetCurrentLevel();
-        int best = PlayerState.PlayerStats.MaxPrestigeStage;
-        Progress.CurrentContractUnlocks = Catalogue.GetAllContracts()
-            .FindAll(contract => Catalogue.GetContractUnlockLevel(contract) is var stage && best < stage && stage < level);
+        var level = Progress.GetCurrentLevel();
+        var best = CurrentPlayer.PlayerStats.MaxPrestigeStage;
+        Progress.CurrentContractUnlocks = ItemCatalogue.GetAllContracts()
+            .FindAll(contract => ItemCatalogue.GetContractUnlockLevel(contract) is var stage && best < stage && stage < level);
     }
 
     private void OnEnemyKilled(EnemyData killedEnemy)
@@ -54,13 +54,13 @@ public sealed partial class CoreGamestate
 
     private void OnNextEnemy(int nextLevel, LocationData nextLocation, EnemyType nextEnemyType)
     {
-        Tracking.TrackStage(nextLevel);
+        Tracker.TrackStage(nextLevel);
         bossTimerRoutine?.Stop();
         bossTimerRoutine = null;
 
         var enemy = ChooseEnemy(nextLevel, nextLocation, nextEnemyType, out bool isSpecial);
-        bool isNewBoss = Enemies.ForcedBossId > 0 && Enemies.ForcedBossId != lastBossId;
-        lastBossId = Enemies.ForcedBossId;
+        var isNewBoss = Encounter.ForcedBossId > 0 && Encounter.ForcedBossId != lastBossId;
+        lastBossId = Encounter.ForcedBossId;
         if (enemy is null)
         {
             DebugMessage.LogErrorFormat("{0}: Got null enemy for level {1}, location {2} and enemy type {3}!",
@@ -68,15 +68,15 @@ public sealed partial class CoreGamestate
             return;
         }
 
-        if (isNewBoss && Features.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE)
+        if (isNewBoss && FeatureFlags.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE)
             && currentPassiveDPS * new BigNumber(0, CrazyGambleSeconds) < enemy.MaxHealth)
         {
-            Skills.TriggerCrazyGamble();
+            PlayerSkills.TriggerCrazyGamble();
         }
 
         DebugMessage.LogFormat("Stage {0}, ghost {1}: {2}", nextLevel, Progress.CurrentProgress.CurrentEnemy, nextEnemyType);
-        Enemies.SetEnemy(enemy, nextLevel, isSpecial);
-        if (enemy.BaseValues.Type != EnemyType.NORMAL && Enemies.CurrentEnemy == enemy)
+        Encounter.SetEnemy(enemy, nextLevel, isSpecial);
+        if (enemy.BaseValues.Type != EnemyType.NORMAL && Encounter.CurrentEnemy == enemy)
             bossTimerRoutine = StartRoutine(BossTimerRoutine());
 
         CheckForContractUnlocks();
@@ -84,22 +84,21 @@ public sealed partial class CoreGamestate
 
     private IEnumerator BossTimerRoutine()
     {
-        var enemies = Enemies;
-        int bossTimerIncrease = Damage.WholeValueOf(nameof(StatType.BOSS_TIMER_INCREASE));
-        enemies.CurrentBossTimer = enemies.CurrentBossMaxTime = CoreBalancing.BossFightDuration + bossTimerIncrease;
-        while (enemies.CurrentBossTimer > 0)
+        var bossTimerIncrease = DamageRules.WholeValueOf(nameof(StatType.BOSS_TIMER_INCREASE));
+        Encounter.CurrentBossTimer = Encounter.CurrentBossMaxTime = CoreBalancing.BossFightDuration + bossTimerIncrease;
+        while (Encounter.CurrentBossTimer > 0)
         {
-            enemies.CurrentBossTimer -= Time.Delta;
+            Encounter.CurrentBossTimer -= Time.Delta;
             yield return null;
         }
 
-        if (enemies.CurrentEnemy is { CurrentHealth.IsZero: false })
+        if (Encounter.CurrentEnemy is { CurrentHealth.IsZero: false })
             LoseBossFight();
     }
 
     private void LoseBossFight()
     {
-        Enemies.CurrentBossTimer = EnemyDataController.NoTimer;
+        Encounter.CurrentBossTimer = EnemyDataController.NoTimer;
         bossTimerRoutine = null;
         if (TutorialStep != TutorialDialogIdent.IntroFirst)
         {
@@ -107,7 +106,7 @@ public sealed partial class CoreGamestate
             return;
         }
 
-        Popups?.OpenPopup<TutorialIntroPopup, TutorialIntroPopupParams>(
+        PopupHost?.OpenPopup<TutorialIntroPopup, TutorialIntroPopupParams>(
             new() { InitFinishedCallback = () => RunPrestigeProgress(ignoreStats: true) });
         AudioController.PlayMusic("Intro");
     }

@@ -17,21 +17,21 @@ public sealed partial class CoreGamestate
     /// <summary>One tap on the current ghost.</summary>
     public void ProcessHit()
     {
-        Achievements.OnTapRegistered();
-        bool isCrit = Rng.Value <= Damage.GetCritChance();
+        PlayerAchievements.OnTapRegistered();
+        var isCrit = Rng.Value <= DamageRules.GetCritChance();
         AudioController.PlayClip(isCrit ? "Hit_critical" : "Hit");
-        var damage = Damage.GetTapDamageValue(isCrit, isBossEnemy: Enemies.GetCurrentEnemyType() != EnemyType.NORMAL);
+        var damage = DamageRules.GetTapDamageValue(isCrit, isBossEnemy: Encounter.GetCurrentEnemyType() != EnemyType.NORMAL);
         if (isCrit)
         {
             ShowHeavyHit();
-            Achievements.OnCritHit();
+            PlayerAchievements.OnCritHit();
         }
         else
         {
             Effects.PlayHitEffect(HitPosition);
         }
 
-        Enemies.DamageEnemy(damage, DamageSource.Tap);
+        Encounter.DamageEnemy(damage, DamageSource.Tap);
         Effects.SpawnDamageNumber(
             isCrit ? Arena.CritDamageNumberContainer : Arena.DamageNumberContainer, damage, isCrit ? CritFont : TapFont);
     }
@@ -47,14 +47,15 @@ public sealed partial class CoreGamestate
     }
 
     public bool TryToTakePhoto(InventoryItemData? trapData) =>
-        trapData is not null && Enemies.CurrentOrLastEnemy is { } enemy && Skills.TakePhoto(trapData, enemy.BaseValues.Id);
+        trapData is not null && Encounter.CurrentOrLastEnemy is { } enemy
+            && PlayerSkills.TakePhoto(trapData, enemy.BaseValues.Id);
 
     public void LoadGhostsForLocationAsync(long locationId)
     {
-        bool isIntro = TutorialStep == TutorialDialogIdent.None
+        var isIntro = TutorialStep == TutorialDialogIdent.None
             || (TutorialStep == TutorialDialogIdent.IntroFirst && locationId == Constants.LOCATION_BLACKHOLE_ID);
         if (!isIntro)
-            StartRoutine(ObjectRegistry.GetService<ResourcesService>().LoadGhostsForLocationAsync(locationId));
+            StartRoutine(Pictures.LoadGhostsForLocationAsync(locationId));
     }
 
     private static void ShowHeavyHit()
@@ -65,20 +66,20 @@ public sealed partial class CoreGamestate
 
     private void DealPassiveDamage()
     {
-        if (Enemies.CurrentEnemy is not { } enemy)
+        if (Encounter.CurrentEnemy is not { } enemy)
             return;
 
-        if (!Damage.HasPassiveDamage())
+        if (!DamageRules.HasPassiveDamage())
         {
             currentPassiveDPS.Clear();
             return;
         }
 
-        currentPassiveDPS = Damage.GetPassiveDamageValue();
+        currentPassiveDPS = DamageRules.GetPassiveDamageValue();
         var damage = currentPassiveDPS * BigNumber.FloatToBigNumber(Time.Delta);
         if (enemy.BaseValues.Type != EnemyType.NORMAL)
-            Damage.Amplify(damage, nameof(StatType.BOSS_DAMAGE_INCREASE));
+            DamageRules.Amplify(damage, nameof(StatType.BOSS_DAMAGE_INCREASE));
 
-        Enemies.DamageEnemy(damage, DamageSource.Passive);
+        Encounter.DamageEnemy(damage, DamageSource.Passive);
     }
 }

@@ -13,27 +13,27 @@ public sealed partial class CoreGamestate
                 break;
             case ItemType.COMPANION:
                 record.ClearCache();
-                Damage.UpdateAllCachedDamageValues();
+                DamageRules.UpdateAllCachedDamageValues();
                 break;
             case ItemType.TRAP:
                 record.ClearCache();
                 break;
             case ItemType.AVATAR:
                 record.ClearCache();
-                Damage.UpdateCachedTapDamage(notifyListeners: true);
+                DamageRules.UpdateCachedTapDamage(notifyListeners: true);
                 break;
         }
     }
 
-    private static void OnRemoveCompanion(InventoryItemData companion, int amount) => Damage.UpdateAllCachedDamageValues();
+    private static void OnRemoveCompanion(InventoryItemData companion, int amount) => DamageRules.UpdateAllCachedDamageValues();
 
     private static void OnNewContractItem(InventoryItemData contractItem, int amount) => MarkContractsDirty();
 
-    private static void OnNewPurchasedItem() => Damage.UpdateAllCachedDamageValues();
+    private static void OnNewPurchasedItem() => DamageRules.UpdateAllCachedDamageValues();
 
     private static void MarkContractsDirty()
     {
-        foreach (var contract in Inventory.GetAllContracts().Values)
+        foreach (var contract in PlayerInventory.GetAllContracts().Values)
             contract.Attributes.SetItemDirty();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class CoreGamestate
         }
 
         if (!AppNotInBackground)
-            Tracking.StartPlaytimeTracking();
+            Tracker.StartPlaytimeTracking();
 
         FacebookAdapter.Activate();
         CheckOfflineProgress();
@@ -41,7 +41,7 @@ public sealed partial class CoreGamestate
     protected override void OnQuit()
     {
         applicationIsQuitting = true;
-        bool isRecent = TimeHelper.UnixTimestampNow() - PlayerState.GetLastUpdateTime() < QuitPushWindow;
+        var isRecent = TimeHelper.UnixTimestampNow() - CurrentPlayer.GetLastUpdateTime() < QuitPushWindow;
 
         // The pause has saved already. Saving again would stamp the record with the present and forfeit the offline gold.
         if (!applicationPaused)
@@ -54,7 +54,7 @@ public sealed partial class CoreGamestate
     private void SettleAndSave()
     {
         if (!AppNotInBackground)
-            Tracking.SavePlaytimeTracking();
+            Tracker.SavePlaytimeTracking();
 
         DestroyIdleGhost();
         CreditingHeldGold?.Invoke();

@@ -11,29 +11,29 @@ public sealed partial class CoreGamestate
     {
         RunningPrestigeCleanup?.Invoke();
         CancelNextLevel();
-        Enemies.SetEnemy(null, 0, false);
-        var stats = PlayerState.PlayerStats;
+        Encounter.SetEnemy(null, 0, false);
+        var stats = CurrentPlayer.PlayerStats;
         if (!ignoreStats)
         {
-            Achievements.AddPrestigeInfo(Progress.CurrentContractUnlocks.Count);
+            PlayerAchievements.AddPrestigeInfo(Progress.CurrentContractUnlocks.Count);
             stats.MaxPrestigeStage = Math.Max(stats.MaxPrestigeStage, Progress.GetCurrentLevel());
         }
 
-        Skills.RunPrestigeCleanup();
+        PlayerSkills.RunPrestigeCleanup();
         Progress.RunPrestigeCleanup(out var rewardTreats);
         DestroyIdleGhost();
-        Inventory.RunPrestigeCleanup();
+        PlayerInventory.RunPrestigeCleanup();
         ObjectRegistry.GetSceneComponent<InventoryStateView>()?.RunPrestigeCleanup();
         if (!ignoreStats)
             PayPrestigeReward(rewardTreats);
 
         if (TutorialStep == TutorialDialogIdent.IntroFirst)
-            Achievements.ResetStatistics();
+            PlayerAchievements.ResetStatistics();
 
         Progress.CurrentContractUnlocks = [];
         ResetBattleViews();
-        Damage.RunPrestigeCleanup();
-        Tracking.TrackPrestige(PlayerState.PlayerStats.NumPrestiges);
+        DamageRules.RunPrestigeCleanup();
+        Tracker.TrackPrestige(CurrentPlayer.PlayerStats.NumPrestiges);
         ResetItemViews();
         Progress.SendCurrentEnemy(-1);
 
@@ -45,10 +45,10 @@ public sealed partial class CoreGamestate
     private static void PayPrestigeReward(BigNumber treats)
     {
         var rewards = Progress.CurrentContractUnlocks.ConvertAll(contract => KeyValuePair.Create(contract, BigNumber.One));
-        if (Catalogue.GenerateCurrencyItem(CurrencyType.PRESTIGE) is { } treatsItem)
+        if (ItemCatalogue.GenerateCurrencyItem(CurrencyType.PRESTIGE) is { } treatsItem)
             rewards.Insert(0, new(treatsItem, treats));
 
-        Popups?.TriggerReward(PopupType.NONE, LootSource.PRESTIGE, [.. rewards], false, null, -1);
+        PopupHost?.TriggerReward(PopupType.NONE, LootSource.PRESTIGE, [.. rewards], false, null, -1);
     }
 
     private static void ResetBattleViews()

@@ -15,15 +15,15 @@ public sealed partial class CoreGamestate
     public void CheckOfflineProgress()
     {
         // Read even in the tutorial: the first reading is that of start-up, and must not be left over for a later resume.
-        long lastUpdate = PlayerState.GetLastUpdateTime();
-        bool isLearning = TutorialStep is < TutorialDialogIdent.Linear_Done or TutorialDialogIdent.Linear_5_KillBoss;
-        long seconds = TimeHelper.UnixTimestampNow() - lastUpdate;
-        bool wasAway = lastUpdate >= 0 && seconds >= Balancing.GetNumberValue(Constants.IDLE_GHOST_MINTIME);
+        var lastUpdate = CurrentPlayer.GetLastUpdateTime();
+        var isLearning = TutorialStep is < TutorialDialogIdent.Linear_Done or TutorialDialogIdent.Linear_5_KillBoss;
+        var seconds = TimeHelper.UnixTimestampNow() - lastUpdate;
+        var wasAway = lastUpdate >= 0 && seconds >= Tuning.GetNumberValue(Constants.IDLE_GHOST_MINTIME);
         if (AppNotInBackground || isLearning || !wasAway)
             return;
 
         DebugMessage.LogWarningFormat("offline seconds: {0}", seconds);
-        if (Enemies.CurrentOrLastEnemy is not { } enemy)
+        if (Encounter.CurrentOrLastEnemy is not { } enemy)
             DebugMessage.LogErrorFormat("{0}: Cannot check offline progress without any enemy!", nameof(CoreGamestate));
         else if (OfflineGold.For(seconds, enemy, Progress.GetCurrentLevel()) is { IsZero: false } gold)
             SpawnIdleGhost(gold);
@@ -49,7 +49,7 @@ public sealed partial class CoreGamestate
             return;
 
         ghost.Vanish();
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, ghost.GoldAmount);
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, ghost.GoldAmount);
     }
 
     /// <summary>Sends the rainbow ghost if its time has come.</summary>
@@ -58,12 +58,12 @@ public sealed partial class CoreGamestate
         if (ObjectRegistry.GetSceneComponent<RainbowGhostView>() is not null || !RewardedVideo.IsReady)
             return;
 
-        int now = Tracking.GetPlaytimeNow();
+        var now = Tracker.GetPlaytimeNow();
         if (rainbowGhostLastTime == NotTimed)
             TimeNextRainbowGhost(now);
 
         if (now > rainbowGhostLastTime + rainbowGhostRandomTime
-            && PlayerState.PlayerStats.MaxStage > Balancing.GetNumberValue(Constants.RAINBOWGHOST_MINSTAGE))
+            && CurrentPlayer.PlayerStats.MaxStage > Tuning.GetNumberValue(Constants.RAINBOWGHOST_MINSTAGE))
         {
             TimeNextRainbowGhost(now);
             FindTemplate(RewardGhostTemplates.RainbowGhost)?.Instantiate();
@@ -72,9 +72,9 @@ public sealed partial class CoreGamestate
 
     public void OnRainbowGhostTapped()
     {
-        Achievements.OnRainbowGhostTapped();
+        PlayerAchievements.OnRainbowGhostTapped();
         Analytics.Send($"rewardPopup_{ItemChests.RainbowGhost}");
-        Popups?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
+        PopupHost?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
         {
             GlowType = RewardGlowType.RAINBOW,
             ItemChest = ItemChests.RainbowGhost,
@@ -85,13 +85,12 @@ public sealed partial class CoreGamestate
     }
 
     private static Template? FindTemplate(string name) =>
-        ObjectRegistry.GetService<ResourcesService>()
-            .TryGetTemplate(name, ResourcesSubFolder.Rewards, out var template) ? template : null;
+        Pictures.TryGetTemplate(name, ResourcesSubFolder.Rewards, out var template) ? template : null;
 
     private void TimeNextRainbowGhost(int now)
     {
         rainbowGhostLastTime = now;
         rainbowGhostRandomTime = (int)Rng.Range(
-            Balancing.GetNumberValue(Constants.RAINBOWGHOST_MINTIME), Balancing.GetNumberValue(Constants.RAINBOWGHOST_MAXTIME));
+            Tuning.GetNumberValue(Constants.RAINBOWGHOST_MINTIME), Tuning.GetNumberValue(Constants.RAINBOWGHOST_MAXTIME));
     }
 }

@@ -34,8 +34,7 @@ public sealed partial class CoreGamestate
     public void ShowInfoPopup(string jsonResponse, bool quitApp)
     {
         DebugMessage.Log(jsonResponse);
-        Popups?.OpenPopup<InfoPopupView, InfoPopupParams>(
-            new() { InfoText = JsonUtil.GetInfoMessageFromResponse(jsonResponse), QuitApp = quitApp });
+        PopupHost?.ShowServerError(jsonResponse, quitApp);
     }
 
     private static void OnUpdateSucessCallback(string jsonResponse)
@@ -55,24 +54,24 @@ public sealed partial class CoreGamestate
 
         AdoptLoginStreak(answer);
         AdoptPurchasedItems(answer.PurchasedItems ?? []);
-        Features.Initialize(answer.Features);
+        FeatureFlags.Initialize(answer.Features);
         AdoptVipPoints(answer.NumVipPoints);
     }
 
     private static void OnUpdateErrorCallback(string jsonResponse)
     {
         DebugMessage.LogFormat("{0}: Updating player on server failed. Error: {1}", nameof(CoreGamestate), jsonResponse);
-        Features.Initialize(new Dictionary<string, bool>());
+        FeatureFlags.Initialize(new Dictionary<string, bool>());
     }
 
     private static void AdoptLoginStreak(UpdatePlayerDTO answer)
     {
-        bool hasNews = answer.NumConsecutiveLogins != PlayerState.ConsecutiveDays
+        var hasNews = answer.NumConsecutiveLogins != CurrentPlayer.ConsecutiveDays
             || answer.ConsecutiveLoginsReset
-            || PlayerState.LastRewardDate <= 0;
+            || CurrentPlayer.LastRewardDate <= 0;
         if (hasNews && ObjectRegistry.GetSceneComponent<ClickablesManager>() is { } clickables)
         {
-            PlayerState.ConsecutiveDays = answer.NumConsecutiveLogins;
+            CurrentPlayer.ConsecutiveDays = answer.NumConsecutiveLogins;
             clickables.ShowDailyReward();
         }
     }
@@ -80,31 +79,31 @@ public sealed partial class CoreGamestate
     private static void AdoptPurchasedItems(List<long> itemIds)
     {
         // The server goes on listing what it has taken back until that is confirmed.
-        var takenBack = PlayerState.GetPendingItems().Where(item => item.ItemAmount <= 0).Select(item => item.ItemId);
-        foreach (long id in itemIds.Except(takenBack))
+        var takenBack = CurrentPlayer.GetPendingItems().Where(item => item.ItemAmount <= 0).Select(item => item.ItemId);
+        foreach (var id in itemIds.Except(takenBack))
         {
-            if (Catalogue.GetItemData(id) is { } item && !Inventory.ContainsItem(id, item.Type))
-                Inventory.AddItem(id, item.Type, 1);
+            if (ItemCatalogue.GetItemData(id) is { } item && !PlayerInventory.ContainsItem(id, item.Type))
+                PlayerInventory.AddItem(id, item.Type, 1);
         }
     }
 
     private static void AdoptVipPoints(int serverPoints)
     {
-        int localPoints = PlayerState.VipPoints;
+        var localPoints = CurrentPlayer.VipPoints;
         if (serverPoints < localPoints)
-            throw new InternalException($"Looks like player {PlayerState.PlayerName} tried to cheat Vip points!");
+            throw new InternalException($"Looks like player {CurrentPlayer.PlayerName} tried to cheat Vip points!");
 
         if (serverPoints > localPoints)
         {
             DebugMessage.LogFormat("{0}: Vip points from server: {2}, local vip points: {1}! AddingPoints",
                 nameof(CoreGamestate), localPoints, serverPoints);
-            ObjectRegistry.GetController<VipDataController>().SetServerDifference(serverPoints - localPoints);
+            PlayerVip.SetServerDifference(serverPoints - localPoints);
         }
     }
 
     private IEnumerator SavePlayerDataOnServerEveryMinute()
     {
-        playerUpdateInterval = Math.Max(playerUpdateInterval, Balancing.GetNumberValue(Constants.PLAYER_UPDATE_INTERVAL));
+        playerUpdateInterval = Math.Max(playerUpdateInterval, Tuning.GetNumberValue(Constants.PLAYER_UPDATE_INTERVAL));
         while (true)
         {
             yield return Wait.RealSeconds(playerUpdateInterval);
@@ -114,8 +113,8 @@ public sealed partial class CoreGamestate
 
     private void CheckForTournamentEnd()
     {
-        var state = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState();
-        bool hasEnded = lastTournamentState == TournamentState.PlayerIsPlaying
+        var state = TournamentRules.GetCurrentTournamentState();
+        var hasEnded = lastTournamentState == TournamentState.PlayerIsPlaying
             && state is TournamentState.PlayerIsWaitingForReward or TournamentState.PlayerCanClaimRewards;
         lastTournamentState = state;
 

@@ -13,10 +13,10 @@ public sealed partial class CoreGamestate
 
     public void DealSkillDamageToEnemy(BigNumber damageValue, string fontIdent)
     {
-        if (Enemies.CurrentEnemy is null)
+        if (Encounter.CurrentEnemy is null)
             return;
 
-        Enemies.DamageEnemy(damageValue, DamageSource.Skill);
+        Encounter.DamageEnemy(damageValue, DamageSource.Skill);
         Effects.SpawnDamageNumber(Arena.DamageNumberContainer, damageValue, fontIdent);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class CoreGamestate
     {
         foreach (var ability in (AbilityData?[])[skill.Ability1, skill.Ability2, skill.Ability3])
         {
-            if (ability?.StatType != StatType.IDLE_DAMAGE || Enemies.CurrentEnemy is not { } enemy)
+            if (ability?.StatType != StatType.IDLE_DAMAGE || Encounter.CurrentEnemy is not { } enemy)
                 continue;
 
             DealSkillDamageToEnemy(InstantDamageOf(ability, enemy), $"Font_FloatingNum_Skill_{ability.BuffedContractType}_140");
@@ -37,7 +37,7 @@ public sealed partial class CoreGamestate
     {
         DebugMessage.LogFormat("Remove {0}% of monster HP", MathF.Round(HPPercentage * 100));
         ShowHeavyHit();
-        if (Enemies.CurrentEnemy is { } enemy)
+        if (Encounter.CurrentEnemy is { } enemy)
             DealSkillDamageToEnemy(enemy.MaxHealth * BigNumber.FloatToBigNumber(HPPercentage), RemoveHealthFont);
     }
 
@@ -47,8 +47,8 @@ public sealed partial class CoreGamestate
             return enemy.MaxHealth * BigNumber.FloatToBigNumber(IntroSkillShare.Draw());
 
         var damage = ability.BuffedContractType == ContractType.NONE
-            ? Damage.GetPassiveDamageValue()
-            : Damage.GetContractTypeIdleDamage(ability.BuffedContractType, out _);
+            ? DamageRules.GetPassiveDamageValue()
+            : DamageRules.GetContractTypeIdleDamage(ability.BuffedContractType, out _);
         return damage * BigNumber.FloatToBigNumber(ability.GetLeveledPercentageIncrease(ability.Level));
     }
 
@@ -56,14 +56,14 @@ public sealed partial class CoreGamestate
     private void OnActiveSkillsChanged(SkillData? changedSkill)
     {
         UpdateAutoTap();
-        if (Damage.TryGetStatModification(nameof(StatType.REMOVE_HP), out var removeHealth))
+        if (DamageRules.TryGetStatModification(nameof(StatType.REMOVE_HP), out var removeHealth))
             RemoveHP(removeHealth.IncreaseAbsolute.GetValueAtExponent(0) / 100f);
 
-        if (Damage.TryGetStatModification(nameof(StatType.REMOVE_GOLD), out var removeGold)
-            && Enemies.CurrentOrLastEnemy is { } enemy)
+        if (DamageRules.TryGetStatModification(nameof(StatType.REMOVE_GOLD), out var removeGold)
+            && Encounter.CurrentOrLastEnemy is { } enemy)
         {
             var share = removeGold.IncreaseAbsolute * BigNumber.FloatToBigNumber(0.01f);
-            Inventory.AddCurrencyValue(CurrencyType.GOLD, enemy.GetGoldDrop(Progress.GetCurrentLevel(), false) * share);
+            PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, enemy.GetGoldDrop(Progress.GetCurrentLevel(), false) * share);
         }
 
         var abilities = changedSkill?.SkillAbilities ?? changedSkill?.GetSkillAbilities() ?? [];
@@ -73,7 +73,7 @@ public sealed partial class CoreGamestate
 
     private void UpdateAutoTap()
     {
-        currentHitsPerSecond = Damage.WholeValueOf(nameof(StatType.AUTOTAP));
+        currentHitsPerSecond = DamageRules.WholeValueOf(nameof(StatType.AUTOTAP));
         if (currentHitsPerSecond > 0 && tapSimulatorRoutine is null or { IsDone: true })
             tapSimulatorRoutine = StartRoutine(TapSimulatorRoutine());
     }
@@ -84,7 +84,7 @@ public sealed partial class CoreGamestate
         while (currentHitsPerSecond > 0 && ObjectRegistry.GetSceneComponent<EnemyView>() is { } enemyView)
         {
             timer += Time.Delta;
-            float tapFrequency = 1f / currentHitsPerSecond;
+            var tapFrequency = 1f / currentHitsPerSecond;
             if (timer > tapFrequency)
             {
                 enemyView.OnHit();

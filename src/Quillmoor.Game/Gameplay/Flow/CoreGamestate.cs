@@ -16,21 +16,7 @@ public sealed partial class CoreGamestate : Component
 
     private static BattleArena Arena => ObjectRegistry.GetSceneComponent<BattleArena>()!;
 
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-    private static EnemyService Ghosts => ObjectRegistry.GetService<EnemyService>();
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-    private static LocalSaverService Saver => ObjectRegistry.GetService<LocalSaverService>();
-    private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-    private static TrackingDataController Tracking => ObjectRegistry.GetController<TrackingDataController>();
-    private static PopupManager? Popups => ObjectRegistry.GetSceneComponent<PopupManager>();
-    private static TutorialDialogIdent TutorialStep => PlayerState.CurrentLinearTutorialIdent;
+    private static TutorialDialogIdent TutorialStep => CurrentPlayer.CurrentLinearTutorialIdent;
 
     /// <summary>Runs an action after some seconds of game time.</summary>
     public void CallDelayed(Action actionToCall, float delay) => CallLater(delay, actionToCall);
@@ -43,25 +29,25 @@ public sealed partial class CoreGamestate : Component
 
     protected override void OnStarted()
     {
-        Enemies.OnEnemyKilled += OnEnemyKilled;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
         Progress.OnNextEnemy += OnNextEnemy;
         Progress.OnBossFightTriggeredManually += CancelNextLevel;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
-        Inventory.OnCompanionRemoved += OnRemoveCompanion;
-        Inventory.OnContractItemAdded += OnNewContractItem;
-        Inventory.OnPurchasedItemAdded += OnNewPurchasedItem;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnCompanionRemoved += OnRemoveCompanion;
+        PlayerInventory.OnContractItemAdded += OnNewContractItem;
+        PlayerInventory.OnPurchasedItemAdded += OnNewPurchasedItem;
 
         // In this order, so that the second reads modifiers that include the change.
-        Skills.OnActiveSkillsChanged += Damage.UpdateAllCachedDamageValues;
-        Skills.OnActiveSkillsChanged += OnActiveSkillsChanged;
+        PlayerSkills.OnActiveSkillsChanged += DamageRules.UpdateAllCachedDamageValues;
+        PlayerSkills.OnActiveSkillsChanged += OnActiveSkillsChanged;
 
         Progress.SendCurrentEnemy(-1);
         UpdateAutoTap();
         CheckOfflineProgress();
-        Tracking.StartPlaytimeTracking();
+        Tracker.StartPlaytimeTracking();
         StartRoutine(SavePlayerDataOnServerEveryMinute());
         StartRoutine(CheckHiddenAchievements());
-        Achievements.CheckContractUnlocks();
+        PlayerAchievements.CheckContractUnlocks();
         ObjectRegistry.GetSceneComponent<WebRequest>()?.SetInfoCallback(ShowInfoPopup);
     }
 
@@ -77,40 +63,40 @@ public sealed partial class CoreGamestate : Component
         if (needsPlayerUpdateOnServer && !applicationIsQuitting && !applicationPaused)
             TryToUpdatePlayerOnServer();
 
-        PlayerState.OnFrameEnd();
+        CurrentPlayer.OnFrameEnd();
     }
 
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
         Progress.OnNextEnemy -= OnNextEnemy;
         Progress.OnBossFightTriggeredManually -= CancelNextLevel;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
-        Inventory.OnCompanionRemoved -= OnRemoveCompanion;
-        Inventory.OnContractItemAdded -= OnNewContractItem;
-        Inventory.OnPurchasedItemAdded -= OnNewPurchasedItem;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnCompanionRemoved -= OnRemoveCompanion;
+        PlayerInventory.OnContractItemAdded -= OnNewContractItem;
+        PlayerInventory.OnPurchasedItemAdded -= OnNewPurchasedItem;
         if (ObjectRegistry.TryGetController(typeof(SkillDataController), out var controller)
             && controller is SkillDataController skills)
         {
-            skills.OnActiveSkillsChanged -= Damage.UpdateAllCachedDamageValues;
+            skills.OnActiveSkillsChanged -= DamageRules.UpdateAllCachedDamageValues;
             skills.OnActiveSkillsChanged -= OnActiveSkillsChanged;
         }
     }
 
     private static IEnumerator CheckHiddenAchievements()
     {
-        while (!HiddenAchievementIds.All(PlayerState.CollectedAchievements.ContainsKey))
+        while (!HiddenAchievementIds.All(CurrentPlayer.CollectedAchievements.ContainsKey))
         {
             yield return Wait.RealSeconds(HiddenAchievementInterval);
 
             // They pay through the reward popup, which must not barge in on another.
-            while (Popups is not { OpenedPopups: 0 })
+            while (PopupHost is not { OpenedPopups: 0 })
                 yield return Wait.RealSeconds(1);
 
-            Achievements.OnPlaytimeUpdated();
-            Achievements.CheckVipLevel();
-            Achievements.OnActiveGameTimeUpdated();
+            PlayerAchievements.OnPlaytimeUpdated();
+            PlayerAchievements.CheckVipLevel();
+            PlayerAchievements.OnActiveGameTimeUpdated();
         }
     }
 }

@@ -15,15 +15,14 @@ public sealed class DpsMeter : Component
 
     // The sparks are slow by nature, because quick tapping runs them a hundred times as fast.
     public DpsMeter() => Attach(Kit.Surface("DpsMeter", HealthBarManager.Plate,
-            Sparks.Of("ember", (22, 36), (26, 40), Palette.Gold, Palette.Treats).Stream(0.16f).Within(36, 10).Heading((60, 120), (1, 2))
+            Sparks.Of("ember", (22, 36), (26, 40), Palette.Gold, Palette.Treats)
+                .Stream(0.16f).Within(36, 10).Heading((60, 120), (1, 2))
                 .Playing().CenteredAt(Anchor.Left, 32).As(out tapSpeedParticles),
             Kit.Icon("dps", 62).CenteredAt(Anchor.Left, 32),
             Kit.Number(out dpsValue).Sized(Theme.BodySize).Fill(new Edges(64, 0, 16, 2)))
         .Size(340, 64));
 
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-
-    protected override void OnCreated() => Enemies.OnEnemyDamaged += OnEnemyDamaged;
+    protected override void OnCreated() => Encounter.OnEnemyDamaged += OnEnemyDamaged;
 
     protected override void OnFrame()
     {
@@ -35,11 +34,10 @@ public sealed class DpsMeter : Component
             currentDamageOutput.SubtractValue(damageCache.Dequeue().Damage);
 
         tapSpeedParticles.SimulationSpeed = damageCache.Count * damageCache.Count + particleBaseSimulationSpeed;
-        var damage = ObjectRegistry.GetService<DamageService>();
-        if (damageCache.Count == 0 && shownValue is { IsZero: true } && !damage.HasPassiveDamage())
+        if (damageCache.Count == 0 && shownValue is { IsZero: true } && !DamageRules.HasPassiveDamage())
             return;
 
-        var passive = damage.GetPassiveDamageValue();
+        var passive = DamageRules.GetPassiveDamageValue();
         var total = damageCache.Count > 0 ? passive + currentDamageOutput : passive;
         if (total == shownValue)
             return;
@@ -48,7 +46,7 @@ public sealed class DpsMeter : Component
         dpsValue.Localize(LocaFile.QM, "dps_meter", new TranslateOption("%value%", total.ToString(2, 2)));
     }
 
-    protected override void OnDestroyed() => Enemies.OnEnemyDamaged -= OnEnemyDamaged;
+    protected override void OnDestroyed() => Encounter.OnEnemyDamaged -= OnEnemyDamaged;
 
     private void OnEnemyDamaged(BigNumber damageValue, DamageSource damageSource)
     {

@@ -49,7 +49,8 @@ public sealed partial class HealthBarManager
 
     private Healthbar Bar(string name, string emblem, Color color, bool isTimed)
     {
-        var plate = Plate with { Fill = Palette.Dusk, Outline = Palette.Night, OutlineWidth = Theme.Line, Rim = color, RimWidth = 4 };
+        var plate =
+            Plate with { Fill = Palette.Dusk, Outline = Palette.Night, OutlineWidth = Theme.Line, Rim = color, RimWidth = 4 };
         Box? timer = null;
         var root = Kit.Group(name,
             Kit.Row(
@@ -63,12 +64,15 @@ public sealed partial class HealthBarManager
                             .Fill(Theme.Line + 1).As(out var front),
                         Kit.Number(out var health).Named("Health").Sized(34).Fill(new Edges(70, 0, 70, 2))),
                     Kit.Surface("Emblem", plate, Kit.Icon(emblem, 62).At(Anchor.Center)).Size(88).CenteredAt(Anchor.Left, -26),
-                    Kit.Surface("Counter", plate, Kit.Number(out var counter).Sized(isTimed ? 42 : 28).Fill(new Edges(8, 0, 8, 2)))
+                    Kit.Surface(
+                        "Counter", plate, Kit.Number(out var counter).Sized(isTimed ? 42 : 28).Fill(new Edges(8, 0, 8, 2)))
                         .Size(isTimed ? 88 : 116, isTimed ? 88 : 68).CenteredAt(Anchor.Right, isTimed ? 26 : 40))
                 .Size(BarWidth, 60).At(Anchor.Top, y: -54)).Hidden();
         Bars.Add(root);
         return new Healthbar(
-            root, trail, front, isTimed ? null : counter, timer, isTimed ? counter : null, enemyName, health, photo.Owner, goldText);
+            root, trail, front, isTimed ? null : counter, timer, isTimed
+                ? counter
+                : null, enemyName, health, photo.Owner, goldText);
     }
 
     /// <summary>The parts of one kind of bar. The front drops at once; the pale gradient behind it catches up.</summary>

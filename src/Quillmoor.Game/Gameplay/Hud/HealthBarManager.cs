@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Gameplay.Hud;
 
 /// <summary>Shows the bar that fits the enemy, and keeps its health, timer, name and place in the stage current.</summary>
@@ -16,12 +14,6 @@ public sealed partial class HealthBarManager : Component
     private int tutorialBarnabyChatter = 4;
 
     public Label CurrentCurrencyText => currentlyDisplayedHealthbar.CurrencyText;
-
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
 
     private float TimerFill => currentlyDisplayedHealthbar.TimerProgressImage?.FillAmount ?? 0;
 
@@ -41,10 +33,10 @@ public sealed partial class HealthBarManager : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Enemies.OnNewEnemy += OnNewEnemy;
-        Enemies.OnEnemyKilled += OnEnemyKilled;
-        Damage.OnModificationsUpdated += OnModificationsUpdated;
-        Photos.OnPhotoStateChanged += OnPhotoStateChanged;
+        Encounter.OnNewEnemy += OnNewEnemy;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
+        DamageRules.OnModificationsUpdated += OnModificationsUpdated;
+        PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
         ShowGold();
     }
 
@@ -57,10 +49,10 @@ public sealed partial class HealthBarManager : Component
 
     protected override void OnDestroyed()
     {
-        Enemies.OnNewEnemy -= OnNewEnemy;
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
-        Damage.OnModificationsUpdated -= OnModificationsUpdated;
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        Encounter.OnNewEnemy -= OnNewEnemy;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
+        DamageRules.OnModificationsUpdated -= OnModificationsUpdated;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
         ObjectRegistry.RemoveSceneComponent(this);
     }
 
@@ -76,7 +68,7 @@ public sealed partial class HealthBarManager : Component
         }
 
         bar.HealthbarObject.SetActive(true);
-        bar.HavePhotoIndicator.SetActive(Photos.AllPhotoStates.ContainsKey(currentEnemy.BaseValues.Id));
+        bar.HavePhotoIndicator.SetActive(PlayerPhotos.AllPhotoStates.ContainsKey(currentEnemy.BaseValues.Id));
         bar.EnemyNameText.Localize(LocaFile.GhostNames, currentEnemy.BaseValues.Id);
         bar.HealthProgressGradient.FillAmount = 1;
         (shownHealth, shownSeconds) = (null, null);
@@ -88,11 +80,11 @@ public sealed partial class HealthBarManager : Component
     {
         var bar = currentlyDisplayedHealthbar;
         bar.HealthProgressGradient.FillAmount = bar.HealthFront.FillAmount = 0;
-        bar.HealthValueText.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, "dead");
+        bar.HealthValueText.Text = TextOf("dead");
 
         // Not read off the timer's bar, which still shows the last fight when a boss falls at once or behind the fade.
         if (killedEnemy.BaseValues.Type != EnemyType.NORMAL)
-            ObjectRegistry.GetController<AchievementDataController>().OnBossDefeated(Math.Max(0, Enemies.CurrentBossTimer));
+            PlayerAchievements.OnBossDefeated(Math.Max(0, Encounter.CurrentBossTimer));
     }
 
     private void OnModificationsUpdated() => ShowWave();
@@ -103,14 +95,12 @@ public sealed partial class HealthBarManager : Component
             currentlyDisplayedHealthbar.HavePhotoIndicator.SetActive(true);
     }
 
-    private void ShowGold() => CurrentCurrencyText.Text =
-        ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD).ToString(0, 2);
+    private void ShowGold() => CurrentCurrencyText.Text = PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).ToString(0, 2);
 
     private void ShowWave()
     {
-        var progress = ObjectRegistry.GetController<ProgressDataController>();
         currentlyDisplayedHealthbar.WaveInfoText?.Localize(LocaFile.QM, "wavecount",
-            new TranslateOption("%cur%", progress.CurrentEnemy), new("%max%", progress.EnemiesPerLevel));
+            new TranslateOption("%cur%", Progress.CurrentEnemy), new("%max%", Progress.EnemiesPerLevel));
     }
 
     private void UpdateProgress()
@@ -126,10 +116,10 @@ public sealed partial class HealthBarManager : Component
             float.Lerp(bar.HealthProgressGradient.FillAmount, currentHealthbarFillAmount, FillResponse);
         ShowHealth(health);
 
-        bar.TimerProgressImage?.FillAmount = Enemies.CurrentBossTimer / Enemies.CurrentBossMaxTime;
-        var seconds = (int)Enemies.CurrentBossTimer + 1;
+        bar.TimerProgressImage?.FillAmount = Encounter.CurrentBossTimer / Encounter.CurrentBossMaxTime;
+        var seconds = (int)Encounter.CurrentBossTimer + 1;
         if (seconds != shownSeconds)
-            bar.TimerValueText?.Text = seconds.ToString(CultureInfo.InvariantCulture);
+            bar.TimerValueText?.Text = seconds.ToInvariant();
 
         shownSeconds = seconds;
     }
@@ -142,15 +132,14 @@ public sealed partial class HealthBarManager : Component
 
         shownHealth = leading;
         healthTranslateOption.Value = health.ToString(0, 2);
-        currentlyDisplayedHealthbar.HealthValueText.Text =
-            TextLocalizer.GetLocaFromFile(LocaFile.QM, "hp_amount", healthTranslateOption);
+        currentlyDisplayedHealthbar.HealthValueText.Text = TextOf("hp_amount", healthTranslateOption);
     }
 
     // Barnaby talks the player through the intro's last fight as its timer runs down.
     private void UpdateTutorialChatter()
     {
         if (currentEnemy?.BaseValues.Type != EnemyType.REAPER
-            || ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent != TutorialDialogIdent.IntroFirst)
+            || CurrentPlayer.CurrentLinearTutorialIdent != TutorialDialogIdent.IntroFirst)
         {
             return;
         }

@@ -12,7 +12,8 @@ internal static class Ambience
         "embers" => Air("ember", (16, 34), (3, 6), 8, color).Within(Width, 800, y: -250).Heading((65, 105), (60, 150)),
         "bubbles" => Air("bubble", (20, 48), (4, 7), 4, color).Within(Width, 700, y: -200).Heading((80, 100), (40, 100)),
         "stars" => Air("spark", (26, 60), (1.2f, 2.4f), 9, color).Within(Width, 1000, y: 420),
-        "snow" => Air("snowflake", (14, 34), (5, 8), 9, color).Within(Width, 1300, y: 400).Heading((240, 270), (80, 170)).Tumbling(),
+        "snow" =>
+            Air("snowflake", (14, 34), (5, 8), 9, color).Within(Width, 1300, y: 400).Heading((240, 270), (80, 170)).Tumbling(),
         "leaves" => Air("drop", (22, 36), (5, 8), 3, color).Within(Width, 1100, y: 350).Heading((290, 330), (80, 150)).Tumbling(),
         "rain" => Air("streak", (70, 120), (0.5f, 0.8f), 70, color).Within(Width, 1500, y: 550).Heading(256, (1200, 1500))
             .Set(rain => rain.FacesVelocity = true),

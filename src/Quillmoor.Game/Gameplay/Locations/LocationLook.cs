@@ -8,7 +8,8 @@ namespace Quillmoor.Game.Gameplay.Locations;
 /// <param name="Ambient">What drifts through the air.</param>
 public sealed record LocationLook(string Ground, LocationLook.Lamp Light, LocationLook.Weather[] Ambient)
 {
-    public static LocationLook? Load(string name) => Assets.LoadText($"Art/Locations/{name}/scene") is { } asset ? Parse(asset.Text) : null;
+    public static LocationLook? Load(string name) =>
+        Assets.LoadText($"Art/Locations/{name}/scene") is { } asset ? Parse(asset.Text) : null;
 
     public static LocationLook? Parse(string json) => JsonSerializer.Deserialize<LocationLook>(json, JsonSerializerOptions.Web);
 

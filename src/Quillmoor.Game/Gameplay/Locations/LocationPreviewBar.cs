@@ -14,8 +14,6 @@ public sealed partial class LocationPreviewBar : Component
     private bool isMovingForward;
     private bool isBeyondFirstLocation;
 
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
     public void ShowNextState()
     {
         if (isMovingForward)
@@ -107,7 +105,7 @@ public sealed partial class LocationPreviewBar : Component
 
     private void Show(int tile, LocationData location)
     {
-        ObjectRegistry.GetService<ResourcesService>().TryGetPreviewSprite(location.Image, out var sprite);
+        Pictures.TryGetPreviewSprite(location.Image, out var sprite);
         previewElements[tile].SetPreviewSprite(sprite);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Gameplay.Locations;
 
 /// <summary>One location's tile in the stage strip.</summary>
@@ -30,7 +28,7 @@ public sealed class LocationPreviewElement : Component
     public void SetProgress(int wave, int level)
     {
         progressImage.FillAmount = (float)wave / CoreBalancing.WavesPerLocation;
-        levelText.Text = level.ToString(CultureInfo.InvariantCulture);
+        levelText.Text = level.ToInvariant();
         ShowProgress(true);
     }
 

@@ -12,7 +12,8 @@ public sealed class SceneryLayer : Component
 
     public SceneryLayer(string picture)
     {
-        var image = Kit.Picture(picture).At(Anchor.Center, y: LocationView.GroundLine).Pivot(new Vector2(0.5f, 1 - AboveGround / Side));
+        var image = Kit.Picture(picture).At(Anchor.Center, y: LocationView.GroundLine)
+            .Pivot(new Vector2(0.5f, 1 - AboveGround / Side));
         Attach(image.Add(Mirror(image.Sprite, -1), Mirror(image.Sprite, 1)));
     }
 

@@ -5,7 +5,7 @@ public sealed partial class ClickablesManager
     private const float FirstDailyCheckSeconds = 5;
     private const float DailyCheckInterval = 40;
 
-    private static bool IsDailyRewardDue => TimeHelper.ConvertToDateTime(PlayerState.LastRewardDate).Date < Clock.UtcNow.Date;
+    private static bool IsDailyRewardDue => TimeHelper.ConvertToDateTime(CurrentPlayer.LastRewardDate).Date < Clock.UtcNow.Date;
 
     /// <summary>Offers the day's reward, unless it has been collected or the calendar is open already.</summary>
     public void ShowDailyReward()
@@ -26,7 +26,7 @@ public sealed partial class ClickablesManager
     // The server announces a new day only once, and a restart before collecting would forget it.
     private void CheckDailyReward()
     {
-        bool isInIntro = PlayerState.CurrentLinearTutorialIdent is TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst;
+        var isInIntro = CurrentPlayer.CurrentLinearTutorialIdent is TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst;
         if (isInIntro || !IsDailyRewardDue)
         {
             RemoveClickable(CoreBalancing.DailyRewardSortOrder);
@@ -34,7 +34,7 @@ public sealed partial class ClickablesManager
         else if (!displayedClickables.ContainsKey(CoreBalancing.DailyRewardSortOrder))
         {
             // Today's streak comes with the answer to a push. Without it the calendar would pay yesterday's entry again.
-            ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RequestPlayerUpdate();
+            Gamestate?.RequestPlayerUpdate();
             ShowDailyReward();
         }
     }

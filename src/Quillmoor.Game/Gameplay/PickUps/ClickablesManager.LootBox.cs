@@ -8,7 +8,7 @@ public sealed partial class ClickablesManager
     private List<PendingRewardData> serverRewards = [];
     private bool isConfirming;
 
-    private bool HasLoot => PlayerState.PendingRewards.Count > 0 || serverRewards.Count > 0;
+    private bool HasLoot => CurrentPlayer.PendingRewards.Count > 0 || serverRewards.Count > 0;
 
     public void OnLootboxClick()
     {
@@ -36,22 +36,23 @@ public sealed partial class ClickablesManager
         if (killedEnemy.BaseValues.Type != EnemyType.BOSS)
             return;
 
-        var owned = Inventory.GetAllItems();
-        if (!Rewards.TryGetChestIndexForEnemy(killedEnemy, owned, PlayerState.PendingRewards, out var chest, out int index))
+        var owned = PlayerInventory.GetAllItems();
+        if (!RewardRules.TryGetChestIndexForEnemy(killedEnemy, owned, CurrentPlayer.PendingRewards, out var chest, out int index))
             return;
 
-        var loot = Catalogue.GetItemChestBaseValues(chest)?.LootItems.ElementAtOrDefault(index)
+        var loot = ItemCatalogue.GetItemChestBaseValues(chest)?.LootItems.ElementAtOrDefault(index)
             ?? throw new InternalException($"Chest does not contain {index} lootItem(s)");
-        var step = PlayerState.CurrentLinearTutorialIdent;
-        var pendingIds = PlayerState.PendingRewards.ConvertAll(reward => reward.ItemId);
-        if (Rewards.GenerateRewardItems(loot, owned, CurrentStage, killedEnemy, pendingIds, step) is not [var (item, amount), ..])
+        var step = CurrentPlayer.CurrentLinearTutorialIdent;
+        var pendingIds = CurrentPlayer.PendingRewards.ConvertAll(reward => reward.ItemId);
+        if (RewardRules.GenerateRewardItems(loot, owned, CurrentStage,
+            killedEnemy, pendingIds, step) is not [var (item, amount), ..])
             throw new InternalException($"Could not generate any item from chest with Id: {(long)chest}");
 
-        PlayerState.AddPendingReward(new()
+        CurrentPlayer.AddPendingReward(new()
         {
             ItemId = item.Id,
             ItemAmount = chest == ItemChests.MocktailMonsterChest
-                ? Rewards.GetMocktailAmountFromMocktailMonster(step)
+                ? RewardRules.GetMocktailAmountFromMocktailMonster(step)
                 : amount.ConvertToInt(),
         });
     }
@@ -59,24 +60,24 @@ public sealed partial class ClickablesManager
     private static void HandOut(List<PendingRewardData> gifts)
     {
         List<KeyValuePair<ItemDataBaseValues, BigNumber>> loot = [];
-        foreach (var reward in PlayerState.PendingRewards.Concat(gifts))
+        foreach (var reward in CurrentPlayer.PendingRewards.Concat(gifts))
         {
-            if (Catalogue.PendingRewardToItem(reward) is ({ } item, var amount))
+            if (ItemCatalogue.PendingRewardToItem(reward) is ({ } item, var amount))
                 loot.Add(new(item, amount));
         }
 
         if (loot.Count > 0)
-            Popups?.TriggerReward(PopupType.NONE, LootSource.SPECIAL_BOSS, [.. loot], false, null, -1);
+            PopupHost?.TriggerReward(PopupType.NONE, LootSource.SPECIAL_BOSS, [.. loot], false, null, -1);
 
-        PlayerState.ClearPendingRewards();
+        CurrentPlayer.ClearPendingRewards();
     }
 
     private static bool IsBossLootWaiting(ItemType type) =>
-        PlayerState.PendingRewards.Exists(reward => Catalogue.GetItemData(reward.ItemId)?.Type == type);
+        CurrentPlayer.PendingRewards.Exists(reward => ItemCatalogue.GetItemData(reward.ItemId)?.Type == type);
 
     private void OnPendingRewardsChanged()
     {
-        var pendingItems = PlayerState.GetPendingItems();
+        var pendingItems = CurrentPlayer.GetPendingItems();
         serverRewards = pendingItems.FindAll(item => item.ItemAmount >= 0);
         Withdraw(pendingItems.Where(item => item.ItemAmount < 0));
 
@@ -94,12 +95,13 @@ public sealed partial class ClickablesManager
 
     private void Withdraw(IEnumerable<PendingRewardData> items)
     {
-        foreach (long id in items.Select(item => item.ItemId))
+        foreach (var id in items.Select(item => item.ItemId))
         {
-            if (withdrawnItems.Add(id) && Catalogue.GetItemData(id) is { } item && Inventory.ContainsItem(id, item.Type))
+            if (withdrawnItems.Add(id) && ItemCatalogue.GetItemData(id) is { } item
+                && PlayerInventory.ContainsItem(id, item.Type))
             {
-                Inventory.RemoveItem(id, item.Type);
-                ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
+                PlayerInventory.RemoveItem(id, item.Type);
+                DamageRules.UpdateAllCachedDamageValues();
             }
         }
     }
@@ -107,7 +109,8 @@ public sealed partial class ClickablesManager
     private void ConfirmPendingItems()
     {
         isConfirming = true;
-        Server?.PostJsonQueued("api/game/confirmPendingItems", "{}", _ => OnPendingItemsConfirmed(), answer =>
+        ObjectRegistry.GetSceneComponent<WebRequest>()?.PostJsonQueued(
+            "api/game/confirmPendingItems", "{}", _ => OnPendingItemsConfirmed(), answer =>
         {
             isConfirming = false;
             DebugMessage.Log("Error: Pending Items could not be confirmed! " + answer);
@@ -116,14 +119,14 @@ public sealed partial class ClickablesManager
 
     private void OnPendingItemsConfirmed()
     {
-        var confirmed = PlayerState.GetPendingItems();
+        var confirmed = CurrentPlayer.GetPendingItems();
         isConfirming = false;
-        PlayerState.ClearPendingItems();
+        CurrentPlayer.ClearPendingItems();
 
         // The server has just booked this. The reward popup only shows premium currency.
-        Catalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long premiumId);
+        ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long premiumId);
         if (confirmed.Find(item => item.ItemId == premiumId) is { } premium)
-            PlayerState.PremiumCurrency = Math.Max(0, PlayerState.PremiumCurrency + premium.ItemAmount);
+            CurrentPlayer.PremiumCurrency = Math.Max(0, CurrentPlayer.PremiumCurrency + premium.ItemAmount);
 
         if (confirmed.FindAll(item => item.ItemAmount > 0) is { Count: > 0 } gifts)
             HandOut(gifts);

@@ -9,37 +9,39 @@ public sealed partial class ClickablesManager
     /// <summary>Takes up a VIP level-up that a restart or a failed request has left unfinished.</summary>
     public void CheckPendingVipRewards()
     {
-        var pending = PlayerState.PendingVipInfo;
+        var pending = CurrentPlayer.PendingVipInfo;
         if (pending.CurrentVipPoints < pending.NewVipPoints && pending.PendingVipRewards.Count > 0)
         {
-            Vip.SetVipPointsFromPendingInfo(pending);
-            bool isAwarded = Inventory.IsPendingVipRewardAlreadyAwarded(pending);
+            PlayerVip.SetVipPointsFromPendingInfo(pending);
+            var isAwarded = PlayerInventory.IsPendingVipRewardAlreadyAwarded(pending);
             DebugMessage.Log("CheckPendingVipRewards: found PendingVipRewards, "
                 + (isAwarded ? "items were already rewarded, only showing." : "rewarding now."));
             QueueVipPopup(isAwarded);
             return;
         }
 
-        int level = PlayerState.VipLevel;
-        int reachable = Vip.CalculateVipLevel(Vip.NewVipPoints);
+        var level = CurrentPlayer.VipLevel;
+        var reachable = PlayerVip.CalculateVipLevel(PlayerVip.NewVipPoints);
         if (reachable <= level)
             return;
 
         // The popup's bar has to start below the level whose reward it hands out.
         DebugMessage.Log("CheckPendingVipRewards: Vip points suggest a new reward should be available.");
-        int shownPoints = PlayerState.VipPoints < Vip.GetThreshold(level + 1) ? PlayerState.VipPoints : Vip.GetThreshold(level);
-        Vip.SetVipPointsFromPendingInfo(new() { CurrentVipPoints = shownPoints, NewVipPoints = Vip.NewVipPoints });
-        OnNewVipLevelReached(reachable, shownPoints, Vip.NewVipPoints);
+        var shownPoints = CurrentPlayer.VipPoints < PlayerVip.GetThreshold(level + 1)
+            ? CurrentPlayer.VipPoints
+            : PlayerVip.GetThreshold(level);
+        PlayerVip.SetVipPointsFromPendingInfo(new() { CurrentVipPoints = shownPoints, NewVipPoints = PlayerVip.NewVipPoints });
+        OnNewVipLevelReached(reachable, shownPoints, PlayerVip.NewVipPoints);
     }
 
     private static IEnumerator ShowVipPopup(bool onlyShowItems)
     {
-        while (Popups is not { OpenedPopups: 0 })
+        while (PopupHost is not { OpenedPopups: 0 })
             yield return null;
 
         // The popup that was in the way may have been this very one.
-        if (PlayerState.PendingVipInfo.PendingVipRewards.Count > 0)
-            Popups.OpenPopup<VipPopupView, VipPopupParams>(new() { UseOverlay = true, OnlyShowItems = onlyShowItems });
+        if (CurrentPlayer.PendingVipInfo.PendingVipRewards.Count > 0)
+            PopupHost.OpenPopup<VipPopupView, VipPopupParams>(new() { UseOverlay = true, OnlyShowItems = onlyShowItems });
     }
 
     private void OnPhotoStateChanged(long enemyId, PhotoState state) => CheckPendingVipRewards();
@@ -47,31 +49,32 @@ public sealed partial class ClickablesManager
     private void OnNewVipLevelReached(int reachableVipLevel, int currentVipPoints, int newVipPoints)
     {
         // A second approval of the same level would pay it again.
-        if (isAwaitingVipApproval || PlayerState.VipLevel >= reachableVipLevel)
+        if (isAwaitingVipApproval || CurrentPlayer.VipLevel >= reachableVipLevel)
             return;
 
         Dictionary<long, List<VipRewardItemData>> rewards = [];
-        for (int level = PlayerState.VipLevel + 1; level <= reachableVipLevel; level++)
-            rewards[level] = Rewards.GenerateVipRewards(level, Inventory.GetAllItems(), CurrentStage, Enemies.CurrentOrLastEnemy);
+        for (var level = CurrentPlayer.VipLevel + 1; level <= reachableVipLevel; level++)
+            rewards[level] = RewardRules.GenerateVipRewards(
+                level, PlayerInventory.GetAllItems(), CurrentStage, Encounter.CurrentOrLastEnemy);
 
-        PlayerState.ForgetSnapshot();
-        string body = AesCryptoUtil.Seal(
-            new GetVipLevelData { PlayerData = PlayerState.GetUpdatedPlayerData(), PotentialVipRewardItems = rewards });
+        CurrentPlayer.ForgetSnapshot();
+        var body = AesCryptoUtil.Seal(
+            new GetVipLevelData { PlayerData = CurrentPlayer.GetUpdatedPlayerData(), PotentialVipRewardItems = rewards });
         isAwaitingVipApproval = true;
-        Server?.PostJsonQueued("api/game/getVipLevel", body, OnApproved, OnRefused);
+        ObjectRegistry.GetSceneComponent<WebRequest>()?.PostJsonQueued("api/game/getVipLevel", body, OnApproved, OnRefused);
 
         void OnApproved(string answer)
         {
             DebugMessage.Log("Success: Vip Rewards approved!");
             isAwaitingVipApproval = false;
-            PlayerState.PendingVipInfo.CurrentVipPoints = currentVipPoints;
-            PlayerState.PendingVipInfo.NewVipPoints = newVipPoints;
-            foreach (var reward in Catalogue.GetPendingVipRewardsFromVipRewardItemData(rewards))
-                PlayerState.AddPendingVipReward(reward, overwrite: true);
+            CurrentPlayer.PendingVipInfo.CurrentVipPoints = currentVipPoints;
+            CurrentPlayer.PendingVipInfo.NewVipPoints = newVipPoints;
+            foreach (var reward in ItemCatalogue.GetPendingVipRewardsFromVipRewardItemData(rewards))
+                CurrentPlayer.AddPendingVipReward(reward, overwrite: true);
 
             QueueVipPopup(onlyShowItems: false);
-            PlayerState.VipLevel = reachableVipLevel;
-            ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
+            CurrentPlayer.VipLevel = reachableVipLevel;
+            DamageRules.UpdateAllCachedDamageValues();
         }
 
         void OnRefused(string answer)

@@ -9,16 +9,7 @@ public sealed partial class ClickablesManager : Component
     private readonly SortedList<int, SceneObject> displayedClickables = [];
     private SceneObject? currentlyDisplayedObject;
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-    private static RewardService Rewards => ObjectRegistry.GetService<RewardService>();
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static VipDataController Vip => ObjectRegistry.GetController<VipDataController>();
-    private static PopupManager? Popups => ObjectRegistry.GetSceneComponent<PopupManager>();
-    private static WebRequest? Server => ObjectRegistry.GetSceneComponent<WebRequest>();
-    private static int CurrentStage => ObjectRegistry.GetController<ProgressDataController>().GetCurrentLevel();
+    private static int CurrentStage => Progress.GetCurrentLevel();
 
     /// <summary>Puts a pick-up in line. The one with the highest sort order is shown.</summary>
     public void AddClickable(SceneObject clickable, int sortOrder) => displayedClickables.TryAdd(sortOrder, clickable);
@@ -32,10 +23,10 @@ public sealed partial class ClickablesManager : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        PlayerState.OnPendingRewardsChanged += OnPendingRewardsChanged;
-        Enemies.OnEnemyKilled += OnEnemyKilled;
-        Vip.OnNewVipLevelReached += OnNewVipLevelReached;
-        Photos.OnPhotoStateChanged += OnPhotoStateChanged;
+        CurrentPlayer.OnPendingRewardsChanged += OnPendingRewardsChanged;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
+        PlayerVip.OnNewVipLevelReached += OnNewVipLevelReached;
+        PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
     }
 
     protected override void OnStarted()
@@ -58,9 +49,9 @@ public sealed partial class ClickablesManager : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        PlayerState.OnPendingRewardsChanged -= OnPendingRewardsChanged;
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
-        Vip.OnNewVipLevelReached -= OnNewVipLevelReached;
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        CurrentPlayer.OnPendingRewardsChanged -= OnPendingRewardsChanged;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
+        PlayerVip.OnNewVipLevelReached -= OnNewVipLevelReached;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
     }
 }

@@ -17,8 +17,7 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
         doubleRewardText.Text = Loca.Translate("QM__doubleReward") + "!";
         doubleRewardText.SetActive(false);
         doubleRewardButton.SetActive(CanDouble);
-        goldFactorText.Text =
-            TextLocalizer.GetLocaFromFile(LocaFile.QM, "idleGoldFactor", new TranslateOption("%factor%", IdleFactor()));
+        goldFactorText.Text = TextOf("idleGoldFactor", new TranslateOption("%factor%", IdleFactor()));
         Pay(shownTotal: initParams.GoldAmount);
     }
 
@@ -29,7 +28,7 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
         RewardedVideo.Show("IdleGhost", OnVideoWatched);
     }
 
-    public void Close() => popupManager.ClosePopup<IdleGhostPopupView, IdleGhostPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<IdleGhostPopupView, IdleGhostPopupParams>();
 
     protected override void OnFrame()
     {
@@ -42,8 +41,8 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
     }
 
     private static string IdleFactor() =>
-        ObjectRegistry.GetService<DamageService>().TryGetStatModification(nameof(StatType.IDLE_GOLD), out var bonus)
-            ? ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(
+        DamageRules.TryGetStatModification(nameof(StatType.IDLE_GOLD), out var bonus)
+            ? Formats.GetAbilityValueString(
                 new AbilityData { StatType = StatType.IDLE_GOLD }, valueString: bonus.IncreasePercentage.ToNiceString(true))
             : "x1";
 
@@ -60,7 +59,7 @@ public sealed partial class IdleGhostPopupView : PopupBase<IdleGhostPopupParams>
 
     private void Pay(BigNumber shownTotal)
     {
-        ObjectRegistry.GetController<InventoryDataController>().AddCurrencyValue(CurrencyType.GOLD, popupParams.GoldAmount);
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, popupParams.GoldAmount);
         goldAmountText.Text = shownTotal.ToNiceString();
         coins.Play();
         AudioController.PlayClip(Constants.SOUND_REWARD_GOLD);

@@ -24,8 +24,7 @@ public sealed class IdleGhostView : Component
     public void OnIdleGhostClick()
     {
         Vanish();
-        ObjectRegistry.GetSceneComponent<PopupManager>()
-            ?.OpenPopup<IdleGhostPopupView, IdleGhostPopupParams>(new() { GoldAmount = GoldAmount, UseOverlay = true });
+        PopupHost?.OpenPopup<IdleGhostPopupView, IdleGhostPopupParams>(new() { GoldAmount = GoldAmount, UseOverlay = true });
     }
 
     /// <summary>Leaves at once. Destruction waits for the end of a frame, until which the gold could be taken twice.</summary>

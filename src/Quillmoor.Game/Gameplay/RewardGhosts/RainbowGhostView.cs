@@ -15,13 +15,14 @@ public sealed class RainbowGhostView : Component
     public RainbowGhostView() => Attach(Kit.Group("RainbowGhostPath",
             new RainbowTrailLayer().As(out trail),
             Kit.Pressable("RainbowGhost", OnRainbowGhostClick,
-                Kit.Group("Body", Kit.Glow(Color.White.WithAlpha(0.4f), 320), Kit.Picture("Rewards/rainbow_ghost").As(out picture)))
+                Kit.Group(
+                    "Body", Kit.Glow(Color.White.WithAlpha(0.4f), 320), Kit.Picture("Rewards/rainbow_ghost").As(out picture)))
                 .Size(220).At(Anchor.Center).PopIn().As(out flyer))
         .Size(0).At(Anchor.Top, 0, -ScreenPlan.HudBottom - 130).OnLayer(Layers.Hud));
 
     public void OnRainbowGhostClick()
     {
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.OnRainbowGhostTapped();
+        Gamestate?.OnRainbowGhostTapped();
         Owner.SetActive(false);
         Owner.Destroy();
     }
@@ -30,7 +31,7 @@ public sealed class RainbowGhostView : Component
 
     protected override void OnFrame()
     {
-        float angle = (float)(Time.Now % LapSeconds) / LapSeconds * MathF.Tau;
+        var angle = (float)(Time.Now % LapSeconds) / LapSeconds * MathF.Tau;
         flyer.Owner.Offset = trail.Head = Swing * new Vector2(MathF.Sin(angle), MathF.Sin(4 * angle));
         picture.Owner.Scale = new(Math.Clamp(MathF.Cos(angle) * TurnSharpness, -1, 1), 1);
     }

@@ -13,7 +13,7 @@ public sealed partial class RewardService
     {
         var ownedCompanions = playerInventory.FindAll(item =>
             item.Attributes is { Type: ItemType.COMPANION, ContractType: not ContractType.INFERNAL });
-        bool isEarly = ownedCompanions.Count < Constants.COMPANION_IDS_NEEDHAVEEARLY.Count + EarlyBoosterCount;
+        var isEarly = ownedCompanions.Count < Constants.COMPANION_IDS_NEEDHAVEEARLY.Count + EarlyBoosterCount;
         var candidates = isEarly ? GetEarlyCompanions(ownedCompanions) : [];
         if (candidates.Count == 0)
             candidates = GetAdoptableCompanions(playerInventory);
@@ -22,7 +22,7 @@ public sealed partial class RewardService
     }
 
     public List<ItemDataBaseValues> GetNotAdoptedCompanions(List<InventoryItemData> playerInventory) =>
-        Catalogue.GetAllCompanionsSorted().FindAll(companion => !ContainsAny(playerInventory, [companion.Id]));
+        ItemCatalogue.GetAllCompanionsSorted().FindAll(companion => !ContainsAny(playerInventory, [companion.Id]));
 
     private static bool ContainsAny(List<InventoryItemData> ownedCompanions, List<long> keys) =>
         ownedCompanions.Exists(companion => keys.Contains(companion.Id));
@@ -36,7 +36,7 @@ public sealed partial class RewardService
     private static List<long> GetEarlyCompanions(List<InventoryItemData> ownedCompanions)
     {
         var candidates = Constants.COMPANION_IDS_NEEDHAVEEARLY.Where(id => !ContainsAny(ownedCompanions, [id])).ToList();
-        var boosters = Catalogue.GetAllFreeCompanionsSorted()
+        var boosters = ItemCatalogue.GetAllFreeCompanionsSorted()
             .FindAll(companion => companion.Abilities.Exists(ability => ability.StatType == StatType.IDLE_DAMAGE));
         foreach (var type in Enum.GetValues<ContractType>().Where(type => type != ContractType.NONE))
         {

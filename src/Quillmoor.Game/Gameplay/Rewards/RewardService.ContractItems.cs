@@ -11,7 +11,7 @@ public sealed partial class RewardService
         LootType lootType, List<InventoryItemData> playerInventory, List<long> notLootable, out ContractAndItem contractAndItem)
     {
         Dictionary<ItemRarity, float> weights = [];
-        if (ObjectRegistry.GetService<EnumConversionService>().TryGetRarityFromLootType(lootType, out var rarity))
+        if (EnumConversions.TryGetRarityFromLootType(lootType, out var rarity))
             weights[rarity] = Constants.ITEM_BASE_DROPCHANCE;
         else
             DebugMessage.LogErrorFormat("{0}: Could not find an ItemRarity for LootType: {1}", nameof(RewardService), lootType);
@@ -39,7 +39,7 @@ public sealed partial class RewardService
     /// <param name="contractAndItem">The id of the item's contract, and the item.</param>
     public bool TryGetRandomItem(List<ContractItemChance> possibleItems, float dropChance, out ContractAndItem contractAndItem)
     {
-        float roll = Rng.Range(0f, dropChance);
+        var roll = Rng.Range(0f, dropChance);
         var pick = possibleItems.FindLast(candidate => candidate.chance <= roll);
         contractAndItem = new(pick?.contract.Id ?? NoItem, pick?.item);
         return pick is not null;
@@ -48,11 +48,11 @@ public sealed partial class RewardService
     /// <summary>Draws the kind of a random loot; <see cref="ItemType.NONE"/> when nothing has a chance.</summary>
     public KeyValuePair<ItemType, ItemRarity> GetLootTypeFromChances(List<RandomLootChanceData> randomLootChances)
     {
-        float total = randomLootChances.Sum(entry => entry.Chance);
+        var total = randomLootChances.Sum(entry => entry.Chance);
         if (total <= 0)
             return new(ItemType.NONE, ItemRarity.COMMON);
 
-        float roll = Rng.Range(0f, total);
+        var roll = Rng.Range(0f, total);
         float sum = 0;
         var pick = randomLootChances.Find(entry => (sum += entry.Chance) > roll) ?? randomLootChances[^1];
         return new(pick.ItemType, pick.Rarity);
@@ -64,9 +64,9 @@ public sealed partial class RewardService
         List<long> notLootable)
     {
         List<ItemDataBaseValues> items = [];
-        for (int i = 0; i < amount; i++)
+        for (var i = 0; i < amount; i++)
         {
-            bool isDrawn = lootType == LootType.RAND_ITEM
+            var isDrawn = lootType == LootType.RAND_ITEM
                 ? TryGetRandomContractItem(chances, playerInventory, notLootable, out var drawn)
                 : TryGetContractItemOfRarity(lootType, playerInventory, notLootable, out drawn);
             if (isDrawn && drawn.Value is { } item)
@@ -86,9 +86,9 @@ public sealed partial class RewardService
         var owned = playerInventory.Select(item => item.Id).ToHashSet();
         List<ContractItemChance> candidates = [];
         float total = 0;
-        foreach (var contract in Catalogue.GetAllContracts())
+        foreach (var contract in ItemCatalogue.GetAllContracts())
         {
-            var items = Catalogue.GetAllContractItems().GetValueOrDefault(contract.Id, [])
+            var items = ItemCatalogue.GetAllContractItems().GetValueOrDefault(contract.Id, [])
                 .Where(item => weights.ContainsKey(item.Rarity) && !notLootable.Contains(item.Id))
                 .OrderBy(item => item.Id)
                 .DistinctBy(item => (item.OrderValue, item.Rarity));

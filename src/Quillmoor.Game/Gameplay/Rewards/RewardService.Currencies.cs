@@ -9,13 +9,13 @@ public sealed partial class RewardService
     {
         var gold = enemy?.GetGoldDrop(currentLevel, ignoreType: true)
             ?? EnemyData.CalculateGoldDrop(currentLevel, EnemyType.NORMAL);
-        return gold * BigNumber.FloatToBigNumber(Balancing.GetNumberValue(Constants.REWARDS_GOLDFACTOR));
+        return gold * BigNumber.FloatToBigNumber(Tuning.GetNumberValue(Constants.REWARDS_GOLDFACTOR));
     }
 
     public bool TryGetRandomCurrency(
         ItemChests chest, int currentLevel, EnemyData? currentEnemy, out KeyValuePair<long, BigNumber> IdAndAmount)
     {
-        if (Catalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long goldId))
+        if (ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long goldId))
         {
             IdAndAmount = new(goldId, GetRewardedGoldAmount(currentLevel, currentEnemy));
             return true;
@@ -30,29 +30,30 @@ public sealed partial class RewardService
     public RewardedItem GetVideoCurrencyReward(
         LootType type, int amount, int currentLevel, EnemyData? currentEnemy) => type switch
     {
-        LootType.GOLD when Catalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long id) =>
+        LootType.GOLD when ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long id) =>
             new(id, GetRewardedGoldAmount(currentLevel, currentEnemy)),
-        LootType.PREMIUM when Catalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long id) => new(id, Amount(amount)),
+        LootType.PREMIUM when ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long id) =>
+            new(id, Amount(amount)),
         _ => new(),
     };
 
     /// <summary>The treats that a prestige at a stage pays, with or without the player's bonuses.</summary>
     public BigNumber GetPrestigeTreatsAmount(bool useModification, int currentLevel)
     {
-        var treats = BigNumber.FloatToBigNumber(Balancing.GetNumberValue(Constants.REAPER_TREATS_FIRST));
-        int stagesPastReaper = currentLevel - CoreBalancing.ReaperTriggerLevelOffset;
+        var treats = BigNumber.FloatToBigNumber(Tuning.GetNumberValue(Constants.REAPER_TREATS_FIRST));
+        var stagesPastReaper = currentLevel - CoreBalancing.ReaperTriggerLevelOffset;
         if (stagesPastReaper > 0)
         {
-            int furtherReapers = stagesPastReaper / CoreBalancing.ReaperTriggerLevelOffset;
-            float perReaper = Balancing.GetNumberValue(Constants.REAPER_TREATS_ADDON_PLUS_PER_REAPER);
+            var furtherReapers = stagesPastReaper / CoreBalancing.ReaperTriggerLevelOffset;
+            var perReaper = Tuning.GetNumberValue(Constants.REAPER_TREATS_ADDON_PLUS_PER_REAPER);
             treats += BigNumber.FloatToBigNumber(currentLevel / 50 * stagesPastReaper / 10f);
             treats += BigNumber.FloatToBigNumber(perReaper * furtherReapers);
         }
 
         if (useModification)
         {
-            ObjectRegistry.GetService<DamageService>().Amplify(treats, nameof(StatType.TREATS_PER_PRESTIGE));
-            if (ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_TASTY_TREATS))
+            DamageRules.Amplify(treats, nameof(StatType.TREATS_PER_PRESTIGE));
+            if (FeatureFlags.IsFeatureActive(Constants.FEATURE_TASTY_TREATS))
                 treats *= BigNumber.FloatToBigNumber(TastyTreatsFactor);
         }
 

@@ -15,13 +15,13 @@ public sealed partial class RewardService
         if (lootData.LootType != LootType.ITEM)
             return lootData.LootType <= LootType.RAND_ITEM;
 
-        var item = Catalogue.GetItemData(lootData.LootItemId)
+        var item = ItemCatalogue.GetItemData(lootData.LootItemId)
             ?? throw new InternalException("Could not find any LootItemId in LootData with LootType ITEM.");
         return item.Type == ItemType.CONTRACT_ITEM;
     }
 
     public bool TryGetGlow(RewardGlowType glowType, [NotNullWhen(true)] out Template? template) =>
-        ObjectRegistry.GetService<ResourcesService>().TryGetRadialGlow(glowType, out template);
+        Pictures.TryGetRadialGlow(glowType, out template);
 
     public bool TryGetGlow(ItemRarity itemRarity, [NotNullWhen(true)] out Template? template)
     {

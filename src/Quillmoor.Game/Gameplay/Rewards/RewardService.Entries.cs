@@ -20,9 +20,9 @@ public sealed partial class RewardService
 
         var record = loot.LootType switch
         {
-            LootType.RAND_MOCKTAIL => Catalogue.GetItemData(DrawSingleMocktail(currentTutorial)),
-            LootType.GOLD => Catalogue.GenerateCurrencyItem(CurrencyType.GOLD),
-            LootType.PREMIUM => Catalogue.GenerateCurrencyItem(CurrencyType.PREMIUM),
+            LootType.RAND_MOCKTAIL => ItemCatalogue.GetItemData(DrawSingleMocktail(currentTutorial)),
+            LootType.GOLD => ItemCatalogue.GenerateCurrencyItem(CurrencyType.GOLD),
+            LootType.PREMIUM => ItemCatalogue.GenerateCurrencyItem(CurrencyType.PREMIUM),
             _ => null,
         };
         return record is null ? [] : [Scaled(record, loot.Quantity, currentLevel, currentEnemy)];
@@ -31,18 +31,18 @@ public sealed partial class RewardService
     /// <summary>The entry's fixed item. Of gold and treats, the quantity counts rewards of the stage rather than coins.</summary>
     public KeyValuePair<ItemDataBaseValues, BigNumber>? GenerateRewardSpecificItem(
         LootData loot, int currentLevel, EnemyData? currentEnemy) =>
-        Catalogue.GetItemData(loot.LootItemId) is { } item ? Scaled(item, loot.Quantity, currentLevel, currentEnemy) : null;
+        ItemCatalogue.GetItemData(loot.LootItemId) is { } item ? Scaled(item, loot.Quantity, currentLevel, currentEnemy) : null;
 
     public List<VipRewardItemData> GenerateVipRewards(
         int vipLevel, List<InventoryItemData> playerInventory, int currentLevel, EnemyData? currentEnemy)
     {
         var chest = ItemChests.VipLevel1 + (vipLevel - 1);
-        var loots = GetPossibleLootsFromChest(Catalogue.GetItemChestBaseValues(chest));
+        var loots = GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(chest));
         var lines = loots.ConvertAll(loot => new ContainedItemInfo(
             loot.LootType,
             isActive: true,
             loot.LootType is LootType.GOLD or LootType.PREMIUM ? 0 : loot.Quantity,
-            loot.LootType == LootType.ITEM ? Catalogue.GetItemData(loot.LootItemId) : null));
+            loot.LootType == LootType.ITEM ? ItemCatalogue.GetItemData(loot.LootItemId) : null));
         return GenerateRandomRewardItems(chest, lines, loots, playerInventory, currentLevel, currentEnemy)
             .ConvertAll(reward => new VipRewardItemData { Id = reward.Id, Level = reward.Amount.ConvertToInt() });
     }
@@ -85,9 +85,9 @@ public sealed partial class RewardService
         if (!IsTutorialOver(currentTutorialStep))
             return 1;
 
-        float tripleChance = Balancing.GetNumberValue(Constants.MOCKTAILMONSTER_TRIPLE);
-        float doubleChance = Balancing.GetNumberValue(Constants.MOCKTAILMONSTER_DOUBLE);
-        float roll = Rng.Value;
+        var tripleChance = Tuning.GetNumberValue(Constants.MOCKTAILMONSTER_TRIPLE);
+        var doubleChance = Tuning.GetNumberValue(Constants.MOCKTAILMONSTER_DOUBLE);
+        var roll = Rng.Value;
         return roll <= tripleChance ? 3 : roll <= tripleChance + doubleChance ? 2 : 1;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class RewardService
     {
         var currency = CurrencyType.none;
         if (item.Type == ItemType.CURRENCY)
-            Catalogue.TryGetCurrencyTypeFromId(item.Id, out currency);
+            ItemCatalogue.TryGetCurrencyTypeFromId(item.Id, out currency);
 
         var unit = currency switch
         {

@@ -11,10 +11,6 @@ public sealed partial class RewardService : IService
 
     public bool AnimationDone { get; set; }
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-
     /// <summary>The chest's loot entries that are valid now.</summary>
     public List<LootData> GetPossibleLootsFromChest(ItemDataBaseValues? chestItem)
     {
@@ -92,7 +88,7 @@ public sealed partial class RewardService : IService
     ];
 
     /// <summary>Puts every mocktail back into the draw.</summary>
-    public void CopyMocktailList() => availableMocktails = [.. Catalogue.GetAllMocktailsSorted()];
+    public void CopyMocktailList() => availableMocktails = [.. ItemCatalogue.GetAllMocktailsSorted()];
 
     /// <summary>Draws a mocktail. None comes twice until all have been drawn.</summary>
     public long GetRandomMocktailId()

@@ -10,7 +10,7 @@ public sealed partial class SkillButtonView
 
     private static void ShowPhoto(SnapshotView snapshot)
     {
-        if (ObjectRegistry.GetController<EnemyDataController>().CurrentOrLastEnemy is not { } enemy)
+        if (Encounter.CurrentOrLastEnemy is not { } enemy)
             return;
 
         snapshot.Initialize(enemy);
@@ -19,7 +19,7 @@ public sealed partial class SkillButtonView
 
     private void TakePhoto(InventoryItemData camera)
     {
-        if (Gamestate.TryToTakePhoto(camera))
+        if (Gamestate!.TryToTakePhoto(camera))
         {
             (fakeCooldown, lastSkillState) = (false, SkillState.None);
 
@@ -63,8 +63,8 @@ public sealed partial class SkillButtonView
         if (!IsCamera || rewindButton.IsActive)
             return;
 
-        var wait = (long)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.COOLDOWN_SNAPSHOT_REWIND);
-        if (ObjectRegistry.GetController<PlayerDataController>().LastRewindDate + wait <= TimeHelper.UnixTimestampNow())
+        var wait = (long)Tuning.GetNumberValue(Constants.COOLDOWN_SNAPSHOT_REWIND);
+        if (CurrentPlayer.LastRewindDate + wait <= TimeHelper.UnixTimestampNow())
             rewindButton.SetActive(RewardedVideo.IsReady);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class SkillButtonView
 
     private void UpdateButton(InventoryItemData item)
     {
-        var state = Skills.GetSkillState(item.Id, out var skill);
+        var state = PlayerSkills.GetSkillState(item.Id, out var skill);
 
         // Skills are stepped only once a second, but a photo or a strike has happened with the tap.
         if (state == SkillState.Activation && (IsCamera || IsInstant))
@@ -83,6 +83,6 @@ public sealed partial class SkillButtonView
             return;
 
         shownCountdown = (label, seconds);
-        label.Text = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(0, seconds));
+        label.Text = Formats.GetDynamicTimeString(Math.Max(0, seconds));
     }
 }

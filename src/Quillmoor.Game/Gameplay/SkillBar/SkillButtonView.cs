@@ -10,14 +10,6 @@ public sealed partial class SkillButtonView : Component
     // Null while the player does not own the item.
     private InventoryItemData? itemData;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
-    private static CoreGamestate Gamestate => ObjectRegistry.GetSceneComponent<CoreGamestate>()!;
-
     private bool IsCamera => itemBaseData?.Id == Constants.TRAP_PHOTO_ID;
 
     /// <param name="itemDataBaseValues">The trap or companion.</param>
@@ -42,14 +34,14 @@ public sealed partial class SkillButtonView : Component
 
         var isCompanion = itemBaseData.Type == ItemType.COMPANION;
         if (skillEffectTemplate is null && isCompanion && skillBaseData.SfxName.Length > 0)
-            Resources.TryGetVFXTemplate(skillBaseData.SfxName, ResourcesSubFolder.CompanionSkillEffects, out skillEffectTemplate);
+            Pictures.TryGetVFXTemplate(skillBaseData.SfxName, ResourcesSubFolder.CompanionSkillEffects, out skillEffectTemplate);
 
         this.skillEffectTemplate = skillEffectTemplate ?? this.skillEffectTemplate;
         var atlas = isCompanion ? SpriteAtlasName.Companions : SpriteAtlasName.Interface;
-        if (Resources.TryGetSpriteFromAtlas(skillBaseData.Image, atlas, out var sprite))
+        if (Pictures.TryGetSpriteFromAtlas(skillBaseData.Image, atlas, out var sprite))
             skillImage.Sprite = activeImage.Sprite = cooldownSkillImage.Sprite = sprite;
 
-        if (Resources.TryGetSpriteFromAtlas(skillBaseData.Image + "_grey", atlas, out var grey))
+        if (Pictures.TryGetSpriteFromAtlas(skillBaseData.Image + "_grey", atlas, out var grey))
             lockedImage.Sprite = cooldownIndicator.Sprite = grey;
 
         ShowReadyOrLocked();
@@ -57,7 +49,7 @@ public sealed partial class SkillButtonView : Component
 
     public void OnActivateSkill()
     {
-        if (itemData is null || skillBaseData is null || Skills.GetSkillState(itemData.Id, out _) != SkillState.None)
+        if (itemData is null || skillBaseData is null || PlayerSkills.GetSkillState(itemData.Id, out _) != SkillState.None)
         {
             AudioController.PlayClip("Button_Denied");
             feedback.SetTrigger("Refuse");
@@ -72,14 +64,14 @@ public sealed partial class SkillButtonView : Component
         }
     }
 
-    public void OnClickRewind() => ObjectRegistry.GetSceneComponent<PopupManager>()!
-        .OpenPopup<VideoSnapshotPopupView, VideoSnapshotPopupParams>(new() { UseOverlay = true });
+    public void OnClickRewind() =>
+        PopupHost?.OpenPopup<VideoSnapshotPopupView, VideoSnapshotPopupParams>(new() { UseOverlay = true });
 
-    protected override void OnCreated() => Inventory.OnItemLevelChanged += OnItemLevelChanged;
+    protected override void OnCreated() => PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
 
     protected override void OnDisabled() => DestroyEffect();
 
-    protected override void OnDestroyed() => Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+    protected override void OnDestroyed() => PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
 
     private void OnItemLevelChanged(InventoryItemData itemData, int level, bool isNew)
     {
@@ -92,11 +84,11 @@ public sealed partial class SkillButtonView : Component
         var isCompanion = item.Attributes.Type == ItemType.COMPANION;
         var isGamble = skill.Id == Constants.SKILL_BIG_GAMBLE_ID;
         if (isGamble)
-            skillEffectTemplate = Skills.SetupBigGamble(skill, item);
+            skillEffectTemplate = PlayerSkills.SetupBigGamble(skill, item);
 
         var level = isCompanion ? Math.Min(item.Level, skill.MaxLevel) : -1;
-        if (Skills.TryActivateSkill(item, level) && isCompanion && skill.BaseDurationSec == 0)
-            Gamestate.DealInstantSkillDamage(skill);
+        if (PlayerSkills.TryActivateSkill(item, level) && isCompanion && skill.BaseDurationSec == 0)
+            Gamestate!.DealInstantSkillDamage(skill);
 
         if (!isGamble && skill.SfxName.Length > 0)
             AudioController.PlayClip(skill.SfxName);
@@ -118,13 +110,13 @@ public sealed partial class SkillButtonView : Component
         if (bypassOwnedCheck)
         {
             var level = skillBaseData?.Ability1?.AbilityLevel ?? 1;
-            return ObjectRegistry.GetService<InventoryService>().GenerateInventoryItem(itemBaseData.Id, level);
+            return ItemCatalogue.GenerateInventoryItem(itemBaseData.Id, level);
         }
 
         if (itemBaseData.Type == ItemType.TRAP)
-            return Inventory.GetAllTraps().GetValueOrDefault(itemBaseData.Id);
+            return PlayerInventory.GetAllTraps().GetValueOrDefault(itemBaseData.Id);
 
-        var selected = ObjectRegistry.GetController<CompanionDataController>().CurrentSelectedAbility;
+        var selected = PlayerCompanions.CurrentSelectedAbility;
         return selected.Skill == skillBaseData ? selected.Companion : null;
     }
 }

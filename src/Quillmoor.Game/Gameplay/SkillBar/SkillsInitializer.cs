@@ -15,13 +15,9 @@ public sealed class SkillsInitializer : CachedComponent
         Attach(Kit.Row(skillButtons).Named("SkillBar").Gap(24).Justify(Align.Center).Height(ScreenPlan.SkillBarHeight));
     }
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-
     public void InitializeSkillButtons()
     {
-        var traps = Catalogue.GetAllTrapsSorted();
+        var traps = ItemCatalogue.GetAllTrapsSorted();
         for (var i = 0; i < skillEffects.Count; i++)
         {
             skillButtons[i].SetActive(i < traps.Count);
@@ -29,16 +25,16 @@ public sealed class SkillsInitializer : CachedComponent
                 skillButtons[i].Initialize(traps[i], skillEffects[i], bypassOwnedCheck: false);
         }
 
-        OnCompanionSkillChanged(Companions.CurrentSelectedAbility);
+        OnCompanionSkillChanged(PlayerCompanions.CurrentSelectedAbility);
     }
 
     /// <summary>Lends the player five strong companion skills for the intro's last fight.</summary>
     public void InitializeTutorialSkills()
     {
-        ObjectRegistry.GetController<SkillDataController>().ClearAllActiveSkills();
+        PlayerSkills.ClearAllActiveSkills();
         foreach (var (button, companionId) in skillButtons.Zip(Constants.COMPANION_IDS_TUTORIALSKILLS))
         {
-            if (Catalogue.GetItemData(companionId) is not { Skills: [var skill, ..] } companion)
+            if (ItemCatalogue.GetItemData(companionId) is not { Skills: [var skill, ..] } companion)
                 continue;
 
             skill.SetAbilitiesLevel(TutorialSkillLevel);
@@ -51,12 +47,12 @@ public sealed class SkillsInitializer : CachedComponent
     {
         ObjectRegistry.AddSceneComponent(this);
         InitializeSkillButtons();
-        Companions.OnCompanionSkillChanged += OnCompanionSkillChanged;
+        PlayerCompanions.OnCompanionSkillChanged += OnCompanionSkillChanged;
     }
 
     protected override void OnDestroyed()
     {
-        Companions.OnCompanionSkillChanged -= OnCompanionSkillChanged;
+        PlayerCompanions.OnCompanionSkillChanged -= OnCompanionSkillChanged;
         ObjectRegistry.RemoveSceneComponent(this);
     }
 

@@ -16,8 +16,10 @@ public sealed class SnapshotView : Component
     private readonly Image enemyImage;
     private readonly Label enemyName;
 
-    public SnapshotView() => Attach(Photo("Snapshot", Kit.Picture(out enemyImage), Kit.Ink(out enemyName), flash: 0.9f, (photo, clip) =>
-        clip.MoveTo(photo, new Vector2(270, -1080), 0.5f, Ease.InBack).ScaleTo(photo, 0.15f, 0.5f, Ease.In).Then().FadeTo(photo, 0, 0.1f)));
+    public SnapshotView() => Attach(
+        Photo("Snapshot", Kit.Picture(out enemyImage), Kit.Ink(out enemyName), flash: 0.9f, (photo, clip) =>
+        clip.MoveTo(photo, new Vector2(270, -1080), 0.5f, Ease.InBack)
+            .ScaleTo(photo, 0.15f, 0.5f, Ease.In).Then().FadeTo(photo, 0, 0.1f)));
 
     /// <summary>The photo of a ghost that is in the album already.</summary>
     public static INode Missed() => Photo("SnapshotMissed",
@@ -28,8 +30,8 @@ public sealed class SnapshotView : Component
 
     public void Initialize(EnemyData enemy)
     {
-        var locationId = ObjectRegistry.GetController<ProgressDataController>().CurrentLocationId;
-        if (ObjectRegistry.GetService<ResourcesService>().TryGetGhostSprites(locationId, enemy.BaseValues, out var sprites))
+        var locationId = Progress.CurrentLocationId;
+        if (Pictures.TryGetGhostSprites(locationId, enemy.BaseValues, out var sprites))
             enemyImage.Sprite = sprites[1];
 
         enemyName.Localize(LocaFile.GhostNames, enemy.BaseValues.Id);

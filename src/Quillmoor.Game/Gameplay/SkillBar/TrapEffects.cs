@@ -14,12 +14,14 @@ public static class TrapEffects
         [new(() => new SnapshotView()), new(Suckomatic), new(PotOfGold), new(Guillotine), new(BlackHole)];
 
     private static SkillEffectView Suckomatic() => new("SuckomaticEffect",
-        Sparks.Of("streak", (90, 170), 0.4f, Magenta, Color.White).Stream(34).Within(260, 300, -10, -20).Heading((196, 208), (650, 850))
+        Sparks.Of("streak", (90, 170), 0.4f, Magenta, Color.White).Stream(34)
+            .Within(260, 300, -10, -20).Heading((196, 208), (650, 850))
             .Set(e => e.FacesVelocity = true),
         Prop("suckomatic", -390, -220, image => image.Sway(4, 0.16f)));
 
     private static SkillEffectView PotOfGold() => new("PotOfGoldEffect",
-        Sparks.Of("coin", (34, 48), 0.8f).Stream(9).Within(60, 10, 390, -210).Heading((72, 108), (600, 850)).Falling(1900).Turned(),
+        Sparks.Of("coin", (34, 48), 0.8f).Stream(9).Within(60, 10, 390, -210)
+            .Heading((72, 108), (600, 850)).Falling(1900).Turned(),
         Prop("potofgold", 390, -220, image => image.Pulse(1.06f, 0.5f)),
         Sparks.Of("spark", (40, 80), 0.6f, Palette.Gold).Stream(8).Within(760, 640).Playing());
 
@@ -39,7 +41,8 @@ public static class TrapEffects
 
     private static Box SinkingRing(float seconds) =>
         Kit.Surface("Ring", new BoxStyle(Color.Clear, 999) { Rim = Starlight, RimWidth = 12 }).Size(940).At(Anchor.Center)
-            .Animate(ring => new Clip().Scale(ring, 1, 0.2f, seconds, t => t * t).Fade(ring, 0, 0.7f, seconds, Ease.ThereAndBack).Loop());
+            .Animate(ring =>
+                new Clip().Scale(ring, 1, 0.2f, seconds, t => t * t).Fade(ring, 0, 0.7f, seconds, Ease.ThereAndBack).Loop());
 
     private static SceneObject Prop(string trap, float x, float y, Func<Image, Image> motion) =>
         Kit.Group("Prop", motion(Kit.Picture($"Traps/trap_{trap}"))).Size(260).At(Anchor.Center, x, y).PopIn();

@@ -13,14 +13,14 @@ public sealed class VideoSnapshotPopupView : PopupBase<VideoSnapshotPopupParams>
 
     public void WatchVideo() => RewardedVideo.Show("SnapshotCooldown", OnVideoWatched);
 
-    public void Close() => popupManager.ClosePopup<VideoSnapshotPopupView, VideoSnapshotPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<VideoSnapshotPopupView, VideoSnapshotPopupParams>();
 
     private void OnVideoWatched(ShowResult result)
     {
         if (result == ShowResult.Finished)
         {
-            ObjectRegistry.GetController<PlayerDataController>().LastRewindDate = TimeHelper.UnixTimestampNow();
-            ObjectRegistry.GetController<SkillDataController>().RemoveSnapshotCooldown();
+            CurrentPlayer.LastRewindDate = TimeHelper.UnixTimestampNow();
+            PlayerSkills.RemoveSnapshotCooldown();
         }
 
         Close();

@@ -36,8 +36,8 @@ public sealed partial class TutorialManager
         if (level < hunt.Stage)
             return;
 
-        Enemies.ForcedBossId = hunt.BossId;
-        Enemies.OnEnemyKilled += OnEnemyKilled;
+        Encounter.ForcedBossId = hunt.BossId;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
         Progress.OnNextEnemy -= OnNextEnemy;
     }
 
@@ -46,7 +46,7 @@ public sealed partial class TutorialManager
         if (enemy.BaseValues.Type != EnemyType.BOSS)
             return;
 
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
         CelebrateBoss();
     }
 
@@ -58,8 +58,8 @@ public sealed partial class TutorialManager
 
     private void ListenForFirstPhoto()
     {
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
-        Photos.OnPhotoStateChanged += OnPhotoStateChanged;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
     }
 
     private void OnPhotoStateChanged(long id, PhotoState state)
@@ -68,7 +68,7 @@ public sealed partial class TutorialManager
             return;
 
         SetActive(true, photoAlbumTab, vipNotification);
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
         if (currentLinearTutorial == Dynamic_CompanionCage)
             Owner.Destroy();
     }

@@ -15,18 +15,17 @@ public sealed partial class TutorialManager
 
     private void BeginFirstTaps()
     {
-        Enemies.OnEnemyDamaged += OnFirstGhostDamaged;
-        Enemies.OnEnemyKilled += OnFirstGhostKilled;
+        Encounter.OnEnemyDamaged += OnFirstGhostDamaged;
+        Encounter.OnEnemyKilled += OnFirstGhostKilled;
         MoveSkillBar(skillsDefaultYPos);
         ghostHighlight.SetActive(true);
 
-        var ghosts = ObjectRegistry.GetService<EnemyService>();
-        if (ghosts.GetEnemyById(Constants.ENEMY_ID_PIPERGHOST) is { } piper)
-            Enemies.SetEnemy(ghosts.GenerateEnemy(piper, 1), 1, isSpecial: false);
+        if (EnemyCatalogue.GetEnemyById(Constants.ENEMY_ID_PIPERGHOST) is { } piper)
+            Encounter.SetEnemy(EnemyCatalogue.GenerateEnemy(piper, 1), 1, isSpecial: false);
         else
             DebugMessage.LogErrorFormat("{0}: Cannot find base values for piper ghost.", nameof(TutorialManager));
 
-        if (PlayerState.PlayerStats.TrappedGhosts >= 1)
+        if (CurrentPlayer.PlayerStats.TrappedGhosts >= 1)
             SetActive(true, goldDisplayRoot, healthbarRoot);
     }
 
@@ -40,7 +39,7 @@ public sealed partial class TutorialManager
     {
         goldDisplayRoot?.SetActive(true);
         ghostHighlight.SetActive(false);
-        if (PlayerState.PlayerStats.TrappedGhosts >= FirstGhosts)
+        if (CurrentPlayer.PlayerStats.TrappedGhosts >= FirstGhosts)
             SetCurrentTutorialState(Linear_2_FirstTapsDone);
     }
 
@@ -62,8 +61,8 @@ public sealed partial class TutorialManager
 
     private void BeginSaving()
     {
-        Inventory.OnCurrencyValueAdded += OnCurrencyAdded;
-        Inventory.OnItemLevelChanged += OnPurchase;
+        PlayerInventory.OnCurrencyValueAdded += OnCurrencyAdded;
+        PlayerInventory.OnItemLevelChanged += OnPurchase;
         TutorialGuides.Advise(avatarLevelHint, currentLinearTutorial == Linear_3_LevelAvatar ? "hint_avatar" : "hint_saveUp");
         CheckSavings();
     }
@@ -73,10 +72,10 @@ public sealed partial class TutorialManager
     private void CheckSavings()
     {
         var isForAvatar = currentLinearTutorial == Linear_3_LevelAvatar;
-        if (Inventory.GetCurrencyValue(CurrencyType.GOLD) < (isForAvatar ? AvatarCost() : ContractCost()))
+        if (PlayerInventory.GetCurrencyValue(CurrencyType.GOLD) < (isForAvatar ? AvatarCost() : ContractCost()))
             return;
 
-        Inventory.OnCurrencyValueAdded -= OnCurrencyAdded;
+        PlayerInventory.OnCurrencyValueAdded -= OnCurrencyAdded;
         if (isForAvatar)
         {
             TutorialGuides.Advise(avatarLevelHint, "hint_levelUp");
@@ -90,10 +89,12 @@ public sealed partial class TutorialManager
     }
 
     private BigNumber AvatarCost() => avatarCost ??=
-        Inventory.TryGetAvatar(PlayerState.AvatarId, out var avatar) ? avatar.Attributes.GetCostInRange(1, 2) : BigNumber.Zero;
+        PlayerInventory.TryGetAvatar(CurrentPlayer.AvatarId, out var avatar)
+            ? avatar.Attributes.GetCostInRange(1, 2)
+            : BigNumber.Zero;
 
     private BigNumber ContractCost() => contractCost ??=
-        ObjectRegistry.GetService<InventoryService>().GetAllContractGroupsSorted()[0][0].GetCostInRange(0, 1);
+        ItemCatalogue.GetAllContractGroupsSorted()[0][0].GetCostInRange(0, 1);
 
     private void OnPurchase(InventoryItemData item, int levelDelta, bool isNew)
     {

@@ -100,11 +100,11 @@ public sealed partial class TutorialManager
     private void OnAnyItemLevelChanged(InventoryItemData item, int levelDelta, bool isNew) => RefreshMocktailTab();
 
     private void RefreshMocktailTab() =>
-        SetActive(Inventory.GetAllMocktails().Count > 0 || PlayerState.PlayerStats.MocktailUsed > 0, mocktailTab);
+        SetActive(PlayerInventory.GetAllMocktails().Count > 0 || CurrentPlayer.PlayerStats.MocktailUsed > 0, mocktailTab);
 
     private void RefreshTabs()
     {
-        companionTab.SetActive(Inventory.GetAllCompanions().Count > 0 || currentLinearTutorial == Dynamic_CompanionCage);
+        companionTab.SetActive(PlayerInventory.GetAllCompanions().Count > 0 || currentLinearTutorial == Dynamic_CompanionCage);
         tabBar.SetActive(contractTab.IsActive);
 
         // Once the page is open, the hand on the page takes over from the one on its tab.

@@ -10,30 +10,24 @@ public sealed partial class TutorialManager : Component
 {
     public event Action<TutorialDialogIdent>? OnLinearTutorialUpdated;
 
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    private static bool HasPhoto => Photos.AllPhotoStates.Count > 0;
+    private static bool HasPhoto => PlayerPhotos.AllPhotoStates.Count > 0;
 
     private static TutorialDialogIdent currentLinearTutorial
     {
-        get => PlayerState.CurrentLinearTutorialIdent;
+        get => CurrentPlayer.CurrentLinearTutorialIdent;
         set
         {
-            if (value != PlayerState.CurrentLinearTutorialIdent)
+            if (value != CurrentPlayer.CurrentLinearTutorialIdent)
                 FacebookAdapter.LogCompletedTutorialEvent(value.ToString(), true);
 
-            PlayerState.CurrentLinearTutorialIdent = value;
+            CurrentPlayer.CurrentLinearTutorialIdent = value;
         }
     }
 
     /// <summary>Starts or resumes the chain at a step.</summary>
     public void StartLinearTutorial(TutorialDialogIdent startState)
     {
-        if (startState == Dynamic_CompanionCage && PlayerState.LastSavedPhotoCollection.Count > 0)
+        if (startState == Dynamic_CompanionCage && CurrentPlayer.LastSavedPhotoCollection.Count > 0)
         {
             Owner.Destroy();
             return;
@@ -57,8 +51,8 @@ public sealed partial class TutorialManager : Component
     public void FinishIntro()
     {
         StartLinearTutorial(Linear_1_FirstTaps);
-        Damage.UpdateAllCachedDamageValues();
-        Inventory.SetGoldToZero();
+        DamageRules.UpdateAllCachedDamageValues();
+        PlayerInventory.SetGoldToZero();
         AudioController.PlayMusic("Music_Highlands");
     }
 
@@ -78,7 +72,7 @@ public sealed partial class TutorialManager : Component
     {
         ObjectRegistry.AddSceneComponent(this);
         FindObjects();
-        Inventory.OnItemLevelChanged += OnAnyItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged += OnAnyItemLevelChanged;
     }
 
     protected override void OnFrame()
@@ -93,13 +87,13 @@ public sealed partial class TutorialManager : Component
     {
         ObjectRegistry.RemoveSceneComponent(this);
         StopListeningForGoal();
-        Inventory.OnItemLevelChanged -= OnAnyItemLevelChanged;
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        PlayerInventory.OnItemLevelChanged -= OnAnyItemLevelChanged;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
         UncoverEverything();
     }
 
     private static void OpenDialog(TutorialDialogIdent ident, Action? onFinished) =>
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<TutorialDialog, TutorialDialogParams>(
+        PopupHost?.OpenPopup<TutorialDialog, TutorialDialogParams>(
             new() { DialogIdent = ident, DialogFinishCallback = onFinished });
 
     private void EnterStep()
@@ -111,11 +105,11 @@ public sealed partial class TutorialManager : Component
         switch (step)
         {
             case IntroFirst:
-                Damage.FakeDamage = true;
+                DamageRules.FakeDamage = true;
                 MoveSkillBar(skillsFakeYPos);
                 break;
             case IntroSecond:
-                Damage.FakeDamage = false;
+                DamageRules.FakeDamage = false;
                 break;
             case Linear_1_FirstTaps:
                 BeginFirstTaps();
@@ -142,11 +136,11 @@ public sealed partial class TutorialManager : Component
 
     private void StopListeningForGoal()
     {
-        Enemies.OnEnemyDamaged -= OnFirstGhostDamaged;
-        Enemies.OnEnemyKilled -= OnFirstGhostKilled;
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
+        Encounter.OnEnemyDamaged -= OnFirstGhostDamaged;
+        Encounter.OnEnemyKilled -= OnFirstGhostKilled;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
         Progress.OnNextEnemy -= OnNextEnemy;
-        Inventory.OnCurrencyValueAdded -= OnCurrencyAdded;
-        Inventory.OnItemLevelChanged -= OnPurchase;
+        PlayerInventory.OnCurrencyValueAdded -= OnCurrencyAdded;
+        PlayerInventory.OnItemLevelChanged -= OnPurchase;
     }
 }

@@ -22,7 +22,7 @@ public sealed class LocalAchievements(string dataFolder) : IPlatformAchievements
         Steps[id] = Math.Min(IPlatformAchievements.TotalSteps, before + steps);
         Save();
         if (before < IPlatformAchievements.TotalSteps && Steps[id] == IPlatformAchievements.TotalSteps)
-            ShowToast(TextLocalizer.GetLocaFromFile(LocaFile.Achievements, "platformUnlocked"));
+            ShowToast(GetLocaFromFile(LocaFile.Achievements, "platformUnlocked"));
     }
 
     public void ResetAllAchievements()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile;
 
 /// <summary>The head of the profile menu: who the player is, how far they have come and what they own.</summary>
@@ -31,33 +29,28 @@ public sealed class ProfileInfoBoxView : Component
                 Balance("scrap", out scrapCurrency),
                 Balance("premium", out premiumCurrency)).Gap(Theme.SmallGap)).Gap(12).Named("Header"));
 
-    private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     protected override void OnEnabled()
     {
-        Achievements.OnStatisticsChanged += UpdateValues;
+        PlayerAchievements.OnStatisticsChanged += UpdateValues;
         UpdateValues(AchievementType.NONE);
         shown = null;
         OnFrame();
     }
 
-    protected override void OnDisabled() => Achievements.OnStatisticsChanged -= UpdateValues;
+    protected override void OnDisabled() => PlayerAchievements.OnStatisticsChanged -= UpdateValues;
 
     // Scrap and diamonds come from achievements, chests and tournaments, all of which pay while the menu is open.
     protected override void OnFrame()
     {
-        var seconds = ObjectRegistry.GetController<TrackingDataController>().GetPlaytimeNow();
-        var current = (seconds, PlayerState.ScrapCurrency, PlayerState.PremiumCurrency);
+        var seconds = Tracker.GetPlaytimeNow();
+        var current = (seconds, CurrentPlayer.ScrapCurrency, CurrentPlayer.PremiumCurrency);
         if (current == shown)
             return;
 
         shown = current;
-        var formatting = ObjectRegistry.GetService<FormattingService>();
-        playTime.Text = Text(LocaFile.ProfileMenu, "playTime", formatting.GetDynamicTimeString(seconds, "0"));
-        scrapCurrency.Text = formatting.IntToNiceString(PlayerState.ScrapCurrency);
-        premiumCurrency.Text = PlayerState.PremiumCurrency.ToString(CultureInfo.InvariantCulture);
+        playTime.Text = Text(LocaFile.ProfileMenu, "playTime", Formats.GetDynamicTimeString(seconds, "0"));
+        scrapCurrency.Text = Formats.IntToNiceString(CurrentPlayer.ScrapCurrency);
+        premiumCurrency.Text = CurrentPlayer.PremiumCurrency.ToInvariant();
     }
 
     private static Box Balance(string currency, out Label amount) =>
@@ -65,23 +58,23 @@ public sealed class ProfileInfoBoxView : Component
             .Pad((12, 6)).Named(currency);
 
     private static string Text(LocaFile file, string ident, object value) =>
-        TextLocalizer.GetLocaFromFile(file, ident, new TranslateOption("%value%", value));
+        GetLocaFromFile(file, ident, new TranslateOption("%value%", value));
 
     /// <param name="type"><see cref="AchievementType.NONE"/> rewrites everything.</param>
     private void UpdateValues(AchievementType type)
     {
         if (type is AchievementType.NONE)
         {
-            playerName.Text = RichText.Escape(PlayerState.PlayerName);
-            var vipLevel = ObjectRegistry.GetController<VipDataController>().CalculateVipLevel(-1);
+            playerName.Text = RichText.Escape(CurrentPlayer.PlayerName);
+            var vipLevel = PlayerVip.CalculateVipLevel(-1);
             playerRank.Text = Text(LocaFile.QM, "vipLevel", vipLevel);
         }
 
         if (type is AchievementType.NONE or AchievementType.MAX_STAGE)
-            highestLevel.Text = Text(LocaFile.ProfileMenu, "highestLevel", PlayerState.PlayerStats.MaxStage);
+            highestLevel.Text = Text(LocaFile.ProfileMenu, "highestLevel", CurrentPlayer.PlayerStats.MaxStage);
         if (type is AchievementType.NONE or AchievementType.AMOUNT_GOLD)
-            goldCurrency.Text = Inventory.GetCurrencyValue(CurrencyType.GOLD).ToNiceString();
+            goldCurrency.Text = PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).ToNiceString();
         if (type is AchievementType.NONE or AchievementType.AMOUNT_PRESTIGE)
-            treatsCurrency.Text = Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).ToNiceString();
+            treatsCurrency.Text = PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE).ToNiceString();
     }
 }

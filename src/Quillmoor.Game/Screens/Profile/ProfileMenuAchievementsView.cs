@@ -24,25 +24,22 @@ public sealed class ProfileMenuAchievementsView : Component
             ProfileKit.IconTextButton(
                 "PlatformAchievements", Tone.Plain, OnShowSocialAchievements, "trophy", "achievements_platform")));
 
-    private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
-
     public void OnShowSocialAchievements() => PlatformAchievementsView.Show();
 
-    protected override void OnEnabled() =>
-        ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Achievements);
+    protected override void OnEnabled() => ProfilePages.SwitchMenu(MenuType.Achievements);
 
     protected override void OnStarted()
     {
         FillLimitedAchievements();
 
         // A row moves on through the steps of its kind by itself.
-        var steps = ObjectRegistry.GetService<AchievementService>().GetAllUnlimitedAchievements();
+        var steps = AchievementCatalogue.GetAllUnlimitedAchievements();
         foreach (var first in steps.DistinctBy(step => step.Type))
         {
             var row = achievementGridElementTemplate.Instantiate<AchievementGridElement>(allTimeParentTransform);
             row.Init(first, PopupType.NONE);
         }
-        Achievements.OnLimitedAchievementsUpdated += OnLimitedAchievementsUpdated;
+        PlayerAchievements.OnLimitedAchievementsUpdated += OnLimitedAchievementsUpdated;
     }
 
     protected override void OnFrame()
@@ -51,7 +48,7 @@ public sealed class ProfileMenuAchievementsView : Component
             FillLimitedAchievements();
     }
 
-    protected override void OnDestroyed() => Achievements.OnLimitedAchievementsUpdated -= OnLimitedAchievementsUpdated;
+    protected override void OnDestroyed() => PlayerAchievements.OnLimitedAchievementsUpdated -= OnLimitedAchievementsUpdated;
 
     private void OnLimitedAchievementsUpdated() => areNewLimitedAchievementsAvailable = true;
 
@@ -60,7 +57,7 @@ public sealed class ProfileMenuAchievementsView : Component
         areNewLimitedAchievementsAvailable = false;
         foreach (var (row, period) in limitedAchievements.Zip(Periods))
         {
-            var achievement = Achievements.GetLimitedAchievement(period);
+            var achievement = PlayerAchievements.GetLimitedAchievement(period);
             if (achievement is null)
             {
                 DebugMessage.LogWarningFormat(

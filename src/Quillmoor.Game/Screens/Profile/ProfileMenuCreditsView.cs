@@ -23,7 +23,7 @@ public sealed class ProfileMenuCreditsView : Component
 
     public void OnFernwhistleButtonClick() => Links.OpenOrTell(FernwhistlePage);
 
-    protected override void OnEnabled() => ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Credits);
+    protected override void OnEnabled() => ProfilePages.SwitchMenu(MenuType.Credits);
 
     private static SceneObject Credit(string ident) =>
         Kit.Column(ProfileKit.Section(ident), Kit.Body().Says(LocaFile.ProfileMenu, ident + "_text"))

@@ -18,7 +18,7 @@ public sealed class ProfileMenuDataController : IDataController
         if (menu == currentMenu)
             return;
 
-        ObjectRegistry.GetController<TrackingDataController>().StartMenuTimeTracking(menu);
+        Tracker.StartMenuTimeTracking(menu);
         currentMenu = menu;
     }
 
@@ -42,8 +42,7 @@ public sealed class ProfileMenuDataController : IDataController
             return;
         }
 
-        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJson(
-            "api/game/rankings" + list, "{}", answer => OnFetched(type, answer), error => OnFailed(type, error));
+        Backend.PostJson("api/game/rankings" + list, "{}", answer => OnFetched(type, answer), error => OnFailed(type, error));
     }
 
     private void OnFailed(RankingType type, string error)

@@ -21,8 +21,8 @@ public sealed partial class ProfileMenuView : Component
 
     public void OnClose()
     {
-        ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.None);
-        ObjectRegistry.GetController<TrackingDataController>().ClosedProfileMenu();
+        ProfilePages.SwitchMenu(MenuType.None);
+        Tracker.ClosedProfileMenu();
         contentRoot.SetActive(false);
     }
 

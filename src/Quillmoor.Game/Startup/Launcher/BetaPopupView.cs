@@ -25,6 +25,6 @@ public sealed class BetaPopupView : PopupBase<BetaPopupParams>
     public void Close()
     {
         Preferences.SetInt(FirstPlayKey, 1);
-        popupManager.ClosePopup<BetaPopupView, BetaPopupParams>();
+        PopupHost?.ClosePopup<BetaPopupView, BetaPopupParams>();
     }
 }

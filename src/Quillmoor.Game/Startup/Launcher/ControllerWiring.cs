@@ -3,39 +3,28 @@ namespace Quillmoor.Game.Startup.Launcher;
 /// <summary>The events by which the data controllers keep each other current, for the rest of the run.</summary>
 public static class ControllerWiring
 {
-    private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-    private static TournamentDataController Tournaments => ObjectRegistry.GetController<TournamentDataController>();
-
     public static void RegisterListeners()
     {
-        Tournaments.OnTournamentResultsReceived += OnTournamentResult;
-        Damage.OnTapDamageUpdated += () => Enemies.UpdateCachedTapGoldDrop(Progress.GetCurrentLevel());
-        Damage.OnPassiveDamageUpdated += () => Achievements.UpdatePassiveDamage(Damage.GetPassiveDamageValue());
-        Inventory.OnChestOpened += Achievements.OnChestOpened;
-        Enemies.OnEnemyKilled += Achievements.OnEnemyKilled;
-        Progress.OnNextEnemy += Achievements.OnNextEnemy;
-        Skills.OnMocktailUsed += Achievements.OnMocktailUsed;
-        PlayerState.OnAchievementCollected += Achievements.AddNewlyCollectedAchievement;
-        Inventory.OnCurrencyValueAdded += Achievements.OnCurrencyValueAdded;
-        Inventory.OnCompanionAdded += (_, count) => Achievements.OnCompanionsAmountChanged(count);
-        Inventory.OnItemLevelChanged += Achievements.OnItemLevelChanged;
-        PlayerState.OnAchievementCollected += Achievements.IncrementPlatformAchievement;
-        Achievements.OnNewMaxTournamentStageReached += Tournaments.CheckForLocalChanges;
-        Inventory.OnContractItemAdded += (_, count) => OnContractItemAdded(count);
-        Photos.OnPhotoStateChanged += (_, _) => Achievements.OnPhotoAmountChanged(Photos.AllPhotoStates.Count);
-        Inventory.OnCompanionRemoved += OnCompanionRemoved;
-        Companions.OnCompanionSkillChanged += chosen =>
-            PlayerState.SelectedCompanion = chosen.Skill is null ? 0 : chosen.Companion!.Id;
-        PlayerState.OnCurrentAchievementsUpdated += Achievements.InitializeLimitedAchievements;
-        Tournaments.OnTournamentsUpdated += tournaments => PlayerState.CurrentTournaments = tournaments;
+        PlayerLeague.OnTournamentResultsReceived += OnTournamentResult;
+        DamageRules.OnTapDamageUpdated += () => Encounter.UpdateCachedTapGoldDrop(Progress.GetCurrentLevel());
+        DamageRules.OnPassiveDamageUpdated += () => PlayerAchievements.UpdatePassiveDamage(DamageRules.GetPassiveDamageValue());
+        PlayerInventory.OnChestOpened += PlayerAchievements.OnChestOpened;
+        Encounter.OnEnemyKilled += PlayerAchievements.OnEnemyKilled;
+        Progress.OnNextEnemy += PlayerAchievements.OnNextEnemy;
+        PlayerSkills.OnMocktailUsed += PlayerAchievements.OnMocktailUsed;
+        CurrentPlayer.OnAchievementCollected += PlayerAchievements.AddNewlyCollectedAchievement;
+        PlayerInventory.OnCurrencyValueAdded += PlayerAchievements.OnCurrencyValueAdded;
+        PlayerInventory.OnCompanionAdded += (_, count) => PlayerAchievements.OnCompanionsAmountChanged(count);
+        PlayerInventory.OnItemLevelChanged += PlayerAchievements.OnItemLevelChanged;
+        CurrentPlayer.OnAchievementCollected += PlayerAchievements.IncrementPlatformAchievement;
+        PlayerAchievements.OnNewMaxTournamentStageReached += PlayerLeague.CheckForLocalChanges;
+        PlayerInventory.OnContractItemAdded += (_, count) => OnContractItemAdded(count);
+        PlayerPhotos.OnPhotoStateChanged += (_, _) => PlayerAchievements.OnPhotoAmountChanged(PlayerPhotos.AllPhotoStates.Count);
+        PlayerInventory.OnCompanionRemoved += OnCompanionRemoved;
+        PlayerCompanions.OnCompanionSkillChanged += chosen =>
+            CurrentPlayer.SelectedCompanion = chosen.Skill is null ? 0 : chosen.Companion!.Id;
+        CurrentPlayer.OnCurrentAchievementsUpdated += PlayerAchievements.InitializeLimitedAchievements;
+        PlayerLeague.OnTournamentsUpdated += tournaments => CurrentPlayer.CurrentTournaments = tournaments;
     }
 
     private static void OnTournamentResult(TournamentResultDTO? result)
@@ -43,25 +32,26 @@ public static class ControllerWiring
         if (result is null)
             return;
 
-        PlayerState.CurrentTournaments?.Find(tournament => tournament.TournamentId == result.TournamentId)?.RewardClaimed = true;
-        PlayerState.PlayerLeague = result.NewLeague;
-        ObjectRegistry.GetService<LocalSaverService>().SaveNow();
+        CurrentPlayer.CurrentTournaments?.Find(tournament => tournament.TournamentId == result.TournamentId)?.RewardClaimed =
+            true;
+        CurrentPlayer.PlayerLeague = result.NewLeague;
+        Saver.SaveNow();
     }
 
     private static void OnContractItemAdded(int count)
     {
-        Achievements.UpdateItemAmount(count);
-        Achievements.UpdateLegendariesAmount(Inventory.GetLegendaryItemAmount());
-        Damage.UpdateAllCachedDamageValues();
+        PlayerAchievements.UpdateItemAmount(count);
+        PlayerAchievements.UpdateLegendariesAmount(PlayerInventory.GetLegendaryItemAmount());
+        DamageRules.UpdateAllCachedDamageValues();
     }
 
     private static void OnCompanionRemoved(InventoryItemData companion, int count)
     {
-        Achievements.OnCompanionsAmountChanged(count);
-        if (PlayerState.SelectedCompanion != companion.Id)
+        PlayerAchievements.OnCompanionsAmountChanged(count);
+        if (CurrentPlayer.SelectedCompanion != companion.Id)
             return;
 
-        Companions.CurrentSelectedAbility = (null, null);
-        Skills.InterruptCompanionSkill();
+        PlayerCompanions.CurrentSelectedAbility = (null, null);
+        PlayerSkills.InterruptCompanionSkill();
     }
 }

@@ -53,12 +53,12 @@ public sealed partial class GameLauncher
     {
         if (loadedLocalDatabase is not null && loadedLocalDatabase.dbVersion >= onlineDbVersion)
         {
-            PlayerState.DbVersion = loadedLocalDatabase.dbVersion;
+            CurrentPlayer.DbVersion = loadedLocalDatabase.dbVersion;
             Initialize(loadedLocalDatabase);
         }
         else if (onlineDbVersion >= 0)
         {
-            PlayerState.DbVersion = onlineDbVersion;
+            CurrentPlayer.DbVersion = onlineDbVersion;
             GetEncryptedDatabaseFromServer();
         }
         else
@@ -71,13 +71,13 @@ public sealed partial class GameLauncher
                 ShowInfoPopup(Constants.MESSAGE_JSON_NEED_INTERNET);
         }
 
-        versionInfoText.Text += FormattableString.Invariant($":{PlayerState.DbVersion}");
+        versionInfoText.Text += Invariant($":{CurrentPlayer.DbVersion}");
     }
 
     private void GetEncryptedDatabaseFromServer()
     {
         ShowStep("loadingProgress60", 0.6f);
-        Server.GetJson("api/game/encryptedData", null, OnEncryptedDatabaseRequestSuccess, OnDatabaseRequestError);
+        Backend.GetJson("api/game/encryptedData", null, OnEncryptedDatabaseRequestSuccess, OnDatabaseRequestError);
     }
 
     private void OnEncryptedDatabaseRequestSuccess(string jsonResponse)

@@ -9,15 +9,14 @@ public sealed partial class GameLauncher
         AudioController.PlayMusic(Constants.SOUND_MUSIC_LOADINGSCREEN, false);
         playerData.Player.LastPlatform = DevicePlatform.Name;
         PlayerPrefsDB.SaveEncryptedPlayer(playerData);
-        PlayerState.Initialize(playerData, serverVipPoints);
+        CurrentPlayer.Initialize(playerData, serverVipPoints);
     }
 
     private static bool HaveSameMessage(string? error, string known) =>
         JsonUtil.TryDeserialize(error, out ErrorData? parsed)
         && parsed.Message == JsonUtil.Deserialize<ErrorData>(known)!.Message;
 
-    private void Login() =>
-        ObjectRegistry.GetService<LoginService>().Login(OnLoginSuccess, error => Attempt(() => OnLoginError(error)));
+    private void Login() => SignIn.Login(OnLoginSuccess, error => Attempt(() => OnLoginError(error)));
 
     private void OnLoginSuccess(string jsonResponse)
     {
@@ -50,7 +49,7 @@ public sealed partial class GameLauncher
 
         void GoOnWith(PlayerData record)
         {
-            ObjectRegistry.GetService<FeaturesService>().Initialize(record.Features);
+            FeatureFlags.Initialize(record.Features);
             InitializePlayerDataController(record, serverVipPoints);
             InitializeDatabase(versions.DbVersion);
         }

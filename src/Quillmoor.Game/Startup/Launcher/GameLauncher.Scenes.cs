@@ -17,23 +17,21 @@ public sealed partial class GameLauncher
         }
 
         allScenesReady = true;
-        yield return Wait.Until(() =>
-            sceneLoads.TrueForAll(load => load.IsDone) && ObjectRegistry.GetSceneComponent<CoreGamestate>() is not null);
+        yield return Wait.Until(() => sceneLoads.TrueForAll(load => load.IsDone) && Gamestate is not null);
 
-        ObjectRegistry.GetService<LocalSaverService>().Init();
-        if (PlayerState.CurrentLinearTutorialIdent == TutorialDialogIdent.None)
-            PlayerState.CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
+        Saver.Init();
+        if (CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.None)
+            CurrentPlayer.CurrentLinearTutorialIdent = TutorialDialogIdent.IntroFirst;
 
-        if (PlayerState.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst)
+        if (CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst)
         {
-            ObjectRegistry.GetSceneComponent<PopupManager>()!
-                .OpenPopup<TutorialTapTapPopup, TutorialTapTapPopupParams>(new TutorialTapTapPopupParams());
+            PopupHost?.OpenPopup<TutorialTapTapPopup, TutorialTapTapPopupParams>(new TutorialTapTapPopupParams());
             AudioController.PlayMusic("Intro");
         }
         else
         {
             yield return null;
-            ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(PlayerState.CurrentLinearTutorialIdent);
+            ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(CurrentPlayer.CurrentLinearTutorialIdent);
         }
 
         Application.SettleMemory();

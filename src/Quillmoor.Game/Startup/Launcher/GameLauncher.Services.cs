@@ -13,8 +13,8 @@ public sealed partial class GameLauncher
 
     private void InitServices(ServerDataCollection database)
     {
-        List<TournamentDTO> tournaments = [.. PlayerState.CurrentTournaments ?? []];
-        ObjectRegistry.GetService<EnemyService>().Initialize(
+        List<TournamentDTO> tournaments = [.. CurrentPlayer.CurrentTournaments ?? []];
+        EnemyCatalogue.Initialize(
             database.locations,
             database.enemyGroups,
             database.enemies,
@@ -22,16 +22,16 @@ public sealed partial class GameLauncher
             StorageService.LoadOrDiscard<EnemyDataBaseValues>(EnemyService.CURRENT_REAPER_SAVE_IDENT));
 
         // The preload goes on after the launcher is gone.
-        Loca.instance.StartRoutine(ObjectRegistry.GetService<ResourcesService>().LoadCommonGhostsAsync());
+        Loca.instance.StartRoutine(Pictures.LoadCommonGhostsAsync());
 
         OnWorker(
             () =>
             {
-                ObjectRegistry.GetService<BalancingService>().Initialize(database.balancingValues);
-                ObjectRegistry.GetService<InventoryService>().Initialize(database.items);
-                ObjectRegistry.GetService<AchievementService>().Initialize(database.achievements);
-                ObjectRegistry.GetService<NewsService>().Initialize(database.news);
-                ObjectRegistry.GetService<TournamentService>().Initialize(tournaments);
+                Tuning.Initialize(database.balancingValues);
+                ItemCatalogue.Initialize(database.items);
+                AchievementCatalogue.Initialize(database.achievements);
+                NewsFeed.Initialize(database.news);
+                TournamentRules.Initialize(tournaments);
                 return database;
             },
             InitDataControllers);
@@ -39,38 +39,33 @@ public sealed partial class GameLauncher
 
     private void InitDataControllers(ServerDataCollection database)
     {
-        ObjectRegistry.GetService<AdvertisementService>().Initialize();
+        Adverts.Initialize();
         ShowStep("loadingProgress80", 0.8f);
 
-        // A scene component, which only the main thread may create.
-        var skills = ObjectRegistry.GetController<SkillDataController>();
         OnWorker(
             () =>
             {
-                var player = PlayerState;
-                ObjectRegistry.GetController<OffersDataController>().Initialize(database.offers);
-                ObjectRegistry.GetController<InventoryDataController>()
-                    .Initialize(player.LastSavedInventoryItems, player.LastSavedGoldValue, player.LastSavedPrestigeValue);
-                ObjectRegistry.GetController<PhotoCollectionController>().Initialize(player.LastSavedPhotoCollection);
-                skills.Initialize(player.LastSkillSaveData);
-                ObjectRegistry.GetController<ProgressDataController>()
-                    .Initialize(player.PlayerProgressData, database.locations, isApplicationPlaying: true);
-                ObjectRegistry.GetController<CompanionDataController>().Initialize(player.SelectedCompanion);
-                ObjectRegistry.GetController<AchievementDataController>().Initialize(
-                    player.CurrentAchievements, player.CollectedAchievements, player.PlayerStats,
-                    player.CurrentAchievementsProgress);
-                player.InitializeVipLevel();
-                return player;
+                ShopOffers.Initialize(database.offers);
+                PlayerInventory.Initialize(CurrentPlayer.LastSavedInventoryItems,
+                    CurrentPlayer.LastSavedGoldValue, CurrentPlayer.LastSavedPrestigeValue);
+                PlayerPhotos.Initialize(CurrentPlayer.LastSavedPhotoCollection);
+                PlayerSkills.Initialize(CurrentPlayer.LastSkillSaveData);
+                Progress.Initialize(CurrentPlayer.PlayerProgressData, database.locations, isApplicationPlaying: true);
+                PlayerCompanions.Initialize(CurrentPlayer.SelectedCompanion);
+                PlayerAchievements.Initialize(
+                    CurrentPlayer.CurrentAchievements, CurrentPlayer.CollectedAchievements, CurrentPlayer.PlayerStats,
+                    CurrentPlayer.CurrentAchievementsProgress);
+                CurrentPlayer.InitializeVipLevel();
+                return CurrentPlayer;
             },
             FinishInitialization);
     }
 
     private void FinishInitialization(PlayerDataController player)
     {
-        ObjectRegistry.GetController<TournamentDataController>()
-            .Initialize(player.PlayerId, player.TournamentResult, player.PlayerLeague);
-        ObjectRegistry.GetController<InventoryDataController>().FixUnclaimedCompanions(player.PlayerLeague);
-        ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
+        PlayerLeague.Initialize(player.PlayerId, player.TournamentResult, player.PlayerLeague);
+        PlayerInventory.FixUnclaimedCompanions(player.PlayerLeague);
+        DamageRules.UpdateAllCachedDamageValues();
         ShowStep("loadingProgress90", 0.9f);
 
         ControllerWiring.RegisterListeners();

@@ -13,8 +13,6 @@ public sealed partial class GameLauncher : Component
     private float loadingProgress;
 
     private static bool isInitialAppStart => !Preferences.HasKey(Constants.APP_SUCCESSFULLY_STARTED);
-    private static WebRequest Server => ObjectRegistry.GetSceneComponent<WebRequest>()!;
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
 
     public void CallDelayed(Action actionToCall, float delay) => CallLater(delay, actionToCall);
 
@@ -47,12 +45,11 @@ public sealed partial class GameLauncher : Component
     private void Begin()
     {
         BigNumber.Init();
-        Server.SetInfoCallback(ShowInfoPopup);
+        Backend.SetInfoCallback(ShowInfoPopup);
         Login();
     }
 
-    private void ShowStep(string ident, float factor) =>
-        SetLoadingProgress(TextLocalizer.GetLocaFromFile(LocaFile.QM, ident), factor);
+    private void ShowStep(string ident, float factor) => SetLoadingProgress(TextOf(ident), factor);
 
     private void SetLoadingProgress(string message, float factor)
     {
@@ -71,7 +68,7 @@ public sealed partial class GameLauncher : Component
 
     private void ShowNotice(string ident, Action goOn)
     {
-        infoPopup.Initialize(TextLocalizer.GetLocaFromFile(LocaFile.Errors, ident), enableOkButton: true, goOn);
+        infoPopup.Initialize(GetLocaFromFile(LocaFile.Errors, ident), enableOkButton: true, goOn);
         infoPopup.SetActive(true);
     }
 

@@ -26,8 +26,7 @@ public static class Links
         if (Open(address))
             return true;
 
-        DeviceToast.Show(
-            $"{TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.noBrowser")}\n{RichText.Escape(address ?? "")}");
+        DeviceToast.Show($"{GetLocaFromFile(LocaFile.Errors, "error.noBrowser")}\n{RichText.Escape(address ?? "")}");
         return false;
     }
 

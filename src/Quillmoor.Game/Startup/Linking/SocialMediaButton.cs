@@ -17,7 +17,7 @@ public sealed class SocialMediaButton : Component
     public static string GetSupportEmailUrl()
     {
         var body = "\n\n\n########## Important Account information ##########\n"
-            + $"My Quillmoor in game name is '{ObjectRegistry.GetController<PlayerDataController>().PlayerName}'";
+            + $"My Quillmoor in game name is '{CurrentPlayer.PlayerName}'";
         return $"mailto:{Links.SupportMail}?body={Uri.EscapeDataString(body)}";
     }
 
@@ -27,7 +27,7 @@ public sealed class SocialMediaButton : Component
         if (isSupportEmail)
         {
             if (!Links.Open(GetSupportEmailUrl()))
-                DeviceToast.Show(TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.noEmailClient"));
+                DeviceToast.Show(GetLocaFromFile(LocaFile.Errors, "error.noEmailClient"));
         }
         else if (!Links.Open(androidUrl))
         {

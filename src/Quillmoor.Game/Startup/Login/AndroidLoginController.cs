@@ -9,7 +9,6 @@ public sealed class AndroidLoginController(
     private const float AccountWaitSeconds = 5;
 
     private static string ANDROID_SCOPES => "audience:server:client_id:" + Application.Setting("Server:ClientId");
-    private static WebRequest Server => ObjectRegistry.GetSceneComponent<WebRequest>()!;
 
     /// <summary>The token has been asked for.</summary>
     public bool IsInitilised { get; private set; }
@@ -53,7 +52,7 @@ public sealed class AndroidLoginController(
         if (accounts.Count == 0)
             errorCallback(Constants.MESSAGE_JSON_NEED_DEVICE_ACCOUNT);
         else
-            Server.StartRoutine(Reconnect());
+            Backend.StartRoutine(Reconnect());
     }
 
     private IEnumerator Reconnect()
@@ -83,7 +82,7 @@ public sealed class AndroidLoginController(
 
         var locale = GetDeviceLocale();
         DebugMessage.Log($"Authentication succeeded, locale: {locale}");
-        Server.PostForm(
+        Backend.PostForm(
             "api/googleLogin", new() { ["tokenId"] = token, ["localeParameter"] = locale }, successCallback, errorCallback);
     }
 }

@@ -10,11 +10,6 @@ public sealed class NotificationManager : NotificationManagerBase
     private Dictionary<NotificationIdent, DateTime> registeredNotifications = [];
     private double lastNotificationTrigger = -1;
 
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-
     /// <param name="triggerDate">In UTC.</param>
     public static void RegisterNotification(NotificationIdent ident, DateTime triggerDate) =>
         ObjectRegistry.GetSceneComponent<NotificationManager>()?.Register(ident, triggerDate);
@@ -28,8 +23,8 @@ public sealed class NotificationManager : NotificationManagerBase
         ObjectRegistry.AddSceneComponent(this);
         registeredNotifications =
             StorageService.LoadOrDiscard<Dictionary<NotificationIdent, DateTime>>(Constants.PP_REGISTERED_NOTIFICATIONS) ?? [];
-        Inventory.OnChestOpened += OnChestOpened;
-        Skills.OnActiveSkillsChanged += OnActiveSkillsChanged;
+        PlayerInventory.OnChestOpened += OnChestOpened;
+        PlayerSkills.OnActiveSkillsChanged += OnActiveSkillsChanged;
     }
 
     protected override void OnStarted() => TakeBack();
@@ -47,7 +42,7 @@ public sealed class NotificationManager : NotificationManagerBase
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Inventory.OnChestOpened -= OnChestOpened;
+        PlayerInventory.OnChestOpened -= OnChestOpened;
 
         // Asking for a controller that has gone with the stage would make a new one.
         if (ObjectRegistry.TryGetController(typeof(SkillDataController), out var skills))
@@ -57,7 +52,7 @@ public sealed class NotificationManager : NotificationManagerBase
     private void OnChestOpened(ItemChests chest)
     {
         if (chest == ItemChests.UncommonChest)
-            Register(NotificationIdent.FreeChest, Clock.UtcNow.AddSeconds(PlayerState.GetFreeChestCooldown()));
+            Register(NotificationIdent.FreeChest, Clock.UtcNow.AddSeconds(CurrentPlayer.GetFreeChestCooldown()));
     }
 
     private void OnActiveSkillsChanged(SkillData? skill)
@@ -71,8 +66,8 @@ public sealed class NotificationManager : NotificationManagerBase
     private void Register(NotificationIdent ident, DateTime triggerDate)
     {
         var hours = new ReminderHours(
-            (int)Balancing.GetNumberValue(Constants.NOTIFICATIONS_MIN_DAY_HOUR),
-            (int)Balancing.GetNumberValue(Constants.NOTIFICATIONS_MAX_DAY_HOUR));
+            (int)Tuning.GetNumberValue(Constants.NOTIFICATIONS_MIN_DAY_HOUR),
+            (int)Tuning.GetNumberValue(Constants.NOTIFICATIONS_MAX_DAY_HOUR));
         registeredNotifications[ident] = hours.Admit(triggerDate, Clock.TimeZone);
         Save();
     }

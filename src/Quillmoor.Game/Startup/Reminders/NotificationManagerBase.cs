@@ -17,8 +17,8 @@ public abstract class NotificationManagerBase : Component
     protected static void TriggerNotification(NotificationData notificationData, int triggerAfterSeconds) =>
         Device?.Schedule(new LocalNotification(
             (int)notificationData.Id,
-            TextLocalizer.GetLocaFromFile(LocaFile.Notifications, $"{notificationData.Id}_title"),
-            TextLocalizer.GetLocaFromFile(LocaFile.Notifications, $"{notificationData.Id}"),
+            GetLocaFromFile(LocaFile.Notifications, $"{notificationData.Id}_title"),
+            GetLocaFromFile(LocaFile.Notifications, $"{notificationData.Id}"),
             triggerAfterSeconds,
             notificationData.IconName,
             notificationData.SoundName,

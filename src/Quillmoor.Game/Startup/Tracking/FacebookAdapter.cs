@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Startup.Tracking;
 
 /// <summary>The standard social app events. They are dropped, not queued, until the service is initialised.</summary>
@@ -20,7 +18,7 @@ public static class FacebookAdapter
 
     public static void LogAchievedLevelEvent(string level, int playtime) =>
         Send("fb_mobile_level_achieved", null, ("fb_level", level),
-            (Description, playtime.ToString(CultureInfo.InvariantCulture)));
+            (Description, playtime.ToInvariant()));
 
     public static void LogViewedContentEvent(string contentType, string contentId) =>
         Send("fb_mobile_content_view", 1, ("fb_content_type", contentType), (ContentId, contentId));

@@ -8,9 +8,7 @@ public sealed partial class TrackingDataController : IDataController
     private long playtime = NotMeasuring;
     private long sessionTime;
 
-    public TrackingDataController() => ObjectRegistry.GetController<InventoryDataController>().OnOpenMenu += OnOpenMenu;
-
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
+    public TrackingDataController() => PlayerInventory.OnOpenMenu += OnOpenMenu;
 
     public void StartPlaytimeTracking()
     {
@@ -18,7 +16,7 @@ public sealed partial class TrackingDataController : IDataController
             playtime = sessionTime = TimeHelper.UnixTimestampNow();
     }
 
-    public int GetPlaytimeNow() => PlayerState.Playtime + (playtime < 0 ? 0 : SecondsSince(playtime));
+    public int GetPlaytimeNow() => CurrentPlayer.Playtime + (playtime < 0 ? 0 : SecondsSince(playtime));
 
     public int GetSessionPlayTime() => sessionTime <= 0 ? 0 : SecondsSince(sessionTime);
 
@@ -36,8 +34,8 @@ public sealed partial class TrackingDataController : IDataController
         if (playtime < 0)
             return;
 
-        PlayerState.ForgetSnapshot();
-        PlayerState.GetUpdatedPlayerData();
+        CurrentPlayer.ForgetSnapshot();
+        CurrentPlayer.GetUpdatedPlayerData();
         playtime = NotMeasuring;
         sessionTime = 0;
         SendMenuTimes();

@@ -10,7 +10,7 @@ public sealed partial class TransferAccountView : Component
     private Action? acceptAction;
     private bool isWaiting;
 
-    private static string PlayerName => ObjectRegistry.GetController<PlayerDataController>().PlayerName;
+    private static string PlayerName => CurrentPlayer.PlayerName;
 
     public void OnConfirmClicked() => Post("api/game/setCredentials", Seal(PlayerName, currentPasswordField.Text), () =>
     {
@@ -72,7 +72,7 @@ public sealed partial class TransferAccountView : Component
         AesCryptoUtil.Seal(new CredentialsData { PlayerName = name, Password = password });
 
     private static string Text(string ident, params TranslateOption[] options) =>
-        TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, ident, options);
+        GetLocaFromFile(LocaFile.ProfileMenu, ident, options);
 
     private void OnAreYouSureClicked()
     {
@@ -94,7 +94,7 @@ public sealed partial class TransferAccountView : Component
     private void Post(string path, string body, Action onSuccess)
     {
         isWaiting = true;
-        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJsonQueued(
+        Backend.PostJsonQueued(
             path,
             body,
             _ =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Ui.Badges;
 
 /// <summary>The mark on a tab of the book: an exclamation mark, or a count.</summary>
@@ -20,7 +18,7 @@ public sealed class AttentionBadge : Component
     /// <summary>Hides the badge for a count of none.</summary>
     public void ShowCount(int count)
     {
-        var text = count > HighestCount ? "99+" : count.ToString(CultureInfo.InvariantCulture);
+        var text = count > HighestCount ? "99+" : count.ToInvariant();
         Owner.GetComponentInChildren<Label>(includeInactive: true)!.Sized(Theme.BodySize).OneLine().Text = text;
         badge.Width(40 + 14 * text.Length);
         IsShown = count > 0;

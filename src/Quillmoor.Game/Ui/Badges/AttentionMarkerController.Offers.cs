@@ -22,7 +22,7 @@ public sealed partial class AttentionMarkerController
     protected override void OnFrame()
     {
         if (contractMarker.IsShown && Book.CurrentlyActiveMenu == MenuType.Contracts
-            && (ShowsEnd(contractsScrollRect, ContractListEnd) || Inventory.GetAllContracts().Count <= ShortContractList))
+            && (ShowsEnd(contractsScrollRect, ContractListEnd) || PlayerInventory.GetAllContracts().Count <= ShortContractList))
         {
             isContractGroupNew = contractMarker.IsShown = false;
         }
@@ -54,8 +54,7 @@ public sealed partial class AttentionMarkerController
 
     private void UpdateCachedTrap()
     {
-        cachedTrap = ObjectRegistry.GetService<InventoryService>().GetAllTrapsSorted()
-            .Find(trap => !Inventory.GetAllTraps().ContainsKey(trap.Id));
+        cachedTrap = ItemCatalogue.GetAllTrapsSorted().Find(trap => !PlayerInventory.GetAllTraps().ContainsKey(trap.Id));
         cachedTrapPrice = cachedTrap?.GetCostInRange(0, 1) ?? cachedTrapPrice;
     }
 

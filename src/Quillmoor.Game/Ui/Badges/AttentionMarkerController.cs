@@ -8,21 +8,19 @@ public sealed partial class AttentionMarkerController : Component
     private int newMocktailAmount;
     private int newPhotoAmount;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
     private static InventoryStateView Book => ObjectRegistry.GetSceneComponent<InventoryStateView>()!;
     private static FreeChestButton? battlegroundFreeChestButton => ObjectRegistry.GetSceneComponent<InterfaceView>()?.FreeChest;
-    private static BigNumber Gold => Inventory.GetCurrencyValue(CurrencyType.GOLD);
+    private static BigNumber Gold => PlayerInventory.GetCurrencyValue(CurrencyType.GOLD);
 
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Photos.OnPhotoStateChanged += OnPhotoStateChanged;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
-        Inventory.OnOpenMenu += OnOpenMenu;
-        Inventory.OnCurrencyValueAdded += OnCurrencyChanged;
-        Inventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RunningPrestigeCleanup += OnNewContractGroup;
+        PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnOpenMenu += OnOpenMenu;
+        PlayerInventory.OnCurrencyValueAdded += OnCurrencyChanged;
+        PlayerInventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
+        Gamestate?.RunningPrestigeCleanup += OnNewContractGroup;
     }
 
     protected override void OnStarted()
@@ -43,12 +41,12 @@ public sealed partial class AttentionMarkerController : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
-        Inventory.OnOpenMenu -= OnOpenMenu;
-        Inventory.OnCurrencyValueAdded -= OnCurrencyChanged;
-        Inventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RunningPrestigeCleanup -= OnNewContractGroup;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnOpenMenu -= OnOpenMenu;
+        PlayerInventory.OnCurrencyValueAdded -= OnCurrencyChanged;
+        PlayerInventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
+        Gamestate?.RunningPrestigeCleanup -= OnNewContractGroup;
     }
 
     private void OnCurrencyChanged(CurrencyType currency, BigNumber change, BigNumber balance)
@@ -109,17 +107,17 @@ public sealed partial class AttentionMarkerController : Component
 
     private void CheckCompanionMarker()
     {
-        var companions = ObjectRegistry.GetController<CompanionDataController>();
         companionMarker.IsShown = Book.CurrentlyActiveMenu != MenuType.Companions
-            && companions.NotAdoptedCompanions.Count > 0
-            && Inventory.GetCurrencyValue(CurrencyType.PRESTIGE) >= BigNumber.FloatToBigNumber(companions.NextCompanionCost());
+            && PlayerCompanions.NotAdoptedCompanions.Count > 0
+            && PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE) >= BigNumber.FloatToBigNumber(
+                PlayerCompanions.NextCompanionCost());
     }
 
     private void CheckPhotoMarker() => photoMarker.ShowCount(Book.CurrentlyActiveMenu == MenuType.Ghosts ? 0 : newPhotoAmount);
 
     private void CheckFreeChestMarker()
     {
-        shopMarker.IsShown = ObjectRegistry.GetController<PlayerDataController>().GetRemainingFreeChestCooldown() == 0;
+        shopMarker.IsShown = CurrentPlayer.GetRemainingFreeChestCooldown() == 0;
         battlegroundFreeChestButton?.SetActive(shopMarker.IsShown);
     }
 }

@@ -14,10 +14,7 @@ public sealed partial class TransitionView : Component
         SUPERBOSS = 3,
     }
 
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    private static TutorialDialogIdent TutorialStep =>
-        ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent;
+    private static TutorialDialogIdent TutorialStep => CurrentPlayer.CurrentLinearTutorialIdent;
 
     /// <param name="type">Which banner.</param>
     /// <param name="locationId">The place that <see cref="TransitionType.STAGE"/> names.</param>
@@ -55,7 +52,7 @@ public sealed partial class TransitionView : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Enemies.OnNewEnemy += OnNewEnemy;
+        Encounter.OnNewEnemy += OnNewEnemy;
         Progress.OnNextEnemy += OnNextEnemy;
     }
 
@@ -74,7 +71,7 @@ public sealed partial class TransitionView : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Enemies.OnNewEnemy -= OnNewEnemy;
+        Encounter.OnNewEnemy -= OnNewEnemy;
         Progress.OnNextEnemy -= OnNextEnemy;
     }
 

@@ -13,7 +13,7 @@ public sealed class DebugElementSlider : Component
         {
             var value = minValue + Math.Max(0, maxValue - minValue) * sliderValue;
             setterAction(value);
-            debugText.Text = FormattableString.Invariant($"{caption}: {value:0.0}");
+            debugText.Text = Invariant($"{caption}: {value:0.0}");
         }
     }
 }

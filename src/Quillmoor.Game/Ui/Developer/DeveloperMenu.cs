@@ -29,15 +29,13 @@ public sealed class DeveloperMenu : DebugInterfaceBase
 
     private static void BeatGhost()
     {
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
-        if (enemies.CurrentEnemy is { } enemy)
-            enemies.DamageEnemy(new BigNumber(enemy.CurrentHealth), DamageSource.Debug);
+        if (Encounter.CurrentEnemy is { } enemy)
+            Encounter.DamageEnemy(new BigNumber(enemy.CurrentHealth), DamageSource.Debug);
     }
 
     private static void MultiplyGold()
     {
-        var inventory = ObjectRegistry.GetController<InventoryDataController>();
-        inventory.AddCurrencyValue(
-            CurrencyType.GOLD, (inventory.GetCurrencyValue(CurrencyType.GOLD) + BigNumber.One) * new BigNumber(0, 999));
+        PlayerInventory.AddCurrencyValue(
+            CurrencyType.GOLD, (PlayerInventory.GetCurrencyValue(CurrencyType.GOLD) + BigNumber.One) * new BigNumber(0, 999));
     }
 }

@@ -32,14 +32,14 @@ public sealed class LocationDebugger : Component
         node.Children.SelectMany(child => EntriesOf(child, depth + 1)).Prepend(new CheatEntry(node, depth));
 
     private static DebugElementButton ButtonOf(CheatEntry entry, int number) => new(
-        FormattableString.Invariant($"{number}. {string.Concat(Enumerable.Repeat("> ", entry.Depth))}{entry.ButtonObject.Name}"),
+        Invariant($"{number}. {string.Concat(Enumerable.Repeat("> ", entry.Depth))}{entry.ButtonObject.Name}"),
         entry.ButtonObject.SetActive,
         () => entry.ButtonObject.IsActive);
 
     private void ShowPage(int page)
     {
         currentPage = Math.Max(0, page);
-        pageText.Text = FormattableString.Invariant($"{currentPage}");
+        pageText.Text = Invariant($"{currentPage}");
         list.DestroyChildren();
         if (content is null)
             return;

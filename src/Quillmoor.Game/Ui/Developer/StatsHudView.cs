@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Ui.Developer;
 
 /// <summary>Shows damage and balances, read afresh every frame, to hold against what the event-driven views show.</summary>
@@ -16,13 +14,10 @@ public sealed class StatsHudView : Component
 
     protected override void OnFrame()
     {
-        var damage = ObjectRegistry.GetService<DamageService>();
-        tapDamage.Text = damage.GetTapDamageValue(isCrit: false, isBossEnemy: false).ToNiceString();
-        passiveDamage.Text = damage.GetPassiveDamageValue().ToNiceString();
-        goldAmount.Text =
-            ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.GOLD).ToNiceString();
-        premiumAmount.Text =
-            ObjectRegistry.GetController<PlayerDataController>().PremiumCurrency.ToString(CultureInfo.InvariantCulture);
+        tapDamage.Text = DamageRules.GetTapDamageValue(isCrit: false, isBossEnemy: false).ToNiceString();
+        passiveDamage.Text = DamageRules.GetPassiveDamageValue().ToNiceString();
+        goldAmount.Text = PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).ToNiceString();
+        premiumAmount.Text = CurrentPlayer.PremiumCurrency.ToInvariant();
     }
 
     private static Box Stat(string icon, out Label value) => Kit.Pill(Kit.Picture(icon).Size(44), Kit.Number(out value).Grow());

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Ui.Lists;
 
 /// <summary>A recycling list of a thousand numbered rows, for trying the list itself.</summary>
@@ -10,7 +8,7 @@ public sealed class uiBindingGenerator : Helper_ScrollviewPopulator<string>
     public uiBindingGenerator() => Owner.Add(ScrollR);
 
     protected override void OnStarted() =>
-        Init([.. Enumerable.Range(0, 1000).Select(number => number.ToString(CultureInfo.InvariantCulture))], rowTemplate);
+        Init([.. Enumerable.Range(0, 1000).Select(number => number.ToInvariant())], rowTemplate);
 
     protected override void InitializeListElement(string source, SceneObject row, int index) =>
         row.GetComponentInChildren<Label>()!.Text = source;

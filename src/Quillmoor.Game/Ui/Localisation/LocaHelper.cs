@@ -6,10 +6,10 @@ public static class LocaHelper
     public static string GetLocalizedAbilityName(AbilityData abilityData)
     {
         if (!NamesOneContract(abilityData))
-            return TextLocalizer.GetLocaFromFile(LocaFile.Abilities, GetAbilityNameLocaIdent(abilityData));
+            return GetLocaFromFile(LocaFile.Abilities, GetAbilityNameLocaIdent(abilityData));
 
-        var contractName = TextLocalizer.GetLocaFromFile(LocaFile.ContractsNames, abilityData.BuffedItemId);
-        return TextLocalizer.GetLocaFromFile(
+        var contractName = GetLocaFromFile(LocaFile.ContractsNames, abilityData.BuffedItemId);
+        return GetLocaFromFile(
             LocaFile.Abilities, "SPECIFIC_CONTRACT_DAMAGE", new TranslateOption("%contractname%", contractName));
     }
 
@@ -18,8 +18,8 @@ public static class LocaHelper
     /// <summary>False, with the key as the text, for a contract that has no description.</summary>
     public static bool TryGetLocalizedContractDesprition(ItemDataBaseValues contractData, out string localizedDescription)
     {
-        localizedDescription = TextLocalizer.GetLocaFromFile(LocaFile.ContractsFlavourText, contractData.Id);
-        return localizedDescription != FormattableString.Invariant($"{LocaFile.ContractsFlavourText}__{contractData.Id}");
+        localizedDescription = GetLocaFromFile(LocaFile.ContractsFlavourText, contractData.Id);
+        return localizedDescription != Invariant($"{LocaFile.ContractsFlavourText}__{contractData.Id}");
     }
 
     private static bool NamesOneContract(AbilityData ability) => ability is

@@ -16,7 +16,7 @@ public static partial class TextLocalizer
     }
 
     public static void Localize(this Label label, LocaFile file, long id, params TranslateOption[]? options) =>
-        Localize(label, file, Ident(id), options);
+        Localize(label, file, id.ToInvariant(), options);
 
     public static void Localize(
         this Label label, LocaFile file, string locaIdent, string? prefix, string? suffix, params TranslateOption[]? options) =>
@@ -24,7 +24,7 @@ public static partial class TextLocalizer
 
     public static void Localize(
         this Label label, LocaFile file, long id, string? prefix, string? suffix, params TranslateOption[]? options) =>
-        Localize(label, file, Ident(id), prefix, suffix, options);
+        Localize(label, file, id.ToInvariant(), prefix, suffix, options);
 
     /// <summary>Rewrites every remembered label in the current language.</summary>
     public static void RealtimeLanguageChange()

@@ -1,11 +1,13 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Ui.Localisation;
 
 /// <summary>Turns a string table and an ident into display text. An ident that the table lacks shows as its full key.</summary>
 public static partial class TextLocalizer
 {
     private static readonly string[] locaFileStrings = Enum.GetNames<LocaFile>();
+
+    /// <summary>A text of the general table.</summary>
+    public static string TextOf(string locaIdent, params TranslateOption[]? options) =>
+        GetLocaFromFile(LocaFile.QM, locaIdent, options);
 
     public static string GetLocaFromFile(LocaFile file, string locaIdent, params TranslateOption[]? options)
     {
@@ -14,7 +16,7 @@ public static partial class TextLocalizer
     }
 
     public static string GetLocaFromFile(LocaFile file, long id, params TranslateOption[]? options) =>
-        GetLocaFromFile(file, Ident(id), options);
+        GetLocaFromFile(file, id.ToInvariant(), options);
 
     public static string GetLocaFromFile(
         LocaFile file, string locaIdent, string? prefix, string? suffix, params TranslateOption[]? options) =>
@@ -22,7 +24,7 @@ public static partial class TextLocalizer
 
     public static string GetLocaFromFile(
         LocaFile file, long id, string? prefix, string? suffix, params TranslateOption[]? options) =>
-        GetLocaFromFile(file, Ident(id), prefix, suffix, options);
+        GetLocaFromFile(file, id.ToInvariant(), prefix, suffix, options);
 
     /// <summary>
     /// Decodes the entities in which the tables store rich-text tags; the ampersand last, so that nothing is decoded twice.
@@ -32,6 +34,4 @@ public static partial class TextLocalizer
         fromString.Replace("&lt;", "<").Replace("&gt;", ">").Replace("&amp;", "&");
 
     public static string ToCachedString(this LocaFile fromFile) => locaFileStrings[(int)fromFile];
-
-    private static string Ident(long id) => id.ToString(CultureInfo.InvariantCulture);
 }

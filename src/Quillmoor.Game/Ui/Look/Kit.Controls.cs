@@ -30,7 +30,9 @@ public static partial class Kit
                 Surface("Disc", Theme.Pill with { Fill = Palette.Dusk, Rim = light, RimWidth = 5 }).Fill(6),
                 Picture(picture).Fill(18).Sway(5)).Add(marks));
 
-    /// <summary>Makes anything, such as a picture or a card, a button that swells under the pointer and gives when pressed.</summary>
+    /// <summary>
+    /// Makes anything, such as a picture or a card, a button that swells under the pointer and gives when pressed.
+    /// </summary>
     public static Button Pressable(string name, Action? onClick, INode content) =>
         new Button().Named(name).Add(content).With(new PressFeedback(content.Owner)).OnClick(onClick);
 
@@ -52,7 +54,8 @@ public static partial class Kit
 
     public static Dropdown Dropdown(string name)
     {
-        var face = Surface("Face", Theme.Button(Tone.Plain), Title(out var caption).Sized(Theme.BodySize).Left().OneLine().Grow(), Icon("arrow_down", 40))
+        var face = Surface("Face", Theme.Button(Tone.Plain),
+            Title(out var caption).Sized(Theme.BodySize).Left().OneLine().Grow(), Icon("arrow_down", 40))
             .AsRow().Pad(new Edges(28, 0, 22, 10));
         return new Dropdown(caption, BuildList, BuildRow).Named(name).Height(92).Add(face).With(new PressFeedback(face.Owner));
 
@@ -68,7 +71,8 @@ public static partial class Kit
         var caret = new Box(Palette.Ink).Named("Caret").Size(4, 48).At(Anchor.Left);
         var text = Ink().Sized(Theme.TitleSize).Fill((26, 0)).Add(caret);
         placeholder?.Tinted(Palette.Ink.WithAlpha(0.5f)).Left().Fill((26, 0));
-        return new TextInput(text, caret.Owner, placeholder?.Owner).Named(name).Height(96).Add(Surface("Paper", Theme.Parchment), placeholder, text);
+        return new TextInput(text, caret.Owner, placeholder?.Owner).Named(name)
+            .Height(96).Add(Surface("Paper", Theme.Parchment), placeholder, text);
     }
 
     public static T OnClick<T>(this T button, Action? listener) where T : Button => button.Set(b => b.Clicked += listener);

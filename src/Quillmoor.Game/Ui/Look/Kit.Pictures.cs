@@ -25,7 +25,8 @@ public static partial class Kit
     public static Image Glow(Color color, float size) => Picture("Effects/glow").Tinted(color).Size(size).At(Anchor.Center);
 
     /// <summary>Slowly turning rays, centred in their parent.</summary>
-    public static Image Rays(Color color, float size) => Picture("Effects/rays").Tinted(color).Size(size).At(Anchor.Center).Spin(20);
+    public static Image Rays(Color color, float size) =>
+        Picture("Effects/rays").Tinted(color).Size(size).At(Anchor.Center).Spin(20);
 
     /// <summary>Sinks a backdrop's left and right into a colour, so that a wide window shows no edge of it.</summary>
     /// <param name="start">From the middle: where the colour begins to gain.</param>
@@ -45,12 +46,14 @@ public static partial class Kit
 
     /// <summary>A pulsing mark that asks for attention, at its parent's top right corner.</summary>
     public static Box Badge() =>
-        Surface("Badge", Theme.Button(Tone.Danger) with { Radius = 999, LipHeight = 0, ShadowDrop = 3 }, Title().Set(l => l.Text = "!"))
+        Surface("Badge", Theme.Button(Tone.Danger) with { Radius = 999, LipHeight = 0, ShadowDrop = 3 },
+            Title().Set(l => l.Text = "!"))
             .Size(54).CenteredAt(Anchor.TopRight, -14, -12).Pulse(1.15f);
 
     /// <summary>A bar that shows its fill's <see cref="Fillable.FillAmount"/>; children, such as a label, lie on top.</summary>
     public static Box Bar(out Box fill, Color color, float height = 44, params IEnumerable<INode?> children) =>
-        Surface("Bar", Theme.Track, Surface("Fill", Theme.BarFill).Tinted(color).Fill(Theme.Line + 1).As(out fill)).Add(children).Height(height);
+        Surface("Bar", Theme.Track, Surface("Fill", Theme.BarFill).Tinted(color).Fill(Theme.Line + 1).As(out fill))
+            .Add(children).Height(height);
 
     /// <summary>A picture that stretches between its corners, as the background of the row or column that it is in.</summary>
     public static Image Plate(out Image image) => Picture(out image).Set(plate => plate.Slices = 40).Fill();

@@ -6,7 +6,8 @@ public class KitButton : Button
     public KitButton(Tone tone, params IEnumerable<INode?> children)
     {
         Tone = tone;
-        Face = Kit.Surface("Face", Theme.Button(tone), children).AsRow().Gap(12).Pad(new Edges(30, 6, 30, 16)).Justify(Align.Center);
+        Face = Kit.Surface("Face", Theme.Button(tone), children).AsRow()
+            .Gap(12).Pad(new Edges(30, 6, 30, 16)).Justify(Align.Center);
         Feedback = new PressFeedback(Face.Owner);
         Owner.Add(Face).With(Feedback);
     }

@@ -13,7 +13,8 @@ public sealed class KitSwitch : Toggle
     public KitSwitch()
     {
         var track = Kit.Bar(out light, Palette.Go, 68,
-            Kit.Surface("Knob", Theme.Raised(Palette.Parchment) with { Radius = 999, LipHeight = 7 }).Size(72).At(Anchor.Center).As(out knob));
+            Kit.Surface("Knob", Theme.Raised(Palette.Parchment) with { Radius = 999, LipHeight = 7 })
+                .Size(72).At(Anchor.Center).As(out knob));
         Owner.Size(140, 80).Add(track).With(new PressFeedback(track.Owner));
     }
 

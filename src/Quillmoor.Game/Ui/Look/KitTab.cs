@@ -7,7 +7,8 @@ public sealed class KitTab : Toggle
     {
         InactiveFace = Kit.Surface("Inactive", Theme.Raised(Palette.Card));
         ActiveFace = Kit.Surface("Active", Theme.Button(Tone.Gold));
-        var body = Kit.Group("Body", InactiveFace, ActiveFace, Kit.Row(children).Gap(10).Pad(new Edges(14, 4, 14, 14)).Justify(Align.Center));
+        var body = Kit.Group(
+            "Body", InactiveFace, ActiveFace, Kit.Row(children).Gap(10).Pad(new Edges(14, 4, 14, 14)).Justify(Align.Center));
         Owner.Add(body).With(new PressFeedback(body) { Sound = "Button_Tab" });
     }
 

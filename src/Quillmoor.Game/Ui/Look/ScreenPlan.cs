@@ -11,7 +11,9 @@ public static class ScreenPlan
 
     public const float TabBarHeight = 160;
 
-    /// <summary>The skill bar sits on the tab bar, and rides on top of the book while that is open at its normal height.</summary>
+    /// <summary>
+    /// The skill bar sits on the tab bar, and rides on top of the book while that is open at its normal height.
+    /// </summary>
     public const float SkillBarHeight = 170;
 
     /// <summary>Above the tab bar, the stats bar included.</summary>

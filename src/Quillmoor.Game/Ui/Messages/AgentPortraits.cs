@@ -14,7 +14,7 @@ public static partial class AgentPortraits
             return null;
 
         var id = long.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
-        var image = Path.GetFileNameWithoutExtension(ObjectRegistry.GetService<InventoryService>().GetItemData(id)?.Image);
+        var image = Path.GetFileNameWithoutExtension(ItemCatalogue.GetItemData(id)?.Image);
         var picture = Assets.LoadSprite($"{ResourcesSubFolder.Contracts}/{image}{match.Groups[2].Value}");
         return picture is null ? null : new Template(() => Portrait(picture));
     }

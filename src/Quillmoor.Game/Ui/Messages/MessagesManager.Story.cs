@@ -9,7 +9,7 @@ public sealed partial class MessagesManager
 
     public void TriggerStoryChatter(
         TutorialDialogIdent dialogIdent, bool useBackgroundGradient, Action? backButtonAction, Action? dialogFinishCallback) =>
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<TutorialDialog, TutorialDialogParams>(new()
+        PopupHost?.OpenPopup<TutorialDialog, TutorialDialogParams>(new()
         {
             DialogIdent = dialogIdent,
             UseBackgroundGradient = useBackgroundGradient,
@@ -30,8 +30,8 @@ public sealed partial class MessagesManager
             return;
 
         var now = TimeHelper.UnixTimestampNow();
-        if (ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.RATE_APP_MIN_STAGE) != currentLevel
-            || !ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_RATE_APP)
+        if (Tuning.GetNumberValue(Constants.RATE_APP_MIN_STAGE) != currentLevel
+            || !FeatureFlags.IsFeatureActive(Constants.FEATURE_RATE_APP)
             || DidRateApp
             || Links.Store is null
             || now - Preferences.GetInt(Constants.PP_LAST_RATE_APP_SHOWN) < SecondsBetweenRatingPrompts)

@@ -13,12 +13,7 @@ public sealed partial class MessagesManager : Component
     private Routine? slowMessageCo;
     private Routine? delayedMessageHidingCo;
 
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
-    private static bool IsInIntro =>
-        ObjectRegistry.GetController<PlayerDataController>().CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst;
+    private static bool IsInIntro => CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst;
 
     /// <summary>Lets an agent speak, unless another still does.</summary>
     /// <param name="contractId">The agent.</param>
@@ -30,7 +25,7 @@ public sealed partial class MessagesManager : Component
         if (isDisplayingText)
         {
             DebugMessage.LogWarning(BusyMessage);
-            Inventory.ResetLastAddedContract();
+            PlayerInventory.ResetLastAddedContract();
             return;
         }
 
@@ -39,10 +34,9 @@ public sealed partial class MessagesManager : Component
         var drawn = Rng.Pick(candidates);
         var number = lastDisplayedContractMessage[contractId] = specificMessage == AnyMessage ? drawn : specificMessage;
 
-        var line = TextLocalizer.GetLocaFromFile(
-            LocaFile.ContractBattleChatter, FormattableString.Invariant($"contract.{contractId}_{number}"));
-        if (ObjectRegistry.GetService<ResourcesService>().TryGetContractAnimation(contractId, useSpecialImage, out var picture))
-            DisplayBattleChatter(picture, TextLocalizer.GetLocaFromFile(LocaFile.ContractsNames, contractId), line, oneShot);
+        var line = GetLocaFromFile(LocaFile.ContractBattleChatter, Invariant($"contract.{contractId}_{number}"));
+        if (Pictures.TryGetContractAnimation(contractId, useSpecialImage, out var picture))
+            DisplayBattleChatter(picture, GetLocaFromFile(LocaFile.ContractsNames, contractId), line, oneShot);
     }
 
     public void BattleChatterSlideOutAnimationDone()
@@ -55,7 +49,7 @@ public sealed partial class MessagesManager : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Enemies.OnNewEnemy += OnNewEnemy;
+        Encounter.OnNewEnemy += OnNewEnemy;
         if (!DidRateApp)
             Progress.OnNextEnemy += OnNextEnemy;
 
@@ -65,7 +59,7 @@ public sealed partial class MessagesManager : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Enemies.OnNewEnemy -= OnNewEnemy;
+        Encounter.OnNewEnemy -= OnNewEnemy;
         Progress.OnNextEnemy -= OnNextEnemy;
     }
 
@@ -74,7 +68,7 @@ public sealed partial class MessagesManager : Component
         if (enemy.BaseValues.Type == EnemyType.NORMAL || Preferences.GetInt(Constants.SETTING_BATTLE_CHATTER, 1) == 0)
             return;
 
-        if (Inventory.GetRandomContractId() is > 0 and var contractId)
+        if (PlayerInventory.GetRandomContractId() is > 0 and var contractId)
             ShowBattleChatter(contractId, oneShot: false, AnyMessage, useSpecialImage: false);
     }
 

@@ -25,7 +25,7 @@ public sealed class InfoPopupView : PopupBase<InfoPopupParams>
     {
         closeRoutine?.Stop();
         closeRoutine = null;
-        popupManager.ClosePopup<InfoPopupView, InfoPopupParams>();
+        PopupHost?.ClosePopup<InfoPopupView, InfoPopupParams>();
         if (quitApp)
             Application.Quit();
     }

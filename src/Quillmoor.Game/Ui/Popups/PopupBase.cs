@@ -13,8 +13,6 @@ public abstract class PopupBase<ParamType> : Component where ParamType : PopupPa
 
     public bool IsOpened { get; private set; }
 
-    protected static PopupManager popupManager => ObjectRegistry.GetSceneComponent<PopupManager>()!;
-
     public virtual void Initialize(ParamType initParams) => popupParams = initParams;
 
     public void SetOpened(bool isOpened)

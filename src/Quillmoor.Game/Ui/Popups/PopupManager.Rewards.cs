@@ -44,7 +44,7 @@ public sealed partial class PopupManager
         Analytics.Send($"RewardChest_{chest}");
         OpenPopup<RewardPopupView, RewardPopupParams>(new()
         {
-            GlowType = ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(chest),
+            GlowType = EnumConversions.GetGlowFromChest(chest),
             ItemChest = chest,
             Source = LootSource.CHEST,
             VipLevelToRemove = -1,
@@ -54,7 +54,10 @@ public sealed partial class PopupManager
         });
     }
 
+    public void ShowInfo(string text, bool quitApp = false) =>
+        OpenPopup<InfoPopupView, InfoPopupParams>(new() { InfoText = text, QuitApp = quitApp });
+
     /// <summary>Tells the player what a failed request's answer means.</summary>
-    public void ShowServerError(string answer) =>
-        OpenPopup<InfoPopupView, InfoPopupParams>(new() { InfoText = JsonUtil.GetInfoMessageFromResponse(answer) });
+    public void ShowServerError(string answer, bool quitApp = false) =>
+        ShowInfo(JsonUtil.GetInfoMessageFromResponse(answer), quitApp);
 }

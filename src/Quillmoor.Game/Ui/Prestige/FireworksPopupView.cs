@@ -40,7 +40,7 @@ public sealed class FireworksPopupView : PopupBase<FireworksPopupParams>
 
     public void Close()
     {
-        popupManager.ClosePopup<FireworksPopupView, FireworksPopupParams>();
+        PopupHost?.ClosePopup<FireworksPopupView, FireworksPopupParams>();
         closeAction?.Invoke();
     }
 

@@ -1,13 +1,9 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Ui.Prestige;
 
 /// <summary>Shows what a fresh start would bring, and takes two presses to begin one.</summary>
 public sealed partial class PrestigePopupView : PopupBase<PrestigePopupParams>
 {
     private bool isPrestigTriggered;
-
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
 
     public override void Initialize(PrestigePopupParams initParams)
     {
@@ -25,14 +21,14 @@ public sealed partial class PrestigePopupView : PopupBase<PrestigePopupParams>
         }
 
         Close();
-        popupManager.OpenPopup<FireworksPopupView, FireworksPopupParams>(new()
+        PopupHost?.OpenPopup<FireworksPopupView, FireworksPopupParams>(new()
         {
             DialogIdent = TutorialDialogIdent.DeathPrestigeMessage,
-            OnPopupCloseAction = () => ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RunPrestigeProgress(ignoreStats: false),
+            OnPopupCloseAction = () => Gamestate?.RunPrestigeProgress(ignoreStats: false),
         });
     }
 
-    public void Close() => popupManager.ClosePopup<PrestigePopupView, PrestigePopupParams>();
+    public void Close() => PopupHost?.ClosePopup<PrestigePopupView, PrestigePopupParams>();
 
     private void SetTriggered(bool isTriggered)
     {
@@ -43,18 +39,16 @@ public sealed partial class PrestigePopupView : PopupBase<PrestigePopupParams>
 
     private void ShowRewards()
     {
-        var isTasty = ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_TASTY_TREATS);
-        prestigeAmountText.Text = ObjectRegistry.GetService<RewardService>()
-            .GetPrestigeTreatsAmount(true, Progress.GetCurrentLevel()).ToNiceString();
+        var isTasty = FeatureFlags.IsFeatureActive(Constants.FEATURE_TASTY_TREATS);
+        prestigeAmountText.Text = RewardRules.GetPrestigeTreatsAmount(true, Progress.GetCurrentLevel()).ToNiceString();
         prestigeAmountText.ApplyFontBinding(isTasty ? "Font_Diamond_" : "Font_Prestige_");
 
         var agents = Progress.CurrentContractUnlocks.Count;
         contractUnlockRoot.SetActive(agents > 0);
-        contractUnlockText.Text =
-            FormattableString.Invariant($"{agents} {TextLocalizer.GetLocaFromFile(LocaFile.QM, "agentsUnlocked")}");
+        contractUnlockText.Text = Invariant($"{agents} {TextOf("agentsUnlocked")}");
 
         var locations = Progress.GetUnlockedLocationsAmount();
         unlockedLocationsRoot.SetActive(locations > 0);
-        unlockedLocationsText.Text = locations.ToString(CultureInfo.InvariantCulture);
+        unlockedLocationsText.Text = locations.ToInvariant();
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Ui.Shell;
 
 /// <summary>The buttons in the battle screen's corners: profile and VIP, boss fight and retreat, and the free chest.</summary>
@@ -7,10 +5,6 @@ public sealed partial class InterfaceView : Component
 {
     private const int LastShownTab = -1;
 
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static VipDataController Vip => ObjectRegistry.GetController<VipDataController>();
     private static InventoryStateView Book => ObjectRegistry.GetSceneComponent<InventoryStateView>()!;
     private static Toggle shopInventoryTab => Book.GetTab(MenuType.Shop).Toggle;
     private static Toggle agentsInventoryTab => Book.GetTab(MenuType.Contracts).Toggle;
@@ -26,15 +20,14 @@ public sealed partial class InterfaceView : Component
             return;
         }
 
-        ObjectRegistry.GetController<AchievementDataController>().OnRetreatedBossFight();
+        PlayerAchievements.OnRetreatedBossFight();
         Progress.ProcessLostBossFight(retreatButton: true);
     }
 
     /// <param name="specificTab">With -1, unread news or else the tab that was shown last.</param>
     public void OnProfileMenuOpen(int specificTab)
     {
-        var news = ObjectRegistry.GetService<NewsService>();
-        if (specificTab == LastShownTab && news.IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId))
+        if (specificTab == LastShownTab && NewsFeed.IsUpdatedNewsAvailable(CurrentPlayer.LastDisplayedNewsId))
             specificTab = ProfileMenuView.NewsTab;
 
         ObjectRegistry.GetSceneComponent<ProfileMenuView>()?.Open(specificTab);
@@ -56,20 +49,20 @@ public sealed partial class InterfaceView : Component
     {
         ObjectRegistry.AddSceneComponent(this);
         OnVipChanged();
-        OnAvatarChanged(PlayerState.PlayerName, PlayerState.AvatarId);
+        OnAvatarChanged(CurrentPlayer.PlayerName, CurrentPlayer.AvatarId);
         Progress.OnNextEnemy += OnNextEnemy;
-        Enemies.OnEnemyKilled += OnEnemyKilled;
-        Vip.OnVipChanged += OnVipChanged;
-        PlayerState.OnAvatarChanged += OnAvatarChanged;
+        Encounter.OnEnemyKilled += OnEnemyKilled;
+        PlayerVip.OnVipChanged += OnVipChanged;
+        CurrentPlayer.OnAvatarChanged += OnAvatarChanged;
     }
 
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
         Progress.OnNextEnemy -= OnNextEnemy;
-        Enemies.OnEnemyKilled -= OnEnemyKilled;
-        Vip.OnVipChanged -= OnVipChanged;
-        PlayerState.OnAvatarChanged -= OnAvatarChanged;
+        Encounter.OnEnemyKilled -= OnEnemyKilled;
+        PlayerVip.OnVipChanged -= OnVipChanged;
+        CurrentPlayer.OnAvatarChanged -= OnAvatarChanged;
     }
 
     private static IEnumerator ExplainPrestige()
@@ -82,11 +75,11 @@ public sealed partial class InterfaceView : Component
 
         yield return null;
         agentsPageView.JumpToTop();
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+        PopupHost?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
             new() { forcedDialogType = ForceDialogType.PRESTIGE });
     }
 
-    private void OnVipChanged() => avatarVipLevelText.Text = Vip.CalculateVipLevel(-1).ToString(CultureInfo.InvariantCulture);
+    private void OnVipChanged() => avatarVipLevelText.Text = PlayerVip.CalculateVipLevel(-1).ToInvariant();
 
     private void OnAvatarChanged(string avatarName, long avatarId) => avatarIcon.Sprite = AvatarDisplay.PortraitOf(avatarId);
 
@@ -101,7 +94,7 @@ public sealed partial class InterfaceView : Component
         var type = enemyData.BaseValues.Type;
         bossFightButton.SetActive(type == EnemyType.NORMAL && Progress.IsBossFightReady);
         bossRetreatButton.SetActive(false);
-        if (type == EnemyType.REAPER && PlayerState.PlayerStats.NumPrestiges == 0)
+        if (type == EnemyType.REAPER && CurrentPlayer.PlayerStats.NumPrestiges == 0)
             StartRoutine(ExplainPrestige());
     }
 }

@@ -17,7 +17,7 @@ public sealed class FontService : IService
 
     public string GetAbilityFontIdent(AbilityData ability, int fontSize) => Ident(AbilityStyle(ability), fontSize);
 
-    private static string Ident(string style, int fontSize) => FormattableString.Invariant($"Font_{style}_{fontSize}");
+    private static string Ident(string style, int fontSize) => Invariant($"Font_{style}_{fontSize}");
 
     private static string CurrencyStyle(CurrencyType type) => type switch
     {

@@ -1,5 +1,4 @@
 using Quillmoor.Game.Tests.Support;
-using static Quillmoor.Game.Tests.Support.PlayerRun;
 
 namespace Quillmoor.Game.Tests.Foundation.Saving;
 
@@ -14,8 +13,6 @@ public sealed class SavingTests : IDisposable
         run.LoadPlayer(new PlayerData());
         Saver.Init();
     }
-
-    private static LocalSaverService Saver => ObjectRegistry.GetService<LocalSaverService>();
 
     public void Dispose()
     {
@@ -54,7 +51,7 @@ public sealed class SavingTests : IDisposable
         for (var frame = 0; frame < 50; frame++)
         {
             if (frame < 25)
-                Statistics.OnTapRegistered();
+                PlayerAchievements.OnTapRegistered();
             Saver.SaveWhenDue();
             run.Step();
             if (PlayerPrefsDB.LoadEncryptedPlayer() is { IsEmpty: false } stored)
@@ -68,8 +65,8 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void SavingAtOnceOvertakesAnOlderSaveUnderWay()
     {
-        PlayerPrefsDB.SaveEncryptedPlayer(Account.GetUpdatedPlayerData());
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(3, 5));
+        PlayerPrefsDB.SaveEncryptedPlayer(CurrentPlayer.GetUpdatedPlayerData());
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(3, 5));
         Saver.SaveNow();
         run.Step(2);
 
@@ -80,7 +77,7 @@ public sealed class SavingTests : IDisposable
     public void NothingIsSavedAfterAWipe()
     {
         Saver.SaveNow();
-        PlayerPrefsDB.SaveEncryptedPlayer(Account.GetUpdatedPlayerData());
+        PlayerPrefsDB.SaveEncryptedPlayer(CurrentPlayer.GetUpdatedPlayerData());
         PlayerPrefsDB.Wipe();
         Saver.SaveNow();
         run.Runtime.Quit();

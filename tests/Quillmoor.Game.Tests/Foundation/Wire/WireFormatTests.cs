@@ -94,7 +94,7 @@ public sealed class WireFormatTests
     {
         using var run = new PlayerRun();
         Assert.Equal(
-            TextLocalizer.GetLocaFromFile(LocaFile.Errors, "error.internalServerError"),
+            GetLocaFromFile(LocaFile.Errors, "error.internalServerError"),
             JsonUtil.GetInfoMessageFromResponse("""{"message":"stack trace","status":500}"""));
     }
 }

@@ -19,15 +19,15 @@ public sealed class AchievementTests : IDisposable
     public void TimedProgressIsSavedAndLastsForItsOwnPeriodOnly()
     {
         run.LoadPlayer(record, 0, daily, weekly);
-        Statistics.OnTapRegistered();
-        Statistics.OnCritHit();
+        PlayerAchievements.OnTapRegistered();
+        PlayerAchievements.OnCritHit();
 
         var saved = JsonUtil.Deserialize<PlayerStatistics>(JsonUtil.Serialize(record.PlayerStatistics))!;
-        Statistics.Initialize([Period(1, Start + 86400), Period(2, Start - 10)], [], saved, saved.CurrentAchievementsProgress);
-        Statistics.OnTapRegistered();
+        PlayerAchievements.Initialize([Period(1, Start + 86400), Period(2, Start - 10)], [], saved, saved.CurrentAchievementsProgress);
+        PlayerAchievements.OnTapRegistered();
 
-        Assert.Equal(BigNumber.One, Statistics.GetAchievementProgress(daily));
-        Assert.Equal(new BigNumber(0, 2), Statistics.GetAchievementProgress(weekly));
+        Assert.Equal(BigNumber.One, PlayerAchievements.GetAchievementProgress(daily));
+        Assert.Equal(new BigNumber(0, 2), PlayerAchievements.GetAchievementProgress(weekly));
     }
 
     [Fact]
@@ -36,19 +36,19 @@ public sealed class AchievementTests : IDisposable
         run.LoadPlayer(record, 0, daily, weekly);
         run.Server.AnswerWith(AesCryptoUtil.Seal(
             new PlayerData { Player = { Premium = 30 }, AchievementCollectedMap = { [1] = Start, [2] = Start - 500 } }));
-        Account.CollectAchievementReward(daily, PopupType.NONE, null);
-        Account.CollectAchievementReward(daily, PopupType.NONE, null);
+        CurrentPlayer.CollectAchievementReward(daily, PopupType.NONE, null);
+        CurrentPlayer.CollectAchievementReward(daily, PopupType.NONE, null);
         run.Step(4);
 
         Assert.Single(run.Server.Requests);
-        Assert.Equal(30, Account.PremiumCurrency);
-        Assert.Equal((true, false), (Statistics.IsAchievementCollected(daily), Statistics.IsAchievementCollected(weekly)));
+        Assert.Equal(30, CurrentPlayer.PremiumCurrency);
+        Assert.Equal((true, false), (PlayerAchievements.IsAchievementCollected(daily), PlayerAchievements.IsAchievementCollected(weekly)));
 
         run.Server.AnswerWith(JsonUtil.Serialize(new[] { Period(1, Start + 86400) }));
-        Account.FetchCurrentAchievementsFromServer();
+        CurrentPlayer.FetchCurrentAchievementsFromServer();
         run.Step();
 
-        Assert.False(Statistics.IsAchievementCollected(daily));
+        Assert.False(PlayerAchievements.IsAchievementCollected(daily));
     }
 
     [Theory]
@@ -64,12 +64,12 @@ public sealed class AchievementTests : IDisposable
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            Account.CollectAchievementReward(daily, PopupType.NONE, () => unlocked++);
+            CurrentPlayer.CollectAchievementReward(daily, PopupType.NONE, () => unlocked++);
             run.Step(2);
         }
 
-        Assert.Equal((2, 5), (unlocked, Account.PremiumCurrency));
-        Assert.False(Statistics.IsAchievementCollected(daily));
+        Assert.Equal((2, 5), (unlocked, CurrentPlayer.PremiumCurrency));
+        Assert.False(PlayerAchievements.IsAchievementCollected(daily));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class AchievementTests : IDisposable
         run.LoadPlayer(new PlayerData { PlayerStatistics = statistics });
 
         for (var i = 0; i < 250; i++)
-            Statistics.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(3, 10), BigNumber.Zero);
+            PlayerAchievements.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(3, 10), BigNumber.Zero);
 
         Assert.Equal((6, 3), (statistics.TotalGoldExponent, statistics.TotalGoldValue));
     }
@@ -88,15 +88,15 @@ public sealed class AchievementTests : IDisposable
     public void TheIntroLeavesNoTraceInTheStatistics()
     {
         run.LoadPlayer(record, 0, daily, weekly);
-        Statistics.OnTapRegistered();
-        Statistics.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(30, 1), BigNumber.Zero);
+        PlayerAchievements.OnTapRegistered();
+        PlayerAchievements.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(30, 1), BigNumber.Zero);
 
-        Statistics.ResetStatistics();
-        Statistics.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(0, 7), BigNumber.Zero);
+        PlayerAchievements.ResetStatistics();
+        PlayerAchievements.OnCurrencyValueAdded(CurrencyType.GOLD, new BigNumber(0, 7), BigNumber.Zero);
 
         var statistics = record.PlayerStatistics;
         Assert.Equal((0, 0, 7), (statistics.NumTaps, statistics.TotalGoldExponent, statistics.TotalGoldValue));
-        Assert.True(Statistics.GetAchievementProgress(daily).IsZero);
+        Assert.True(PlayerAchievements.GetAchievementProgress(daily).IsZero);
     }
 
     [Fact]
@@ -106,15 +106,15 @@ public sealed class AchievementTests : IDisposable
             new AchievementData { Id = 111, Type = AchievementType.AMOUNT_RETREAT, AmountValue = 2, Hidden = true },
             new AchievementData { Id = 112, Type = AchievementType.TIME_LEFT, AmountValue = 1, Hidden = true });
 
-        Statistics.OnRetreatedBossFight();
-        Statistics.OnBossDefeated(1.5f);
-        Statistics.OnNewEnemy();
-        Statistics.OnRetreatedBossFight();
+        PlayerAchievements.OnRetreatedBossFight();
+        PlayerAchievements.OnBossDefeated(1.5f);
+        PlayerAchievements.OnNewEnemy();
+        PlayerAchievements.OnRetreatedBossFight();
         run.Step(2);
         Assert.Empty(run.Server.Requests);
 
-        Statistics.OnRetreatedBossFight();
-        Statistics.OnBossDefeated(0.5f);
+        PlayerAchievements.OnRetreatedBossFight();
+        PlayerAchievements.OnBossDefeated(0.5f);
         run.Step(4);
         Assert.Equal([111, 112], run.Server.Requests.Select(
             request => AesCryptoUtil.TryOpen(request.Body, out GetAchievementData? body) ? body.AchievementId : 0));
@@ -127,12 +127,12 @@ public sealed class AchievementTests : IDisposable
         var (first, second) = (Taps(10, Permanent), Taps(11, Permanent, level: 1));
         run.LoadPlayer(new PlayerData(), 0, second, first, daily);
         AchievementData? Active(bool ignoreCollected) =>
-            Statistics.GetActiveAchievement(AchievementType.AMOUNT_TAP, Permanent, ignoreCollected);
+            PlayerAchievements.GetActiveAchievement(AchievementType.AMOUNT_TAP, Permanent, ignoreCollected);
 
         Assert.Same(first, Active(true));
-        Statistics.AddNewlyCollectedAchievement(first);
+        PlayerAchievements.AddNewlyCollectedAchievement(first);
         Assert.Same(second, Active(true));
-        Statistics.AddNewlyCollectedAchievement(second);
+        PlayerAchievements.AddNewlyCollectedAchievement(second);
         Assert.Equal((null, second), (Active(true), Active(false)));
     }
 
@@ -144,7 +144,7 @@ public sealed class AchievementTests : IDisposable
     {
         platform.Steps = stepsBefore;
 
-        Statistics.IncrementPlatformAchievement(Taps(10, AchievementDuration.UNLIMITED, level));
+        PlayerAchievements.IncrementPlatformAchievement(Taps(10, AchievementDuration.UNLIMITED, level));
 
         Assert.Equal((stepsAfter, toast), (platform.Steps, platform.Toast?.EndsWith(" - 2/5 Stars") ?? false));
         Assert.Equal(toast, platform.Toast != null);

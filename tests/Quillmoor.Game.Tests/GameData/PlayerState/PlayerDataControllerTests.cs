@@ -15,15 +15,15 @@ public sealed class PlayerDataControllerTests : IDisposable
         const string Gold = """{"18":1,"6":2,"3":3,"-3":4}""";
         run.LoadPlayer(new PlayerData { Player = { Gold = Gold, LastUpdate = Start - 500 } });
 
-        var record = Account.GetUpdatedPlayerData();
+        var record = CurrentPlayer.GetUpdatedPlayerData();
         run.Now += 5;
-        Assert.Equal(Start, Account.GetUpdatedPlayerData().Player.LastUpdate);
-        Account.OnFrameEnd();
-        Account.GetUpdatedPlayerData();
+        Assert.Equal(Start, CurrentPlayer.GetUpdatedPlayerData().Player.LastUpdate);
+        CurrentPlayer.OnFrameEnd();
+        CurrentPlayer.GetUpdatedPlayerData();
 
         Assert.Equal("""{"18":1,"6":2}""", record.Player.Gold);
-        Assert.Equal(Gold, Inventory.GetCurrencyValue(CurrencyType.GOLD).ToJson());
-        Assert.Equal([Start - 500, Start + 5], [Account.GetLastUpdateTime(), Account.GetLastUpdateTime()]);
+        Assert.Equal(Gold, PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).ToJson());
+        Assert.Equal([Start - 500, Start + 5], [CurrentPlayer.GetLastUpdateTime(), CurrentPlayer.GetLastUpdateTime()]);
     }
 
     [Theory]
@@ -38,9 +38,9 @@ public sealed class PlayerDataControllerTests : IDisposable
         if (masterKey)
             record.InventoryItems.Add(new InventoryItemData { Id = Constants.ITEM_ID_MASTERKEY, Level = 1 });
         run.LoadPlayer(record);
-        ObjectRegistry.GetService<FeaturesService>().Initialize(new Dictionary<string, bool> { ["CrazyGamble"] = gamble });
+        FeatureFlags.Initialize(new Dictionary<string, bool> { ["CrazyGamble"] = gamble });
 
-        Assert.Equal(remaining, Account.GetRemainingFreeChestCooldown());
+        Assert.Equal(remaining, CurrentPlayer.GetRemainingFreeChestCooldown());
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class PlayerDataControllerTests : IDisposable
     {
         run.LoadPlayer(new PlayerData { Player = { LastUpdate = Start + seconds } });
 
-        Account.GetUpdatedPlayerData();
+        CurrentPlayer.GetUpdatedPlayerData();
         EndFrameAfter(0);
 
         Assert.Equal(reported, run.Server.Requests.SelectMany(ReportedValues));
@@ -61,14 +61,14 @@ public sealed class PlayerDataControllerTests : IDisposable
     {
         run.LoadPlayer(new PlayerData());
         run.Server.GoOffline();
-        Account.AddReport(ReportType.ClientDeviceTime, 1, "");
+        CurrentPlayer.AddReport(ReportType.ClientDeviceTime, 1, "");
         EndFrameAfter(0);
         EndFrameAfter(60);
 
         run.Server.AnswerWith("");
         run.Now += 1;
-        Account.OnFrameEnd();
-        Account.AddReport(ReportType.ClientDeviceTime, 2, "queued while the first is on its way");
+        CurrentPlayer.OnFrameEnd();
+        CurrentPlayer.AddReport(ReportType.ClientDeviceTime, 2, "queued while the first is on its way");
         run.Step();
         EndFrameAfter(61);
         EndFrameAfter(61);
@@ -81,12 +81,12 @@ public sealed class PlayerDataControllerTests : IDisposable
     {
         run.LoadPlayer(new PlayerData());
         run.Server.AnswerWith("<html>");
-        Account.TriggerCurrentAchievementsUpdate();
+        CurrentPlayer.TriggerCurrentAchievementsUpdate();
 
         Assert.Equal([0, 1, 1], [EndFrameAfter(10), EndFrameAfter(5), EndFrameAfter(60)]);
         run.Server.AnswerWith("""[{"id":5,"achievementStart":9}]""");
         Assert.Equal([2, 2], [EndFrameAfter(1), EndFrameAfter(600)]);
-        Assert.Equal(5, Assert.Single(Account.CurrentAchievements).Id);
+        Assert.Equal(5, Assert.Single(CurrentPlayer.CurrentAchievements).Id);
     }
 
     private static long[] ReportedValues(ScriptedServer.Request request) =>
@@ -96,7 +96,7 @@ public sealed class PlayerDataControllerTests : IDisposable
     private int EndFrameAfter(int seconds)
     {
         run.Now += seconds;
-        Account.OnFrameEnd();
+        CurrentPlayer.OnFrameEnd();
         run.Step();
         return run.Server.Requests.Count;
     }

@@ -1,5 +1,4 @@
 using Quillmoor.Game.Tests.Support;
-using static Quillmoor.Game.Tests.Support.PlayerRun;
 
 namespace Quillmoor.Game.Tests.GameData.Stages;
 
@@ -40,7 +39,7 @@ public sealed class ProgressDataControllerTests : IDisposable
         Progress.ProcessLostBossFight(retreatButton: false);
         Kill(3);
         Assert.Equal((stage, 9, 12, EnemyType.NORMAL), announced);
-        Assert.Equal(1, Account.PlayerStats.CurrentDefeatedAmount);
+        Assert.Equal(1, CurrentPlayer.PlayerStats.CurrentDefeatedAmount);
 
         Progress.StartBossFight();
         Assert.Equal(opponent, announced.Type);
@@ -56,7 +55,7 @@ public sealed class ProgressDataControllerTests : IDisposable
         Progress.ProcessLostBossFight(retreatButton: true);
         Assert.Equal(1, Progress.GetUnlockedLocationsAmount());
 
-        Account.PlayerStats.MaxPrestigeStage = 200;
+        CurrentPlayer.PlayerStats.MaxPrestigeStage = 200;
         Progress.RunPrestigeCleanup(out _);
         Kill(100);
 

@@ -7,8 +7,6 @@ public sealed class ShortenedStageTests : CatalogueTest
 {
     private (int Stage, EnemyType Type) announced;
 
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
     [Theory]
     [InlineData(7, 0, 4, 4)]
     [InlineData(7, 4, 4, 0)]
@@ -52,6 +50,6 @@ public sealed class ShortenedStageTests : CatalogueTest
     private void ShortenBy(int ghosts)
     {
         Data[MasterKey].Abilities = [Absolute(StatType.REDUCE_WAVE_COUNT, ghosts)];
-        Damage.UpdateAllCachedDamageValues();
+        DamageRules.UpdateAllCachedDamageValues();
     }
 }

@@ -1,5 +1,4 @@
 using Quillmoor.Game.Tests.Support;
-using static Quillmoor.Game.Tests.Support.PlayerRun;
 
 namespace Quillmoor.Game.Tests.GameData.VipPoints;
 
@@ -18,9 +17,9 @@ public sealed class VipDataControllerTests : IDisposable
     {
         run.LoadPlayer(new PlayerData(), serverVipPoints: points);
 
-        Assert.Equal(level, Vip.CalculateVipLevel(-1));
-        Assert.Equal(progress, Vip.GetCurrentVipLevelProgress(points));
-        Assert.Equal((progress, cost), (Vip.GetCurrentVipLevelProgress(level, out var actualCost, out _), actualCost));
+        Assert.Equal(level, PlayerVip.CalculateVipLevel(-1));
+        Assert.Equal(progress, PlayerVip.GetCurrentVipLevelProgress(points));
+        Assert.Equal((progress, cost), (PlayerVip.GetCurrentVipLevelProgress(level, out var actualCost, out _), actualCost));
     }
 
     [Fact]
@@ -28,13 +27,13 @@ public sealed class VipDataControllerTests : IDisposable
     {
         run.LoadPlayer(new PlayerData { Player = { Vip = 300, VipLevel = 2 } });
         var announcements = new List<(int, int, int)>();
-        Vip.OnNewVipLevelReached += (level, current, reached) => announcements.Add((level, current, reached));
+        PlayerVip.OnNewVipLevelReached += (level, current, reached) => announcements.Add((level, current, reached));
 
-        Vip.SetServerDifference(399);
-        Vip.AddPhotoPoint(1);
+        PlayerVip.SetServerDifference(399);
+        PlayerVip.AddPhotoPoint(1);
 
         Assert.Equal([(3, 300, 700)], announcements);
-        Assert.Equal(new BigNumber(0, 3), Vip.GetVipDamage());
+        Assert.Equal(new BigNumber(0, 3), PlayerVip.GetVipDamage());
     }
 
     [Fact]
@@ -42,7 +41,7 @@ public sealed class VipDataControllerTests : IDisposable
     {
         run.LoadPlayer(new PlayerData { Player = { Vip = 0, VipLevel = 2 } }, serverVipPoints: 420);
 
-        Assert.Equal((300, 420), (Account.VipPoints, Vip.NewVipPoints));
+        Assert.Equal((300, 420), (CurrentPlayer.VipPoints, PlayerVip.NewVipPoints));
     }
 
     [Theory]
@@ -58,7 +57,7 @@ public sealed class VipDataControllerTests : IDisposable
 
         run.LoadPlayer(record, server);
 
-        Assert.Equal((shown, 320), (Account.VipPoints, Vip.NewVipPoints));
+        Assert.Equal((shown, 320), (CurrentPlayer.VipPoints, PlayerVip.NewVipPoints));
         Assert.Equal((shown, 320), (record.PendingVipInfo.CurrentVipPoints, record.PendingVipInfo.NewVipPoints));
     }
 
@@ -66,11 +65,11 @@ public sealed class VipDataControllerTests : IDisposable
     public void AGrantedLevelLeavesNothingPending()
     {
         run.LoadPlayer(new PlayerData());
-        Account.AddPendingVipReward(new PendingVipRewardData { VipLevel = 1 }, overwrite: false);
-        Account.AddPendingVipReward(new PendingVipRewardData { VipLevel = 1 }, overwrite: false);
+        CurrentPlayer.AddPendingVipReward(new PendingVipRewardData { VipLevel = 1 }, overwrite: false);
+        CurrentPlayer.AddPendingVipReward(new PendingVipRewardData { VipLevel = 1 }, overwrite: false);
 
-        Account.RemoveVipRewardForLevel(1);
+        CurrentPlayer.RemoveVipRewardForLevel(1);
 
-        Assert.False(Account.TryGetPendingVipRewardForLevel(1, out _));
+        Assert.False(CurrentPlayer.TryGetPendingVipRewardForLevel(1, out _));
     }
 }

@@ -15,11 +15,11 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
             levelled, levelled,
         ]);
 
-        Assert.True(Damage.TryGetStatModification("BOSS_GOLD", out var copy));
+        Assert.True(DamageRules.TryGetStatModification("BOSS_GOLD", out var copy));
         copy.IncreasePercentage.Clear();
 
-        Assert.Equal(new BigNumber(-3, 1320), Damage.GetAllStatModifcations()["BOSS_GOLD"].IncreasePercentage);
-        Assert.Equal(0.05f + 0.01f + 0.03f, Damage.GetCritChance(), 0.0001f);
+        Assert.Equal(new BigNumber(-3, 1320), DamageRules.GetAllStatModifcations()["BOSS_GOLD"].IncreasePercentage);
+        Assert.Equal(0.05f + 0.01f + 0.03f, DamageRules.GetCritChance(), 0.0001f);
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
             Factor(StatType.BOSS_DAMAGE_INCREASE, 3f),
         ], (Avatar, 1), (Brawler, 2));
 
-        Assert.Equal(Number(damage), Damage.GetTapDamageValue(isCrit, isBoss));
+        Assert.Equal(Number(damage), DamageRules.GetTapDamageValue(isCrit, isBoss));
     }
 
     [Theory]
@@ -51,8 +51,8 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
             (Brawler, 1));
         Host.Time.ShiftWallClock(TimeSpan.FromHours(hoursFromNoon));
 
-        Assert.Equal(Number(damage), Damage.GetPassiveDamageValue());
-        Assert.Equal(Number(100), Damage.GetNonModifiedPassiveDamage());
+        Assert.Equal(Number(damage), DamageRules.GetPassiveDamageValue());
+        Assert.Equal(Number(100), DamageRules.GetNonModifiedPassiveDamage());
     }
 
     [Fact]
@@ -60,18 +60,18 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
     {
         Start((Brawler, 10), (ContractItem(Brawler, 2, ItemRarity.COMMON), 1), (ContractItem(Botanist, 1, ItemRarity.EPIC), 1));
 
-        Assert.Equal(["CRIT_CHANCE"], Damage.GetAllStatModifcations().Keys);
-        Assert.Equal(0.08f, Damage.GetCritChance(), 0.0001f);
+        Assert.Equal(["CRIT_CHANCE"], DamageRules.GetAllStatModifcations().Keys);
+        Assert.Equal(0.08f, DamageRules.GetCritChance(), 0.0001f);
     }
 
     [Fact]
     public void ATableBuiltBeforeTheInventoryIsLoadedIsNotKept()
     {
         Start();
-        Assert.Empty(Damage.GetAllStatModifcations());
+        Assert.Empty(DamageRules.GetAllStatModifcations());
 
-        Inventory.Initialize([new() { Id = Brawler, Level = 1 }], BigNumber.Zero, BigNumber.Zero);
-        Assert.NotEmpty(Damage.GetAllStatModifcations());
+        PlayerInventory.Initialize([new() { Id = Brawler, Level = 1 }], BigNumber.Zero, BigNumber.Zero);
+        Assert.NotEmpty(DamageRules.GetAllStatModifcations());
     }
 
     [Fact]
@@ -79,10 +79,10 @@ public sealed class DamageServiceTests : GameData.CatalogueTest
     {
         Start((Brawler, 1));
 
-        Damage.FakeDamage = true;
-        Assert.Equal((true, 0.4f), (Damage.GetPassiveDamageValue().IsZero, Damage.GetCritChance()));
+        DamageRules.FakeDamage = true;
+        Assert.Equal((true, 0.4f), (DamageRules.GetPassiveDamageValue().IsZero, DamageRules.GetCritChance()));
 
-        Damage.FakeDamage = false;
-        Assert.Equal(Number(100), Damage.GetPassiveDamageValue());
+        DamageRules.FakeDamage = false;
+        Assert.Equal(Number(100), DamageRules.GetPassiveDamageValue());
     }
 }

@@ -26,7 +26,7 @@ public sealed class LocaTests : BareRuntimeTest
     {
         Read(Unit("hidden_42_x", "en-US", segment));
 
-        Assert.Equal(expected, TextLocalizer.GetLocaFromFile(LocaFile.Hints, 42, "hidden_", "_x"));
+        Assert.Equal(expected, GetLocaFromFile(LocaFile.Hints, 42, "hidden_", "_x"));
         Assert.Equal(expected, Loca.Translate("Hints__hidden_42_x"));
     }
 
@@ -56,7 +56,7 @@ public sealed class LocaTests : BareRuntimeTest
 
         Assert.Equal(
             ["10", "English", "Hints__c", "Hints__%value%"],
-            new[] { "a", "b", "c", "%value%" }.Select(ident => TextLocalizer.GetLocaFromFile(LocaFile.Hints, ident, options)));
+            new[] { "a", "b", "c", "%value%" }.Select(ident => GetLocaFromFile(LocaFile.Hints, ident, options)));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class LocaTests : BareRuntimeTest
     public void TextsCanBePreviewedWithoutARun()
     {
         Run.Dispose();
-        Assert.Equal("5s", TextLocalizer.GetLocaFromFile(LocaFile.QM, "seconds", new TranslateOption("%value%", 5)));
+        Assert.Equal("5s", TextOf("seconds", new TranslateOption("%value%", 5)));
     }
 
     private static string Unit(string id, string language, string segment) =>

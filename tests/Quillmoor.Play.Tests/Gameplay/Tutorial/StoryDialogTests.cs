@@ -8,7 +8,7 @@ public sealed class StoryDialogTests : PlayTest
     public void EveryDialogThatIsOpenedHasItsTextsAndCharactersAndOnlyTheRatingCanBeDeclined()
     {
         Game.StartAtBattle();
-        var story = ObjectRegistry.GetService<TutorialService>();
+        var story = TutorialScript;
         TutorialDialogIdent[] neverOpened =
         [
             None, Linear_3_LevelAvatar, Linear_4_BuyContract, Linear_5_KillBoss, Dynamic_Defeated, Dynamic_PhotoAlbum,
@@ -21,7 +21,7 @@ public sealed class StoryDialogTests : PlayTest
             Assert.All(story.GetDialogSteps(ident)!, page =>
             {
                 Assert.DoesNotContain(page.SpeechBubbleTextIdent,
-                    TextLocalizer.GetLocaFromFile(TutorialService.TableOf(ident), page.SpeechBubbleTextIdent));
+                    GetLocaFromFile(TutorialService.TableOf(ident), page.SpeechBubbleTextIdent));
                 Assert.DoesNotContain("__", Loca.Translate(page.LeftCharacterName + page.RightCharacterName));
                 Assert.All([page.LeftCharacterTemplate, page.RightCharacterTemplate],
                     name => Assert.True(name == "" || Assets.LoadTemplate($"Tutorial/Characters/{name}") is not null));
@@ -38,7 +38,7 @@ public sealed class StoryDialogTests : PlayTest
     public void AStockDialogShowsTheOnePageThatFits(TutorialDialogIdent ident, League league, int prestiges, string expected)
     {
         Game.StartAtBattle();
-        var player = ObjectRegistry.GetController<PlayerDataController>();
+        var player = CurrentPlayer;
         (player.PlayerLeague, player.PlayerStats.NumPrestiges) = (league, prestiges);
         var pages = new List<string>();
         var finished = 0;

@@ -28,16 +28,16 @@ public sealed class TutorialRoadTests : PlayTest
             Assert.Equal(step, Game.TutorialStep);
         }
 
-        Game.PlayTutorialUntil(() => Inventory.GetAllCompanions().Count > 0, minutes: 1);
+        Game.PlayTutorialUntil(() => PlayerInventory.GetAllCompanions().Count > 0, minutes: 1);
         Assert.Equal([(796, 1), (775, 10), (773, 15), (774, 20)], chosenBosses.Distinct());
-        Assert.Equal(GameDriver.PlayerName, Player.PlayerName);
+        Assert.Equal(GameDriver.PlayerName, CurrentPlayer.PlayerName);
         Assert.All(["ContractsTab", "TrapsTab", "CompanionsTab", "MocktailsTab", "ShopTab", "SkillBar", "VipButton"],
             name => Assert.True(Game.IsShown(name), name));
 
         bool NoteBoss()
         {
-            if (Enemies.CurrentEnemy?.BaseValues.Id is 796 or 773 or 774 or 775 && CurrentStage is 1 or 10 or 15 or 20)
-                chosenBosses.Add((Enemies.CurrentEnemy.BaseValues.Id, CurrentStage));
+            if (Encounter.CurrentEnemy?.BaseValues.Id is 796 or 773 or 774 or 775 && CurrentStage is 1 or 10 or 15 or 20)
+                chosenBosses.Add((Encounter.CurrentEnemy.BaseValues.Id, CurrentStage));
             return false;
         }
     }
@@ -52,7 +52,7 @@ public sealed class TutorialRoadTests : PlayTest
 
         Game.KnockOnDoor(1);
         Game.Play(2);
-        Assert.Equal((Constants.ENEMY_ID_DESTROYER_OF_WORLDS, 1337), (Enemies.CurrentEnemy!.BaseValues.Id, CurrentStage));
+        Assert.Equal((Constants.ENEMY_ID_DESTROYER_OF_WORLDS, 1337), (Encounter.CurrentEnemy!.BaseValues.Id, CurrentStage));
         Assert.All(["Retreat", "ProfileButton", "LeagueButton", "TabBar", "ReaperBanner", "FreeChest"],
             name => Assert.False(Game.IsShown(name), name));
 
@@ -120,9 +120,9 @@ public sealed class TutorialRoadTests : PlayTest
                 (stage, CoreBalancing.EnemiesPerWave);
         });
         Game.BeatGhost();
-        Game.WaitUntil(() => Enemies.CurrentEnemy?.BaseValues.Type == EnemyType.BOSS);
+        Game.WaitUntil(() => Encounter.CurrentEnemy?.BaseValues.Type == EnemyType.BOSS);
 
-        Assert.Equal(boss, Enemies.CurrentEnemy!.BaseValues.Id);
+        Assert.Equal(boss, Encounter.CurrentEnemy!.BaseValues.Id);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class TutorialRoadTests : PlayTest
         Game.StartFight(items: Constants.TRAP_PHOTO_ID);
         Assert.False(Game.IsShown("GhostsTab"));
 
-        ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
+        PlayerPhotos.SetPhotoState(Constants.ENEMY_ID_PIPERGHOST, PhotoState.New);
         Game.Play(0.5);
 
         Assert.True(Game.IsShown("GhostsTab") && Game.IsShown("MocktailsTab") && Game.IsShown("VipNotification"));
@@ -192,12 +192,12 @@ public sealed class TutorialRoadTests : PlayTest
     private void AssertFreshStart()
     {
         Game.Play(2);
-        var stats = Player.PlayerStats;
+        var stats = CurrentPlayer.PlayerStats;
         Assert.Equal((Linear_1_FirstTaps, 1, Constants.ENEMY_ID_PIPERGHOST),
-            (Game.TutorialStep, CurrentStage, Enemies.CurrentEnemy!.BaseValues.Id));
-        Assert.Equal(Enemies.CurrentEnemy.MaxHealth, Enemies.CurrentEnemy.CurrentHealth);
+            (Game.TutorialStep, CurrentStage, Encounter.CurrentEnemy!.BaseValues.Id));
+        Assert.Equal(Encounter.CurrentEnemy.MaxHealth, Encounter.CurrentEnemy.CurrentHealth);
         Assert.True(
-            Inventory.GetCurrencyValue(CurrencyType.GOLD).IsZero && Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).IsZero);
+            PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).IsZero && PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE).IsZero);
         Assert.True(stats is { MaxStage: <= 1, MaxPrestigeStage: <= 1, NumPrestiges: 0, TrappedGhosts: 0 });
     }
 }

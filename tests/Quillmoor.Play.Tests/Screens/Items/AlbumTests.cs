@@ -10,7 +10,7 @@ public sealed class AlbumTests : PlayTest
     public void TheAlbumShowsANewPhotoFiltersAndPages()
     {
         Game.StartFight(items: Constants.TRAP_PHOTO_ID);
-        var ghost = Enemies.CurrentEnemy!.BaseValues.Id;
+        var ghost = Encounter.CurrentEnemy!.BaseValues.Id;
         Game.Tap("SkillBar/Skill1");
         Game.OpenPage(MenuType.Ghosts);
         var total = Listed.Count;
@@ -23,7 +23,7 @@ public sealed class AlbumTests : PlayTest
         Game.Tap($"Photo{ghost}");
         Game.Play(0.3);
         Assert.False(Game.IsShown($"Photo{ghost}/New"));
-        Assert.Equal(TextLocalizer.GetLocaFromFile(LocaFile.GhostNames, ghost), Game.TextOf("GhostPopup/Name"));
+        Assert.Equal(GetLocaFromFile(LocaFile.GhostNames, ghost), Game.TextOf("GhostPopup/Name"));
         Game.Tap("GhostPopup/Close");
 
         Game.Tap("Album/Filter");
@@ -46,7 +46,7 @@ public sealed class AlbumTests : PlayTest
     {
         Game.StartAtBattle(record => record.Photos.Add(Constants.ENEMY_ID_GOLDENMIMIC));
         Game.OpenPage(MenuType.Ghosts);
-        var photos = ObjectRegistry.GetController<PhotoCollectionController>();
+        var photos = PlayerPhotos;
         var lastMissing = Listed[0].Id;
         foreach (var ghost in Listed.Skip(1))
             photos.AllPhotoStates[ghost.Id] = PhotoState.Old;

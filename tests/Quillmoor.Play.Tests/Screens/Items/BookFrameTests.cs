@@ -54,7 +54,7 @@ public sealed class BookFrameTests : BookTest
     {
         Start(BigNumber.Zero);
         List<MenuType> announced = [];
-        Inventory.OnOpenMenu += announced.Add;
+        PlayerInventory.OnOpenMenu += announced.Add;
 
         Game.OpenPage(MenuType.Contracts);
         Game.Tap("Book/Resize");
@@ -82,7 +82,7 @@ public sealed class BookFrameTests : BookTest
 
         Game.Restart();
         Game.OpenPage(MenuType.Contracts);
-        Assert.Equal(("Lvl. x10", 10), (Game.TextOf("AmountToggle"), Inventory.AmountToggleValue));
+        Assert.Equal(("Lvl. x10", 10), (Game.TextOf("AmountToggle"), PlayerInventory.AmountToggleValue));
         Game.OpenPage(MenuType.Traps);
         Game.Tap("TrapsPage/ShowTip");
         Assert.Equal(unfolded, Game.TextOf("TrapsPage/Hint"));

@@ -7,9 +7,9 @@ public abstract class BookTest : PlayTest
     protected const long GrannyMorag = 1101;
     protected const string SaleSetting = "Server:Features:" + Constants.FEATURE_SERIOUS_BUSINESS;
 
-    protected static ItemDataBaseValues Record(long id) => Catalogue.GetItemData(id)!;
+    protected static ItemDataBaseValues Record(long id) => ItemCatalogue.GetItemData(id)!;
 
-    protected static int LevelOf(long id) => Inventory.GetItemLevel(Record(id));
+    protected static int LevelOf(long id) => PlayerInventory.GetItemLevel(Record(id));
 
     protected void Start(BigNumber gold, int barnabyLevel = 0, Action<PlayerData>? edit = null) => Game.StartAtBattle(record =>
     {

@@ -6,8 +6,6 @@ public sealed class CompanionTests : PlayTest
     private const long Ram = 1042;
     private const long LeaguePrize = 2156;
 
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-
     private static int WholeTreats => Treats.ConvertToInt();
 
     [Fact]
@@ -18,14 +16,14 @@ public sealed class CompanionTests : PlayTest
 
         Game.Tap("Adopt");
         Game.TapThroughRewards();
-        var companion = Assert.Single(Inventory.GetAllCompanions().Values);
+        var companion = Assert.Single(PlayerInventory.GetAllCompanions().Values);
         Assert.Equal(19, WholeTreats);
         Assert.EndsWith("\n3", Game.TextOf("Adopt"));
         Assert.False(Game.IsShown("NoCompanions"));
 
         Game.Tap($"Companion{companion.Id}/Info");
         Game.Tap("CompanionPopup/Select");
-        Assert.Equal(companion.Id, Player.SelectedCompanion);
+        Assert.Equal(companion.Id, CurrentPlayer.SelectedCompanion);
         Assert.True(Game.IsShown("CompanionPopup/Selected"));
 
         Game.Tap("CompanionPopup/LevelUp");
@@ -41,8 +39,8 @@ public sealed class CompanionTests : PlayTest
 
         Game.Kill();
         Game.Restart();
-        Assert.Empty(Inventory.GetAllCompanions());
-        Assert.Equal((19, 0, 0L), (WholeTreats, Player.PremiumCurrency, Player.SelectedCompanion));
+        Assert.Empty(PlayerInventory.GetAllCompanions());
+        Assert.Equal((19, 0, 0L), (WholeTreats, CurrentPlayer.PremiumCurrency, CurrentPlayer.SelectedCompanion));
     }
 
     [Fact]
@@ -51,7 +49,7 @@ public sealed class CompanionTests : PlayTest
         Start(treats: 0, premium: 500, Cat, Ram);
         Game.Tap($"Companion{Cat}/Info");
         Game.Play(0.4);
-        var price = Companions.ReleaseCost().ConvertToInt();
+        var price = PlayerCompanions.ReleaseCost().ConvertToInt();
 
         using var answer = new ManualResetEventSlim();
         Game.WaitsForBackgroundWork = false;
@@ -63,14 +61,14 @@ public sealed class CompanionTests : PlayTest
         Game.Tap("CompanionPopup/Release");
         Game.Tap("CompanionPopup/Close");
         Game.Tap($"Companion{Ram}/Info");
-        Assert.Equal(2, Companions.CompanionAmount);
+        Assert.Equal(2, PlayerCompanions.CompanionAmount);
         Assert.False(Game.IsEnabled("CompanionPopup/Release"));
 
         answer.Set();
         Game.WaitsForBackgroundWork = true;
-        Game.WaitUntil(() => Companions.CompanionAmount == 1);
-        Assert.Equal([Ram], Inventory.GetAllCompanions().Keys);
-        Assert.Equal(500 - price, Player.PremiumCurrency);
+        Game.WaitUntil(() => PlayerCompanions.CompanionAmount == 1);
+        Assert.Equal([Ram], PlayerInventory.GetAllCompanions().Keys);
+        Assert.Equal(500 - price, CurrentPlayer.PremiumCurrency);
         Assert.True(Game.Get<CompanionInfoPopupView>().IsOpened);
         Assert.True(Game.IsEnabled("CompanionPopup/Release"));
     }
@@ -89,7 +87,7 @@ public sealed class CompanionTests : PlayTest
         Game.Network.IsDown = true;
         Game.Tap("CompanionPopup/Release");
         Game.WaitUntil(() => Game.Get<InfoPopupView>().IsOpened);
-        Assert.Equal((2, 0, 500), (Companions.CompanionAmount, WholeTreats, Player.PremiumCurrency));
+        Assert.Equal((2, 0, 500), (PlayerCompanions.CompanionAmount, WholeTreats, CurrentPlayer.PremiumCurrency));
     }
 
     [Fact]
@@ -99,12 +97,12 @@ public sealed class CompanionTests : PlayTest
         Start(treats, premium: 0);
 
         // The shipped companions never get this dear, so the family is padded out.
-        var cat = Catalogue.GenerateInventoryItem(Cat, 1)!;
+        var cat = ItemCatalogue.GenerateInventoryItem(Cat, 1)!;
         for (var key = 1; key <= 40; key++)
-            Inventory.GetAllCompanions()[-key] = cat;
-        Inventory.AddCompanion(Cat, 1);
+            PlayerInventory.GetAllCompanions()[-key] = cat;
+        PlayerInventory.AddCompanion(Cat, 1);
         Game.Step();
-        var price = (int)Companions.NextCompanionCost();
+        var price = (int)PlayerCompanions.NextCompanionCost();
         Assert.True(price > 1_000_000);
 
         Game.Tap("Adopt");
@@ -118,7 +116,7 @@ public sealed class CompanionTests : PlayTest
         Game.Tap($"Companion{Cat}/Info");
         Game.Tap("CompanionPopup/Select");
         Game.Tap("CompanionPopup/Close");
-        Skills.TryActivateCompanionSkill(Companions.CurrentSelectedAbility.Companion, 1);
+        PlayerSkills.TryActivateCompanionSkill(PlayerCompanions.CurrentSelectedAbility.Companion, 1);
         Game.WaitUntil(() => Game.IsShown($"Companion{Cat}/ActiveEffect"));
 
         Game.Tap($"Companion{Ram}/Info");
@@ -143,7 +141,7 @@ public sealed class CompanionTests : PlayTest
         Game.Tap("CompanionPopup/Close");
         Game.OpenPage(MenuType.Traps);
         Game.OpenPage(MenuType.Companions);
-        Assert.Equal(Cat, Player.SelectedCompanion);
+        Assert.Equal(Cat, CurrentPlayer.SelectedCompanion);
         Assert.False(lesson.IsOpened);
     }
 

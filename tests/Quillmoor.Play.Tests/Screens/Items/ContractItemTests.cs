@@ -2,7 +2,7 @@ namespace Quillmoor.Play.Tests.Screens.Items;
 
 public sealed class ContractItemTests : BookTest
 {
-    private static ItemRarity Equipped => Assert.Single(Inventory.GetOwnedContractItems(Barnaby)).Attributes.Rarity;
+    private static ItemRarity Equipped => Assert.Single(PlayerInventory.GetOwnedContractItems(Barnaby)).Attributes.Rarity;
 
     [Theory]
     [InlineData(false, 20)]
@@ -11,7 +11,7 @@ public sealed class ContractItemTests : BookTest
     {
         Game.Settings[SaleSetting] = $"{isOnSale}";
         Start(BigNumber.Zero, barnabyLevel: 1, record => record.Player.Scrap = 80);
-        Inventory.AddContractItem(Kilt(ItemRarity.UNCOMMON).Id);
+        PlayerInventory.AddContractItem(Kilt(ItemRarity.UNCOMMON).Id);
         Game.OpenPage(MenuType.Contracts);
         Game.Tap("Contract_1/Info");
         Game.Tap("Slot1/Upgrade");
@@ -25,7 +25,7 @@ public sealed class ContractItemTests : BookTest
         Assert.False(Game.IsShown("Upgrading"));
 
         Game.Restart();
-        Assert.Equal((ItemRarity.RARE, scrapLeft), (Equipped, Player.ScrapCurrency));
+        Assert.Equal((ItemRarity.RARE, scrapLeft), (Equipped, CurrentPlayer.ScrapCurrency));
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class ContractItemTests : BookTest
     public void ADuplicatePaysItsScrapOnceWhetherOrNotItsRevealIsWatched(bool watches)
     {
         Start(BigNumber.Zero, barnabyLevel: 1);
-        var refund = Catalogue.GetDuplicateReturnValue(ItemRarity.RARE);
+        var refund = ItemCatalogue.GetDuplicateReturnValue(ItemRarity.RARE);
         Game.Get<PopupManager>().TriggerReward(PopupType.NONE, LootSource.SPECIAL_BOSS,
             [new(Kilt(ItemRarity.EPIC), BigNumber.One), new(Kilt(ItemRarity.RARE), BigNumber.One)], false, null, -1);
         Game.WaitUntil(() => Game.IsShown("ContractItemReward"));
@@ -48,7 +48,7 @@ public sealed class ContractItemTests : BookTest
         if (watches)
             Assert.Equal($"+ {refund}", Game.TextOf("Refund"));
         Game.Restart();
-        Assert.Equal((ItemRarity.EPIC, refund), (Equipped, Player.ScrapCurrency));
+        Assert.Equal((ItemRarity.EPIC, refund), (Equipped, CurrentPlayer.ScrapCurrency));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class ContractItemTests : BookTest
     {
         Start(BigNumber.Zero, barnabyLevel: 1);
         var before = BookScenes.ItemOf(Barnaby, 2, ItemRarity.COMMON);
-        Inventory.AddContractItem(before.Id);
+        PlayerInventory.AddContractItem(before.Id);
         Game.Reward(LootSource.VIP, (Kilt(ItemRarity.RARE).Id, 1), (BookScenes.ItemOf(Barnaby, 2, ItemRarity.EPIC).Id, 1));
         Game.WaitUntil(() => Game.IsShown("ContractItemReward"));
 

@@ -17,12 +17,12 @@ public sealed class ContractPageTests : BookTest
         Assert.Equal(Record(Barnaby).GetPassiveDamageForContract(1).ToNiceString(), Game.TextOf("PassiveDamage"));
         Assert.Equal(1, Game.Get<ContractSelectionTemplate>().GroupIndex);
 
-        var damage = new BigNumber(Damage.GetPassiveDamageValue());
+        var damage = new BigNumber(DamageRules.GetPassiveDamageValue());
         Game.Tap("AmountToggle");
         Game.Tap(BarnabyButton);
         Game.Play(0.3);
         Assert.Equal((11, start - Record(Barnaby).GetItemLevelCost(11)), (LevelOf(Barnaby), Gold));
-        Assert.True(Damage.GetPassiveDamageValue() > damage);
+        Assert.True(DamageRules.GetPassiveDamageValue() > damage);
         Assert.Contains("Lvl. 11", Game.TextOf("Contract_1"));
 
         var tapDamage = Game.TextOf("TapDamage");
@@ -36,27 +36,27 @@ public sealed class ContractPageTests : BookTest
     public void APressIsPricedAndCheckedAgainstTheGoldOfThatMoment()
     {
         Start(new BigNumber(0, 100), barnabyLevel: 1);
-        Inventory.ToggleLevelAmount(4);
+        PlayerInventory.ToggleLevelAmount(4);
         Game.OpenPage(MenuType.Contracts);
         var button = Game.Find(BarnabyButton).GetComponent<PriceButton>()!;
 
-        Inventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(3, 50));
+        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, new BigNumber(3, 50));
         var gold = Gold;
         var levels = Record(Barnaby).GetAffordableLevel(1, gold);
         button.Click();
         Assert.Equal((1 + levels, gold - Record(Barnaby).GetCostInRange(1, 1 + levels)), (LevelOf(Barnaby), Gold));
 
-        Inventory.SetGoldToZero();
+        PlayerInventory.SetGoldToZero();
         button.Click();
         Game.Get<ContractSelectionTemplate>().OnHireContract();
-        Assert.Equal((1 + levels, 1), (LevelOf(Barnaby), Inventory.GetAllContracts().Count));
+        Assert.Equal((1 + levels, 1), (LevelOf(Barnaby), PlayerInventory.GetAllContracts().Count));
     }
 
     [Fact]
     public void TheAmountStopsAtTheLevelCap()
     {
         Start(new BigNumber(900, 1), barnabyLevel: 4990);
-        Inventory.ToggleLevelAmount(2);
+        PlayerInventory.ToggleLevelAmount(2);
         Game.OpenPage(MenuType.Contracts);
         Assert.Contains("x10\n", Game.TextOf(BarnabyButton));
 
@@ -72,8 +72,8 @@ public sealed class ContractPageTests : BookTest
         Game.Settings[SaleSetting] = "true";
         Start(new BigNumber(6, 1), barnabyLevel: 40);
         Game.OpenPage(MenuType.Contracts);
-        Inventory.AddCompanion(captainPuffin, 1);
-        Skills.TryActivateSkill(Inventory.GetAllCompanions()[captainPuffin], 1);
+        PlayerInventory.AddCompanion(captainPuffin, 1);
+        PlayerSkills.TryActivateSkill(PlayerInventory.GetAllCompanions()[captainPuffin], 1);
         Game.Play(1.5);
 
         foreach (var (level, share) in new[] { (40, 0.45f), (41, 0.45f), (42, 0.75f) })
@@ -101,7 +101,7 @@ public sealed class ContractPageTests : BookTest
 
         Game.Tap("ContractOffer/LevelUp");
 
-        Assert.Equal([hired], Inventory.GetAllContracts().Keys);
+        Assert.Equal([hired], PlayerInventory.GetAllContracts().Keys);
         Assert.Equal(new BigNumber(3, 1) - Record(Barnaby).GetItemLevelCost(1), Gold);
     }
 
@@ -112,13 +112,13 @@ public sealed class ContractPageTests : BookTest
         Game.OpenPage(MenuType.Contracts);
         Assert.False(Game.Find("ContractOffer/Alternative1").GetComponent<Button>()!.Interactable);
 
-        Player.PlayerStats.MaxPrestigeStage = Catalogue.GetContractUnlockLevel(Record(GrannyMorag));
-        ObjectRegistry.GetController<ProgressDataController>().AdvanceToNextEnemy();
+        CurrentPlayer.PlayerStats.MaxPrestigeStage = ItemCatalogue.GetContractUnlockLevel(Record(GrannyMorag));
+        Progress.AdvanceToNextEnemy();
         Game.Tap("ContractOffer/Alternative1");
         Game.Play(0.3);
         Assert.True(Game.IsShown("Alternative1/ButtonHighlight_orange"));
         Game.Tap("ContractOffer/LevelUp");
-        Assert.Equal([GrannyMorag], Inventory.GetAllContracts().Keys);
+        Assert.Equal([GrannyMorag], PlayerInventory.GetAllContracts().Keys);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class ContractPageTests : BookTest
     public void TrapsAreOfferedInOrderAndPrestigeStartsBothPagesAfresh()
     {
         Start(new BigNumber(9, 1), barnabyLevel: 5);
-        var traps = Catalogue.GetAllTrapsSorted();
+        var traps = ItemCatalogue.GetAllTrapsSorted();
         Game.OpenPage(MenuType.Traps);
         foreach (var (index, trap) in traps.Index())
         {
@@ -153,7 +153,7 @@ public sealed class ContractPageTests : BookTest
             Assert.Equal(1, LevelOf(trap.Id));
         }
 
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()!.RunPrestigeProgress(ignoreStats: true);
+        Gamestate!.RunPrestigeProgress(ignoreStats: true);
         Game.Play(0.3);
 
         Assert.False(Assert.Single(Game.Find("TrapsPage").GetComponentsInChildren<TrapListElementView>()).IsItemOwned());

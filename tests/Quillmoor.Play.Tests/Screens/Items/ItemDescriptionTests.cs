@@ -7,7 +7,7 @@ public sealed class ItemDescriptionTests : PlayTest
 {
     private const long Agent = 1;
 
-    private static ItemDataBaseValues Contract => Catalogue.GetItemData(Agent)!;
+    private static ItemDataBaseValues Contract => ItemCatalogue.GetItemData(Agent)!;
 
     [Fact]
     public void TheShownChancesOfEveryChestAddUp()
@@ -38,12 +38,11 @@ public sealed class ItemDescriptionTests : PlayTest
         Game.StartFight(items: Agent);
         var banner = Game.Show(new AbilityNotificationView().Named("Own"));
         banner.Initialize(Contract);
-        Game.Show(new AbilityNotificationView().Named("Other"))
-            .Initialize(Catalogue.GetAllContractGroupsSorted()[1][0]);
+        Game.Show(new AbilityNotificationView().Named("Other")).Initialize(ItemCatalogue.GetAllContractGroupsSorted()[1][0]);
 
         foreach (var ability in Contract.Abilities.OrderBy(ability => ability.Level).Take(2))
         {
-            Inventory.LevelUpItem(Agent, ItemType.CONTRACT, ability.Level - Inventory.GetItemLevel(Contract));
+            PlayerInventory.LevelUpItem(Agent, ItemType.CONTRACT, ability.Level - PlayerInventory.GetItemLevel(Contract));
             Game.Play(2.5);
             Assert.Contains(LocaHelper.GetLocalizedAbilityName(ability), Game.TextOf("Own"));
             Assert.Empty(Game.TextOf("Other"));
@@ -72,7 +71,7 @@ public sealed class ItemDescriptionTests : PlayTest
     private static int Subscriptions(AbilityNotificationView banner)
     {
         var field = typeof(InventoryDataController)
-            .GetField(nameof(Inventory.OnAbilityUnlocked), BindingFlags.Instance | BindingFlags.NonPublic)!;
-        return (field.GetValue(Inventory) as Delegate)?.GetInvocationList().Count(handler => handler.Target == banner) ?? 0;
+            .GetField(nameof(PlayerInventory.OnAbilityUnlocked), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return (field.GetValue(PlayerInventory) as Delegate)?.GetInvocationList().Count(handler => handler.Target == banner) ?? 0;
     }
 }

@@ -7,19 +7,19 @@ public sealed class MocktailTests : PlayTest
     private const long TenMinutes = 1034;
     private const long Spare = 1035;
 
-    private static LootData? Offer => ObjectRegistry.GetController<OffersDataController>().CurrentDailyMocktail;
+    private static LootData? Offer => ShopOffers.CurrentDailyMocktail;
 
     [Fact]
     public void TheDailyMocktailIsBoughtAndDrunkUpToTheLimit()
     {
         Start(FiveMinutes, ThreeMinutes, Spare);
         var (daily, quantity) = (Offer!.LootItemId, Offer.Quantity);
-        var price = Catalogue.GetItemChestBaseValues(ItemChests.DailyOffer)!.Prices[0].Quantity;
+        var price = ItemCatalogue.GetItemChestBaseValues(ItemChests.DailyOffer)!.Prices[0].Quantity;
         Game.Tap("DailyMocktail/Buy");
         Game.Tap("RewardPopup/OpenPremium");
         Game.TapThroughRewards();
         Game.Tap("RewardPopup/Close");
-        Assert.Equal(500 - price, Player.PremiumCurrency);
+        Assert.Equal(500 - price, CurrentPlayer.PremiumCurrency);
         Assert.Equal($"x{quantity}", Game.TextOf($"Mocktail{daily}/Amount"));
 
         foreach (var id in new[] { daily, FiveMinutes, ThreeMinutes })
@@ -42,13 +42,13 @@ public sealed class MocktailTests : PlayTest
     public void ARefusedDrinkIsNotUsedUp()
     {
         Start(FiveMinutes, ThreeMinutes, TenMinutes, Spare);
-        Inventory.AddMocktail(FiveMinutes, 1);
+        PlayerInventory.AddMocktail(FiveMinutes, 1);
 
         // Presses within one frame, before any card has redrawn.
         foreach (var id in new[] { FiveMinutes, FiveMinutes, ThreeMinutes, TenMinutes, Spare })
             Game.Find($"Mocktail{id}/Drink").GetComponent<Button>()!.Click();
 
-        Assert.Equal(3, Skills.GetActiveMocktailSkills().Count);
+        Assert.Equal(3, PlayerSkills.GetActiveMocktailSkills().Count);
         Assert.Equal((1, 0, 1), (Stock(FiveMinutes), Stock(TenMinutes), Stock(Spare)));
     }
 
@@ -60,14 +60,14 @@ public sealed class MocktailTests : PlayTest
         Game.Tap($"Mocktail{ThreeMinutes}/Drink");
         Assert.Equal("x0", Game.TextOf($"Mocktail{FiveMinutes}/Amount"));
 
-        Inventory.AddMocktail(FiveMinutes, 2);
-        Game.WaitUntil(() => Skills.GetMocktailState(ThreeMinutes) == SkillState.Active);
+        PlayerInventory.AddMocktail(FiveMinutes, 2);
+        Game.WaitUntil(() => PlayerSkills.GetMocktailState(ThreeMinutes) == SkillState.Active);
         Game.Skip(TimeSpan.FromMinutes(6));
         Game.Tap($"Mocktail{FiveMinutes}/Drink");
         Assert.Equal("x1", Game.TextOf($"Mocktail{FiveMinutes}/Amount"));
         Assert.False(Game.IsShown($"Mocktail{ThreeMinutes}"));
 
-        Inventory.AddMocktail(ThreeMinutes, 4);
+        PlayerInventory.AddMocktail(ThreeMinutes, 4);
         Assert.Equal("x4", Game.TextOf($"Mocktail{ThreeMinutes}/Amount"));
     }
 
@@ -93,15 +93,15 @@ public sealed class MocktailTests : PlayTest
         Assert.Null(Offer);
         Assert.True(Game.IsShown("DailyMocktail/NoOffers"));
         Assert.False(Game.IsShown("DailyMocktail/Buy"));
-        Assert.Empty(Inventory.GetAllMocktails());
-        Assert.Equal(500, Player.PremiumCurrency);
+        Assert.Empty(PlayerInventory.GetAllMocktails());
+        Assert.Equal(500, CurrentPlayer.PremiumCurrency);
 
         Game.Tap("InfoPopup/Close");
         Reopen();
         Assert.True(Game.IsShown("DailyMocktail/Buy"));
     }
 
-    private static int Stock(long id) => Inventory.GetAllMocktails().GetValueOrDefault(id)?.Level ?? 0;
+    private static int Stock(long id) => PlayerInventory.GetAllMocktails().GetValueOrDefault(id)?.Level ?? 0;
 
     private void Start(params long[] owned)
     {

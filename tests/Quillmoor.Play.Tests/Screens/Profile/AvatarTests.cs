@@ -29,7 +29,7 @@ public sealed class AvatarTests : ProfileTest
         Assert.Equal(("Flora", "70"), (Game.TextOf("Header/PlayerName"), Game.TextOf("Header/premium")));
 
         Game.Restart();
-        Assert.Equal(("Flora", 70, Lass), (Player.PlayerName, Player.PremiumCurrency, Player.AvatarId));
+        Assert.Equal(("Flora", 70, Lass), (CurrentPlayer.PlayerName, CurrentPlayer.PremiumCurrency, CurrentPlayer.AvatarId));
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class AvatarTests : ProfileTest
         OpenPopup(premium: 450);
         Game.Tap("avatar_knight");
         Game.Tap("BuyInfo/Buy");
-        Game.WaitUntil(() => Player.AvatarId == Knight);
+        Game.WaitUntil(() => CurrentPlayer.AvatarId == Knight);
         Game.Tap("avatar_mummy");
         Game.Tap("BuyInfo/Buy");
         Game.Tap("BuyInfo/Close");
@@ -48,7 +48,7 @@ public sealed class AvatarTests : ProfileTest
         Game.OpenProfile("Settings");
         Game.Tap("ChangeName");
         Game.Tap("avatar_knight");
-        Assert.Equal((Knight, 250, 1), (Player.AvatarId, Player.PremiumCurrency, Game.Network.CountOf("buyItem")));
+        Assert.Equal((Knight, 250, 1), (CurrentPlayer.AvatarId, CurrentPlayer.PremiumCurrency, Game.Network.CountOf("buyItem")));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class AvatarTests : ProfileTest
 
         Game.Tap("ChangeName");
         Game.Tap("avatar_lass");
-        Assert.Equal((Lass, false, true), (Player.AvatarId, Game.IsShown("Rename"), Game.IsShown("AvatarPopup/Offline")));
+        Assert.Equal((Lass, false, true), (CurrentPlayer.AvatarId, Game.IsShown("Rename"), Game.IsShown("AvatarPopup/Offline")));
 
         Game.Tap("avatar_knight");
         Game.Play(0.3);

@@ -44,8 +44,7 @@ public sealed class NewsTests : ProfileTest
     {
         Game.StartAtBattle();
         string?[] names = ["../../api/game/tournaments", "..", "a/b.png", @"a\b.png", "welcome.png?x=1", "%2e%2e", "", null];
-        ObjectRegistry.GetService<NewsService>()
-            .Initialize([.. names.Select((name, id) => new NewsData { Id = id, Image = name })]);
+        NewsFeed.Initialize([.. names.Select((name, id) => new NewsData { Id = id, Image = name })]);
         var requests = Game.Network.CountOf("/");
         Game.OpenProfile("News");
         Assert.Equal((names.Length, requests), (Game.FindAll("NewsEntry").Count, Game.Network.CountOf("/")));

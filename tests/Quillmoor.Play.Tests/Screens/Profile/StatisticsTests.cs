@@ -14,7 +14,7 @@ public sealed class StatisticsTests : ProfileTest
         Assert.False(Game.IsShown("PurchasedItem"));
 
         Game.CloseProfile();
-        Inventory.AddPurchasedItem((long)Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE, 1);
+        PlayerInventory.AddPurchasedItem((long)Constants.PurchaseItemBalancing.MASTERKEY_PERCENTAGE, 1);
         Game.OpenProfile("Statistics");
         Assert.Equal("Master Key\nThe free chest is ready 25% sooner.", Game.TextOf("PurchasedItem"));
 
@@ -26,7 +26,7 @@ public sealed class StatisticsTests : ProfileTest
     public void ValuesAreWrittenInTheUnitOfTheirStat()
     {
         Game.LaunchEmpty();
-        ObjectRegistry.GetService<FeaturesService>().Initialize(new Dictionary<string, bool> { ["DoubleSpecialChance"] = true });
+        FeatureFlags.Initialize(new Dictionary<string, bool> { ["DoubleSpecialChance"] = true });
         (StatType Type, float Value, string Text)[] cases =
         [
             (StatType.TAP_DAMAGE, 2.5f, "2.5"),

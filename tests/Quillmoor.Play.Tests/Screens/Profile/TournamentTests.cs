@@ -4,10 +4,6 @@ public sealed class TournamentTests : ProfileTest
 {
     private const long BronzeCompanion = 2156;
 
-    private static TournamentDataController Controller => ObjectRegistry.GetController<TournamentDataController>();
-
-    private static TournamentService Tournaments => ObjectRegistry.GetService<TournamentService>();
-
     [Fact]
     public void AWinnerWhoQuitsBeforeClaimingIsPaidExactlyOnce()
     {
@@ -26,7 +22,7 @@ public sealed class TournamentTests : ProfileTest
         Assert.Equal("3", Game.TextOf("ClaimBox/Place"));
 
         Game.Restart();
-        var chests = Player.PlayerStats.NumChests;
+        var chests = CurrentPlayer.PlayerStats.NumChests;
         Game.OpenLeaguePage();
         Claim();
         Assert.False(Game.IsShown("ClaimBox"));
@@ -35,10 +31,10 @@ public sealed class TournamentTests : ProfileTest
         Game.Restart();
         Game.Play(1);
         Assert.False(Game.IsShown("LeagueButton"));
-        Assert.Equal((chests + 1, League.BRONZE5), (Player.PlayerStats.NumChests, Player.PlayerLeague));
-        Assert.NotEmpty(Inventory.GetAllMocktails());
-        Assert.True(Inventory.ContainsItem(BronzeCompanion, ItemType.COMPANION));
-        Assert.True(Damage.TryGetStatModification("IDLE_DAMAGE_CONTRACT", out var damage));
+        Assert.Equal((chests + 1, League.BRONZE5), (CurrentPlayer.PlayerStats.NumChests, CurrentPlayer.PlayerLeague));
+        Assert.NotEmpty(PlayerInventory.GetAllMocktails());
+        Assert.True(PlayerInventory.ContainsItem(BronzeCompanion, ItemType.COMPANION));
+        Assert.True(DamageRules.TryGetStatModification("IDLE_DAMAGE_CONTRACT", out var damage));
         Assert.Equal("1.20", damage.IncreasePercentage.ToNiceString(allowNegativeExponent: true));
     }
 
@@ -49,7 +45,7 @@ public sealed class TournamentTests : ProfileTest
         Game.JoinTournament();
         Game.SkipTournamentThirds(2);
         Claim();
-        Assert.True(Inventory.ContainsItem(BronzeCompanion + 1, ItemType.COMPANION));
+        Assert.True(PlayerInventory.ContainsItem(BronzeCompanion + 1, ItemType.COMPANION));
 
         Game.Skip(Game.Server.TimeUntilJoiningOpens());
         Game.Tap("JoinBox/Join");
@@ -64,15 +60,15 @@ public sealed class TournamentTests : ProfileTest
         Game.AddRivals(League.ROOKIE, 30, 20, 12, 9, 8, 3);
         Game.JoinTournament();
         ReachStage(4);
-        Assert.True(Controller.TryGetRankings(out var standings));
+        Assert.True(PlayerLeague.TryGetRankings(out var standings));
         Assert.Equal(
             [("Morag", 60), ("Nessie", 56)], standings.RankingData![5..].Select(row => (row.PlayerName, row.ScrapAmount)));
 
         Game.SkipTournamentThirds(1);
         Game.SkipTournamentThirds(1);
         Claim();
-        Assert.Equal((60, League.ROOKIE), (Player.ScrapCurrency, Player.PlayerLeague));
-        Assert.Empty(Inventory.GetAllCompanions());
+        Assert.Equal((60, League.ROOKIE), (CurrentPlayer.ScrapCurrency, CurrentPlayer.PlayerLeague));
+        Assert.Empty(PlayerInventory.GetAllCompanions());
     }
 
     [Fact]
@@ -98,16 +94,16 @@ public sealed class TournamentTests : ProfileTest
     public void AJoinWhoseAnswerWasLostDoesNotScoreAndIsOfferedAgain(bool restarts)
     {
         Game.StartAtOpenTournament();
-        Player.MaxStageCurrentTournament = 300;
+        CurrentPlayer.MaxStageCurrentTournament = 300;
         Game.OpenLeaguePage();
         LoseAnswerTo(() => Game.Tap("JoinBox/Join"));
 
         if (restarts)
             Game.Restart();
         else
-            Controller.FetchCurrentTournaments();
+            PlayerLeague.FetchCurrentTournaments();
         Game.Play(1);
-        Assert.Equal((TournamentState.PlayerCanJoin, 41), (Tournaments.GetCurrentTournamentState(), Progress.GetCurrentLevel()));
+        Assert.Equal((TournamentState.PlayerCanJoin, 41), (TournamentRules.GetCurrentTournamentState(), Progress.GetCurrentLevel()));
 
         Game.Restart();
         Game.JoinTournament();
@@ -126,7 +122,7 @@ public sealed class TournamentTests : ProfileTest
         LoseAnswerTo(Game.OpenLeaguePage);
 
         Game.Restart();
-        var chests = Player.PlayerStats.NumChests;
+        var chests = CurrentPlayer.PlayerStats.NumChests;
         Game.OpenLeaguePage();
         Claim();
         Game.Kill();
@@ -134,7 +130,7 @@ public sealed class TournamentTests : ProfileTest
         Game.Play(1);
 
         Assert.False(Game.IsShown("LeagueButton"));
-        Assert.Equal((chests + 1, League.BRONZE5), (Player.PlayerStats.NumChests, Player.PlayerLeague));
+        Assert.Equal((chests + 1, League.BRONZE5), (CurrentPlayer.PlayerStats.NumChests, CurrentPlayer.PlayerLeague));
     }
 
     [Fact]
@@ -150,7 +146,7 @@ public sealed class TournamentTests : ProfileTest
         Game.Restart();
         Game.Play(1);
 
-        Assert.Equal((1, false), (Player.PlayerStats.NumChests, Game.IsShown("LeagueButton")));
+        Assert.Equal((1, false), (CurrentPlayer.PlayerStats.NumChests, Game.IsShown("LeagueButton")));
     }
 
     [Fact]
@@ -164,7 +160,7 @@ public sealed class TournamentTests : ProfileTest
 
         using var otherDevice =
             new ServerAccount(Game.Server) { Token = Preferences.GetString(WebRequest.ACCESS_TOKEN_HEADER_NAME) };
-        otherDevice.PostSealed("api/game/tournamentResult", Player.GetUpdatedPlayerData()).EnsureSuccess();
+        otherDevice.PostSealed("api/game/tournamentResult", CurrentPlayer.GetUpdatedPlayerData()).EnsureSuccess();
         Game.Network.AnswerOnce("tournamentResult", """{ "status": 400, "message": "error.rewardAlreadyCollected" }""",
             System.Net.HttpStatusCode.BadRequest);
         Game.OpenLeaguePage();
@@ -180,7 +176,7 @@ public sealed class TournamentTests : ProfileTest
         Game.JoinTournament();
         Game.Network.AnswerOnce("tournamentResult", JsonUtil.Serialize(new TournamentResultDTO
         {
-            TournamentId = Tournaments.GetCurrentTournament()!.TournamentId,
+            TournamentId = TournamentRules.GetCurrentTournament()!.TournamentId,
             RankingsDTO = new() { RankingData = [] },
             RewardCollected = true,
         }));
@@ -190,7 +186,7 @@ public sealed class TournamentTests : ProfileTest
         Game.Tap("ClaimBox/Claim");
         Game.ReadDialog();
 
-        Assert.Equal((false, false), (Game.RewardPopup.IsOpened, Controller.HasCachedResults()));
+        Assert.Equal((false, false), (Game.RewardPopup.IsOpened, PlayerLeague.HasCachedResults()));
     }
 
     [Fact]
@@ -234,9 +230,9 @@ public sealed class TournamentTests : ProfileTest
         foreach (var (now, joined, state, timer) in cases)
         {
             tournament.PlayerTournamentStartTime = joined;
-            Tournaments.Initialize([tournament]);
+            TournamentRules.Initialize([tournament]);
             Game.Time.ShiftWallClock(TimeHelper.ConvertToDateTime(now) - Clock.UtcNow);
-            Assert.Equal((now, state, timer), (now, Tournaments.GetCurrentTournamentState(out var left), left));
+            Assert.Equal((now, state, timer), (now, TournamentRules.GetCurrentTournamentState(out var left), left));
         }
 
         Assert.Equal(2000, tournament.TournamentEndTime);

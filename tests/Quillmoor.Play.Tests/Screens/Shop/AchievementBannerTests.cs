@@ -21,7 +21,7 @@ public sealed class AchievementBannerTests : ShopTest
         Assert.Equal(2, names.Count);
         Game.Restart();
         Game.Play(4);
-        Assert.Equal((10, 2), (Player.PremiumCurrency, Game.Network.CountOf("getAchievement")));
+        Assert.Equal((10, 2), (CurrentPlayer.PremiumCurrency, Game.Network.CountOf("getAchievement")));
         Assert.False(Game.IsShown(Banner) || Game.IsShown("AchievementStar"));
     }
 
@@ -30,7 +30,7 @@ public sealed class AchievementBannerTests : ShopTest
     {
         Game.StartAtBattle();
         var row = Game.Show(new DailyAchievementGridElement());
-        row.Init(ObjectRegistry.GetController<AchievementDataController>().GetLimitedAchievement(AchievementDuration.HOUR));
+        row.Init(PlayerAchievements.GetLimitedAchievement(AchievementDuration.HOUR));
         Game.Step();
         Assert.False(Game.IsShown("OnlineRequirement"));
 

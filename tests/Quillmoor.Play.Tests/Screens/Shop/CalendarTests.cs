@@ -13,7 +13,7 @@ public sealed class CalendarTests : ShopTest
         for (var day = 1; day <= 15; day++)
         {
             OpenCalendar();
-            Assert.Equal(day - 1, Player.ConsecutiveDays);
+            Assert.Equal(day - 1, CurrentPlayer.ConsecutiveDays);
             Game.Tap("DailyRewardPopup/Collect");
             Game.TapThroughRewards();
             if (day is 1 or 15)
@@ -28,7 +28,7 @@ public sealed class CalendarTests : ShopTest
             Game.Restart();
         }
 
-        Assert.Equal(15 + 25 + 30 + 75 + 15, Player.PremiumCurrency);
+        Assert.Equal(15 + 25 + 30 + 75 + 15, CurrentPlayer.PremiumCurrency);
         Assert.Equal(15, Game.Network.CountOf("getDailyReward"));
         Assert.Equal(5, Mocktails);
     }
@@ -47,7 +47,7 @@ public sealed class CalendarTests : ShopTest
         Assert.Equal($"+ {diamonds}", Game.TextOf("CurrencyReward"));
 
         Game.Restart();
-        Assert.Equal(diamonds, Player.PremiumCurrency);
+        Assert.Equal(diamonds, CurrentPlayer.PremiumCurrency);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class CalendarTests : ShopTest
         Game.Tap(PickUp);
         Game.Tap("DailyRewardPopup/Collect");
         Game.TapThroughRewards();
-        Assert.Equal(FirstDayDiamonds, Player.PremiumCurrency);
+        Assert.Equal(FirstDayDiamonds, CurrentPlayer.PremiumCurrency);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class CalendarTests : ShopTest
         OpenCalendar();
         Game.ExpectError("error.rewardAlreadyCollected");
         Game.Server.Storage.ChangeAccount(
-            Player.PlayerId, account => account.LastDailyRewardTime = TimeHelper.UnixTimestampNow());
+            CurrentPlayer.PlayerId, account => account.LastDailyRewardTime = TimeHelper.UnixTimestampNow());
         Game.Tap("DailyRewardPopup/Collect");
         Game.Tap("InfoPopup/Close");
         Game.Play(1);

@@ -13,8 +13,8 @@ public sealed class PurchaseTests : ShopTest
 
         Game.Restart();
         Game.OpenPage(MenuType.Shop);
-        Assert.NotEmpty(Inventory.GetAllOwnedContractItems());
-        Assert.InRange(Player.GetRemainingFreeChestCooldown(), 14_300, 14_400);
+        Assert.NotEmpty(PlayerInventory.GetAllOwnedContractItems());
+        Assert.InRange(CurrentPlayer.GetRemainingFreeChestCooldown(), 14_300, 14_400);
         Assert.Contains("59", Game.TextOf("UncommonChest/Buy"));
         Assert.False(Game.IsEnabled("UncommonChest/Buy"));
 
@@ -55,7 +55,7 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal("15", Game.TextOf("RewardPopup/Balance"));
 
         Game.Restart();
-        Assert.Equal((15, 10), (Player.PremiumCurrency, Mocktails));
+        Assert.Equal((15, 10), (CurrentPlayer.PremiumCurrency, Mocktails));
     }
 
     [Theory]
@@ -69,8 +69,8 @@ public sealed class PurchaseTests : ShopTest
         Array.ForEach(taps, Game.Tap);
 
         Game.WaitUntil(() => Game.Get<InfoPopupView>().IsOpened);
-        Assert.Equal((100, 0), (Player.PremiumCurrency, OpenPopups));
-        Assert.Empty(Inventory.GetAllOwnedContractItems());
+        Assert.Equal((100, 0), (CurrentPlayer.PremiumCurrency, OpenPopups));
+        Assert.Empty(PlayerInventory.GetAllOwnedContractItems());
         Assert.True(Gold.IsZero);
     }
 
@@ -80,7 +80,7 @@ public sealed class PurchaseTests : ShopTest
         StartInShop(30);
         Game.Tap("InstantGold/Buy");
         Game.TapThroughRewards();
-        Assert.Equal((0, 5000), (Player.PremiumCurrency, Gold.ConvertToInt()));
+        Assert.Equal((0, 5000), (CurrentPlayer.PremiumCurrency, Gold.ConvertToInt()));
         Assert.False(Game.IsEnabled("InstantGold/Buy"));
     }
 
@@ -88,7 +88,7 @@ public sealed class PurchaseTests : ShopTest
     public void InstantGoldOffersItsMinimumBeforeThereIsAnyGhost()
     {
         StartInShop(0);
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
+        var enemies = Encounter;
         enemies.GetType().GetProperty(nameof(enemies.CurrentEnemy))!.SetValue(enemies, null);
         enemies.GetType().GetProperty(nameof(enemies.LastEnemy))!.SetValue(enemies, null);
 

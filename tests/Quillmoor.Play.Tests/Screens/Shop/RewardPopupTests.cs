@@ -14,12 +14,12 @@ public sealed class RewardPopupTests : ShopTest
         Game.Reward(LootSource.ACHIEVEMENT, ((long)CurrencyType.SCRAP, 7));
 
         Game.TapThroughRewards();
-        Assert.Equal((0, 5), (Player.PremiumCurrency, Mocktails));
+        Assert.Equal((0, 5), (CurrentPlayer.PremiumCurrency, Mocktails));
         Game.Tap("RewardPopup/Close");
         Game.Play(1);
         Assert.Equal("+ 7", Game.TextOf("CurrencyReward"));
         Game.TapThroughRewards();
-        Assert.Equal((7, 0), (Player.ScrapCurrency, OpenPopups));
+        Assert.Equal((7, 0), (CurrentPlayer.ScrapCurrency, OpenPopups));
     }
 
     [Fact]
@@ -62,14 +62,14 @@ public sealed class RewardPopupTests : ShopTest
         Game.StartAtBattle();
         long[] ids = [Spookpirinha, Constants.CONTRACT_ID_BARNABY];
         Game.Get<PopupManager>().TriggerReward(PopupType.PLAYERINFO, LootSource.NONE,
-            [.. ids.Select(id => KeyValuePair.Create(Catalogue.GetItemData(id)!, BigNumber.One))], onlyShow: true, null, -1);
+            [.. ids.Select(id => KeyValuePair.Create(ItemCatalogue.GetItemData(id)!, BigNumber.One))], onlyShow: true, null, -1);
         Game.WaitUntil(() => Game.IsShown("MocktailReward/Details"));
         Game.Play(1);
         Game.Tap("RewardPopup/Continue");
         Game.WaitUntil(() => Game.IsShown("ContractReward"));
         Game.TapThroughRewards();
 
-        Assert.Equal((0, 0), (Mocktails, Inventory.GetAllContracts().Count));
+        Assert.Equal((0, 0), (Mocktails, PlayerInventory.GetAllContracts().Count));
         Assert.True(Game.IsShown("ProfileMenu"));
     }
 
@@ -90,7 +90,7 @@ public sealed class RewardPopupTests : ShopTest
         StartInShop(100);
         Game.ExpectError("loot from the given chest");
         Game.ExpectError("Got empty parameter");
-        Catalogue.GetItemChestBaseValues(ItemChests.RareChest)!.LootItems.Clear();
+        ItemCatalogue.GetItemChestBaseValues(ItemChests.RareChest)!.LootItems.Clear();
         if (opensDirectly)
         {
             Game.Get<PopupManager>().RewardChest(ItemChests.RareChest, null);
@@ -102,7 +102,7 @@ public sealed class RewardPopupTests : ShopTest
         }
 
         Game.Play(0.5);
-        Assert.Equal((100, 0, 0), (Player.PremiumCurrency, OpenPopups, Game.Network.CountOf("buyChest")));
+        Assert.Equal((100, 0, 0), (CurrentPlayer.PremiumCurrency, OpenPopups, Game.Network.CountOf("buyChest")));
     }
 
     [Fact]
@@ -113,9 +113,9 @@ public sealed class RewardPopupTests : ShopTest
         Game.Reward(LootSource.VIP, (Spookpirinha, 1));
         Game.TapThroughRewards();
 
-        Player.ScrapCurrency = 100;
+        CurrentPlayer.ScrapCurrency = 100;
         Game.Reward(LootSource.VIP, (item, 1), (item, 1));
-        Assert.Equal(125, Player.ScrapCurrency);
+        Assert.Equal(125, CurrentPlayer.ScrapCurrency);
         for (var frame = 0; frame < 300 && !Game.IsShown("Refund"); frame++)
         {
             Game.TryTap("RewardPopup/Continue");
@@ -124,7 +124,7 @@ public sealed class RewardPopupTests : ShopTest
 
         Assert.Equal("125", Game.TextOf("RewardPopup/Balance"));
         Game.TapThroughRewards();
-        Assert.Equal(125, Player.ScrapCurrency);
+        Assert.Equal(125, CurrentPlayer.ScrapCurrency);
     }
 
     [Fact]
@@ -132,11 +132,10 @@ public sealed class RewardPopupTests : ShopTest
     {
         Game.StartFight(stage: 30);
         WatchRainbowVideo();
-        var enemies = ObjectRegistry.GetController<EnemyDataController>();
-        var rolled = ObjectRegistry.GetService<RewardService>().GetRewardedGoldAmount(30, enemies.CurrentEnemy);
-        Player.PlayerProgressData.CurrentLevel = 40;
-        Assert.NotEqual(rolled, ObjectRegistry.GetService<RewardService>().GetRewardedGoldAmount(
-            CurrentStage, enemies.CurrentEnemy));
+        var enemies = Encounter;
+        var rolled = RewardRules.GetRewardedGoldAmount(30, enemies.CurrentEnemy);
+        CurrentPlayer.PlayerProgressData.CurrentLevel = 40;
+        Assert.NotEqual(rolled, RewardRules.GetRewardedGoldAmount(CurrentStage, enemies.CurrentEnemy));
 
         Game.WaitForReward();
         Game.Play(0.5);
@@ -150,7 +149,7 @@ public sealed class RewardPopupTests : ShopTest
         Game.StartFight();
         WatchRainbowVideo();
         List<ShowResult> results = [];
-        ObjectRegistry.GetService<AdvertisementService>().ShowAdd(Constants.REWARDED_VIDEO, results.Add);
+        Adverts.ShowAdd(Constants.REWARDED_VIDEO, results.Add);
         Game.Tap("Intermission/Skip");
         Game.Play(IntermissionView.Seconds);
 
@@ -170,7 +169,7 @@ public sealed class RewardPopupTests : ShopTest
         Game.Skip(TimeSpan.FromSeconds(31));
         WatchRainbowVideo();
         Game.TapThroughRewards();
-        Assert.Equal((5, gold), (Player.PremiumCurrency, Gold));
+        Assert.Equal((5, gold), (CurrentPlayer.PremiumCurrency, Gold));
     }
 
     private void WatchRainbowVideo()

@@ -2,7 +2,7 @@ namespace Quillmoor.Play.Tests.Screens.Shop;
 
 public abstract class ShopTest : PlayTest
 {
-    protected static int Mocktails => Inventory.GetAllMocktails().Values.Sum(mocktail => mocktail.Level);
+    protected static int Mocktails => PlayerInventory.GetAllMocktails().Values.Sum(mocktail => mocktail.Level);
 
     protected int OpenPopups => Game.Get<PopupManager>().OpenedPopups;
 

@@ -29,9 +29,9 @@ public sealed class VipTests : ShopTest
 
         Game.Restart();
         Game.Play(2);
-        Assert.Equal((2, 0), (Player.VipLevel, OpenPopups));
+        Assert.Equal((2, 0), (CurrentPlayer.VipLevel, OpenPopups));
         Assert.Equal(FirstLevelMocktails + SecondLevelMocktails, Mocktails);
-        Assert.Equal((1, 0), (Inventory.GetAllOwnedContractItems().Count, Player.ScrapCurrency));
+        Assert.Equal((1, 0), (PlayerInventory.GetAllOwnedContractItems().Count, CurrentPlayer.ScrapCurrency));
 
         void RestartIf(string moment)
         {
@@ -48,7 +48,7 @@ public sealed class VipTests : ShopTest
         Game.TapThroughRewards();
 
         // Even with the next level approved, only the earned points may count.
-        Player.VipLevel = 2;
+        CurrentPlayer.VipLevel = 2;
         Time.Scale = 100;
         Game.Step(3);
         Time.Scale = 1;
@@ -63,7 +63,7 @@ public sealed class VipTests : ShopTest
         TapVipPopup();
         Game.Network.IsDown = true;
         Game.ExpectError("error.");
-        ObjectRegistry.GetController<VipDataController>().AddPhotoPoint(1);
+        PlayerVip.AddPhotoPoint(1);
         Game.TapThroughRewards();
         Game.WaitUntil(() => Game.IsShown("VipPopup/TapHint"));
         Assert.Equal("4 / 5 points", Game.TextOf("VipPopup/Standing"));
@@ -85,7 +85,7 @@ public sealed class VipTests : ShopTest
     public void AMissingRewardIsRolledAndThePopupCloses()
     {
         Earn(3);
-        Player.PendingVipInfo.PendingVipRewards.Clear();
+        CurrentPlayer.PendingVipInfo.PendingVipRewards.Clear();
         Game.ExpectError("Could not find a Pending Vip Reward");
         TapVipPopup();
         Game.TapThroughRewards();
@@ -100,7 +100,7 @@ public sealed class VipTests : ShopTest
         foreach (var ghost in (long[])[Constants.ENEMY_ID_PIPERGHOST, Constants.ENEMY_ID_MOCKTAILMONSTER, Constants.ENEMY_ID_GOLDENMIMIC])
         {
             Assert.False(IsVipPopupOpen);
-            ObjectRegistry.GetController<PhotoCollectionController>().SetPhotoState(ghost, PhotoState.New);
+            PlayerPhotos.SetPhotoState(ghost, PhotoState.New);
             Game.Play(4);
         }
 
@@ -111,7 +111,7 @@ public sealed class VipTests : ShopTest
     private void Earn(int points)
     {
         Game.StartAtBattle();
-        Game.Server.GiveVipPoints(Player.PlayerId, points);
+        Game.Server.GiveVipPoints(CurrentPlayer.PlayerId, points);
         Game.Restart();
         Game.WaitUntil(() => IsVipPopupOpen);
     }

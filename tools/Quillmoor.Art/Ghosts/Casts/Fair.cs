@@ -1,5 +1,3 @@
-using static Quillmoor.Art.Ghosts.GhostCanvas;
-
 namespace Quillmoor.Art.Ghosts.Casts;
 
 /// <summary>The fair folk of Will-o'-the-Woods.</summary>

@@ -139,7 +139,6 @@ public static class Passengers
         {
             for (var hour = 0; hour < 12; hour++)
                 c.Line(new Shape("M0 -47v7").Turn(hour * 30, 0, 2), Ink, 2.4);
-
         });
         c.Face(0, -12, 1.25, Eyes.Wide, Mouth.Wail);
         c.Tube(Circle(18, -12, 17), Gold, 2);
@@ -164,7 +163,7 @@ public static class Passengers
         c.Ball(0, 4, 56, paint);
         c.Ball(0, 4, 46, "#6a6890");
         c.Embers(0, -14, 1.6, Gold);
-        Shape grate = c.IsHit ? Oval(0, 24, 20, 18) : "M-34 8Q0 20 34 8C28 52 -28 52 -34 8Z";
+        var grate = c.IsHit ? Oval(0, 24, 20, 18) : "M-34 8Q0 20 34 8C28 52 -28 52 -34 8Z";
         c.Solid(grate, Orange, () =>
         {
             c.Glow(0, 36, 30, 22, "#fff08a", 1);

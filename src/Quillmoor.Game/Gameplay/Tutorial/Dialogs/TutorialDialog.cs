@@ -7,8 +7,6 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
     private int currentStep;
     private Routine? typewriter;
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     /// <summary>The dialog that is playing, or played last.</summary>
     public TutorialDialogIdent DialogIdent => popupParams?.DialogIdent ?? TutorialDialogIdent.None;
 
@@ -50,28 +48,29 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
 
     public void Close()
     {
-        popupManager.ClosePopup<TutorialDialog, TutorialDialogParams>();
+        PopupHost?.ClosePopup<TutorialDialog, TutorialDialogParams>();
         popupParams.DialogFinishCallback?.Invoke();
     }
 
     // Some dialogs are a stock of single pages rather than a story.
     private static List<TutorialDialogStep> ChoosePages(TutorialDialogIdent ident)
     {
-        if (ObjectRegistry.GetService<TutorialService>().GetDialogSteps(ident) is not { } pages)
+        if (TutorialScript.GetDialogSteps(ident) is not { } pages)
             return [];
 
         return ident switch
         {
             TutorialDialogIdent.TournamentRankup => PageOfLeague(pages),
             TutorialDialogIdent.TournamentRankupFail => [Rng.Pick(pages)],
-            TutorialDialogIdent.DeathPrestigeMessage => [pages[Math.Min(PlayerState.PlayerStats.NumPrestiges, pages.Count - 1)]],
+            TutorialDialogIdent.DeathPrestigeMessage =>
+                [pages[Math.Min(CurrentPlayer.PlayerStats.NumPrestiges, pages.Count - 1)]],
             _ => pages,
         };
     }
 
     private static List<TutorialDialogStep> PageOfLeague(List<TutorialDialogStep> pages)
     {
-        var index = (int)PlayerState.PlayerLeague - 1;
+        var index = (int)CurrentPlayer.PlayerLeague - 1;
         if (pages.ElementAtOrDefault(index) is { } page)
             return [page];
 
@@ -98,10 +97,10 @@ public sealed partial class TutorialDialog : PopupBase<TutorialDialogParams>
         rightCharacter.Show(page.RightCharacterTemplate, page.RightCharacterName);
 
         typewriter?.Stop();
-        typewriter = StartRoutine(Speak(TextLocalizer.GetLocaFromFile(
+        typewriter = StartRoutine(Speak(GetLocaFromFile(
             TutorialService.TableOf(DialogIdent),
             page.SpeechBubbleTextIdent,
-            new TranslateOption("%playername%", PlayerState.PlayerName))));
+            new TranslateOption("%playername%", CurrentPlayer.PlayerName))));
     }
 
     private IEnumerator Speak(string text)

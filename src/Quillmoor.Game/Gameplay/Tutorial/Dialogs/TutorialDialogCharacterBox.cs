@@ -54,8 +54,7 @@ public sealed class TutorialDialogCharacterBox : Component
     {
         characterRoot.DestroyChildren();
         (lastCharacterTemplate, animators) = (templateName, []);
-        var resources = ObjectRegistry.GetService<ResourcesService>();
-        if (templateName.Length == 0 || !resources.TryGetDialogCharacterTemplate(templateName, out var template))
+        if (templateName.Length == 0 || !Pictures.TryGetDialogCharacterTemplate(templateName, out var template))
             return;
 
         var figure = template.Instantiate(characterRoot);

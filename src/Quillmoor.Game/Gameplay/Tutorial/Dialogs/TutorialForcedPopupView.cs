@@ -9,8 +9,6 @@ public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPo
 
     private int currentDialogStep;
 
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-
     private bool IsAboutCompanions => popupParams.forcedDialogType == ForceDialogType.COMPANION;
 
     public override void Initialize(TutorialForcedPopupParams initParams)
@@ -26,7 +24,7 @@ public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPo
             return;
 
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
-        if (ObjectRegistry.GetController<InventoryDataController>().GetAllCompanions().Values.FirstOrDefault() is { } companion)
+        if (PlayerInventory.GetAllCompanions().Values.FirstOrDefault() is { } companion)
             companionListElement.Initialize(companion);
     }
 
@@ -36,12 +34,12 @@ public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPo
         ShowPage();
     }
 
-    public void Close() => popupManager.ClosePopup<TutorialForcedPopupView, TutorialForcedPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<TutorialForcedPopupView, TutorialForcedPopupParams>();
 
     // The lesson is over when the player has done as told.
     protected override void OnFrame()
     {
-        if (IsOpened && IsAboutCompanions && Companions.CurrentSelectedAbility.Skill is not null)
+        if (IsOpened && IsAboutCompanions && PlayerCompanions.CurrentSelectedAbility.Skill is not null)
             Close();
     }
 

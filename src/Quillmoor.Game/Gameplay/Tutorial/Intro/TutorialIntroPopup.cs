@@ -43,7 +43,7 @@ public sealed class TutorialIntroPopup : PopupBase<TutorialIntroPopupParams>
     }
 
     private static void OpenDialog(TutorialDialogIdent ident, Action? onBack, Action onFinished) =>
-        popupManager.OpenPopup<TutorialDialog, TutorialDialogParams>(new()
+        PopupHost?.OpenPopup<TutorialDialog, TutorialDialogParams>(new()
         {
             DialogIdent = ident,
             UseBackgroundGradient = true,
@@ -58,7 +58,7 @@ public sealed class TutorialIntroPopup : PopupBase<TutorialIntroPopupParams>
         CallLater(CaptionSeconds, () => OpenDialog(TutorialDialogIdent.IntroFirst, null, OpenAvatarChoice));
     }
 
-    private void OpenAvatarChoice() => popupManager.OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(
+    private void OpenAvatarChoice() => PopupHost?.OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(
         new() { UseOverlay = true, IsFree = true, FinishCallback = OpenSecondDialog });
 
     private void OpenSecondDialog()

@@ -46,7 +46,7 @@ public sealed partial class TutorialTapTapPopup
 
     private void ShowKnock(int knocks)
     {
-        caption.Localize(LocaFile.Tutorial, FormattableString.Invariant($"knock_{knocks}"));
+        caption.Localize(LocaFile.Tutorial, Invariant($"knock_{knocks}"));
         rift.Alpha = 0.12f + 0.22f * knocks;
         hand.SetActive(knocks < Knocks);
     }

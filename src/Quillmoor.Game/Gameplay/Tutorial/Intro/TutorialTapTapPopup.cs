@@ -46,26 +46,23 @@ public sealed partial class TutorialTapTapPopup : PopupBase<TutorialTapTapPopupP
 
     private static void SendIntroEnemy(int position)
     {
-        var progress = ObjectRegistry.GetController<ProgressDataController>();
-        progress.CurrentProgress.CurrentEnemy = position;
-        progress.CurrentProgress.CurrentLevel = IntroStage;
-        progress.SendCurrentEnemy(Constants.LOCATION_BLACKHOLE_ID);
+        Progress.CurrentProgress.CurrentEnemy = position;
+        Progress.CurrentProgress.CurrentLevel = IntroStage;
+        Progress.SendCurrentEnemy(Constants.LOCATION_BLACKHOLE_ID);
     }
 
     private void Close()
     {
         CallLater(1, DestroyHitEffects);
-        var ghosts = ObjectRegistry.GetService<EnemyService>();
-        if (ghosts.GetEnemyById(Constants.ENEMY_ID_DESTROYER_OF_WORLDS) is not { } destroyer)
+        if (EnemyCatalogue.GetEnemyById(Constants.ENEMY_ID_DESTROYER_OF_WORLDS) is not { } destroyer)
             return;
 
         SendIntroEnemy(CoreBalancing.EnemiesPerWave);
-        ObjectRegistry.GetController<EnemyDataController>()
-            .SetEnemy(ghosts.GenerateEnemy(destroyer, IntroStage), IntroStage, isSpecial: false);
+        Encounter.SetEnemy(EnemyCatalogue.GenerateEnemy(destroyer, IntroStage), IntroStage, isSpecial: false);
         ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartFakeIntro();
-        ObjectRegistry.GetService<DamageService>().UpdateAllCachedDamageValues();
+        DamageRules.UpdateAllCachedDamageValues();
         AudioController.PlayMusic("Music_PrestigeStage");
-        popupManager.ClosePopup<TutorialTapTapPopup, TutorialTapTapPopupParams>();
+        PopupHost?.ClosePopup<TutorialTapTapPopup, TutorialTapTapPopupParams>();
     }
 
     private void DestroyHitEffects()

@@ -8,15 +8,11 @@ public sealed partial class AbilityNotificationView : Component
     private bool isNotificationShowing;
     private ItemDataBaseValues? itemData;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public void Initialize(ItemDataBaseValues item)
     {
         itemData = item;
         if (item.Type == ItemType.CONTRACT
-            && Resources.TryGetContractNotificationBackground(item.ContractType, out var background))
+            && Pictures.TryGetContractNotificationBackground(item.ContractType, out var background))
             notificationBackground.Sprite = background;
         if (isNotificationShowing)
             HideNotification();
@@ -29,7 +25,7 @@ public sealed partial class AbilityNotificationView : Component
 
         notificationAnimator.ResetTrigger("Close");
         notificationAnimator.SetTrigger(isNotificationShowing ? "Renew" : "Open");
-        Resources.SetRewardIconSprite(notificationAbilityIcon, unlockedAbility.Image, ResourcesSubFolder.Abilities);
+        Pictures.SetRewardIconSprite(notificationAbilityIcon, unlockedAbility.Image, ResourcesSubFolder.Abilities);
         notificationAbility.Initialize(unlockedAbility, FontSize, FontSize);
         isNotificationShowing = true;
         CancelCalls(HideNotification);
@@ -43,7 +39,7 @@ public sealed partial class AbilityNotificationView : Component
         isNotificationShowing = false;
     }
 
-    protected override void OnCreated() => Inventory.OnAbilityUnlocked += ShowNotification;
+    protected override void OnCreated() => PlayerInventory.OnAbilityUnlocked += ShowNotification;
 
-    protected override void OnDestroyed() => Inventory.OnAbilityUnlocked -= ShowNotification;
+    protected override void OnDestroyed() => PlayerInventory.OnAbilityUnlocked -= ShowNotification;
 }

@@ -26,7 +26,8 @@ public sealed class AbilityPreviewElement : Component
             return;
 
         lastUpdateLevel = currentItem.Level;
-        ObjectRegistry.GetService<ResourcesService>()
-            .SetRewardIconSprite(abilityIcon, isLocked ? abilityData.GrayImage : abilityData.Image, ResourcesSubFolder.Abilities);
+        Pictures.SetRewardIconSprite(abilityIcon, isLocked
+            ? abilityData.GrayImage
+            : abilityData.Image, ResourcesSubFolder.Abilities);
     }
 }

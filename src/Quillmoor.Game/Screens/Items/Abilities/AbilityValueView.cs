@@ -18,8 +18,6 @@ public sealed class AbilityValueView : AbstractTranslator
             nameText.Grow();
     }
 
-    private static FontService Fonts => ObjectRegistry.GetService<FontService>();
-
     /// <param name="alphaValue">Negative keeps the opacity of the text styles.</param>
     /// <param name="level">-1 shows the value at the ability's own level.</param>
     public void Initialize(AbilityData ability, int valueFontSize, int nameFontSize, float alphaValue = -1, int level = -1)
@@ -29,8 +27,8 @@ public sealed class AbilityValueView : AbstractTranslator
         Translate();
         nameText.ApplyFontBinding(
             ability.StatType == StatType.CHANNELING
-                ? Fonts.GetAbilityFontIdent(ability, nameFontSize)
-                : Fonts.GetPlainWhiteFont(nameFontSize),
+                ? FontStyles.GetAbilityFontIdent(ability, nameFontSize)
+                : FontStyles.GetPlainWhiteFont(nameFontSize),
             alphaValue);
     }
 
@@ -39,7 +37,7 @@ public sealed class AbilityValueView : AbstractTranslator
         SetValueText(ability, valueFontSize, alphaValue, level);
         (namedAbility, isBigGamble) = (ability, true);
         Translate();
-        nameText.ApplyFontBinding(Fonts.GetPlainWhiteFont(nameFontSize), alphaValue);
+        nameText.ApplyFontBinding(FontStyles.GetPlainWhiteFont(nameFontSize), alphaValue);
     }
 
     public override void Translate()
@@ -48,14 +46,14 @@ public sealed class AbilityValueView : AbstractTranslator
             return;
 
         nameText.Text = isBigGamble
-            ? TextLocalizer.GetLocaFromFile(LocaFile.Abilities, "BIG_GAMBLE")
+            ? GetLocaFromFile(LocaFile.Abilities, "BIG_GAMBLE")
             : LocaHelper.GetLocalizedAbilityName(namedAbility);
     }
 
     public void SetValueText(AbilityData ability, int valueFontSize, float alphaValue = -1, int level = -1)
     {
-        valueText.Text = ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, level);
-        valueText.ApplyFontBinding(Fonts.GetAbilityFontIdent(ability, valueFontSize), alphaValue);
+        valueText.Text = Formats.GetAbilityValueString(ability, level);
+        valueText.ApplyFontBinding(FontStyles.GetAbilityFontIdent(ability, valueFontSize), alphaValue);
 
         // Where room is short, the name wraps and the value keeps its size.
         valueText.Width(valueText.MeasureWidth());

@@ -20,10 +20,9 @@ public sealed class SkillValueView : Component
     /// <param name="alphaValue">Negative leaves the opacity as it is.</param>
     public void Initialize(SkillData skillData, float alphaValue, int level)
     {
-        var formatting = ObjectRegistry.GetService<FormattingService>();
-        var instant = TextLocalizer.GetLocaFromFile(LocaFile.QM, "InstantSkill");
-        var duration = formatting.GetDynamicTimeString(skillData.GetDurationForLevel(level), instant);
-        var cooldown = formatting.GetDynamicTimeString(skillData.GetCooldownForLevel(level));
+        var instant = TextOf("InstantSkill");
+        var duration = Formats.GetDynamicTimeString(skillData.GetDurationForLevel(level), instant);
+        var cooldown = Formats.GetDynamicTimeString(skillData.GetCooldownForLevel(level));
         skillName?.Localize(LocaFile.CompanionsSkillNames, skillData.Id);
         SkillDuration.Localize(LocaFile.QM, "Duration", new TranslateOption("%value%", duration));
         SkillCooldown.Localize(LocaFile.QM, "Cooldown", new TranslateOption("%value%", cooldown));

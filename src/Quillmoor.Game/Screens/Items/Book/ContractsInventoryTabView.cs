@@ -9,7 +9,7 @@ public sealed class ContractsInventoryTabView(ToggleGroup group) : InventoryTabV
 
     protected override void OnFrame()
     {
-        if (lastReaperState == ObjectRegistry.GetController<ProgressDataController>().CurrentProgress.IsReaperDefeated)
+        if (lastReaperState == Progress.CurrentProgress.IsReaperDefeated)
             return;
 
         lastReaperState = !lastReaperState;

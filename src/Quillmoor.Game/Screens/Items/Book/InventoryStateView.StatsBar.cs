@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.Book;
 
 // The numbers above the page, and the gold under the health bar.
@@ -14,14 +12,15 @@ public sealed partial class InventoryStateView
 
     public void OnLevelAmountToggle()
     {
-        Inventory.ToggleLevelAmount(-1);
+        PlayerInventory.ToggleLevelAmount(-1);
         RefreshAmountToggle();
     }
 
     private void RefreshAmountToggle()
     {
-        if (Inventory.AmountToggleValue > 0)
-            amountToggleText.Localize(LocaFile.QM, "book_amount", new TranslateOption("%amount%", Inventory.AmountToggleValue));
+        if (PlayerInventory.AmountToggleValue > 0)
+            amountToggleText.Localize(
+                LocaFile.QM, "book_amount", new TranslateOption("%amount%", PlayerInventory.AmountToggleValue));
         else
             amountToggleText.Localize(LocaFile.QM, "book_amount_max");
     }
@@ -43,10 +42,9 @@ public sealed partial class InventoryStateView
         if (setup.CurrencyType == CurrencyType.none)
             return;
 
-        if (Resources.TryGetCurrencySprite(setup.CurrencyType, out var sprite))
+        if (Pictures.TryGetCurrencySprite(setup.CurrencyType, out var sprite))
             currencyIcon.Sprite = sprite;
-        currencyAmount.ApplyFontBinding(
-            ObjectRegistry.GetService<FontService>().GetCurrencyFontIdent(setup.CurrencyType, CurrencyFontSize));
+        currencyAmount.ApplyFontBinding(FontStyles.GetCurrencyFontIdent(setup.CurrencyType, CurrencyFontSize));
     }
 
     private void OnCurrencyChanged(CurrencyType currency, BigNumber change, BigNumber balance) => RefreshCurrencyValue(currency);
@@ -61,7 +59,7 @@ public sealed partial class InventoryStateView
             var goldText = ObjectRegistry.GetSceneComponent<HealthBarManager>()?.CurrentCurrencyText;
             isCurrencyUpdateNecessary = goldText is null;
             if (goldText is not null)
-                Write(goldText, Inventory.GetCurrencyValue(currency), CoreBalancing.ResizeParamBigTexts);
+                Write(goldText, PlayerInventory.GetCurrencyValue(currency), CoreBalancing.ResizeParamBigTexts);
         }
 
         RefreshCurrencyAmount();
@@ -69,21 +67,22 @@ public sealed partial class InventoryStateView
 
     private void RefreshCurrencyAmount()
     {
-        shownPremium = Player.PremiumCurrency;
+        shownPremium = CurrentPlayer.PremiumCurrency;
         if (ActiveSetup is not { CurrencyType: not CurrencyType.none and var currency })
             return;
 
         currencyAmount.Text = currency == CurrencyType.PREMIUM
-            ? shownPremium.ToString(CultureInfo.InvariantCulture)
-            : Inventory.GetCurrencyValue(currency).ToNiceString();
+            ? shownPremium.ToInvariant()
+            : PlayerInventory.GetCurrencyValue(currency).ToNiceString();
     }
 
     private void RefreshDamages()
     {
         if (ActiveSetup is { PassiveDamage: true })
-            Write(passiveDamage, Damage.GetPassiveDamageValue(), CoreBalancing.ResizeParamSmallTexts);
+            Write(passiveDamage, DamageRules.GetPassiveDamageValue(), CoreBalancing.ResizeParamSmallTexts);
         if (ActiveSetup is { TapDamage: true })
-            Write(tapDamage, Damage.GetTapDamageValue(isCrit: false, isBossEnemy: false), CoreBalancing.ResizeParamSmallTexts);
+            Write(
+                tapDamage, DamageRules.GetTapDamageValue(isCrit: false, isBossEnemy: false), CoreBalancing.ResizeParamSmallTexts);
     }
 
     private void Write(Label label, BigNumber value, ResizeParam pulse)
@@ -96,8 +95,8 @@ public sealed partial class InventoryStateView
 
     private void OnAvatarChanged(string avatarName, long avatarId)
     {
-        if (ObjectRegistry.GetService<InventoryService>().TryGetAvatarIconNameFromId(avatarId, out var iconName)
-            && Resources.TryGetAvatarIcon(iconName, out var sprite))
+        if (ItemCatalogue.TryGetAvatarIconNameFromId(avatarId, out var iconName)
+            && Pictures.TryGetAvatarIcon(iconName, out var sprite))
         {
             avatarIcon.Sprite = sprite;
         }

@@ -10,14 +10,6 @@ public sealed partial class InventoryStateView : Component
     /// <summary><see cref="MenuType.None"/> while closed, <see cref="MenuType.Close"/> while a page is being left.</summary>
     public MenuType CurrentlyActiveMenu { get; private set; }
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     /// <summary>A page's tab. Switching its toggle on opens the page, and a badge may be added to it.</summary>
     public InventoryTabView GetTab(MenuType menu) => tabs[menu];
 
@@ -53,7 +45,7 @@ public sealed partial class InventoryStateView : Component
             return;
 
         amountToggleRoot.SetActive(active.ShowAmountToggle);
-        Inventory.RaiseOpenMenu(active.Menu);
+        PlayerInventory.RaiseOpenMenu(active.Menu);
     }
 
     public void OnClose()
@@ -77,19 +69,19 @@ public sealed partial class InventoryStateView : Component
 
     protected override void OnStarted()
     {
-        Inventory.ToggleLevelAmount(Math.Max(0, Preferences.GetInt(Constants.PP_TOGGLE_AMOUNT_INDEX)));
+        PlayerInventory.ToggleLevelAmount(Math.Max(0, Preferences.GetInt(Constants.PP_TOGGLE_AMOUNT_INDEX)));
         RefreshAmountToggle();
     }
 
     protected override void OnEnabled()
     {
-        Player.OnAvatarChanged += OnAvatarChanged;
-        Inventory.OnCurrencyValueAdded += OnCurrencyChanged;
-        Inventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
-        Inventory.OnCompanionRemoved += OnCompanionReleased;
-        Damage.OnPassiveDamageUpdated += RefreshDamages;
-        Damage.OnTapDamageUpdated += RefreshDamages;
-        OnAvatarChanged(Player.PlayerName, Player.AvatarId);
+        CurrentPlayer.OnAvatarChanged += OnAvatarChanged;
+        PlayerInventory.OnCurrencyValueAdded += OnCurrencyChanged;
+        PlayerInventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
+        PlayerInventory.OnCompanionRemoved += OnCompanionReleased;
+        DamageRules.OnPassiveDamageUpdated += RefreshDamages;
+        DamageRules.OnTapDamageUpdated += RefreshDamages;
+        OnAvatarChanged(CurrentPlayer.PlayerName, CurrentPlayer.AvatarId);
         RefreshAmountToggle();
         RefreshCurrencyValue(CurrencyType.GOLD);
     }
@@ -101,18 +93,18 @@ public sealed partial class InventoryStateView : Component
             RefreshCurrencyValue(CurrencyType.GOLD);
 
         // No event tells of a change of the premium balance.
-        if (shownPremium != Player.PremiumCurrency)
+        if (shownPremium != CurrentPlayer.PremiumCurrency)
             RefreshCurrencyAmount();
     }
 
     protected override void OnDisabled()
     {
-        Player.OnAvatarChanged -= OnAvatarChanged;
-        Inventory.OnCurrencyValueAdded -= OnCurrencyChanged;
-        Inventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
-        Inventory.OnCompanionRemoved -= OnCompanionReleased;
-        Damage.OnPassiveDamageUpdated -= RefreshDamages;
-        Damage.OnTapDamageUpdated -= RefreshDamages;
+        CurrentPlayer.OnAvatarChanged -= OnAvatarChanged;
+        PlayerInventory.OnCurrencyValueAdded -= OnCurrencyChanged;
+        PlayerInventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
+        PlayerInventory.OnCompanionRemoved -= OnCompanionReleased;
+        DamageRules.OnPassiveDamageUpdated -= RefreshDamages;
+        DamageRules.OnTapDamageUpdated -= RefreshDamages;
     }
 
     protected override void OnDestroyed() => ObjectRegistry.RemoveSceneComponent(this);

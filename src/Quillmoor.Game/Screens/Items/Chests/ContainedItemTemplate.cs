@@ -14,10 +14,6 @@ public sealed class ContainedItemTemplate : Component
 
     public ContainedItemInfo containedItemInfo { get; } = new();
 
-    private static FormattingService Formatting => ObjectRegistry.GetService<FormattingService>();
-
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public void Initialize(
         LootType lootType, int amount, ItemDataBaseValues? specificItem, List<RandomLootChanceData>? lootChances)
     {
@@ -46,48 +42,46 @@ public sealed class ContainedItemTemplate : Component
                 ShowRandom("random_mocktail", "randomMocktail");
                 break;
             case LootType.RAND_ITEM:
-                var rarity = ObjectRegistry.GetService<RewardService>().GetHighestRarityFromChances(lootChances!);
-                ShowRandom("random_item", "randomItem", Formatting.GetColoredText(rarity, Text($"{rarity}").ToUpperInvariant()));
+                var rarity = RewardRules.GetHighestRarityFromChances(lootChances!);
+                ShowRandom("random_item", "randomItem", Formats.GetColoredText(rarity, TextOf($"{rarity}").ToUpperInvariant()));
                 break;
             default:
                 var icon = $"item_bg_{lootType}_unknown".ToLowerInvariant();
-                ShowRandom(icon, "randomRarityItem", Formatting.GetColoredText(lootType, Text($"{lootType}").ToUpperInvariant()));
+                ShowRandom(icon, "randomRarityItem", Formats.GetColoredText(lootType, TextOf($"{lootType}").ToUpperInvariant()));
                 break;
         }
 
         rewardAmount.SetActive(true);
         rewardAmount.ApplyFontBinding("Font_PlainWhite_28");
-        rewardAmount.Text = FormattableString.Invariant($"{amount}x");
+        rewardAmount.Text = Invariant($"{amount}x");
     }
 
     public void InitializeCurrency(LootType lootType, ItemChests chest)
     {
         (containedItemInfo.lootType, containedItemInfo.isActive) = (lootType, true);
         var isGold = lootType == LootType.GOLD;
-        if (Resources.TryGetCurrencyIcon(isGold ? CurrencyType.GOLD : CurrencyType.PREMIUM, out var icon))
+        if (Pictures.TryGetCurrencyIcon(isGold ? CurrencyType.GOLD : CurrencyType.PREMIUM, out var icon))
             rewardIcon.Sprite = icon;
 
-        var premium = Formatting.GetColoredText(LootType.PREMIUM, Text("currency_Premium"));
-        rewardInfo.Text = isGold ? Formatting.GetColoredText(LootType.GOLD, Text("currency_Gold")) : premium;
+        var premium = Formats.GetColoredText(LootType.PREMIUM, TextOf("currency_Premium"));
+        rewardInfo.Text = isGold ? Formats.GetColoredText(LootType.GOLD, TextOf("currency_Gold")) : premium;
         if (isGold && chest == ItemChests.RainbowGhost)
-            rewardInfo.Text += $"\n{Formatting.GetColoredText(Constants.TEXTCOLOR_WHITE, Text("or"))}\n{premium}";
+            rewardInfo.Text += $"\n{Formats.GetColoredText(Constants.TEXTCOLOR_WHITE, TextOf("or"))}\n{premium}";
         rewardAmount.SetActive(false);
     }
 
-    private static string Text(string ident) => TextLocalizer.GetLocaFromFile(LocaFile.QM, ident);
-
     private void ShowRandom(string icon, string ident, string rarity = "")
     {
-        Resources.SetRewardIconSprite(rewardIcon, icon, ResourcesSubFolder.Rewards);
-        rewardInfo.Text = TextLocalizer.GetLocaFromFile(LocaFile.QM, ident, new TranslateOption("%rarity%", rarity));
+        Pictures.SetRewardIconSprite(rewardIcon, icon, ResourcesSubFolder.Rewards);
+        rewardInfo.Text = TextOf(ident, new TranslateOption("%rarity%", rarity));
     }
 
     private void ShowSpecificItem(ItemDataBaseValues item)
     {
         if (item.Type == ItemType.COMPANION)
-            Resources.SetRewardIconSprite(rewardIcon, item.GrayImage, ResourcesSubFolder.Rewards);
+            Pictures.SetRewardIconSprite(rewardIcon, item.GrayImage, ResourcesSubFolder.Rewards);
         else if (item.Type == ItemType.MOCKTAIL)
-            Resources.SetRewardIconSprite(rewardIcon, item.IconImage, ResourcesSubFolder.Mocktails);
-        rewardInfo.Text = Formatting.GetSpecialOfferItemName(item);
+            Pictures.SetRewardIconSprite(rewardIcon, item.IconImage, ResourcesSubFolder.Mocktails);
+        rewardInfo.Text = Formats.GetSpecialOfferItemName(item);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.Chests;
 
 /// <summary>An item's name and its chance in percent.</summary>
@@ -23,15 +21,14 @@ public sealed class LootChanceListElement : Component
         }
 
         itemName.Text = NameOf(lootItem);
-        itemChance.Text = (lootChance * 100).ToString("0.0000", CultureInfo.InvariantCulture) + "%";
+        itemChance.Text = (lootChance * 100).ToInvariant("0.0000") + "%";
     }
 
     private static string NameOf(ItemDataBaseValues item) => item.Type switch
     {
-        ItemType.CONTRACT_ITEM => ObjectRegistry.GetService<FormattingService>()
-                .GetColoredText(item.Rarity, TextLocalizer.GetLocaFromFile(LocaFile.QM, $"{item.Rarity}"))
-            + " " + TextLocalizer.GetLocaFromFile(LocaFile.ContractsItemNames, $"{item.CanBeUsedByItemId}_{item.OrderValue}"),
-        ItemType.MOCKTAIL => TextLocalizer.GetLocaFromFile(LocaFile.MocktailNames, item.Id),
+        ItemType.CONTRACT_ITEM => Formats.GetColoredText(item.Rarity, TextOf($"{item.Rarity}"))
+            + " " + GetLocaFromFile(LocaFile.ContractsItemNames, $"{item.CanBeUsedByItemId}_{item.OrderValue}"),
+        ItemType.MOCKTAIL => GetLocaFromFile(LocaFile.MocktailNames, item.Id),
         _ => item.Name,
     };
 }

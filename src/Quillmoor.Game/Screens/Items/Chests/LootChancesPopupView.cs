@@ -28,7 +28,7 @@ public sealed class LootChancesPopupView : PopupBase<LootChancesPopupParams>
     public void Close()
     {
         HideRows();
-        popupManager.ClosePopup<LootChancesPopupView, LootChancesPopupParams>();
+        PopupHost?.ClosePopup<LootChancesPopupView, LootChancesPopupParams>();
     }
 
     protected override void OnFrame() => calculatingText.SetActive(initCo is { IsDone: false });

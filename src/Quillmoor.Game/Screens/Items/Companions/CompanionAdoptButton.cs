@@ -18,13 +18,10 @@ public sealed class CompanionAdoptButton : Component
     /// <summary>In treats.</summary>
     public BigNumber CurrentCost { get; private set; } = BigNumber.Zero;
 
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-
     public void OnAdopt()
     {
         Analytics.Send($"rewardPopup_{associatedChest}");
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
+        PopupHost?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
         {
             GlowType = RewardGlowType.COMPANION,
             ItemChest = associatedChest,
@@ -35,26 +32,25 @@ public sealed class CompanionAdoptButton : Component
         });
     }
 
-    protected override void OnCreated() => Features.OnFeaturesUpdated += Refresh;
+    protected override void OnCreated() => FeatureFlags.OnFeaturesUpdated += Refresh;
 
     protected override void OnEnabled() => Refresh();
 
     // The balance is polled, because a release pays its refund without an event.
     protected override void OnFrameEnd()
     {
-        if (lastNotAdoptedCompanionAmount != Companions.NotAdoptedCompanions.Count)
+        if (lastNotAdoptedCompanionAmount != PlayerCompanions.NotAdoptedCompanions.Count)
             Refresh();
-        adoptButton.Interactable =
-            ObjectRegistry.GetController<InventoryDataController>().GetCurrencyValue(CurrencyType.PRESTIGE) >= CurrentCost;
+        adoptButton.Interactable = PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE) >= CurrentCost;
     }
 
-    protected override void OnDestroyed() => Features.OnFeaturesUpdated -= Refresh;
+    protected override void OnDestroyed() => FeatureFlags.OnFeaturesUpdated -= Refresh;
 
     private void Refresh()
     {
-        lastNotAdoptedCompanionAmount = Companions.NotAdoptedCompanions.Count;
-        var isOnSale = Features.IsFeatureActive(Constants.FEATURE_BEASTMODE);
-        var cost = BigNumber.FloatToBigNumber(Companions.NextCompanionCost());
+        lastNotAdoptedCompanionAmount = PlayerCompanions.NotAdoptedCompanions.Count;
+        var isOnSale = FeatureFlags.IsFeatureActive(Constants.FEATURE_BEASTMODE);
+        var cost = BigNumber.FloatToBigNumber(PlayerCompanions.NextCompanionCost());
         if (isOnSale)
             cost *= BigNumber.FloatToBigNumber(CoreBalancing.EventPriceFactor);
 

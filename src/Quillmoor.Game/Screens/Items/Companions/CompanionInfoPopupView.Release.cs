@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.Companions;
 
 // A release costs premium currency, so the server has to agree before anything changes.
@@ -9,37 +7,36 @@ public sealed partial class CompanionInfoPopupView
     {
         // The popup may show another companion by the time the answer comes.
         var companion = currentCompanion;
-        var costs = Companions.ReleaseCost().ConvertToInt();
+        var costs = PlayerCompanions.ReleaseCost().ConvertToInt();
         DebugMessage.Log("Released companion " + companion.Attributes.Name);
-        Analytics.Send(
-            "spentPremium", ("purpose", "ReleaseCompanion"), ("spentAmount", costs.ToString(CultureInfo.InvariantCulture)));
+        Analytics.Send("spentPremium", ("purpose", "ReleaseCompanion"), ("spentAmount", costs.ToInvariant()));
 
-        var request = new ReleaseCompanionData { PremiumCurrencyAmount = costs, OrderId = Player.OpenOrder() };
-        request.PlayerData = Player.GetUpdatedPlayerData();
-        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJsonQueued(
+        var request = new ReleaseCompanionData { PremiumCurrencyAmount = costs, OrderId = CurrentPlayer.OpenOrder() };
+        request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
+        Backend.PostSealed(
             "api/game/releaseCompanion",
-            AesCryptoUtil.Seal(request),
+            request,
             success: _ =>
             {
-                Player.CompleteOrder(request.OrderId);
+                CurrentPlayer.CompleteOrder(request.OrderId);
                 Release(companion, costs);
                 FinishRelease(companion);
             },
             error: answer =>
             {
-                Player.FailOrder(request.OrderId);
-                popupManager.ShowServerError(answer);
+                CurrentPlayer.FailOrder(request.OrderId);
+                PopupHost?.ShowServerError(answer);
                 FinishRelease(companion);
             });
     }
 
     private static void Release(InventoryItemData companion, int costs)
     {
-        Player.PremiumCurrency -= costs;
+        CurrentPlayer.PremiumCurrency -= costs;
 
         // Without the event, which would count the refund as treats earned.
-        Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).AddValue(Companions.ThisCompanionCost(companion));
-        Inventory.RemoveCompanion(companion.Id);
+        PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE).AddValue(PlayerCompanions.ThisCompanionCost(companion));
+        PlayerInventory.RemoveCompanion(companion.Id);
     }
 
     private void FinishRelease(InventoryItemData companion)
@@ -53,9 +50,9 @@ public sealed partial class CompanionInfoPopupView
 
     private void ShowRelease()
     {
-        var price = Companions.ReleaseCost();
+        var price = PlayerCompanions.ReleaseCost();
         releaseButton.Price.Text = price.ToNiceString();
-        releaseButton.Interactable = !releaseLoadingIndicator.IsSpinning && Player.PremiumCurrency >= price.ConvertToInt();
-        releaseReturn.Text = Companions.ThisCompanionCost(currentCompanion).ToNiceString();
+        releaseButton.Interactable = !releaseLoadingIndicator.IsSpinning && CurrentPlayer.PremiumCurrency >= price.ConvertToInt();
+        releaseReturn.Text = PlayerCompanions.ThisCompanionCost(currentCompanion).ToNiceString();
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.Companions;
 
 /// <summary>
@@ -12,10 +10,6 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
     private CompanionState companionState;
     private SkillData? companionSkill;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
     private InventoryItemData currentCompanion => popupParams.CompanionData;
 
     public override void Initialize(CompanionInfoPopupParams initParams)
@@ -24,10 +18,9 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
         var record = currentCompanion.Attributes;
         companionSkill = CompanionSkills.Find(record, nameof(CompanionInfoPopupView));
 
-        var resources = ObjectRegistry.GetService<ResourcesService>();
         var backgroundName = record.IconImage.Replace(Constants.COMPANION_LIST_BG, Constants.COMPANION_INFO_BG);
-        resources.SetRewardIconSprite(background, backgroundName, ResourcesSubFolder.CompanionBackgrounds);
-        if (resources.TryGetSpriteFromAtlas(record.Image, SpriteAtlasName.Companions, out var portrait))
+        Pictures.SetRewardIconSprite(background, backgroundName, ResourcesSubFolder.CompanionBackgrounds);
+        if (Pictures.TryGetSpriteFromAtlas(record.Image, SpriteAtlasName.Companions, out var portrait))
             companionImage.Sprite = portrait;
         companionName.Localize(LocaFile.CompanionsNames, record.Id);
         companionDescription.Localize(LocaFile.CompanionsFlavourText, record.Id);
@@ -44,9 +37,9 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
 
     public void UpdateUI()
     {
-        companionState = Companions.GetState(currentCompanion, companionSkill);
-        diamondValueText.Text = Player.PremiumCurrency.ToString(CultureInfo.InvariantCulture);
-        prestigeValueText.Text = Inventory.GetCurrencyValue(CurrencyType.PRESTIGE).ToNiceString();
+        companionState = PlayerCompanions.GetState(currentCompanion, companionSkill);
+        diamondValueText.Text = CurrentPlayer.PremiumCurrency.ToInvariant();
+        prestigeValueText.Text = PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE).ToNiceString();
         ShowAbilities();
         ShowSkill();
         ShowRelease();
@@ -56,7 +49,7 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
     {
         if (companionSkill is not null)
         {
-            Companions.CurrentSelectedAbility = (companionSkill, currentCompanion);
+            PlayerCompanions.CurrentSelectedAbility = (companionSkill, currentCompanion);
             Analytics.Send(
                 "setCompanionSkill", ("companion", $"Id: {currentCompanion.Id}"), ("level", $"Lvl: {currentCompanion.Level}"));
             StartRoutine(new Clip().Scale(skillImage, 1.4f, 1, 0.35f, Ease.OutBack).Play());
@@ -65,25 +58,25 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
         UpdateUI();
     }
 
-    public void Close() => popupManager.ClosePopup<CompanionInfoPopupView, CompanionInfoPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<CompanionInfoPopupView, CompanionInfoPopupParams>();
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
     // Another companion's cooldown may run out while the popup is open.
     protected override void OnFrame()
     {
-        if (IsOpened && companionState != Companions.GetState(currentCompanion, companionSkill))
+        if (IsOpened && companionState != PlayerCompanions.GetState(currentCompanion, companionSkill))
             UpdateUI();
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
@@ -125,6 +118,6 @@ public sealed partial class CompanionInfoPopupView : PopupBase<CompanionInfoPopu
         selectButton.SetActive(!isSelected);
         selectButton.Interactable = !companionState.HasFlag(CompanionState.Cooldown);
         selectButtonText.Localize(LocaFile.QM, selectButton.Interactable ? "Select" : "AbilityOnCooldown");
-        selectGlowHint.SetActive(Companions.CurrentSelectedAbility.Skill is null);
+        selectGlowHint.SetActive(PlayerCompanions.CurrentSelectedAbility.Skill is null);
     }
 }

@@ -6,10 +6,6 @@ public sealed partial class CompanionListElement : Component
     private InventoryItemData? companionData;
     private SkillData? skillDefinition;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public void Initialize(InventoryItemData? companionData)
     {
         if (companionData is null)
@@ -25,16 +21,16 @@ public sealed partial class CompanionListElement : Component
                 "{0}: Cannot find any abilities for companion '{1}'!", nameof(CompanionListElement), record.Name);
         skillDefinition = CompanionSkills.Find(record, nameof(CompanionListElement));
 
-        Owner.Name = FormattableString.Invariant($"Companion{record.Id}");
+        Owner.Name = Invariant($"Companion{record.Id}");
         levelUpButton?.Initialize(record, usesAmountToggle: false, unlockLocaIdent: "");
-        if (Resources.TryGetSpriteFromAtlas(record.IconImage, SpriteAtlasName.Interface, out var background))
+        if (Pictures.TryGetSpriteFromAtlas(record.IconImage, SpriteAtlasName.Interface, out var background))
             backgroundImage.Sprite = background;
-        if (Resources.TryGetSpriteFromAtlas(record.SmallImage, SpriteAtlasName.Companions, out var portrait))
+        if (Pictures.TryGetSpriteFromAtlas(record.SmallImage, SpriteAtlasName.Companions, out var portrait))
             companionImage.Sprite = portrait;
         nameText.Localize(LocaFile.CompanionsNames, record.Id);
         abilityActiveEffect.SetActive(false);
         ShowLevel(companionData);
-        OnSelectedCompanionChanged(Companions.CurrentSelectedAbility);
+        OnSelectedCompanionChanged(PlayerCompanions.CurrentSelectedAbility);
     }
 
     public void OnOpenInfo()
@@ -42,7 +38,7 @@ public sealed partial class CompanionListElement : Component
         if (companionData is null)
             return;
 
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<CompanionInfoPopupView, CompanionInfoPopupParams>(new()
+        PopupHost?.OpenPopup<CompanionInfoPopupView, CompanionInfoPopupParams>(new()
         {
             CompanionData = companionData,
             ShowReleaseSection = companionData.Attributes.ContractType != ContractType.INFERNAL,
@@ -54,18 +50,18 @@ public sealed partial class CompanionListElement : Component
 
     protected override void OnCreated()
     {
-        Companions.OnCompanionSkillChanged += OnSelectedCompanionChanged;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerCompanions.OnCompanionSkillChanged += OnSelectedCompanionChanged;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
     protected override void OnFrame() => abilityActiveEffect.SetActive(
         selectedRing.Owner.IsActive && !Owner.IsOutOfSight()
-        && ObjectRegistry.GetController<SkillDataController>().GetCompanionSkillState(companionData!.Id) == SkillState.Active);
+        && PlayerSkills.GetCompanionSkillState(companionData!.Id) == SkillState.Active);
 
     protected override void OnDestroyed()
     {
-        Companions.OnCompanionSkillChanged -= OnSelectedCompanionChanged;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerCompanions.OnCompanionSkillChanged -= OnSelectedCompanionChanged;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)

@@ -1,14 +1,9 @@
-using System.Collections;
-
 namespace Quillmoor.Game.Screens.Items.Companions;
 
 /// <summary>The book's page of companions: the adoption, and a card for each one that the player owns.</summary>
 public sealed partial class CompanionPageView : Component
 {
     private readonly Dictionary<InventoryItemData, CompanionListElement> companionsList = [];
-
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static CompanionDataController Companions => ObjectRegistry.GetController<CompanionDataController>();
 
     public void AddCompanionInstance(InventoryItemData companion)
     {
@@ -27,20 +22,20 @@ public sealed partial class CompanionPageView : Component
 
     protected override void OnCreated()
     {
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
-        Inventory.OnCompanionRemoved += RemoveCompanionInstance;
-        Inventory.OnOpenMenu += OnOpenMenu;
-        foreach (var companion in Inventory.GetAllCompanions().Values)
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnCompanionRemoved += RemoveCompanionInstance;
+        PlayerInventory.OnOpenMenu += OnOpenMenu;
+        foreach (var companion in PlayerInventory.GetAllCompanions().Values)
             AddCompanionInstance(companion);
     }
 
-    protected override void OnFrame() => adoptParentObject.SetActive(Companions.NotAdoptedCompanions.Count > 0);
+    protected override void OnFrame() => adoptParentObject.SetActive(PlayerCompanions.NotAdoptedCompanions.Count > 0);
 
     protected override void OnDestroyed()
     {
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
-        Inventory.OnCompanionRemoved -= RemoveCompanionInstance;
-        Inventory.OnOpenMenu -= OnOpenMenu;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnCompanionRemoved -= RemoveCompanionInstance;
+        PlayerInventory.OnOpenMenu -= OnOpenMenu;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
@@ -60,7 +55,7 @@ public sealed partial class CompanionPageView : Component
         if (Preferences.GetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT) == 1 || companionsList.Count == 0)
             yield break;
 
-        if (Companions.CurrentSelectedAbility.Skill is not null)
+        if (PlayerCompanions.CurrentSelectedAbility.Skill is not null)
         {
             Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
             yield break;
@@ -68,7 +63,7 @@ public sealed partial class CompanionPageView : Component
 
         yield return null;
         scrollRect.NormalizedPosition = 1;
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+        PopupHost?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
             new() { forcedDialogType = ForceDialogType.COMPANION });
     }
 }

@@ -16,8 +16,9 @@ internal static class CompanionSkills
     public static void ShowIcon(Image icon, SkillData? skill, bool isSelected)
     {
         icon.SetActive(skill is not null);
-        if (skill is not null && ObjectRegistry.GetService<ResourcesService>()
-                .TryGetSpriteFromAtlas(isSelected ? skill.Image : skill.GrayImage, SpriteAtlasName.Companions, out var sprite))
+        if (skill is not null && Pictures.TryGetSpriteFromAtlas(isSelected
+            ? skill.Image
+            : skill.GrayImage, SpriteAtlasName.Companions, out var sprite))
         {
             icon.Sprite = sprite;
         }

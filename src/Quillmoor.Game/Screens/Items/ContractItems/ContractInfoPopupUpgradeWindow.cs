@@ -47,7 +47,7 @@ public sealed class ContractInfoPopupUpgradeWindow : Component
     public void Initialize(ItemDataBaseValues? itemToUpgrade)
     {
         if (itemToUpgrade is null
-            || !ObjectRegistry.GetService<InventoryService>().TryGetContractItemOfHigherRarity(itemToUpgrade.Id, out var higher))
+            || !ItemCatalogue.TryGetContractItemOfHigherRarity(itemToUpgrade.Id, out var higher))
         {
             return;
         }
@@ -57,8 +57,8 @@ public sealed class ContractInfoPopupUpgradeWindow : Component
         postUpgrade.InitializeItem(higher, higher.CanBeUsedByItemId, higher.OrderValue);
         upgradedPicture.Sprite = postUpgrade.ItemSprite;
         radialGlowContainer.DestroyChildren();
-        var glowType = ObjectRegistry.GetService<EnumConversionService>().GetGlowFromRarity(higher.Rarity);
-        if (ObjectRegistry.GetService<RewardService>().TryGetGlow(glowType, out var glow))
+        var glowType = EnumConversions.GetGlowFromRarity(higher.Rarity);
+        if (RewardRules.TryGetGlow(glowType, out var glow))
             glow.Instantiate(radialGlowContainer);
         animator.SetTrigger("Show");
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.ContractItems;
 
 /// <summary>
@@ -16,11 +14,9 @@ public sealed partial class ContractItemRewardView : RewardView
 
     public LootSource Source { get; private set; }
 
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-
     private static RewardPopupView? PopupView => ObjectRegistry.GetSceneComponent<RewardPopupView>();
 
-    private int Refund => isDuplicate ? Catalogue.GetDuplicateReturnValue(droppedItem!.Rarity) : 0;
+    private int Refund => isDuplicate ? ItemCatalogue.GetDuplicateReturnValue(droppedItem!.Rarity) : 0;
 
     /// <param name="contract">Whose item it is.</param>
     /// <param name="droppedItem">The item to reveal.</param>
@@ -68,17 +64,16 @@ public sealed partial class ContractItemRewardView : RewardView
 
     protected override void OnDisabled() => CancelCalls();
 
-    private static ItemDataBaseValues? Record(long itemId) => itemId > 0 ? Catalogue.GetItemData(itemId) : null;
+    private static ItemDataBaseValues? Record(long itemId) => itemId > 0 ? ItemCatalogue.GetItemData(itemId) : null;
 
     private void ShowContract(ItemDataBaseValues contract)
     {
-        var name = new TranslateOption("%name%", TextLocalizer.GetLocaFromFile(LocaFile.ContractsNames, contract.Id));
-        var unlockStage = Catalogue.GetContractUnlockLevel(contract);
-        var isLocked = ObjectRegistry.GetController<PlayerDataController>().PlayerStats.MaxStage < unlockStage;
-        var isHired = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(contract.Id, ItemType.CONTRACT);
+        var name = new TranslateOption("%name%", GetLocaFromFile(LocaFile.ContractsNames, contract.Id));
+        var unlockStage = ItemCatalogue.GetContractUnlockLevel(contract);
+        var isLocked = CurrentPlayer.PlayerStats.MaxStage < unlockStage;
+        var isHired = PlayerInventory.ContainsItem(contract.Id, ItemType.CONTRACT);
         nameText.Localize(LocaFile.QM, "contract_receives", name);
-        ObjectRegistry.GetService<ResourcesService>()
-            .SetRewardIconSprite(contractImage, contract.Image, ResourcesSubFolder.Contracts);
+        Pictures.SetRewardIconSprite(contractImage, contract.Image, ResourcesSubFolder.Contracts);
         contractImage.Color = isHired ? Color.White : CoreBalancing.GrayImageColor;
         contractBackground.ShowCard(contract.ContractType);
         contractLockImage.SetActive(isLocked);
@@ -118,9 +113,8 @@ public sealed partial class ContractItemRewardView : RewardView
     private void ShowRefund()
     {
         firstPartDone = false;
-        diamondValue.Text = "+ " + Refund.ToString(CultureInfo.InvariantCulture);
-        PopupView?.HideCurrencyTopRight(
-            false, CurrencyType.SCRAP, (scrapValueBeforeItem + Refund).ToString(CultureInfo.InvariantCulture));
+        diamondValue.Text = "+ " + Refund.ToInvariant();
+        PopupView?.HideCurrencyTopRight(false, CurrencyType.SCRAP, (scrapValueBeforeItem + Refund).ToInvariant());
         lootedItem.SetActive(false);
         duplicate.SetActive(false);
         returnDiamonds.SetActive(true);

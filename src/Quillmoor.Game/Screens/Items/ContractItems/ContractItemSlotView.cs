@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.ContractItems;
 
 /// <summary>One of an agent's two item slots. It listens to nothing: whoever shows it redraws it.</summary>
@@ -14,16 +12,10 @@ public sealed partial class ContractItemSlotView : Component
 
     public Sprite? ItemSprite => itemSlot.Sprite;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    private static FontService Fonts => ObjectRegistry.GetService<FontService>();
-
     /// <summary>Shows what the player owns in a slot, 1 or 2.</summary>
     public void Initialize(long contractId, int slotIndex)
     {
-        var owned = Inventory.GetOwnedContractItems(contractId).Find(item => item.IsInSlot(contractId, slotIndex));
+        var owned = PlayerInventory.GetOwnedContractItems(contractId).Find(item => item.IsInSlot(contractId, slotIndex));
         InitializeItem(owned?.Attributes, contractId, slotIndex);
     }
 
@@ -31,7 +23,7 @@ public sealed partial class ContractItemSlotView : Component
     {
         ItemData = contractItem;
         ShowSprite(itemSlot,
-            contractItem?.Image ?? ObjectRegistry.GetService<InventoryService>().GetGrayItemIconName(contractId, slotIndex));
+            contractItem?.Image ?? ItemCatalogue.GetGrayItemIconName(contractId, slotIndex));
         itemSlot.Color = contractItem is null ? CoreBalancing.GrayImageColor : Color.White;
         ShowSprite(itemSlotBackground, "item_bg_" + (contractItem?.Rarity.ToString().ToLowerInvariant() ?? "none"));
         if (itemName is not null)
@@ -45,18 +37,18 @@ public sealed partial class ContractItemSlotView : Component
     /// </summary>
     public bool OnUpgradeItem()
     {
-        if (ItemData is null || Player.ScrapCurrency < upgradeCost
-            || !Inventory.CanUpgradeContractItem(ItemData.Id, out var newId))
+        if (ItemData is null || CurrentPlayer.ScrapCurrency < upgradeCost
+            || !PlayerInventory.CanUpgradeContractItem(ItemData.Id, out var newId))
             return false;
 
-        Player.ScrapCurrency -= upgradeCost;
-        Inventory.UpgradeItem(ItemData.Id, newId);
+        CurrentPlayer.ScrapCurrency -= upgradeCost;
+        PlayerInventory.UpgradeItem(ItemData.Id, newId);
         return true;
     }
 
     private static void ShowSprite(Image image, string name)
     {
-        if (ObjectRegistry.GetService<ResourcesService>().TryGetSpriteFromAtlas(name, SpriteAtlasName.Interface, out var sprite))
+        if (Pictures.TryGetSpriteFromAtlas(name, SpriteAtlasName.Interface, out var sprite))
             image.Sprite = sprite;
     }
 
@@ -64,13 +56,13 @@ public sealed partial class ContractItemSlotView : Component
     {
         if (ItemData is { } item)
         {
-            label.Localize(LocaFile.ContractsItemNames, FormattableString.Invariant($"{contractId}_{item.OrderValue}"));
-            label.ApplyFontBinding(Fonts.GetRarityFontIdent(item.Rarity, NameSize));
+            label.Localize(LocaFile.ContractsItemNames, Invariant($"{contractId}_{item.OrderValue}"));
+            label.ApplyFontBinding(FontStyles.GetRarityFontIdent(item.Rarity, NameSize));
         }
         else
         {
             label.Localize(LocaFile.QM, "undiscovered");
-            label.ApplyFontBinding(Fonts.GetPlainWhiteFont(NameSize), 0.5f);
+            label.ApplyFontBinding(FontStyles.GetPlainWhiteFont(NameSize), 0.5f);
         }
     }
 
@@ -91,15 +83,15 @@ public sealed partial class ContractItemSlotView : Component
             return;
 
         var hasUpgrade = ItemData is { Rarity: < ItemRarity.NIGHTMARE };
-        var isOnSale = ObjectRegistry.GetService<FeaturesService>().IsFeatureActive(Constants.FEATURE_SERIOUS_BUSINESS);
+        var isOnSale = FeatureFlags.IsFeatureActive(Constants.FEATURE_SERIOUS_BUSINESS);
         upgradeCost = hasUpgrade
-            ? (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.UPGRADE_SCRAP_PREFIX + ItemData!.Rarity)
+            ? (int)Tuning.GetNumberValue(Constants.UPGRADE_SCRAP_PREFIX + ItemData!.Rarity)
             : 0;
         if (isOnSale)
             upgradeCost = (int)(upgradeCost * CoreBalancing.EventPriceFactor);
 
-        button.Interactable = hasUpgrade && Player.ScrapCurrency >= upgradeCost;
-        button.Price.Text = upgradeCost.ToString(CultureInfo.InvariantCulture);
+        button.Interactable = hasUpgrade && CurrentPlayer.ScrapCurrency >= upgradeCost;
+        button.Price.Text = upgradeCost.ToInvariant();
         button.Price.ApplyFontBinding(isOnSale ? "Font_Diamond_" : "Font_PlainWhite_");
     }
 }

@@ -6,28 +6,24 @@ public sealed partial class AvatarInContractListView : Component
     private readonly RedrawStamp lastViewUpdate = new();
     private InventoryItemData? avatarData;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    public void RunPrestigeCleanup() => OnAvatarChanged(Player.PlayerName, Player.AvatarId);
+    public void RunPrestigeCleanup() => OnAvatarChanged(CurrentPlayer.PlayerName, CurrentPlayer.AvatarId);
 
     public void OnOpenAvatarSelection()
     {
         ObjectRegistry.GetSceneComponent<ProfileMenuView>()?.OnClose();
-        ObjectRegistry.GetSceneComponent<PopupManager>()?
+        PopupHost?
             .OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(new() { IsFree = false, UseOverlay = true });
     }
 
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Player.OnAvatarChanged += OnAvatarChanged;
-        Player.OnLeagueChanged += ShowRank;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        CurrentPlayer.OnAvatarChanged += OnAvatarChanged;
+        CurrentPlayer.OnLeagueChanged += ShowRank;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
-    protected override void OnStarted() => OnAvatarChanged(Player.PlayerName, Player.GetCurrentPlayerAvatarId());
+    protected override void OnStarted() => OnAvatarChanged(CurrentPlayer.PlayerName, CurrentPlayer.GetCurrentPlayerAvatarId());
 
     protected override void OnFrameEnd()
     {
@@ -43,14 +39,14 @@ public sealed partial class AvatarInContractListView : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Player.OnAvatarChanged -= OnAvatarChanged;
-        Player.OnLeagueChanged -= ShowRank;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        CurrentPlayer.OnAvatarChanged -= OnAvatarChanged;
+        CurrentPlayer.OnLeagueChanged -= ShowRank;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void OnAvatarChanged(string avatarName, long avatarId)
     {
-        if (!Inventory.TryGetAvatar(avatarId, out var avatar))
+        if (!PlayerInventory.TryGetAvatar(avatarId, out var avatar))
         {
             DebugMessage.LogErrorFormat(
                 "{0}: Trying to get avatar with id {1} but it doesn't exist in the inventory!",
@@ -60,12 +56,12 @@ public sealed partial class AvatarInContractListView : Component
 
         avatarData = avatar;
         nameText.Text = avatarName;
-        ShowRank(Player.PlayerLeague);
+        ShowRank(CurrentPlayer.PlayerLeague);
         levelUpButtonTemplate.Initialize(avatar.Attributes, usesAmountToggle: true, "");
         lastViewUpdate.MarkStale();
     }
 
-    private void ShowRank(League league) => rankInfoBox.Initialize(league, avatarData?.Id ?? Player.AvatarId);
+    private void ShowRank(League league) => rankInfoBox.Initialize(league, avatarData?.Id ?? CurrentPlayer.AvatarId);
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
     {

@@ -18,10 +18,9 @@ public sealed class ContractAbilityView : Component
     {
         var isLocked = contractLevel < ability.Level;
         var alpha = isLocked ? LockedAlpha : -1;
-        ObjectRegistry.GetService<ResourcesService>()
-            .SetRewardIconSprite(bonusIcon, isLocked ? ability.GrayImage : ability.Image, ResourcesSubFolder.Abilities);
+        Pictures.SetRewardIconSprite(bonusIcon, isLocked ? ability.GrayImage : ability.Image, ResourcesSubFolder.Abilities);
         levelRequirement.Localize(LocaFile.QM, "abbr_level", new TranslateOption("%lvl%", ability.Level));
-        levelRequirement.ApplyFontBinding(ObjectRegistry.GetService<FontService>().GetPlainWhiteFont(16), alpha);
+        levelRequirement.ApplyFontBinding(FontStyles.GetPlainWhiteFont(16), alpha);
         abilityValueElement.Initialize(ability, 20, 18, alpha, FormattingService.OwnLevel);
     }
 }

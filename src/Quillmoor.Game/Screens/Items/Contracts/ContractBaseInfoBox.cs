@@ -15,8 +15,6 @@ public sealed partial class ContractBaseInfoBox : Component
     private int contractLevel;
     private bool isDamageStale;
 
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
     public void Initialize(ItemDataBaseValues contract, int contractLevel)
     {
         contractData = contract;
@@ -32,7 +30,7 @@ public sealed partial class ContractBaseInfoBox : Component
         RefreshDamage();
     }
 
-    protected override void OnCreated() => Damage.OnPassiveDamageUpdated += OnPassiveDamageUpdated;
+    protected override void OnCreated() => DamageRules.OnPassiveDamageUpdated += OnPassiveDamageUpdated;
 
     protected override void OnFrameEnd()
     {
@@ -40,7 +38,7 @@ public sealed partial class ContractBaseInfoBox : Component
             RefreshDamage();
     }
 
-    protected override void OnDestroyed() => Damage.OnPassiveDamageUpdated -= OnPassiveDamageUpdated;
+    protected override void OnDestroyed() => DamageRules.OnPassiveDamageUpdated -= OnPassiveDamageUpdated;
 
     private void OnPassiveDamageUpdated() => isDamageStale = true;
 
@@ -48,7 +46,7 @@ public sealed partial class ContractBaseInfoBox : Component
     {
         var isPopup = contractViewType == ContractViewType.InfoPopup;
         var picture = isPopup ? contract.Image : contract.SmallImage;
-        ObjectRegistry.GetService<ResourcesService>().SetRewardIconSprite(ContractImage, picture, ResourcesSubFolder.Contracts);
+        Pictures.SetRewardIconSprite(ContractImage, picture, ResourcesSubFolder.Contracts);
         if (isPopup)
             backgroundImage.ShowScroll(contract.ContractType);
         else
@@ -78,6 +76,6 @@ public sealed partial class ContractBaseInfoBox : Component
     }
 
     // The total follows a purchase a few frames late, and must not make the share seem more than all.
-    private static string GetDamagePercentage(BigNumber damage) => "(" + ObjectRegistry.GetService<FormattingService>()
-        .PercentageBetweenBigNumbers(BigNumber.Max(Damage.GetNonModifiedPassiveDamage(), damage), damage) + ")";
+    private static string GetDamagePercentage(BigNumber damage) =>
+        "(" + Formats.PercentageBetweenBigNumbers(BigNumber.Max(DamageRules.GetNonModifiedPassiveDamage(), damage), damage) + ")";
 }

@@ -5,10 +5,8 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 /// </summary>
 public sealed partial class ContractInfoPopupView : PopupBase<ContractInfoPopupParams>
 {
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
     public static void Open(ItemDataBaseValues contract) =>
-        popupManager.OpenPopup<ContractInfoPopupView, ContractInfoPopupParams>(
+        PopupHost?.OpenPopup<ContractInfoPopupView, ContractInfoPopupParams>(
             new() { ContractData = contract, UseOverlay = true });
 
     public override void Initialize(ContractInfoPopupParams initParams)
@@ -18,19 +16,19 @@ public sealed partial class ContractInfoPopupView : PopupBase<ContractInfoPopupP
         AudioController.PlayClip("Scroll_open");
     }
 
-    public void Close() => popupManager.ClosePopup<ContractInfoPopupView, ContractInfoPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<ContractInfoPopupView, ContractInfoPopupParams>();
 
     public void OpenUpgradeWindow(int itemIndex) => Log.Guard(() => upgradeWindow.Initialize(itemSlots[itemIndex].ItemData));
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Inventory.OnContractItemAdded += OnContractItemAdded;
+        PlayerInventory.OnContractItemAdded += OnContractItemAdded;
     }
 
     protected override void OnDestroyed()
     {
-        Inventory.OnContractItemAdded -= OnContractItemAdded;
+        PlayerInventory.OnContractItemAdded -= OnContractItemAdded;
         base.OnDestroyed();
     }
 
@@ -44,9 +42,8 @@ public sealed partial class ContractInfoPopupView : PopupBase<ContractInfoPopupP
     private void Refresh()
     {
         var contract = popupParams.ContractData;
-        var level = Inventory.GetItemLevel(contract);
-        scrapValue.Text = ObjectRegistry.GetService<FormattingService>()
-            .IntToNiceString(ObjectRegistry.GetController<PlayerDataController>().ScrapCurrency);
+        var level = PlayerInventory.GetItemLevel(contract);
+        scrapValue.Text = Formats.IntToNiceString(CurrentPlayer.ScrapCurrency);
         contractInfoBox.Initialize(contract, level);
         itemSlots.ShowItemsOf(contract.Id);
         for (var i = 0; i < abilitySlots.Length; i++)

@@ -3,24 +3,22 @@ namespace Quillmoor.Game.Screens.Items.Contracts;
 /// <summary>The pictures and the lettering of each school of agents.</summary>
 public static class ContractLook
 {
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public static void ShowCard(this Image plate, ContractType type)
     {
-        if (Resources.TryGetContractListBackground(type, out var sprite))
+        if (Pictures.TryGetContractListBackground(type, out var sprite))
             plate.Sprite = sprite;
     }
 
-    public static void ShowScroll(this Image plate, ContractType type) => Resources.SetRewardIconSprite(
+    public static void ShowScroll(this Image plate, ContractType type) => Pictures.SetRewardIconSprite(
         plate, $"scroll_popup_contract_{type}".ToLowerInvariant(), ResourcesSubFolder.ContractBackgrounds);
 
     public static void ShowSymbol(this Image icon, ContractType type) =>
-        Resources.SetRewardIconSprite(icon, $"{type}_icon".ToLowerInvariant(), ResourcesSubFolder.ContractGroups);
+        Pictures.SetRewardIconSprite(icon, $"{type}_icon".ToLowerInvariant(), ResourcesSubFolder.ContractGroups);
 
     public static void ShowSchool(this Label label, ContractType type)
     {
         label.Localize(LocaFile.ContractsGroup, type.ToString());
-        label.ApplyFontBinding(ObjectRegistry.GetService<FontService>().GetContractTypeFont(type, 26));
+        label.ApplyFontBinding(FontStyles.GetContractTypeFont(type, 26));
     }
 
     /// <summary>A lit hollow for a bust, which stands on its lower edge.</summary>

@@ -30,8 +30,6 @@ public sealed class ContractPreview : Component
 
     public bool IsUnlocked { get; private set; }
 
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     /// <summary>Null hides the preview, for a group that has fewer agents.</summary>
     public void Show(ItemDataBaseValues? offered)
     {
@@ -40,10 +38,10 @@ public sealed class ContractPreview : Component
         if (offered is null)
             return;
 
-        var button = "button_" + Resources.GetContractColor(offered.ContractType);
-        Resources.TryGetSpriteFromAtlas(button, SpriteAtlasName.Interface, out buttonSprite);
-        Resources.TryGetSpriteFromAtlas(button + "_press", SpriteAtlasName.Interface, out buttonPressedSprite);
-        Resources.SetRewardIconSprite(Icon, offered.SmallImage, ResourcesSubFolder.Contracts);
+        var button = "button_" + Pictures.GetContractColor(offered.ContractType);
+        Pictures.TryGetSpriteFromAtlas(button, SpriteAtlasName.Interface, out buttonSprite);
+        Pictures.TryGetSpriteFromAtlas(button + "_press", SpriteAtlasName.Interface, out buttonPressedSprite);
+        Pictures.SetRewardIconSprite(Icon, offered.SmallImage, ResourcesSubFolder.Contracts);
         Name.Localize(LocaFile.ContractsNames, offered.Id);
         RefreshItems();
     }
@@ -59,7 +57,7 @@ public sealed class ContractPreview : Component
         if (contract is null)
             return;
 
-        var unlockStage = ObjectRegistry.GetService<InventoryService>().GetContractUnlockLevel(contract);
+        var unlockStage = ItemCatalogue.GetContractUnlockLevel(contract);
         IsUnlocked = selectButton.Interactable = infoButton.Interactable = stage >= unlockStage;
         Icon.Color = IsUnlocked ? Color.White : CoreBalancing.GrayImageColor;
         Name.SetActive(IsUnlocked);

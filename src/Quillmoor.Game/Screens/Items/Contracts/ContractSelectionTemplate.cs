@@ -13,12 +13,6 @@ public sealed partial class ContractSelectionTemplate : Component
 
     public int GroupIndex { get; private set; }
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static PlayerDataController Player => ObjectRegistry.GetController<PlayerDataController>();
-
-    private static ProgressDataController Progress => ObjectRegistry.GetController<ProgressDataController>();
-
     public void Initialize(List<ItemDataBaseValues> contractGroup, int groupIndex)
     {
         (ContractGroup, GroupIndex, lastCheckedLevel) = (contractGroup, groupIndex, -1);
@@ -32,7 +26,7 @@ public sealed partial class ContractSelectionTemplate : Component
             contractPreviews[i].Show(contractGroup.ElementAtOrDefault(i));
         InitializeLockDependendStuff();
 
-        var remembered = Player.SelectedAgents.GetValueOrDefault(groupIndex);
+        var remembered = CurrentPlayer.SelectedAgents.GetValueOrDefault(groupIndex);
         OnContractSelected(CanChoose(remembered) ? remembered : 0);
     }
 
@@ -44,7 +38,7 @@ public sealed partial class ContractSelectionTemplate : Component
             return;
 
         selectedContractIndex = contractIndex;
-        Player.SetSelectedAgent(GroupIndex, contractIndex);
+        CurrentPlayer.SetSelectedAgent(GroupIndex, contractIndex);
         contractPreviews[contractIndex].HighlightRoot.Add(highlightObject);
         for (var i = 0; i < contractPreviews.Length; i++)
             contractPreviews[i].SetSelected(i == contractIndex);
@@ -53,7 +47,7 @@ public sealed partial class ContractSelectionTemplate : Component
     public void OnHireContract()
     {
         if (CanChoose(selectedContractIndex) && lvlUpButton.TryPay(out _))
-            Inventory.AddNewContract(ContractGroup[selectedContractIndex].Id);
+            PlayerInventory.AddNewContract(ContractGroup[selectedContractIndex].Id);
     }
 
     public void OnOpenPreview(int contractIndex)
@@ -65,14 +59,14 @@ public sealed partial class ContractSelectionTemplate : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Inventory.OnContractItemAdded += OnNewContractItem;
+        PlayerInventory.OnContractItemAdded += OnNewContractItem;
         Progress.OnNextEnemy += OnNextEnemy;
     }
 
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Inventory.OnContractItemAdded -= OnNewContractItem;
+        PlayerInventory.OnContractItemAdded -= OnNewContractItem;
         Progress.OnNextEnemy -= OnNextEnemy;
     }
 
@@ -80,10 +74,9 @@ public sealed partial class ContractSelectionTemplate : Component
 
     private void InitializeHighlight(ContractType type)
     {
-        var resources = ObjectRegistry.GetService<ResourcesService>();
-        var name = Constants.TEMPLATE_BUTTON_HIGHLIGHT + resources.GetContractColor(type);
+        var name = Constants.TEMPLATE_BUTTON_HIGHLIGHT + Pictures.GetContractColor(type);
         highlightObject?.Destroy();
-        highlightObject = resources.TryGetTemplate(name, ResourcesSubFolder.Buttons, out var template)
+        highlightObject = Pictures.TryGetTemplate(name, ResourcesSubFolder.Buttons, out var template)
             ? template.Instantiate(contractPreviews[0].HighlightRoot)
             : null;
     }
@@ -92,7 +85,7 @@ public sealed partial class ContractSelectionTemplate : Component
 
     private void InitializeLockDependendStuff()
     {
-        var stage = Math.Max(Progress.GetCurrentLevel(), Player.PlayerStats.MaxPrestigeStage);
+        var stage = Math.Max(Progress.GetCurrentLevel(), CurrentPlayer.PlayerStats.MaxPrestigeStage);
         if (stage == lastCheckedLevel)
             return;
 

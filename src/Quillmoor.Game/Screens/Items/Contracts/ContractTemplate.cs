@@ -6,12 +6,10 @@ public sealed partial class ContractTemplate : Component
     private readonly RedrawStamp lastViewUpdate = new();
     private InventoryItemData? ownedContractData;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
     public void Initialize(InventoryItemData contract)
     {
         ownedContractData = contract;
-        Owner.Name = FormattableString.Invariant($"Contract_{contract.Id}");
+        Owner.Name = Invariant($"Contract_{contract.Id}");
         itemSlots.ShowItemsOf(contract.Id);
         levelUpButtonTemplate.Initialize(contract.Attributes, usesAmountToggle: true, "");
         contractInfoBox.Initialize(contract.Attributes, contract.Level);
@@ -30,8 +28,8 @@ public sealed partial class ContractTemplate : Component
 
     protected override void OnCreated()
     {
-        Inventory.OnContractItemAdded += OnNewContractItem;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnContractItemAdded += OnNewContractItem;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
     protected override void OnFrameEnd()
@@ -45,8 +43,8 @@ public sealed partial class ContractTemplate : Component
 
     protected override void OnDestroyed()
     {
-        Inventory.OnContractItemAdded -= OnNewContractItem;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnContractItemAdded -= OnNewContractItem;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)

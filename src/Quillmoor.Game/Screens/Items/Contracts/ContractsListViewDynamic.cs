@@ -9,12 +9,7 @@ public sealed partial class ContractsListViewDynamic : Helper_ScrollviewPopulato
     /// <summary>Explains prestige the next time the page opens.</summary>
     public bool ShowPrestige { get; set; }
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static List<List<ItemDataBaseValues>> Groups =>
-        ObjectRegistry.GetService<InventoryService>().GetAllContractGroupsSorted();
-
-    private static PopupManager? Popups => ObjectRegistry.GetSceneComponent<PopupManager>();
+    private static List<List<ItemDataBaseValues>> Groups => ItemCatalogue.GetAllContractGroupsSorted();
 
     public void JumpToTop()
     {
@@ -31,27 +26,27 @@ public sealed partial class ContractsListViewDynamic : Helper_ScrollviewPopulato
         JumpToTop();
     }
 
-    public void OpenPrestigePopup() => Popups?.OpenPopup<PrestigePopupView, PrestigePopupParams>(new() { UseOverlay = true });
+    public void OpenPrestigePopup() => PopupHost?.OpenPopup<PrestigePopupView, PrestigePopupParams>(new() { UseOverlay = true });
 
     protected override void OnCreated() => ObjectRegistry.AddSceneComponent(this);
 
     protected override void OnEnabled()
     {
-        Inventory.OnItemLevelChanged += OnNewContract;
-        Inventory.OnOpenMenu += OnOpenMenu;
+        PlayerInventory.OnItemLevelChanged += OnNewContract;
+        PlayerInventory.OnOpenMenu += OnOpenMenu;
         InitializeContracts();
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        prestigeTrigger.SetActive(ObjectRegistry.GetController<ProgressDataController>().CurrentProgress.IsReaperDefeated);
+        prestigeTrigger.SetActive(Progress.CurrentProgress.IsReaperDefeated);
     }
 
     protected override void OnDisabled()
     {
-        Inventory.OnItemLevelChanged -= OnNewContract;
-        Inventory.OnOpenMenu -= OnOpenMenu;
+        PlayerInventory.OnItemLevelChanged -= OnNewContract;
+        PlayerInventory.OnOpenMenu -= OnOpenMenu;
     }
 
     protected override void OnDestroyed() => ObjectRegistry.RemoveSceneComponent(this);
@@ -73,7 +68,7 @@ public sealed partial class ContractsListViewDynamic : Helper_ScrollviewPopulato
             return;
 
         isInitialized = true;
-        var owned = Inventory.GetAllContracts();
+        var owned = PlayerInventory.GetAllContracts();
         var hired = Groups
             .Select(group => group.Find(contract => owned.ContainsKey(contract.Id)))
             .OfType<ItemDataBaseValues>()
@@ -117,7 +112,7 @@ public sealed partial class ContractsListViewDynamic : Helper_ScrollviewPopulato
     {
         ShowPrestige = false;
         JumpToTop();
-        Popups?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+        PopupHost?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
             new() { forcedDialogType = ForceDialogType.PRESTIGE });
     }
 }

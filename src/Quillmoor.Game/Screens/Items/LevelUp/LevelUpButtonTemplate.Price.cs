@@ -11,22 +11,22 @@ public sealed partial class LevelUpButtonTemplate
 
     private static int? LevelCap(ItemType type) => type switch
     {
-        ItemType.CONTRACT => (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.MAX_CONTRACTS_LEVEL),
-        ItemType.AVATAR => (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.MAX_AVATAR_LEVEL),
+        ItemType.CONTRACT => (int)Tuning.GetNumberValue(Constants.MAX_CONTRACTS_LEVEL),
+        ItemType.AVATAR => (int)Tuning.GetNumberValue(Constants.MAX_AVATAR_LEVEL),
         _ => null,
     };
 
     private static int GetAmountToggleValue(ItemDataBaseValues item, int level, int cap)
     {
-        var amount = Inventory.AmountToggleValue > 0
-            ? Inventory.AmountToggleValue
-            : item.GetAffordableLevel(level, Inventory.GetCurrencyValue(CurrencyType.GOLD));
+        var amount = PlayerInventory.AmountToggleValue > 0
+            ? PlayerInventory.AmountToggleValue
+            : item.GetAffordableLevel(level, PlayerInventory.GetCurrencyValue(CurrencyType.GOLD));
         return Math.Min(amount, cap - level);
     }
 
     private void RefreshDynamicElements(ItemDataBaseValues item)
     {
-        var level = pricedLevel = Inventory.GetItemLevel(item);
+        var level = pricedLevel = PlayerInventory.GetItemLevel(item);
         var cap = LevelCap(item.Type);
         isMaxLevel = (item.MaxLevel > 0 && level >= item.MaxLevel) || level >= cap;
         levelUpButton.Price.Owner.Parent!.SetActive(!isMaxLevel);
@@ -37,7 +37,7 @@ public sealed partial class LevelUpButtonTemplate
             return;
         }
 
-        var isOwned = Inventory.ContainsItem(item.Id, item.Type);
+        var isOwned = PlayerInventory.ContainsItem(item.Id, item.Type);
         pricedAmount = isOwned && cap is { } limit ? GetAmountToggleValue(item, level, limit) : 1;
         var target = level + pricedAmount;
         ShowGain(item.Type switch
@@ -56,11 +56,11 @@ public sealed partial class LevelUpButtonTemplate
 
     private BigNumber Discounted(ItemType type, BigNumber price)
     {
-        if (type == ItemType.CONTRACT && Damage.TryGetStatModification(nameof(StatType.COST_REDUCTION), out var reduction))
+        if (type == ItemType.CONTRACT && DamageRules.TryGetStatModification(nameof(StatType.COST_REDUCTION), out var reduction))
             price *= BigNumber.One - BigNumber.FloatToBigNumber(reduction.IncreaseAbsolute.GetValueAtExponent(-3) / 100000f);
 
-        var isOnSale = (type == ItemType.CONTRACT && Features.IsFeatureActive(Constants.FEATURE_SERIOUS_BUSINESS))
-            || (type == ItemType.COMPANION && Features.IsFeatureActive(Constants.FEATURE_BEASTMODE));
+        var isOnSale = (type == ItemType.CONTRACT && FeatureFlags.IsFeatureActive(Constants.FEATURE_SERIOUS_BUSINESS))
+            || (type == ItemType.COMPANION && FeatureFlags.IsFeatureActive(Constants.FEATURE_BEASTMODE));
         if (isOnSale)
             price *= BigNumber.FloatToBigNumber(CoreBalancing.EventPriceFactor);
 

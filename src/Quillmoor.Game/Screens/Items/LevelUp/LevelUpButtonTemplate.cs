@@ -20,13 +20,7 @@ public sealed partial class LevelUpButtonTemplate : Component
     /// <summary>A purchase took a contract to its next step in damage.</summary>
     public event Action? OnMilestoneReached;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-
-    private bool IsAffordable => !isMaxLevel && Inventory.GetCurrencyValue(itemCurrency) >= CurrentLevelUpCost;
+    private bool IsAffordable => !isMaxLevel && PlayerInventory.GetCurrencyValue(itemCurrency) >= CurrentLevelUpCost;
 
     /// <summary>Binds the button, as often as its card likes.</summary>
     /// <param name="itemData">A contract, avatar, trap or companion.</param>
@@ -45,10 +39,10 @@ public sealed partial class LevelUpButtonTemplate : Component
             return;
 
         var isMilestone = item.Type == ItemType.CONTRACT && pricedLevel / Milestone < (pricedLevel + pricedAmount) / Milestone;
-        if (Inventory.ContainsItem(item.Id, item.Type))
-            Inventory.LevelUpItem(item.Id, item.Type, pricedAmount);
+        if (PlayerInventory.ContainsItem(item.Id, item.Type))
+            PlayerInventory.LevelUpItem(item.Id, item.Type, pricedAmount);
         else
-            Inventory.AddItem(item.Id, item.Type, 1);
+            PlayerInventory.AddItem(item.Id, item.Type, 1);
 
         lvlUpParticles.SetBurstCount(isMilestone ? 7 : 1, (isMilestone ? 50 : 25) * ShockwaveScale);
         lvlUpParticles.Trigger();
@@ -69,11 +63,11 @@ public sealed partial class LevelUpButtonTemplate : Component
         if (!IsAffordable)
             return false;
 
-        Inventory.SubtractCurrencyValue(itemCurrency, CurrentLevelUpCost);
-        if (item.Type == ItemType.CONTRACT && Damage.TryGetStatModification(nameof(StatType.COST_REDUCTION), out _))
+        PlayerInventory.SubtractCurrencyValue(itemCurrency, CurrentLevelUpCost);
+        if (item.Type == ItemType.CONTRACT && DamageRules.TryGetStatModification(nameof(StatType.COST_REDUCTION), out _))
         {
-            ObjectRegistry.GetController<SkillDataController>().RemoveFromToggledList(StatType.COST_REDUCTION);
-            Damage.UpdateAllCachedDamageValues();
+            PlayerSkills.RemoveFromToggledList(StatType.COST_REDUCTION);
+            DamageRules.UpdateAllCachedDamageValues();
         }
 
         lastItemUpdate.MarkStale();
@@ -82,12 +76,12 @@ public sealed partial class LevelUpButtonTemplate : Component
 
     protected override void OnCreated()
     {
-        Damage.OnModificationsUpdated += lastItemUpdate.MarkStale;
-        Features.OnFeaturesUpdated += lastItemUpdate.MarkStale;
-        Inventory.OnLevelAmountToggleChanged += lastItemUpdate.MarkStale;
-        Inventory.OnCurrencyValueAdded += OnCurrencyChanged;
-        Inventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        DamageRules.OnModificationsUpdated += lastItemUpdate.MarkStale;
+        FeatureFlags.OnFeaturesUpdated += lastItemUpdate.MarkStale;
+        PlayerInventory.OnLevelAmountToggleChanged += lastItemUpdate.MarkStale;
+        PlayerInventory.OnCurrencyValueAdded += OnCurrencyChanged;
+        PlayerInventory.OnCurrencyValueSubtracted += OnCurrencyChanged;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
     protected override void OnFrameEnd()
@@ -102,18 +96,18 @@ public sealed partial class LevelUpButtonTemplate : Component
 
     protected override void OnDestroyed()
     {
-        Damage.OnModificationsUpdated -= lastItemUpdate.MarkStale;
-        Features.OnFeaturesUpdated -= lastItemUpdate.MarkStale;
-        Inventory.OnLevelAmountToggleChanged -= lastItemUpdate.MarkStale;
-        Inventory.OnCurrencyValueAdded -= OnCurrencyChanged;
-        Inventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        DamageRules.OnModificationsUpdated -= lastItemUpdate.MarkStale;
+        FeatureFlags.OnFeaturesUpdated -= lastItemUpdate.MarkStale;
+        PlayerInventory.OnLevelAmountToggleChanged -= lastItemUpdate.MarkStale;
+        PlayerInventory.OnCurrencyValueAdded -= OnCurrencyChanged;
+        PlayerInventory.OnCurrencyValueSubtracted -= OnCurrencyChanged;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void InitializeStaticElements(ItemType type)
     {
         itemCurrency = type == ItemType.COMPANION ? CurrencyType.PRESTIGE : CurrencyType.GOLD;
-        if (ObjectRegistry.GetService<ResourcesService>().TryGetCurrencySprite(itemCurrency, out var sprite))
+        if (Pictures.TryGetCurrencySprite(itemCurrency, out var sprite))
             levelUpButton.Icon.Sprite = sprite;
         gainIcon.SetActive(type is ItemType.CONTRACT or ItemType.AVATAR);
         gainIcon.Sprite = Kit.Art(type == ItemType.AVATAR ? "Icons/tap" : "Icons/dps");
@@ -123,7 +117,7 @@ public sealed partial class LevelUpButtonTemplate : Component
 
     private void OnCurrencyChanged(CurrencyType currency, BigNumber change, BigNumber balance)
     {
-        if (currency == CurrencyType.GOLD && usesAmountToggle && Inventory.AmountToggleValue <= 0)
+        if (currency == CurrencyType.GOLD && usesAmountToggle && PlayerInventory.AmountToggleValue <= 0)
             lastItemUpdate.MarkStale();
     }
 

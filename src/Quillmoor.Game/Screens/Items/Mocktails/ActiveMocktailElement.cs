@@ -11,13 +11,11 @@ public sealed class ActiveMocktailElement : Component
         Kit.Pill(Kit.Icon(out mocktailIcon, 60).Sway(), timer.Grow()).Gap(2).Pad(new Edges(10, 0, 16, 0)).Size(214, 64)
             .Named("ActiveMocktail").PopIn().Hidden());
 
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public void Initialize(SkillData? skill)
     {
         currentSkillData = skill;
         if (skill is not null)
-            Resources.SetRewardIconSprite(mocktailIcon, skill.CachedIconImage, ResourcesSubFolder.Mocktails);
+            Pictures.SetRewardIconSprite(mocktailIcon, skill.CachedIconImage, ResourcesSubFolder.Mocktails);
         UpdateTimer();
     }
 

@@ -10,12 +10,10 @@ public sealed class ActiveMocktailsDisplay : Component
         Kit.Column(mocktailElements).Named("ActiveMocktails").At(Anchor.TopRight, -14, -ScreenPlan.HudBottom - 10)
             .PassThrough().OnLayer(Layers.Hud));
 
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-
     protected override void OnCreated()
     {
-        Skills.OnMocktailUsed += OnMocktailUsed;
-        activeMocktails = Skills.GetActiveMocktailSkills();
+        PlayerSkills.OnMocktailUsed += OnMocktailUsed;
+        activeMocktails = PlayerSkills.GetActiveMocktailSkills();
     }
 
     protected override void OnFrame()
@@ -29,7 +27,7 @@ public sealed class ActiveMocktailsDisplay : Component
         activeMocktails = null;
     }
 
-    protected override void OnDestroyed() => Skills.OnMocktailUsed -= OnMocktailUsed;
+    protected override void OnDestroyed() => PlayerSkills.OnMocktailUsed -= OnMocktailUsed;
 
     private void OnMocktailUsed(List<SkillData> running) => activeMocktails = running;
 }

@@ -11,8 +11,7 @@ public sealed partial class DailyMocktailView : Component
         if (offer is not null && offer == lootData)
             return;
 
-        var catalogue = ObjectRegistry.GetService<InventoryService>();
-        var record = offer is null ? null : catalogue.GenerateInventoryItem(offer.LootItemId, 0)?.Attributes;
+        var record = offer is null ? null : ItemCatalogue.GenerateInventoryItem(offer.LootItemId, 0)?.Attributes;
         lootData = record is null ? null : offer;
         noOffersText.SetActive(record is null);
         mocktailInfos.SetActive(record is not null);
@@ -21,10 +20,9 @@ public sealed partial class DailyMocktailView : Component
             return;
 
         var skill = record.Skills.FirstOrDefault();
-        var duration = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(skill?.BaseDurationSec ?? 0);
-        ObjectRegistry.GetService<ResourcesService>()
-            .SetRewardIconSprite(mocktailImage, record.IconImage, ResourcesSubFolder.Rewards);
-        mocktailAmount.Text = FormattableString.Invariant($"{offer!.Quantity}x");
+        var duration = Formats.GetDynamicTimeString(skill?.BaseDurationSec ?? 0);
+        Pictures.SetRewardIconSprite(mocktailImage, record.IconImage, ResourcesSubFolder.Rewards);
+        mocktailAmount.Text = Invariant($"{offer!.Quantity}x");
         mocktailName.Localize(LocaFile.MocktailNames, record.Id);
         mocktailDuration.Localize(LocaFile.QM, "Duration", new TranslateOption("%value%", duration));
         abilities.Show(skill?.GetSkillAbilities());
@@ -37,7 +35,7 @@ public sealed partial class DailyMocktailView : Component
             return;
 
         if (Clock.UtcNow > lootData.ValidUntil)
-            Initialize(ObjectRegistry.GetController<OffersDataController>().CurrentDailyMocktail = null);
+            Initialize(ShopOffers.CurrentDailyMocktail = null);
         else if (!Owner.IsOutOfSight())
             dailyTimer.Show(lootData.ValidUntil.UnixTimestamp() - TimeHelper.UnixTimestampNow());
     }

@@ -7,10 +7,6 @@ public sealed partial class MocktailListElement : Component
     private SkillData? mocktailDefinition;
     private int shownAmount = -1;
 
-    private static SkillDataController Skills => ObjectRegistry.GetController<SkillDataController>();
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     /// <summary>False for a mocktail that cannot be shown.</summary>
     public bool Initialize(InventoryItemData? mocktail)
     {
@@ -19,8 +15,8 @@ public sealed partial class MocktailListElement : Component
         if (mocktail is null || mocktailDefinition is null)
             return false;
 
-        Owner.Name = FormattableString.Invariant($"Mocktail{mocktail.Id}");
-        Resources.SetRewardIconSprite(glassImage, mocktail.Attributes.Image, ResourcesSubFolder.Mocktails);
+        Owner.Name = Invariant($"Mocktail{mocktail.Id}");
+        Pictures.SetRewardIconSprite(glassImage, mocktail.Attributes.Image, ResourcesSubFolder.Mocktails);
         nameText.Localize(LocaFile.MocktailNames, mocktail.Id);
         abilityValues.Show(mocktailDefinition.GetSkillAbilities());
         UpdateMocktailDuration();
@@ -29,15 +25,15 @@ public sealed partial class MocktailListElement : Component
 
     public void OnUseMocktail()
     {
-        if (mocktailData is not { Level: > 0 } || !Skills.ActivateMocktail(mocktailData))
+        if (mocktailData is not { Level: > 0 } || !PlayerSkills.ActivateMocktail(mocktailData))
             return;
 
-        ObjectRegistry.GetController<InventoryDataController>().DecreaseMocktailAmount(mocktailData.Id);
+        PlayerInventory.DecreaseMocktailAmount(mocktailData.Id);
         fizz.Play();
         StartRoutine(new Clip().Rotate(glassImage, 0, 28, 0.7f, Ease.ThereAndBack).Play());
     }
 
-    protected override void OnCreated() => Features.OnFeaturesUpdated += UpdateMocktailDuration;
+    protected override void OnCreated() => FeatureFlags.OnFeaturesUpdated += UpdateMocktailDuration;
 
     protected override void OnFrameEnd()
     {
@@ -45,7 +41,7 @@ public sealed partial class MocktailListElement : Component
             UpdateState();
     }
 
-    protected override void OnDestroyed() => Features.OnFeaturesUpdated -= UpdateMocktailDuration;
+    protected override void OnDestroyed() => FeatureFlags.OnFeaturesUpdated -= UpdateMocktailDuration;
 
     private static SkillData? FindDefinition(InventoryItemData? mocktail)
     {
@@ -65,9 +61,9 @@ public sealed partial class MocktailListElement : Component
         if (mocktailDefinition is null)
             return;
 
-        var isProlonged = Features.IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS);
+        var isProlonged = FeatureFlags.IsFeatureActive(Constants.FEATURE_MOCKTAIL_MADNESS);
         var seconds = (int)(mocktailDefinition.BaseDurationSec * (isProlonged ? SkillData.MocktailMadnessFactor : 1));
-        var duration = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(seconds);
+        var duration = Formats.GetDynamicTimeString(seconds);
         durationText.Localize(LocaFile.QM, "Duration", new TranslateOption("%value%", duration));
         durationText.ApplyFontBinding(isProlonged ? "Font_Diamond_" : "Font_PlainWhite_");
     }
@@ -81,11 +77,11 @@ public sealed partial class MocktailListElement : Component
         }
 
         if (shownAmount != mocktailData.Level)
-            mocktailAmount.Text = FormattableString.Invariant($"x{shownAmount = mocktailData.Level}");
+            mocktailAmount.Text = Invariant($"x{shownAmount = mocktailData.Level}");
 
-        var state = Skills.GetMocktailState(mocktailData.Id, out var skill);
+        var state = PlayerSkills.GetMocktailState(mocktailData.Id, out var skill);
         var isRunning = state is SkillState.Activation or SkillState.Active;
-        var isLimitReached = Skills.IsActiveMocktailAmountLimitReached();
+        var isLimitReached = PlayerSkills.IsActiveMocktailAmountLimitReached();
         Owner.SetActive(isRunning || mocktailData.Level > 0);
         normalStateRoot.SetActive(state == SkillState.None && !isLimitReached);
         limitStateRoot.SetActive(state == SkillState.None && isLimitReached);

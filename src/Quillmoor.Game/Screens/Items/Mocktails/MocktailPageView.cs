@@ -26,21 +26,18 @@ public sealed class MocktailPageView : Component
         Attach(list);
     }
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-    private static OffersDataController Offers => ObjectRegistry.GetController<OffersDataController>();
-
     protected override void OnCreated()
     {
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
-        Inventory.OnOpenMenu += OnOpenMenu;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnOpenMenu += OnOpenMenu;
     }
 
     protected override void OnEnabled() => Refresh();
 
     protected override void OnDestroyed()
     {
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
-        Inventory.OnOpenMenu -= OnOpenMenu;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnOpenMenu -= OnOpenMenu;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int amount, bool isNew)
@@ -52,7 +49,7 @@ public sealed class MocktailPageView : Component
     // Every card is bound afresh: a kind that ran out and came back has a new record.
     private void Refresh()
     {
-        foreach (var (id, mocktail) in Inventory.GetAllMocktails())
+        foreach (var (id, mocktail) in PlayerInventory.GetAllMocktails())
         {
             if (!mocktailInstances.TryGetValue(id, out var card))
                 mocktailInstances[id] = card = mocktailTemplate.Instantiate<MocktailListElement>(mocktailListContainer);
@@ -70,16 +67,16 @@ public sealed class MocktailPageView : Component
             return;
 
         lastOfferUpdate = now;
-        dailyMocktailView.Initialize(Offers.CurrentDailyMocktail);
+        dailyMocktailView.Initialize(ShopOffers.CurrentDailyMocktail);
         ObjectRegistry.GetSceneComponent<WebRequest>()?.PostJson("api/game/dailyOffer", "{}", OnOffer, OnOfferFailed);
     }
 
     private void OnOffer(string answer) => ShowOffer(JsonUtil.TryDeserialize(answer, out LootData? offer) ? offer : null);
 
     private void OnOfferFailed(string answer) => ShowOffer(
-        Offers.CurrentDailyMocktail is { } cached && cached.ValidFrom < Clock.UtcNow && Clock.UtcNow <= cached.ValidUntil
+        ShopOffers.CurrentDailyMocktail is { } cached && cached.ValidFrom < Clock.UtcNow && Clock.UtcNow <= cached.ValidUntil
             ? cached
             : null);
 
-    private void ShowOffer(LootData? offer) => dailyMocktailView.Initialize(Offers.CurrentDailyMocktail = offer);
+    private void ShowOffer(LootData? offer) => dailyMocktailView.Initialize(ShopOffers.CurrentDailyMocktail = offer);
 }

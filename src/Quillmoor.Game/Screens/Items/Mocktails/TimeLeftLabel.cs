@@ -13,6 +13,6 @@ public sealed class TimeLeftLabel : Component
     {
         seconds = Math.Max(1, seconds);
         if (seconds != shownSeconds)
-            label.Text = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(shownSeconds = seconds);
+            label.Text = Formats.GetDynamicTimeString(shownSeconds = seconds);
     }
 }

@@ -7,14 +7,6 @@ public sealed partial class TrapListElementView : Component
     private ItemDataBaseValues? trapDataBaseValues;
     private InventoryItemData? trapData;
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public bool IsItemOwned() => trapData is not null;
 
     public string GetTrapFontBinding() => TrapStats.GetTrapFontBinding(trapDataBaseValues?.Id ?? 0);
@@ -24,22 +16,22 @@ public sealed partial class TrapListElementView : Component
     public void Initialize(ItemDataBaseValues trap)
     {
         trapDataBaseValues = trap;
-        Inventory.TryGetItem(trap.Id, ItemType.TRAP, out trapData);
-        Owner.Name = FormattableString.Invariant($"Trap_{trap.Id}");
+        PlayerInventory.TryGetItem(trap.Id, ItemType.TRAP, out trapData);
+        Owner.Name = Invariant($"Trap_{trap.Id}");
         card.Style = IsItemOwned() ? Theme.Card : Theme.LockedCard;
         levelUpButtonTemplate.Initialize(trap, usesAmountToggle: false, $"{LocaFile.QM}__unlock");
         trapNameText.Localize(LocaFile.TrapsNames, trap.Id);
         descriptionText.Localize(LocaFile.TrapsDescription, trap.Id);
-        Resources.SetRewardIconSprite(trapImage, IsItemOwned() ? trap.Image : trap.GrayImage, ResourcesSubFolder.Traps);
+        Pictures.SetRewardIconSprite(trapImage, IsItemOwned() ? trap.Image : trap.GrayImage, ResourcesSubFolder.Traps);
         InitializeSkill(trap);
         lastViewUpdate.MarkStale();
     }
 
     protected override void OnEnabled()
     {
-        Damage.OnModificationsUpdated += lastViewUpdate.MarkStale;
-        Features.OnFeaturesUpdated += lastViewUpdate.MarkStale;
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        DamageRules.OnModificationsUpdated += lastViewUpdate.MarkStale;
+        FeatureFlags.OnFeaturesUpdated += lastViewUpdate.MarkStale;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
         lastViewUpdate.MarkStale();
     }
 
@@ -51,9 +43,9 @@ public sealed partial class TrapListElementView : Component
 
     protected override void OnDisabled()
     {
-        Damage.OnModificationsUpdated -= lastViewUpdate.MarkStale;
-        Features.OnFeaturesUpdated -= lastViewUpdate.MarkStale;
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        DamageRules.OnModificationsUpdated -= lastViewUpdate.MarkStale;
+        FeatureFlags.OnFeaturesUpdated -= lastViewUpdate.MarkStale;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew)
@@ -73,7 +65,7 @@ public sealed partial class TrapListElementView : Component
         skillNameText.Localize(LocaFile.TrapsInfos, trap.Id, null, "_skillName");
         if (GetTrapFontBinding() is { Length: > 0 } style)
             skillNameText.Set(label => label.ApplyFontBinding(style)).Sized(Theme.CaptionSize);
-        if (Resources.TryGetSpriteFromAtlas(skill.Image, SpriteAtlasName.Interface, out var sprite))
+        if (Pictures.TryGetSpriteFromAtlas(skill.Image, SpriteAtlasName.Interface, out var sprite))
             skillIcon.Sprite = sprite;
     }
 
@@ -86,7 +78,7 @@ public sealed partial class TrapListElementView : Component
             statText.Localize(LocaFile.TrapsInfos, trap.Id, null, "_stat", new TranslateOption("%value%", stat));
         if (trap.Id == Constants.TRAP_PHOTO_ID)
             statText.ApplyFontBinding(
-                Features.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? "Font_Diamond_" : "Font_PlainWhite_");
+                FeatureFlags.IsFeatureActive(Constants.FEATURE_PHOTO_FLURRY) ? "Font_Diamond_" : "Font_PlainWhite_");
 
         levelBadge.SetActive(IsItemOwned());
         levelText.Localize(LocaFile.QM, "abbr_level", new TranslateOption("%lvl%", level));

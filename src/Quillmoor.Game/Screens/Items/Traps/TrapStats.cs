@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Items.Traps;
 
 /// <summary>The one figure that tells how good a trap is, and the colour that goes with the trap.</summary>
 public static class TrapStats
 {
-    private static FormattingService Formatting => ObjectRegistry.GetService<FormattingService>();
-
     /// <summary>The figure at a level, in the trap's colour; empty for a trap that has none.</summary>
     public static string GetTrapString(ItemDataBaseValues trap, int level)
     {
@@ -19,10 +15,10 @@ public static class TrapStats
             (Constants.TRAP_SUCKOMATIC_ID, _) => AsTime(Constants.TEXTCOLOR_SUCKOMATIC, skill.GetDurationForLevel(level)),
             (Constants.TRAP_PHOTO_ID, _) => AsTime(Constants.TEXTCOLOR_SNAPSHOT, skill.GetCooldownForLevel(level)),
             (Constants.TRAP_GUILLOTINE_ID, { } cut) =>
-                Formatting.GetColoredText(Constants.TEXTCOLOR_PLASMACUT, AsNumber(cut.GetLeveledAbsoluteIncrease(level)) + "%"),
+                Formats.GetColoredText(Constants.TEXTCOLOR_PLASMACUT, cut.GetLeveledAbsoluteIncrease(level).ToShortText() + "%"),
             (Constants.TRAP_BLACKHOLE_ID, { } pull) =>
-                Formatting.GetColoredText(
-                    Constants.TEXTCOLOR_BLACKHOLE, "x" + AsNumber(pull.GetLeveledPercentageIncrease(level))),
+                Formats.GetColoredText(
+                    Constants.TEXTCOLOR_BLACKHOLE, "x" + pull.GetLeveledPercentageIncrease(level).ToShortText()),
             _ => "",
         };
     }
@@ -41,12 +37,10 @@ public static class TrapStats
     /// <summary>The skill as the player would cast it, or the catalogue's for a trap that is not owned.</summary>
     private static SkillData? GetSkill(ItemDataBaseValues trap)
     {
-        ObjectRegistry.GetController<InventoryDataController>().TryGetItem(trap.Id, ItemType.TRAP, out var owned);
+        PlayerInventory.TryGetItem(trap.Id, ItemType.TRAP, out var owned);
         return owned is not null && trap.Skills.Count > 0 ? new SkillData(owned) : trap.Skills.FirstOrDefault();
     }
 
     private static string AsTime(string color, int seconds) =>
-        Formatting.GetColoredText(color, Formatting.GetDynamicTimeString(seconds));
-
-    private static string AsNumber(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+        Formats.GetColoredText(color, Formats.GetDynamicTimeString(seconds));
 }

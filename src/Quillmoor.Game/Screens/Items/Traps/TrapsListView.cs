@@ -17,8 +17,6 @@ public sealed class TrapsListView : Component
         Attach(Kit.Group("TrapList", scroll));
     }
 
-    private static InventoryDataController Inventory => ObjectRegistry.GetController<InventoryDataController>();
-
     public void RunPrestigeCleanup()
     {
         foreach (var card in cards)
@@ -30,7 +28,7 @@ public sealed class TrapsListView : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Inventory.OnItemLevelChanged += OnItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged += OnItemLevelChanged;
     }
 
     protected override void OnFrame()
@@ -38,8 +36,8 @@ public sealed class TrapsListView : Component
         if (!isUpdateNecessary)
             return;
 
-        var traps = ObjectRegistry.GetService<InventoryService>().GetAllTrapsSorted();
-        isUpdateNecessary = cards.Count < Math.Min(Inventory.GetAllTraps().Count + 1, traps.Count);
+        var traps = ItemCatalogue.GetAllTrapsSorted();
+        isUpdateNecessary = cards.Count < Math.Min(PlayerInventory.GetAllTraps().Count + 1, traps.Count);
         if (!isUpdateNecessary)
             return;
 
@@ -53,7 +51,7 @@ public sealed class TrapsListView : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Inventory.OnItemLevelChanged -= OnItemLevelChanged;
+        PlayerInventory.OnItemLevelChanged -= OnItemLevelChanged;
     }
 
     private void OnItemLevelChanged(InventoryItemData item, int levels, bool isNew) =>

@@ -18,16 +18,13 @@ public sealed class EnemyPhotoPreview : Component
 
     public bool IsInitialized => enemyData is not null;
 
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
-
     public void Initialize(EnemyDataBaseValues ghost)
     {
         enemyData = ghost;
-        Owner.Name = FormattableString.Invariant($"Photo{ghost.Id}");
-        ObjectRegistry.GetService<ResourcesService>()
-            .TryGetSpriteFromAtlas(ghost.ImageSmall, SpriteAtlasName.Photoalbum, out var sprite);
+        Owner.Name = Invariant($"Photo{ghost.Id}");
+        Pictures.TryGetSpriteFromAtlas(ghost.ImageSmall, SpriteAtlasName.Photoalbum, out var sprite);
         SetIcon(sprite);
-        ShowState(ghost.Id, Photos.GetPhotoState(ghost.Id));
+        ShowState(ghost.Id, PlayerPhotos.GetPhotoState(ghost.Id));
     }
 
     public void SetIcon(Sprite? sprite) => previewImage.Sprite = sprite;
@@ -41,13 +38,13 @@ public sealed class EnemyPhotoPreview : Component
             return;
         }
 
-        ObjectRegistry.GetSceneComponent<PopupManager>()?.OpenPopup<GhostInfoPopupView, GhostInfoPopupParams>(
-            new() { EnemyBaseData = enemyData, EnemyPhotoState = Photos.GetPhotoState(enemyData.Id), UseOverlay = true });
+        PopupHost?.OpenPopup<GhostInfoPopupView, GhostInfoPopupParams>(
+            new() { EnemyBaseData = enemyData, EnemyPhotoState = PlayerPhotos.GetPhotoState(enemyData.Id), UseOverlay = true });
     }
 
-    protected override void OnCreated() => Photos.OnPhotoStateChanged += ShowState;
+    protected override void OnCreated() => PlayerPhotos.OnPhotoStateChanged += ShowState;
 
-    protected override void OnDestroyed() => Photos.OnPhotoStateChanged -= ShowState;
+    protected override void OnDestroyed() => PlayerPhotos.OnPhotoStateChanged -= ShowState;
 
     private void ShowState(long enemyId, PhotoState state)
     {

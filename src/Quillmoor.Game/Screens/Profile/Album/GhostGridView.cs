@@ -11,8 +11,6 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
     /// <summary>What the tab and the filter let through, in catalogue order.</summary>
     public List<EnemyDataBaseValues> CurrentlyVisibleEnemies { get; private set; } = [];
 
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
-
     public void OnPhotoFilterChanged()
     {
         currentPhotoFilter = (PhotoFilterTypes)(((int)currentPhotoFilter + 1) % Enum.GetValues<PhotoFilterTypes>().Length);
@@ -22,8 +20,8 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Photos.OnPhotoTypeChanged += OnPhotoTypeChanged;
-        Photos.OnPhotoStateChanged += OnPhotoStateChanged;
+        PlayerPhotos.OnPhotoTypeChanged += OnPhotoTypeChanged;
+        PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
     }
 
     protected override void OnStarted() => toggleAssignments[EnemyFilterType.NORMAL].Select();
@@ -31,14 +29,14 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Photos.OnPhotoTypeChanged -= OnPhotoTypeChanged;
-        Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        PlayerPhotos.OnPhotoTypeChanged -= OnPhotoTypeChanged;
+        PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
     }
 
     protected override void InitializeListElement(EnemyDataBaseValues[] source, SceneObject row, int index) =>
         row.GetComponent<PhotoGridRow>()!.Initialize(source);
 
-    private static bool IsCaught(EnemyDataBaseValues ghost) => Photos.GetPhotoState(ghost.Id) != PhotoState.None;
+    private static bool IsCaught(EnemyDataBaseValues ghost) => PlayerPhotos.GetPhotoState(ghost.Id) != PhotoState.None;
 
     private void OnPhotoTypeChanged(EnemyFilterType type)
     {
@@ -63,7 +61,7 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
                 || IsCaught(ghost) == (currentPhotoFilter == PhotoFilterTypes.Unlocked));
         Init([.. CurrentlyVisibleEnemies.Chunk(PhotoGridRow.Length)], listRowTemplate);
 
-        ghostAmountText.Text = FormattableString.Invariant($"{ghosts.Count(IsCaught)} / {ghosts.Count}");
+        ghostAmountText.Text = Invariant($"{ghosts.Count(IsCaught)} / {ghosts.Count}");
         filterButtonImage.Sprite = Kit.Art(FilterIcon(currentPhotoFilter));
         filterText.Localize(LocaFile.QM, $"album_filter_{currentPhotoFilter}");
         emptyNotice.SetActive(CurrentlyVisibleEnemies.Count == 0);
@@ -72,12 +70,11 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
 
     private List<EnemyDataBaseValues> GhostsOfSelectedTab()
     {
-        var enemies = ObjectRegistry.GetService<EnemyService>();
         List<EnemyDataBaseValues> ghosts = [];
         List<string> errors = [];
-        foreach (var ghost in enemies.GetAllEnemies().Where(ghost => ghost.ImageSmall != NoPicture))
+        foreach (var ghost in EnemyCatalogue.GetAllEnemies().Where(ghost => ghost.ImageSmall != NoPicture))
         {
-            if (enemies.GetEnemyFilterType(ghost.Id, out var error) == lastSelectedPhotoType)
+            if (EnemyCatalogue.GetEnemyFilterType(ghost.Id, out var error) == lastSelectedPhotoType)
                 ghosts.Add(ghost);
             if (!string.IsNullOrEmpty(error))
                 errors.Add(error);

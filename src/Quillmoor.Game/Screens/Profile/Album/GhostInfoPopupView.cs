@@ -5,8 +5,6 @@ public sealed partial class GhostInfoPopupView : PopupBase<GhostInfoPopupParams>
 {
     private Sprite? lastGhostImage;
 
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     public override void Initialize(GhostInfoPopupParams initParams)
     {
         base.Initialize(initParams);
@@ -21,7 +19,7 @@ public sealed partial class GhostInfoPopupView : PopupBase<GhostInfoPopupParams>
     public void Close()
     {
         Hold(null);
-        popupManager.ClosePopup<GhostInfoPopupView, GhostInfoPopupParams>();
+        PopupHost?.ClosePopup<GhostInfoPopupView, GhostInfoPopupParams>();
     }
 
     private void SetEnemy(int delta)
@@ -36,39 +34,38 @@ public sealed partial class GhostInfoPopupView : PopupBase<GhostInfoPopupParams>
 
     private void Show(EnemyDataBaseValues ghost)
     {
-        var photos = ObjectRegistry.GetController<PhotoCollectionController>();
-        var state = photos.GetPhotoState(ghost.Id);
+        var state = PlayerPhotos.GetPhotoState(ghost.Id);
         (popupParams.EnemyBaseData, popupParams.EnemyPhotoState) = (ghost, state);
         if (state == PhotoState.New)
-            photos.SetPhotoState(ghost.Id, PhotoState.Old);
+            PlayerPhotos.SetPhotoState(ghost.Id, PhotoState.Old);
 
         var isCaught = state != PhotoState.None;
         caughtObject.SetActive(isCaught);
         notCaughtObject.SetActive(!isCaught);
         PhotoLook.Apply(photo, enemyImage, isCaught);
-        if (Resources.TryGetSprite(ghost.Image, ResourcesSubFolder.Ghosts, out var picture))
+        if (Pictures.TryGetSprite(ghost.Image, ResourcesSubFolder.Ghosts, out var picture))
             Hold(picture);
 
-        var location = ObjectRegistry.GetService<EnemyService>().GetEnemyLocation(ghost.Id) is { } home
-            ? TextLocalizer.GetLocaFromFile(LocaFile.LocationNames, home.Id)
+        var location = EnemyCatalogue.GetEnemyLocation(ghost.Id) is { } home
+            ? GetLocaFromFile(LocaFile.LocationNames, home.Id)
             : Hint("everywhere");
-        enemyNumberText.Text = FormattableString.Invariant($"#{ghost.Id}");
-        enemyNameText.Text = isCaught ? TextLocalizer.GetLocaFromFile(LocaFile.GhostNames, ghost.Id) : Hint("unknown_enemy");
+        enemyNumberText.Text = Invariant($"#{ghost.Id}");
+        enemyNameText.Text = isCaught ? GetLocaFromFile(LocaFile.GhostNames, ghost.Id) : Hint("unknown_enemy");
         enemyLocationText.Localize(LocaFile.Hints, "haunting_ground", new TranslateOption("%location%", location));
         enemyDescriptionText.Text = isCaught
-            ? TextLocalizer.GetLocaFromFile(LocaFile.GhostFlavourText, ghost.Id)
+            ? GetLocaFromFile(LocaFile.GhostFlavourText, ghost.Id)
             : Hint("unknown_enemy_descr");
 
-        static string Hint(string ident) => TextLocalizer.GetLocaFromFile(LocaFile.Hints, ident);
+        static string Hint(string ident) => GetLocaFromFile(LocaFile.Hints, ident);
     }
 
     // The new picture is counted before the old one is let go, in case they are the same.
     private void Hold(Sprite? picture)
     {
         if (picture is not null)
-            Resources.AddToAssetPool(picture);
+            Pictures.AddToAssetPool(picture);
         if (lastGhostImage is not null)
-            Resources.RemoveFromAssetPool(lastGhostImage, unloadTexture: true);
+            Pictures.RemoveFromAssetPool(lastGhostImage, unloadTexture: true);
         enemyImage.Sprite = lastGhostImage = picture;
     }
 }

@@ -20,6 +20,6 @@ public sealed class PhotoTypeToggle : Component
     public void OnToggleChange(bool isOn)
     {
         if (isOn)
-            ObjectRegistry.GetController<PhotoCollectionController>().SetCurrentlySelectedPhotoType(photoType);
+            PlayerPhotos.SetCurrentlySelectedPhotoType(photoType);
     }
 }

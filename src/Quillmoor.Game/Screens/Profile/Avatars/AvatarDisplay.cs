@@ -16,14 +16,11 @@ public sealed class AvatarDisplay : Component
         (avatarImage.Owner.AnchorMin, avatarImage.Owner.AnchorMax) = (new Vector2(0.14f, 0.2f), new Vector2(0.86f, 0.92f));
     }
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-    private static ResourcesService Resources => ObjectRegistry.GetService<ResourcesService>();
-
     /// <summary>Null when the id is not that of an avatar with a picture.</summary>
     public static Sprite? PortraitOf(long avatarId) =>
         avatarId > 0
-        && ObjectRegistry.GetService<InventoryService>().TryGetAvatarIconNameFromId(avatarId, out var iconName)
-        && Resources.TryGetAvatarIcon(iconName, out var portrait)
+        && ItemCatalogue.TryGetAvatarIconNameFromId(avatarId, out var iconName)
+        && Pictures.TryGetAvatarIcon(iconName, out var portrait)
             ? portrait
             : null;
 
@@ -38,16 +35,16 @@ public sealed class AvatarDisplay : Component
         if (!autoManage)
             return;
 
-        PlayerState.OnAvatarChanged += OnAvatarChanged;
-        Initialize(PlayerState.PlayerLeague, PlayerState.AvatarId);
+        CurrentPlayer.OnAvatarChanged += OnAvatarChanged;
+        Initialize(CurrentPlayer.PlayerLeague, CurrentPlayer.AvatarId);
     }
 
-    protected override void OnDisabled() => PlayerState.OnAvatarChanged -= OnAvatarChanged;
+    protected override void OnDisabled() => CurrentPlayer.OnAvatarChanged -= OnAvatarChanged;
 
     protected override void OnFrame()
     {
-        if (autoManage && lastRank != PlayerState.PlayerLeague)
-            InitializeRankFrame(PlayerState.PlayerLeague);
+        if (autoManage && lastRank != CurrentPlayer.PlayerLeague)
+            InitializeRankFrame(CurrentPlayer.PlayerLeague);
     }
 
     private void OnAvatarChanged(string name, long avatarId) => InitializeAvatar(avatarId);
@@ -55,7 +52,7 @@ public sealed class AvatarDisplay : Component
     private void InitializeRankFrame(League rank)
     {
         lastRank = rank;
-        if (rank != League.NONE && Resources.TryGetAvatarRankFrame(rank, out var frame))
+        if (rank != League.NONE && Pictures.TryGetAvatarRankFrame(rank, out var frame))
             rankFrame.Sprite = frame;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile.Avatars;
 
 // The tiles, and what picking one does.
@@ -19,7 +17,7 @@ public sealed partial class AvatarSelectionPopupView
         buyInfoObject.SetActive(!isUsable && tile.avatarType == AvatarType.Premium);
 
         if (isUsable)
-            PlayerState.SetNewNameAndIcon(PlayerState.PlayerName, tile.Portrait.Name);
+            CurrentPlayer.SetNewNameAndIcon(CurrentPlayer.PlayerName, tile.Portrait.Name);
         else if (tile.avatarType == AvatarType.Achievement)
             ShowAchievement(tile);
         else
@@ -38,13 +36,13 @@ public sealed partial class AvatarSelectionPopupView
         lastSelected = null;
         checkmarkImage.Hidden().Owner.SetParent(Owner);
 
-        List<Sprite> portraits = firstSetup ? freeSprites : [.. freeSprites, .. unlockablesSprites];
+        var portraits = firstSetup ? freeSprites : [.. freeSprites, .. unlockablesSprites];
         if (tiles.Count != portraits.Count)
             BuildTiles(portraits);
         foreach (var tile in tiles)
             tile.InitializeDynamicUI(didJustBuy: false);
 
-        if (!firstSetup && tiles.Find(tile => tile.AvatarId == PlayerState.AvatarId) is { } worn)
+        if (!firstSetup && tiles.Find(tile => tile.AvatarId == CurrentPlayer.AvatarId) is { } worn)
             Mark(worn, isWorn: true);
     }
 
@@ -56,7 +54,8 @@ public sealed partial class AvatarSelectionPopupView
 
         foreach (var portrait in portraits)
         {
-            if (Catalogue.TryGetAvatarIdFromIconName(portrait.Name, out var id) && Catalogue.GetItemData(id) is { } avatar)
+            if (ItemCatalogue.TryGetAvatarIdFromIconName(portrait.Name, out var id)
+                && ItemCatalogue.GetItemData(id) is { } avatar)
                 tiles.Add(new AvatarStyleGridElement().Set(tile => tile.Init(portrait, avatar, this)));
         }
 
@@ -77,16 +76,16 @@ public sealed partial class AvatarSelectionPopupView
 
     private void ShowAchievement(AvatarStyleGridElement tile)
     {
-        if (!ObjectRegistry.GetService<AchievementService>().TryGetAchievementFromId(tile.achievementId, out var achievement))
+        if (!AchievementCatalogue.TryGetAchievementFromId(tile.achievementId, out var achievement))
             throw new InternalException("Could not find Achievement with ID " + tile.achievementId + " for avatar selection!");
 
         var required = achievement.RequiredAmount;
-        var progress = ObjectRegistry.GetController<AchievementDataController>().GetAchievementProgress(achievement);
+        var progress = PlayerAchievements.GetAchievementProgress(achievement);
         var isReached = progress >= required;
         achievementAvatar.Sprite = tile.Portrait;
         achievementInfo.Text = achievement.Hidden
-            ? TextLocalizer.GetLocaFromFile(LocaFile.QM, "hidden")
-            : ObjectRegistry.GetService<FormattingService>().GetAchievementString(achievement.Type);
+            ? TextOf("hidden")
+            : Formats.GetAchievementString(achievement.Type);
         achievementValue.Text = $"{(isReached ? required : progress).ToString(0, 2)}/{required.ToString(0, 2)}";
         achievementValue.SetActive(!achievement.Hidden);
         achievementHintObj.SetActive(isReached && !achievement.Hidden);
@@ -97,7 +96,7 @@ public sealed partial class AvatarSelectionPopupView
         buyAvatarImage.Sprite = tile.Portrait;
         buyButton.SetActive(IsOnline);
         internetRequiredButton.SetActive(!IsOnline);
-        buyButton.Interactable = !buyButtonIndicator.IsSpinning && PlayerState.PremiumCurrency >= tile.premiumCost;
-        buyButton.Price.Text = tile.premiumCost.ToString(CultureInfo.InvariantCulture);
+        buyButton.Interactable = !buyButtonIndicator.IsSpinning && CurrentPlayer.PremiumCurrency >= tile.premiumCost;
+        buyButton.Price.Text = tile.premiumCost.ToInvariant();
     }
 }

@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Screens.Profile.Avatars;
 // What needs the server: a name is unique, and the diamonds are kept there.
 public sealed partial class AvatarSelectionPopupView
 {
-    private static WebRequest Server => ObjectRegistry.GetSceneComponent<WebRequest>()!;
-
     private ReadOnlySpan<char> ChosenName => nameInputField.Text.AsSpan().Trim();
 
     public void OnContinue()
@@ -20,9 +18,8 @@ public sealed partial class AvatarSelectionPopupView
     public void OnBuyAvatar()
     {
         var tile = lastSelected!;
-        var order = new BuyItemData { ItemId = tile.AvatarId, PlayerData = PlayerState.GetUpdatedPlayerData() };
-        Server.PostJsonQueued(
-            "api/game/buyItem", AesCryptoUtil.Seal(order), OnBought, error => OnFailed(buyButtonIndicator, error));
+        var order = new BuyItemData { ItemId = tile.AvatarId, PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
+        Backend.PostSealed("api/game/buyItem", order, OnBought, error => OnFailed(buyButtonIndicator, error));
 
         void OnBought(string answer)
         {
@@ -36,14 +33,14 @@ public sealed partial class AvatarSelectionPopupView
     private static void AdoptBalance(string answer)
     {
         if (AesCryptoUtil.TryOpen(answer, out PlayerData? record))
-            PlayerState.PremiumCurrency = record.Player.Premium;
+            CurrentPlayer.PremiumCurrency = record.Player.Premium;
     }
 
     // A locked portrait may be the one picked; the one worn is always usable.
     private static void ApplyName(string name)
     {
-        Catalogue.TryGetAvatarIconNameFromId(PlayerState.AvatarId, out var iconName);
-        PlayerState.SetNewNameAndIcon(name, iconName);
+        ItemCatalogue.TryGetAvatarIconNameFromId(CurrentPlayer.AvatarId, out var iconName);
+        CurrentPlayer.SetNewNameAndIcon(name, iconName);
     }
 
     // A refusal, such as a name that is taken, has already been shown by the server client.
@@ -53,13 +50,13 @@ public sealed partial class AvatarSelectionPopupView
         if (error.Contains(Constants.MESSAGE_CODE_ERROR_NETWORK_ERROR)
             || error.Contains(Constants.MESSAGE_CODE_ERROR_SERVER_UNREACHABLE))
         {
-            popupManager.ShowServerError(error);
+            PopupHost?.ShowServerError(error);
         }
     }
 
     private void RegisterName(string name)
     {
-        Server.PostForm(
+        Backend.PostForm(
             "api/game/selectName", new() { ["userName"] = name }, OnRegistered, error => OnFailed(freeButtonIndicator, error));
 
         void OnRegistered(string answer)
@@ -72,9 +69,8 @@ public sealed partial class AvatarSelectionPopupView
 
     private void BuyName(string name)
     {
-        var order = new ChangeNameData { NewName = name, PlayerData = PlayerState.GetUpdatedPlayerData() };
-        Server.PostJsonQueued(
-            "api/game/changeName", AesCryptoUtil.Seal(order), OnRenamed, error => OnFailed(payButtonIndicator, error));
+        var order = new ChangeNameData { NewName = name, PlayerData = CurrentPlayer.GetUpdatedPlayerData() };
+        Backend.PostSealed("api/game/changeName", order, OnRenamed, error => OnFailed(payButtonIndicator, error));
 
         void OnRenamed(string answer)
         {

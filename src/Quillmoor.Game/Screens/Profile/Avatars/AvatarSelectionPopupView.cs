@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile.Avatars;
 
 /// <summary>Where the player picks a portrait and a name: free of charge the first time, for diamonds later.</summary>
@@ -10,8 +8,6 @@ public sealed partial class AvatarSelectionPopupView : PopupBase<AvatarSelection
     private int shownBalance = -1;
 
     private static bool IsOnline => WebRequest.InternetReachability != NetworkReachability.NotReachable;
-    private static InventoryService Catalogue => ObjectRegistry.GetService<InventoryService>();
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
 
     public override void Initialize(AvatarSelectionPopupParams initParams)
     {
@@ -25,13 +21,13 @@ public sealed partial class AvatarSelectionPopupView : PopupBase<AvatarSelection
         OnCloseInfos();
         InitializeTiles();
         if (!firstSetup)
-            nameInputField.Text = PlayerState.PlayerName;
+            nameInputField.Text = CurrentPlayer.PlayerName;
         AudioController.PlayClip("Scroll_open");
     }
 
     public void Close()
     {
-        popupManager.ClosePopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>();
+        PopupHost?.ClosePopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>();
         popupParams.FinishCallback?.Invoke();
     }
 
@@ -40,18 +36,17 @@ public sealed partial class AvatarSelectionPopupView : PopupBase<AvatarSelection
         if (!IsOpened)
             return;
 
-        var hasChangedName = !ChosenName.SequenceEqual(PlayerState.PlayerName);
+        var hasChangedName = !ChosenName.SequenceEqual(CurrentPlayer.PlayerName);
         var isValid =
             ChosenName.Length >= CoreBalancing.AvatarNameMinLength && ChosenName.Length <= CoreBalancing.AvatarNameMaxLength;
-        var price =
-            hasChangedName ? (int)ObjectRegistry.GetService<BalancingService>().GetNumberValue(Constants.PRICE_AVATAR_UPDATE) : 0;
-        var balance = PlayerState.PremiumCurrency;
+        var price = hasChangedName ? (int)Tuning.GetNumberValue(Constants.PRICE_AVATAR_UPDATE) : 0;
+        var balance = CurrentPlayer.PremiumCurrency;
         payButton.Interactable = isValid && !payButtonIndicator.IsSpinning && hasChangedName && balance >= price;
         freeButton.Interactable = isValid && !freeButtonIndicator.IsSpinning && lastSelected is not null;
 
         if (price != shownPrice)
-            payButton.Price.Text = (shownPrice = price).ToString(CultureInfo.InvariantCulture);
+            payButton.Price.Text = (shownPrice = price).ToInvariant();
         if (balance != shownBalance)
-            diamondValueText.Text = (shownBalance = balance).ToString(CultureInfo.InvariantCulture);
+            diamondValueText.Text = (shownBalance = balance).ToInvariant();
     }
 }

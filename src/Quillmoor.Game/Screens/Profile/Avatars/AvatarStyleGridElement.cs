@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile.Avatars;
 
 /// <summary>One portrait to pick, with its lock or its price.</summary>
@@ -32,7 +30,7 @@ public sealed class AvatarStyleGridElement : Component
     public bool IsUsable => avatarType switch
     {
         AvatarType.Achievement =>
-            ObjectRegistry.GetController<PlayerDataController>().CollectedAchievements.ContainsKey(achievementId),
+            CurrentPlayer.CollectedAchievements.ContainsKey(achievementId),
         AvatarType.Premium => premiumCost == 0,
         _ => true,
     };
@@ -45,8 +43,8 @@ public sealed class AvatarStyleGridElement : Component
     public void Init(Sprite sprite, ItemDataBaseValues avatarValues, AvatarSelectionPopupView popup)
     {
         (avatarImage.Sprite, avatarPopupView, AvatarId, Owner.Name) = (sprite, popup, avatarValues.Id, sprite.Name);
-        ObjectRegistry.GetService<InventoryService>().TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out var premiumId);
-        if (ObjectRegistry.GetService<AchievementService>().TryGetAchievementFromUnlockedItemId(AvatarId, out var unlockedBy))
+        ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out var premiumId);
+        if (AchievementCatalogue.TryGetAchievementFromUnlockedItemId(AvatarId, out var unlockedBy))
             (avatarType, achievementId) = (AvatarType.Achievement, unlockedBy);
         else if (avatarValues.Prices.Find(price => price.CurrencyItemId == premiumId) is { } price)
             (avatarType, premiumCost) = (AvatarType.Premium, price.Quantity);
@@ -56,14 +54,14 @@ public sealed class AvatarStyleGridElement : Component
 
     public void InitializeDynamicUI(bool didJustBuy)
     {
-        if (didJustBuy || ObjectRegistry.GetController<InventoryDataController>().TryGetAvatar(AvatarId, out _))
+        if (didJustBuy || PlayerInventory.TryGetAvatar(AvatarId, out _))
             premiumCost = 0;
 
         var isLocked = avatarType == AvatarType.Achievement && !IsUsable;
         avatarImage.Color = isLocked ? Constants.IMAGECOLOR_BLACK : Color.White;
         achievementLock.SetActive(isLocked);
         diamondObject.SetActive(premiumCost > 0);
-        diamondValueText.Text = premiumCost.ToString(CultureInfo.InvariantCulture);
+        diamondValueText.Text = premiumCost.ToInvariant();
     }
 
     private void OnSelect() => avatarPopupView.SetSelectedSprite(this, IsUsable);

@@ -29,19 +29,18 @@ public sealed class LeagueButtonManager : Component
 
     protected override void OnFrame()
     {
-        var tournaments = ObjectRegistry.GetService<TournamentService>();
-        var state = tournaments.GetCurrentTournamentState(out var seconds);
+        var state = TournamentRules.GetCurrentTournamentState(out var seconds);
 
         // A result that has arrived ends the tournament, but its reward may still be waiting.
-        if (ObjectRegistry.GetController<TournamentDataController>().HasCachedResults())
+        if (PlayerLeague.HasCachedResults())
             state = TournamentState.PlayerCanClaimRewards;
-        UpdateState(tournaments.IsUnlocked ? state : TournamentState.None);
+        UpdateState(TournamentRules.IsUnlocked ? state : TournamentState.None);
 
         if (seconds == shownSeconds || !timerObject.Owner.IsActiveInScene)
             return;
 
         shownSeconds = seconds;
-        timerText.Text = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(1, seconds));
+        timerText.Text = Formats.GetDynamicTimeString(Math.Max(1, seconds));
     }
 
     private void UpdateState(TournamentState state)

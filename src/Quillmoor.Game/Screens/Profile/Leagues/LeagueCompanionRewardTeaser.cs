@@ -23,17 +23,17 @@ public sealed class LeagueCompanionRewardTeaser : Component
     public void Refresh()
     {
         var id = Constants.TOURNAMENT_REWARD_COMPANIONS.ElementAtOrDefault(rewardCompanionIndex);
-        var isOwned = ObjectRegistry.GetController<InventoryDataController>().ContainsItem(id, ItemType.COMPANION);
-        var leagueName = TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + rewardLeague);
+        var isOwned = PlayerInventory.ContainsItem(id, ItemType.COMPANION);
+        var leagueName = GetLocaFromFile(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + rewardLeague);
         checkmark.SetActive(isOwned);
         teaserText.Text = isOwned
-            ? Text(Constants.LEAGUE_COMPANION_REWARDED, "%name%", TextLocalizer.GetLocaFromFile(LocaFile.CompanionsNames, id))
+            ? Text(Constants.LEAGUE_COMPANION_REWARDED, "%name%", GetLocaFromFile(LocaFile.CompanionsNames, id))
             : Text(Constants.LEAGUE_COMPANION_REWARD, "%rank%", leagueName);
 
         if (id != 0
-            && ObjectRegistry.GetService<InventoryService>().GetItemData(id) is { } companion
-            && ObjectRegistry.GetService<ResourcesService>()
-                .TryGetSpriteFromAtlas(companion.Image + (isOwned ? "" : "_black"), SpriteAtlasName.Companions, out var picture))
+            && ItemCatalogue.GetItemData(id) is { } companion
+            && Pictures.TryGetSpriteFromAtlas(
+                companion.Image + (isOwned ? "" : "_black"), SpriteAtlasName.Companions, out var picture))
         {
             companionImage.Sprite = picture;
         }
@@ -42,5 +42,5 @@ public sealed class LeagueCompanionRewardTeaser : Component
     protected override void OnEnabled() => Refresh();
 
     private static string Text(string ident, string placeholder, string value) =>
-        TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, ident, new TranslateOption(placeholder, value));
+        GetLocaFromFile(LocaFile.Tournaments, ident, new TranslateOption(placeholder, value));
 }

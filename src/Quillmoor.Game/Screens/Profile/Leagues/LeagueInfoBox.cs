@@ -13,18 +13,16 @@ public sealed class LeagueInfoBox : Component
 
     public void Initialize()
     {
-        var player = ObjectRegistry.GetController<PlayerDataController>();
-        rankInfoBox.Initialize(player.PlayerLeague, player.AvatarId);
+        rankInfoBox.Initialize(CurrentPlayer.PlayerLeague, CurrentPlayer.AvatarId);
         OnFrame();
     }
 
     public void OpenLeagueInfoPopup() =>
-        ObjectRegistry.GetSceneComponent<PopupManager>()!.OpenPopup<AgentRanksPopupView, AgentRanksPopupParams>(
-            new() { UseOverlay = true });
+        PopupHost?.OpenPopup<AgentRanksPopupView, AgentRanksPopupParams>(new() { UseOverlay = true });
 
     protected override void OnFrame()
     {
-        var state = ObjectRegistry.GetService<TournamentService>().GetCurrentTournamentState(out var timer);
+        var state = TournamentRules.GetCurrentTournamentState(out var timer);
         var isPlaying = state == TournamentState.PlayerIsPlaying;
         leagueTimer.SetActive(isPlaying);
         if (isPlaying)

@@ -40,26 +40,23 @@ public sealed class LeagueRankInfoBox : Component
             Kit.Row(stars.Select(star => star.Size(portraitSize / 5))).Gap(-4).At(Anchor.Bottom)).Size(portraitSize));
     }
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     public void Initialize(League leagueRank, long avatarId)
     {
-        var resources = ObjectRegistry.GetService<ResourcesService>();
         Owner.Name = "InfoBox_" + leagueRank;
         rankName?.Localize(LocaFile.Tournaments, Constants.PREFIX_LEAGUENAME + leagueRank);
-        if (resources.TryGetRankInfoBoxBackground(leagueRank, out var faceplate))
+        if (Pictures.TryGetRankInfoBoxBackground(leagueRank, out var faceplate))
             agentFrame?.Sprite = faceplate;
         avatarDisplay.Initialize(leagueRank, avatarId);
-        emblem?.Sprite = avatarId > 0 ? null : Kit.Art("Atlasses/Interface/badge_" + resources.ConvertRankName(leagueRank));
+        emblem?.Sprite = avatarId > 0 ? null : Kit.Art("Atlasses/Interface/badge_" + Pictures.ConvertRankName(leagueRank));
 
-        resources.TryGetRankStarSprite(leagueRank, out var count, out var star);
+        Pictures.TryGetRankStarSprite(leagueRank, out var count, out var star);
         for (var i = 0; i < stars.Length; i++)
         {
             stars[i].Sprite = star;
             stars[i].SetActive(i < count);
         }
 
-        ObjectRegistry.GetService<TournamentService>().TryGetRankBenefits(leagueRank, out var benefits);
+        TournamentRules.TryGetRankBenefits(leagueRank, out var benefits);
         benefitOne.Owner.Parent?.SetActive(benefits is not null);
         if (benefits is [var damage, var gold])
         {
@@ -74,9 +71,9 @@ public sealed class LeagueRankInfoBox : Component
         if (predefinedRank == League.NONE)
             return;
 
-        var isPlayersLeague = PlayerState.PlayerLeague == predefinedRank;
-        Initialize(predefinedRank, isPlayersLeague ? PlayerState.AvatarId : 0);
-        checkmark?.SetActive(PlayerState.PlayerLeague >= predefinedRank);
+        var isPlayersLeague = CurrentPlayer.PlayerLeague == predefinedRank;
+        Initialize(predefinedRank, isPlayersLeague ? CurrentPlayer.AvatarId : 0);
+        checkmark?.SetActive(CurrentPlayer.PlayerLeague >= predefinedRank);
         if (manageRankPopupIndicator && isPlayersLeague
             && ObjectRegistry.GetSceneComponent<AgentRankPromotionIndicator>() is { } indicator)
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile.Leagues;
 
 /// <summary>The result of a finished tournament, and the button that hands out its reward.</summary>
@@ -11,16 +9,13 @@ public sealed partial class LeagueTournamentClaimInfoBox : Component
     private TournamentResultDTO? currentResult;
     private RankingDataVo? myRankData;
 
-    private static TournamentDataController Controller => ObjectRegistry.GetController<TournamentDataController>();
-    private static PopupManager Popups => ObjectRegistry.GetSceneComponent<PopupManager>()!;
-
     private int myRank => myRankData?.Rank ?? LastRank;
 
     private bool IsInTopFive => myRank <= TournamentService.PromotedRanks;
 
-    public void Initialize() => Show(Controller.GetLeagueResult());
+    public void Initialize() => Show(PlayerLeague.GetLeagueResult());
 
-    public void OnClaimRewards() => Popups.OpenPopup<FireworksPopupView, FireworksPopupParams>(new()
+    public void OnClaimRewards() => PopupHost?.OpenPopup<FireworksPopupView, FireworksPopupParams>(new()
     {
         DialogIdent = IsInTopFive ? TutorialDialogIdent.TournamentRankup : TutorialDialogIdent.TournamentRankupFail,
         OnPopupCloseAction = GiveReward,
@@ -34,50 +29,49 @@ public sealed partial class LeagueTournamentClaimInfoBox : Component
         var companion = CompanionReward(currentResult.NewLeague);
         if (myRankData is { ChestReward: not ItemChests.Null and var chest })
         {
-            Popups.RewardChest(chest, companion.Length > 0 ? () => Grant(companion) : null);
+            PopupHost?.RewardChest(chest, companion.Length > 0 ? () => Grant(companion) : null);
         }
         else if (myRankData is { ScrapAmount: > 0 and var amount }
-            && ObjectRegistry.GetService<InventoryService>().GenerateCurrencyItem(CurrencyType.SCRAP) is { } scrap)
+            && ItemCatalogue.GenerateCurrencyItem(CurrencyType.SCRAP) is { } scrap)
         {
             Grant([.. companion, new(scrap, new BigNumber(0, amount))]);
         }
 
         Show(null);
-        Controller.TerminateCurrentLeague();
+        PlayerLeague.TerminateCurrentLeague();
 
         // The reward and the end of the claim reach the disk together.
-        ObjectRegistry.GetService<LocalSaverService>().SaveNow();
+        Saver.SaveNow();
     }
 
-    protected override void OnEnabled() => Controller.OnTournamentResultsReceived += Show;
+    protected override void OnEnabled() => PlayerLeague.OnTournamentResultsReceived += Show;
 
-    protected override void OnDisabled() => Controller.OnTournamentResultsReceived -= Show;
+    protected override void OnDisabled() => PlayerLeague.OnTournamentResultsReceived -= Show;
 
     private static void Grant(KeyValuePair<ItemDataBaseValues, BigNumber>[] items) =>
-        Popups.TriggerReward(
+        PopupHost?.TriggerReward(
             PopupType.NONE, LootSource.TOURNAMENT, items, onlyShow: false, finishAction: null, vipLevelToRemove: -1);
 
     /// <summary>The companion of a tier that has just been entered, or nothing.</summary>
     private KeyValuePair<ItemDataBaseValues, BigNumber>[] CompanionReward(League newLeague) =>
         IsInTopFive
         && ((int)newLeague - 1) % TournamentService.LeaguesPerTier == 0
-        && ObjectRegistry.GetController<InventoryDataController>().GetUnclaimedCompanions(newLeague) is [.., var companion]
+        && PlayerInventory.GetUnclaimedCompanions(newLeague) is [.., var companion]
             ? [new(companion, BigNumber.One)]
             : [];
 
     private void Show(TournamentResultDTO? result)
     {
-        var player = ObjectRegistry.GetController<PlayerDataController>();
-        (currentResult, myRankData) = (result, result?.RankingsDTO?.RowOf(player.PlayerId));
+        (currentResult, myRankData) = (result, result?.RankingsDTO?.RowOf(CurrentPlayer.PlayerId));
         claimButton.Interactable = result is not null;
         loadingHintRoot.SetActive(result is null);
         claimInfoRoot.SetActive(result is not null);
         if (result is null)
             return;
 
-        rankNumber.Text = myRankData?.Rank.ToString(CultureInfo.InvariantCulture) ?? "?";
+        rankNumber.Text = myRankData?.Rank.ToInvariant() ?? "?";
         rankInfoText.Localize(
             LocaFile.Tournaments, IsInTopFive ? Constants.LOCA_LEAGUE_IN_TOP_FIVE : Constants.LOCA_LEAGUE_NOT_IN_TOP_FIVE);
-        rankInfoBox.Initialize(result.NewLeague, player.AvatarId);
+        rankInfoBox.Initialize(result.NewLeague, CurrentPlayer.AvatarId);
     }
 }

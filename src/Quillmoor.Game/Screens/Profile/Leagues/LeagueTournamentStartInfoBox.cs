@@ -19,25 +19,22 @@ public sealed class LeagueTournamentStartInfoBox : Component
                 .With(loadingIndicator).As(out joinButton),
             Kit.Body().Says(LocaFile.Tournaments, "join_warning").Tinted(Palette.Treats)).Named("JoinBox").Gap(24).Pad(40));
 
-    private static TournamentDataController Controller => ObjectRegistry.GetController<TournamentDataController>();
-
     public void Initialize() => OnFrame();
 
-    public void OnStartTournament() => Controller.StartTournament();
+    public void OnStartTournament() => PlayerLeague.StartTournament();
 
     // It listens while hidden too: the run must be reset even if the menu was closed before the answer came.
-    protected override void OnCreated() => Controller.OnTournamentStarted += OnTournamentStarted;
+    protected override void OnCreated() => PlayerLeague.OnTournamentStarted += OnTournamentStarted;
 
-    protected override void OnDestroyed() => Controller.OnTournamentStarted -= OnTournamentStarted;
+    protected override void OnDestroyed() => PlayerLeague.OnTournamentStarted -= OnTournamentStarted;
 
     protected override void OnFrame()
     {
-        var tournaments = ObjectRegistry.GetService<TournamentService>();
-        var canJoin = tournaments.GetCurrentTournamentState(out var remaining) == TournamentState.PlayerCanJoin;
+        var canJoin = TournamentRules.GetCurrentTournamentState(out var remaining) == TournamentState.PlayerCanJoin;
         joinButton.Interactable = canJoin && !loadingIndicator.IsSpinning;
         if (canJoin)
             timer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_JOINING_ENDS, remaining);
-        else if (tournaments.GetNextTournament() is { } next)
+        else if (TournamentRules.GetNextTournament() is { } next)
             timer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_STARTS_IN, next.TournamentStartTime - TimeHelper.UnixTimestampNow());
         else
             timer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_UNAVAILABLE, 0);
@@ -49,10 +46,8 @@ public sealed class LeagueTournamentStartInfoBox : Component
         if (tournamentId == 0)
             return;
 
-        var player = ObjectRegistry.GetController<PlayerDataController>();
-        (player.MaxStageCurrentTournament, player.DurationToTournamentMaxStage) = (1, 0);
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()!.RunPrestigeProgress(
-            player.PlayerProgressData.CurrentLevel <= HighestUnpaidStage);
+        (CurrentPlayer.MaxStageCurrentTournament, CurrentPlayer.DurationToTournamentMaxStage) = (1, 0);
+        Gamestate!.RunPrestigeProgress(CurrentPlayer.PlayerProgressData.CurrentLevel <= HighestUnpaidStage);
         Owner.SetActive(false);
     }
 }

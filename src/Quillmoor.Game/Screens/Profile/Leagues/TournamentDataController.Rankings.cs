@@ -98,8 +98,8 @@ public sealed partial class TournamentDataController
         foreach (var row in rankings?.RankingData ?? [])
         {
             var isPromoted = row.Rank <= TournamentService.PromotedRanks;
-            row.ChestReward = isPromoted ? Tournaments.GetLeagueRewardChest(currentLeague, row.Rank) : ItemChests.Null;
-            row.ScrapAmount = isPromoted ? 0 : Tournaments.GetLeagueRewardScrap(currentLeague, row.Rank);
+            row.ChestReward = isPromoted ? TournamentRules.GetLeagueRewardChest(currentLeague, row.Rank) : ItemChests.Null;
+            row.ScrapAmount = isPromoted ? 0 : TournamentRules.GetLeagueRewardScrap(currentLeague, row.Rank);
         }
     }
 }

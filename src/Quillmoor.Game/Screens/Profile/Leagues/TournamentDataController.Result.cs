@@ -32,7 +32,7 @@ public sealed partial class TournamentDataController
     public void TerminateCurrentLeague()
     {
         // After a crash, the record may be from before the result came.
-        if (Tournaments.GetCurrentTournament() is { } tournament && tournament.TournamentId == cachedResult?.TournamentId)
+        if (TournamentRules.GetCurrentTournament() is { } tournament && tournament.TournamentId == cachedResult?.TournamentId)
             tournament.RewardClaimed = true;
 
         DropResult();

@@ -18,8 +18,6 @@ public sealed partial class TournamentDataController : IDataController
     /// <summary>Ends every attempt to join. A tournament id of 0 means that it failed.</summary>
     public event Action<RankingsDTO?, long>? OnTournamentStarted;
 
-    private static TournamentService Tournaments => ObjectRegistry.GetService<TournamentService>();
-
     /// <param name="unclaimedResult">
     /// Ignored: the record's copy does not say whether the reward has been handed out, so it could pay twice.
     /// </param>
@@ -54,7 +52,7 @@ public sealed partial class TournamentDataController : IDataController
     }
 
     private static void Post(string path, JsonResponseDelegate success, JsonResponseDelegate error, string body = "{}") =>
-        ObjectRegistry.GetSceneComponent<WebRequest>()!.PostJson(path, body, success, error);
+        Backend.PostJson(path, body, success, error);
 
     private void OnTournamentsFetched(string answer)
     {
@@ -65,9 +63,8 @@ public sealed partial class TournamentDataController : IDataController
         }
         else if (JsonUtil.TryDeserialize(answer, out List<TournamentDTO>? tournaments))
         {
-            TournamentLists.DropUnheardJoins(
-                tournaments, ObjectRegistry.GetController<PlayerDataController>().CurrentTournaments);
-            Tournaments.Initialize(tournaments);
+            TournamentLists.DropUnheardJoins(tournaments, CurrentPlayer.CurrentTournaments);
+            TournamentRules.Initialize(tournaments);
             OnTournamentsUpdated?.Invoke(tournaments);
         }
     }
@@ -81,7 +78,7 @@ public sealed partial class TournamentDataController : IDataController
         }
 
         DropResult();
-        if (Tournaments.GetCurrentTournament() is not { } tournament)
+        if (TournamentRules.GetCurrentTournament() is not { } tournament)
         {
             FailToJoin("{0}: Tried to set start time of current tournament, but couldn't find any.");
             return;

@@ -9,17 +9,16 @@ public sealed class TournamentListRefresher : Component
 
     protected override void OnFrame()
     {
-        var tournaments = ObjectRegistry.GetService<TournamentService>();
         var now = TimeHelper.UnixTimestampNow();
         if (now < nextAttempt
-            || tournaments.GetNextTournament() is not null
-            || tournaments.GetCurrentTournamentState() != TournamentState.None)
+            || TournamentRules.GetNextTournament() is not null
+            || TournamentRules.GetCurrentTournamentState() != TournamentState.None)
         {
             return;
         }
 
         nextAttempt = now + RetrySeconds;
         if (WebRequest.InternetReachability != NetworkReachability.NotReachable)
-            ObjectRegistry.GetController<TournamentDataController>().FetchCurrentTournaments();
+            PlayerLeague.FetchCurrentTournaments();
     }
 }

@@ -11,7 +11,7 @@ public sealed class TournamentRulesPopupView : PopupBase<TournamentRulesPopupPar
             Rule("trophy", "rules_promotion"),
             Rule("gift", "rules_claim"))));
 
-    public void Close() => popupManager.ClosePopup<TournamentRulesPopupView, TournamentRulesPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<TournamentRulesPopupView, TournamentRulesPopupParams>();
 
     private static Box Rule(string icon, string ident) =>
         Kit.Card(ident, Kit.Icon(icon, 96), Kit.Body().Says(LocaFile.Tournaments, ident).Left().Grow()).Gap(22);

@@ -12,8 +12,6 @@ public sealed partial class TournamentService
 
     private readonly Dictionary<League, List<AbilityData>> cachedRankBenefits = [];
 
-    private static BalancingService Balancing => ObjectRegistry.GetService<BalancingService>();
-
     /// <summary>One companion for each tier that has been reached, bronze first.</summary>
     public List<long> GetRankCompanions(League league) =>
         [.. Constants.TOURNAMENT_REWARD_COMPANIONS.Take(((int)league + LeaguesPerTier - 1) / LeaguesPerTier)];
@@ -23,7 +21,7 @@ public sealed partial class TournamentService
 
     public ItemChests GetLeagueRewardChest(League league, int rank)
     {
-        var name = Balancing.GetStringValue(FormattableString.Invariant($"{Constants.LEAGUE_REWARD}{league}_{rank}"));
+        var name = Tuning.GetStringValue(Invariant($"{Constants.LEAGUE_REWARD}{league}_{rank}"));
         return Enum.GetNames<ItemChests>().Contains(name) ? Enum.Parse<ItemChests>(name!) : ItemChests.Null;
     }
 
@@ -33,12 +31,12 @@ public sealed partial class TournamentService
         return WholeNumber("scrap_", rank) * WholeNumber("multiplier_", stars);
 
         static int WholeNumber(string table, int row) =>
-            (int)Balancing.GetNumberValue(FormattableString.Invariant($"{Constants.LEAGUE_REWARD}{table}{row}"));
+            (int)Tuning.GetNumberValue(Invariant($"{Constants.LEAGUE_REWARD}{table}{row}"));
     }
 
     private static float Benefit(League league, string baseIdent, string multiplierIdent)
     {
-        var factor = Balancing.GetNumberValue(baseIdent) * MathF.Pow(Balancing.GetNumberValue(multiplierIdent), (int)league - 1);
+        var factor = Tuning.GetNumberValue(baseIdent) * MathF.Pow(Tuning.GetNumberValue(multiplierIdent), (int)league - 1);
         return MathF.Round(factor * 10) / 10;
     }
 

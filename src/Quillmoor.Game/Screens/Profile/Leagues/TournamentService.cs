@@ -13,10 +13,8 @@ public sealed partial class TournamentService : IService
 
     /// <summary>The player has come far enough to take part. The high stage of the opening fight is only for show.</summary>
     public bool IsUnlocked =>
-        PlayerState.PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage
-        && PlayerState.CurrentLinearTutorialIdent != TutorialDialogIdent.IntroFirst;
-
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
+        CurrentPlayer.PlayerStats.MaxStage >= CoreBalancing.TournamentUnlockStage
+        && CurrentPlayer.CurrentLinearTutorialIdent != TutorialDialogIdent.IntroFirst;
 
     private static long Now => TimeHelper.UnixTimestampNow();
 

@@ -16,8 +16,8 @@ public sealed class TournamentTimer : Component
             return;
 
         shown = (ident, seconds);
-        var time = ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(Math.Max(0, seconds));
-        timerText.Text = $"{TextLocalizer.GetLocaFromFile(LocaFile.Tournaments, ident)} {RichText.Colored(time, Palette.Gold)}";
+        var time = Formats.GetDynamicTimeString(Math.Max(0, seconds));
+        timerText.Text = $"{GetLocaFromFile(LocaFile.Tournaments, ident)} {RichText.Colored(time, Palette.Gold)}";
     }
 
     protected override void OnDisabled() => shown = null;

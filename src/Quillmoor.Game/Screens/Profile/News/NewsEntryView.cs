@@ -25,7 +25,7 @@ public sealed class NewsEntryView : Component
         (titleText.Text, newsText.Text) =
             language == Languages.German ? (news.TitleDe, news.TextDe) : (news.TitleEn, news.TextEn);
         newsDateText.Text = news.NewsDate.ToString(
-            TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "news_dateFormat"), CultureInfo.InvariantCulture);
+            GetLocaFromFile(LocaFile.ProfileMenu, "news_dateFormat"), CultureInfo.InvariantCulture);
     }
 
     public void SetNewsImage(Sprite? picture)

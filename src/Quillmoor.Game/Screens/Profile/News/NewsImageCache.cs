@@ -30,7 +30,7 @@ public static class NewsImageCache
         try
         {
             if (Folder is { } folder)
-                use(Path.Combine(folder, FormattableString.Invariant($"{newsId}.png")));
+                use(Path.Combine(folder, Invariant($"{newsId}.png")));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

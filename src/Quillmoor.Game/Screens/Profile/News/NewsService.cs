@@ -23,7 +23,7 @@ public sealed partial class NewsService : IService
         }
         else if (BareFileName().IsMatch(news.Image ?? ""))
         {
-            ObjectRegistry.GetSceneComponent<WebRequest>()!.GetTextureFromServer("images/news/" + news.Image, OnDownloaded, null);
+            Backend.GetTextureFromServer("images/news/" + news.Image, OnDownloaded, null);
         }
 
         void OnDownloaded(Sprite picture, byte[] file)

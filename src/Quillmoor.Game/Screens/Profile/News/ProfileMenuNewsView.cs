@@ -14,18 +14,17 @@ public sealed class ProfileMenuNewsView : Component
 
     protected override void OnEnabled()
     {
-        var service = ObjectRegistry.GetService<NewsService>();
-        foreach (var news in service.News)
+        foreach (var news in NewsFeed.News)
         {
             var entry = newsEntryTemplate.Instantiate<NewsEntryView>(scrollContent);
             entry.Initialize(news);
             if (news.ImageSprite is null)
-                service.LoadNewsImage(news, entry);
+                NewsFeed.LoadNewsImage(news, entry);
             else
                 entry.SetNewsImage(news.ImageSprite);
         }
 
-        ObjectRegistry.GetController<PlayerDataController>().LastDisplayedNewsId = (int)service.GetLastNewsId();
+        CurrentPlayer.LastDisplayedNewsId = (int)NewsFeed.GetLastNewsId();
     }
 
     protected override void OnDisabled() => scrollContent.DestroyChildren();

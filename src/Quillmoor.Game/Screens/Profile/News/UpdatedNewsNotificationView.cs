@@ -11,15 +11,12 @@ public sealed class UpdatedNewsNotificationView : Component
     /// <summary>Active while there is unread news.</summary>
     public SceneObject Icon => notificationNewsPaper.Owner;
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
-    protected override void OnCreated() => PlayerState.OnNewsDisplayed += Refresh;
+    protected override void OnCreated() => CurrentPlayer.OnNewsDisplayed += Refresh;
 
     protected override void OnStarted() => Refresh();
 
-    protected override void OnDestroyed() => PlayerState.OnNewsDisplayed -= Refresh;
+    protected override void OnDestroyed() => CurrentPlayer.OnNewsDisplayed -= Refresh;
 
     private void Refresh() =>
-        notificationNewsPaper.SetActive(
-            ObjectRegistry.GetService<NewsService>().IsUpdatedNewsAvailable(PlayerState.LastDisplayedNewsId));
+        notificationNewsPaper.SetActive(NewsFeed.IsUpdatedNewsAvailable(CurrentPlayer.LastDisplayedNewsId));
 }

@@ -6,16 +6,13 @@ public sealed partial class ProfileMenuHighscoresView
     private TournamentState lastTournamentState;
     private bool hadResult;
 
-    private static TournamentDataController LeagueData => ObjectRegistry.GetController<TournamentDataController>();
-    private static TournamentService Tournaments => ObjectRegistry.GetService<TournamentService>();
-
-    public void OnShowTournamentRules() => ObjectRegistry.GetSceneComponent<PopupManager>()!
-        .OpenPopup<TournamentRulesPopupView, TournamentRulesPopupParams>(new() { UseOverlay = true });
+    public void OnShowTournamentRules() =>
+        PopupHost?.OpenPopup<TournamentRulesPopupView, TournamentRulesPopupParams>(new() { UseOverlay = true });
 
     private void FollowTournament(TournamentState state, long timer)
     {
-        needsUpdate |= state != lastTournamentState || LeagueData.HasCachedResults() != hadResult;
-        (lastTournamentState, hadResult) = (state, LeagueData.HasCachedResults());
+        needsUpdate |= state != lastTournamentState || PlayerLeague.HasCachedResults() != hadResult;
+        (lastTournamentState, hadResult) = (state, PlayerLeague.HasCachedResults());
         if (state == TournamentState.PlayerIsWaitingForReward)
             rewardTimer.Show(Constants.LOCA_LEAGUE_TOURNAMENT_REWARDS_IN, timer);
     }
@@ -23,9 +20,9 @@ public sealed partial class ProfileMenuHighscoresView
     /// <returns>Whether the page goes on with the standings.</returns>
     private bool InitializeLeaguePage()
     {
-        var state = Tournaments.GetCurrentTournamentState();
-        var isUnlocked = Tournaments.IsUnlocked;
-        var claims = isUnlocked && (state == TournamentState.PlayerCanClaimRewards || LeagueData.HasCachedResults());
+        var state = TournamentRules.GetCurrentTournamentState();
+        var isUnlocked = TournamentRules.IsUnlocked;
+        var claims = isUnlocked && (state == TournamentState.PlayerCanClaimRewards || PlayerLeague.HasCachedResults());
         var showsCard = isUnlocked && !claims;
         var joins = showsCard && state is TournamentState.None or TournamentState.PlayerCanJoin;
 

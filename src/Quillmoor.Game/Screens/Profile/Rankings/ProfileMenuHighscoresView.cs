@@ -13,8 +13,6 @@ public sealed partial class ProfileMenuHighscoresView : Component
 
     private long lastAutoUpdate;
 
-    private static ProfileMenuDataController Menu => ObjectRegistry.GetController<ProfileMenuDataController>();
-
     private bool IsLeaguePage => (HighscoreType)highscoreTypeDropdown.Value == HighscoreType.LEAGUE;
 
     private RankingType Ranking => (RankingType)rankingTypeDropdown.Value;
@@ -23,9 +21,9 @@ public sealed partial class ProfileMenuHighscoresView : Component
 
     protected override void OnEnabled()
     {
-        Menu.SwitchMenu(MenuType.Highscores);
-        Menu.OnRanklistUpdated += OnGlobalRanklistUpdated;
-        LeagueData.OnRanklistUpdated += OnLeagueRanklistUpdated;
+        ProfilePages.SwitchMenu(MenuType.Highscores);
+        ProfilePages.OnRanklistUpdated += OnGlobalRanklistUpdated;
+        PlayerLeague.OnRanklistUpdated += OnLeagueRanklistUpdated;
 
         // The last request may have failed, and hiding the tab stops a list that is still being built.
         Rebuild();
@@ -33,13 +31,13 @@ public sealed partial class ProfileMenuHighscoresView : Component
 
     protected override void OnDisabled()
     {
-        Menu.OnRanklistUpdated -= OnGlobalRanklistUpdated;
-        LeagueData.OnRanklistUpdated -= OnLeagueRanklistUpdated;
+        ProfilePages.OnRanklistUpdated -= OnGlobalRanklistUpdated;
+        PlayerLeague.OnRanklistUpdated -= OnLeagueRanklistUpdated;
     }
 
     protected override void OnFrame()
     {
-        var state = Tournaments.GetCurrentTournamentState(out var timer);
+        var state = TournamentRules.GetCurrentTournamentState(out var timer);
         if (IsLeaguePage)
             FollowTournament(state, timer);
 
@@ -77,8 +75,8 @@ public sealed partial class ProfileMenuHighscoresView : Component
 
         RankingsDTO? rankings = null;
         var isLoading = IsLeaguePage
-            ? InitializeLeaguePage() && !LeagueData.TryGetRankings(out rankings)
-            : !Menu.TryGetRankings(Ranking, out rankings);
+            ? InitializeLeaguePage() && !PlayerLeague.TryGetRankings(out rankings)
+            : !ProfilePages.TryGetRankings(Ranking, out rankings);
         loadingHint.SetActive(isLoading);
         topRanksElements.SetActive(rankings is not null);
         playerRankElements.SetActive(!IsLeaguePage && rankings?.RankingData?.Count > 0);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile.Rankings;
 
 /// <summary>One player in a ranking, or the line above which a league's players are promoted.</summary>
@@ -44,7 +42,7 @@ public sealed class ProfileMenuRanklistElement : Component
     public void Initialize(RankingDataVo? entry, bool showBackground)
     {
         rankingData = entry;
-        IsOwn = entry?.PlayerId == ObjectRegistry.GetController<PlayerDataController>().PlayerId;
+        IsOwn = entry?.PlayerId == CurrentPlayer.PlayerId;
         rankStuffRoot.SetActive(entry is not null);
         promotionStuffRoot.SetActive(entry is null);
         unevenBackground.SetActive(entry is not null && (showBackground || IsOwn));
@@ -54,7 +52,7 @@ public sealed class ProfileMenuRanklistElement : Component
             return;
         }
 
-        rank.Text = FormattableString.Invariant($"{entry.Rank}.");
+        rank.Text = Invariant($"{entry.Rank}.");
         playerName.Text =
             entry.PlayerName?.Length <= CoreBalancing.AvatarNameMaxLength ? RichText.Escape(entry.PlayerName) : "NoName";
         avatar.Sprite = AvatarDisplay.PortraitOf(entry.AvatarId);
@@ -68,17 +66,16 @@ public sealed class ProfileMenuRanklistElement : Component
     /// <summary>What a league row wins, or else the cup of the first three.</summary>
     private static Sprite? PrizeOf(RankingDataVo entry)
     {
-        var resources = ObjectRegistry.GetService<ResourcesService>();
         if (entry is { ChestReward: ItemChests.Null, ScrapAmount: <= 0 })
         {
             var name = Cups.ElementAtOrDefault(entry.Rank - 1);
-            return name is not null && resources.TryGetSprite(name, ResourcesSubFolder.Ranklist, out var cup) ? cup : null;
+            return name is not null && Pictures.TryGetSprite(name, ResourcesSubFolder.Ranklist, out var cup) ? cup : null;
         }
 
         return (entry.ChestReward == ItemChests.Null ? null : Icon($"{entry.ChestReward}_reward_icon".ToLowerInvariant()))
             ?? Icon("upgrade_shards_icon");
 
-        Sprite? Icon(string name) => resources.TryGetSpriteFromAtlas(name, SpriteAtlasName.Interface, out var icon) ? icon : null;
+        Sprite? Icon(string name) => Pictures.TryGetSpriteFromAtlas(name, SpriteAtlasName.Interface, out var icon) ? icon : null;
     }
 
     protected override void OnFrame()
@@ -90,6 +87,6 @@ public sealed class ProfileMenuRanklistElement : Component
     private void ShowValue(long newValue)
     {
         lastValue = newValue;
-        value.Text = Math.Max(0, newValue).ToString(CultureInfo.InvariantCulture);
+        value.Text = Math.Max(0, newValue).ToInvariant();
     }
 }

@@ -8,5 +8,5 @@ public static class RankingsExtensions
     /// <param name="intervalIdent">The balancing value that holds the age in seconds.</param>
     public static bool IsOlderThan(this RankingsDTO rankings, string intervalIdent) =>
         TimeHelper.UnixTimestampNow() - rankings.LastUpdated
-        > ObjectRegistry.GetService<BalancingService>().GetNumberValue(intervalIdent);
+        > Tuning.GetNumberValue(intervalIdent);
 }

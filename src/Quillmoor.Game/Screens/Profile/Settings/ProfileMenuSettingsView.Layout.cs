@@ -14,7 +14,7 @@ public sealed partial class ProfileMenuSettingsView
     {
         languagesDropdown = Kit.Dropdown("Language");
         languagesDropdown.Options =
-            [.. Languages.All.Select(code => TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "language_" + code))];
+            [.. Languages.All.Select(code => GetLocaFromFile(LocaFile.ProfileMenu, "language_" + code))];
         languagesDropdown.ValueChanged += OnChangeLanguage;
 
         Owner.Add(

@@ -21,7 +21,7 @@ public sealed partial class ProfileMenuSettingsView : Component
     {
         var menu = ObjectRegistry.GetSceneComponent<ProfileMenuView>()!;
         menu.OnClose();
-        ObjectRegistry.GetSceneComponent<PopupManager>()!.OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(
+        PopupHost?.OpenPopup<AvatarSelectionPopupView, AvatarSelectionPopupParams>(
             new() { UseOverlay = true, FinishCallback = () => menu.Open(-1) });
     }
 
@@ -31,12 +31,12 @@ public sealed partial class ProfileMenuSettingsView : Component
 
     protected override void OnEnabled()
     {
-        ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Settings);
+        ProfilePages.SwitchMenu(MenuType.Settings);
         foreach (var (key, toggle) in switches)
             toggle.SetIsOnSilently(Preferences.GetInt(key, 1) > 0);
 
-        var database = ObjectRegistry.GetController<PlayerDataController>().DbVersion;
-        versionText.Text = FormattableString.Invariant($"App Version: {Application.Version}:{database}");
+        var database = CurrentPlayer.DbVersion;
+        versionText.Text = Invariant($"App Version: {Application.Version}:{database}");
         languagesDropdown.SetValueSilently(Languages.All.ToList().IndexOf(Preferences.GetString(Languages.PreferenceKey)));
 
         var isOnline = WebRequest.InternetReachability != NetworkReachability.NotReachable;

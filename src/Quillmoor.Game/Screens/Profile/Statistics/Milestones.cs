@@ -8,7 +8,7 @@ public sealed class Milestones : Component
     private static readonly (string Name, string Picture, Func<PlayerStatistics, object> Read)[] Records =
     [
         ("playtime", "Icons/clock",
-            _ => ObjectRegistry.GetService<FormattingService>().GetDynamicTimeString(PlayerState.Playtime, "0")),
+            _ => Formats.GetDynamicTimeString(CurrentPlayer.Playtime, "0")),
         ("highestStage", "Icons/flag", stats => stats.MaxStage),
         ("prestiges", "Icons/prestige", stats => stats.NumPrestiges),
         ("highestPrestige", "Icons/reaper", stats => stats.MaxPrestigeStage),
@@ -41,11 +41,9 @@ public sealed class Milestones : Component
             Kit.Body().Says(LocaFile.ProfileMenu, "milestone_" + record.Name).Left().Grow(),
             values[index]).Pad((24, 12)))).Named("Milestones"));
 
-    private static PlayerDataController PlayerState => ObjectRegistry.GetController<PlayerDataController>();
-
     protected override void OnEnabled()
     {
         foreach (var (label, record) in values.Zip(Records))
-            label.Text = Convert.ToString(record.Read(PlayerState.PlayerStats), CultureInfo.InvariantCulture)!;
+            label.Text = Convert.ToString(record.Read(CurrentPlayer.PlayerStats), CultureInfo.InvariantCulture)!;
     }
 }

@@ -5,8 +5,6 @@ public sealed partial class ProfileMenuStatisticsView : Component
 {
     private readonly List<PurchasedItemListElement> purchasedItems = [];
 
-    private static DamageService Damage => ObjectRegistry.GetService<DamageService>();
-
     private List<ProfileMenuStatsElementView> allStats => field ??= elements.GetAsList();
 
     public void SwitchView(bool showMilestones)
@@ -17,14 +15,14 @@ public sealed partial class ProfileMenuStatisticsView : Component
 
     protected override void OnEnabled()
     {
-        ObjectRegistry.GetController<ProfileMenuDataController>().SwitchMenu(MenuType.Statistics);
-        idleDpsValue.Text = Damage.GetPassiveDamageValue().ToString(0, 2);
+        ProfilePages.SwitchMenu(MenuType.Statistics);
+        idleDpsValue.Text = DamageRules.GetPassiveDamageValue().ToString(0, 2);
         ShowPurchasedItems();
         ShowVipFactor();
 
         foreach (var row in allStats)
             row.IsInitialized = false;
-        foreach (var (ident, modifier) in Damage.GetAllStatModifcations())
+        foreach (var (ident, modifier) in DamageRules.GetAllStatModifcations())
             ShowModifier(ident, modifier);
         foreach (var row in allStats.Where(row => !row.IsInitialized))
             ShowNeutral(row);
@@ -45,9 +43,9 @@ public sealed partial class ProfileMenuStatisticsView : Component
         if (type == ContractType.NONE)
             return null;
 
-        var percent = Damage.GetContractTypeIdleDamage(type, out var share).IsZero ? 0 : (int)(share * 100);
+        var percent = DamageRules.GetContractTypeIdleDamage(type, out var share).IsZero ? 0 : (int)(share * 100);
         var value = percent > 0 ? new TranslateOption("%value%", percent) : new TranslateOption("%value%", "< 1");
-        return "\n" + TextLocalizer.GetLocaFromFile(LocaFile.ProfileMenu, "statsPercentage", value);
+        return "\n" + GetLocaFromFile(LocaFile.ProfileMenu, "statsPercentage", value);
     }
 
     private void ShowModifier(string ident, CombinedAbilityData modifier)
@@ -64,17 +62,16 @@ public sealed partial class ProfileMenuStatisticsView : Component
     private void ShowVipFactor()
     {
         var row = elements.stat_AllDmg;
-        var isGrey = ObjectRegistry.GetController<PlayerDataController>().VipLevel <= 0;
+        var isGrey = CurrentPlayer.VipLevel <= 0;
         row.SetIcon(isGrey);
-        row.valueText.Text =
-            "x" + ObjectRegistry.GetController<VipDataController>().GetVipDamage().ToNiceString(allowNegativeExponent: true);
+        row.valueText.Text = "x" + PlayerVip.GetVipDamage().ToNiceString(allowNegativeExponent: true);
         row.statNameText.Localize(LocaFile.ProfileMenu, "stats_vipDamage");
         row.valueText.Owner.Alpha = row.statNameText.Owner.Alpha = isGrey ? ProfileMenuStatsElementView.GreyAlpha : 1;
     }
 
     private void ShowPurchasedItems()
     {
-        var owned = ObjectRegistry.GetController<InventoryDataController>().GetAllPurchasedItems();
+        var owned = PlayerInventory.GetAllPurchasedItems();
         if (owned.Count == purchasedItems.Count)
             return;
 

@@ -33,15 +33,13 @@ public sealed class ProfileMenuStatsElementView : Component
     public void Initialize(
         AbilityData ability, string ident, bool showGreyIcon, string? additionalInfo, string? formattingServiceValue)
     {
-        var fonts = ObjectRegistry.GetService<FontService>();
         var size = ability.StatType == StatType.TAP_DAMAGE ? 28 : 22;
         var alpha = showGreyIcon ? GreyAlpha : -1;
         SetIcon(showGreyIcon);
-        valueText.Text =
-            ObjectRegistry.GetService<FormattingService>().GetAbilityValueString(ability, -1, formattingServiceValue);
-        valueText.ApplyFontBinding(fonts.GetAbilityFontIdent(ability, size), alpha);
+        valueText.Text = Formats.GetAbilityValueString(ability, -1, formattingServiceValue);
+        valueText.ApplyFontBinding(FontStyles.GetAbilityFontIdent(ability, size), alpha);
         statNameText.Text = LocaHelper.GetLocalizedAbilityName(ability) + additionalInfo;
-        statNameText.ApplyFontBinding(fonts.GetPlainWhiteFont(size), alpha);
+        statNameText.ApplyFontBinding(FontStyles.GetPlainWhiteFont(size), alpha);
         (Ident, IsInitialized) = (ident, true);
     }
 

@@ -15,14 +15,13 @@ public sealed class PurchasedItemListElement : Component
 
     public void Initialize(ItemDataBaseValues itemData)
     {
-        if (ObjectRegistry.GetService<EnumConversionService>().TryGetSpriteAtlasNameFromItemType(itemData.Type, out var atlas)
-            && ObjectRegistry.GetService<ResourcesService>().TryGetSpriteFromAtlas(itemData.Image, atlas, out var icon))
+        if (EnumConversions.TryGetSpriteAtlasNameFromItemType(itemData.Type, out var atlas)
+            && Pictures.TryGetSpriteFromAtlas(itemData.Image, atlas, out var icon))
         {
             itemIcon.Sprite = icon;
         }
 
-        var effect =
-            ObjectRegistry.GetService<BalancingService>().GetNumberValue($"{(Constants.PurchaseItemBalancing)itemData.Id}");
+        var effect = Tuning.GetNumberValue($"{(Constants.PurchaseItemBalancing)itemData.Id}");
         itemNameText.Localize(LocaFile.Hints, itemData.Id, "", "_itemname");
         itemDescriptionText.Localize(LocaFile.Hints, itemData.Id, new TranslateOption("%value%", effect));
     }

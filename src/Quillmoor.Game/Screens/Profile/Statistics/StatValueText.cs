@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Screens.Profile.Statistics;
 
 /// <summary>The number that the bonuses page shows for a merged modifier, without its sign or unit.</summary>
@@ -7,7 +5,6 @@ public static class StatValueText
 {
     public static string Of(StatType type, CombinedAbilityData modifier)
     {
-        var features = ObjectRegistry.GetService<FeaturesService>();
         var value = modifier.GetModifiedValue();
         double thousandths = value.GetValueAtExponent(-3);
         return type switch
@@ -16,11 +13,10 @@ public static class StatValueText
             StatType.CRIT_CHANCE or StatType.CRIT_DAMAGE or StatType.MOCKTAIL_DURATION or StatType.COOLDOWN_REDUCTION =>
                 Rounded(thousandths / 10, 2),
             _ when IsDuration(type) =>
-                ObjectRegistry.GetService<FormattingService>()
-                    .GetDynamicTimeString(modifier.IncreaseAbsolute.GetValueAtExponent(0), "0"),
+                Formats.GetDynamicTimeString(modifier.IncreaseAbsolute.GetValueAtExponent(0), "0"),
             StatType.SPECIAL_GHOST_ATTRACTION =>
-                Rounded(thousandths / 100000 * (features.IsFeatureActive("DoubleSpecialChance") ? 2 : 1), 4),
-            StatType.TREATS_PER_PRESTIGE when features.IsFeatureActive("TastyTreats") =>
+                Rounded(thousandths / 100000 * (FeatureFlags.IsFeatureActive("DoubleSpecialChance") ? 2 : 1), 4),
+            StatType.TREATS_PER_PRESTIGE when FeatureFlags.IsFeatureActive("TastyTreats") =>
                 (value * BigNumber.FloatToBigNumber(1.25f)).ToNiceString(allowNegativeExponent: true),
             _ => value.ToNiceString(allowNegativeExponent: true),
         };
@@ -30,5 +26,5 @@ public static class StatValueText
         type is StatType.BOSS_TIMER_INCREASE or StatType.DURATION_INCREASE or StatType.PHOTO_COOLDOWN_REDUCTION;
 
     private static string Rounded(double number, int decimals) =>
-        Math.Round(number, decimals, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        Math.Round(number, decimals, MidpointRounding.ToEven).ToInvariant();
 }

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.AchievementViews;
 
 /// <summary>Has the server pay an achievement, and keeps the button on its object locked until it has answered.</summary>

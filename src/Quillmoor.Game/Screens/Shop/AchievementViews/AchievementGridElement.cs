@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.AchievementViews;
 
 /// <summary>The row of one achievement. Once a level is collected it moves on to the next.</summary>
@@ -13,9 +11,7 @@ public partial class AchievementGridElement : Component
     private bool isUpdateNecessary;
     private string lastFontIdent = "";
 
-    private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
-
-    private bool IsCollected => achievementData is not null && Achievements.IsAchievementCollected(achievementData);
+    private bool IsCollected => achievementData is not null && PlayerAchievements.IsAchievementCollected(achievementData);
 
     /// <param name="popupType">The popup that follows the reward.</param>
     public virtual void Init(AchievementData? achievement, PopupType popupType = PopupType.NONE)
@@ -27,7 +23,7 @@ public partial class AchievementGridElement : Component
         if (Pictures.TryGetAchievementSprite(shown.Type, out var icon))
             itemIcon.Sprite = icon;
         achievementType.Localize(LocaFile.Achievements, shown.Type.ToString());
-        rewardValue.Text = Digits(shown.RewardPremium);
+        rewardValue.Text = shown.RewardPremium.ToInvariant();
         collectButton.Init(shown, popupType);
         ShowLevel(shown);
         Redraw();
@@ -36,13 +32,13 @@ public partial class AchievementGridElement : Component
     protected override void OnCreated()
     {
         CurrentPlayer.OnAchievementCollected += OnAchievementCollected;
-        Achievements.OnStatisticsChanged += OnStatisticsChanged;
+        PlayerAchievements.OnStatisticsChanged += OnStatisticsChanged;
     }
 
     protected override void OnDestroyed()
     {
         CurrentPlayer.OnAchievementCollected -= OnAchievementCollected;
-        Achievements.OnStatisticsChanged -= OnStatisticsChanged;
+        PlayerAchievements.OnStatisticsChanged -= OnStatisticsChanged;
     }
 
     protected override void OnFrame()
@@ -53,14 +49,14 @@ public partial class AchievementGridElement : Component
 
     protected virtual void SetAmountColor()
     {
-        var ident = (IsCollected ? "Font_Diamond_" : "Font_Gold_") + Digits((int)achievementAmount.FontSize);
+        var ident = (IsCollected ? "Font_Diamond_" : "Font_Gold_") + ((int)achievementAmount.FontSize).ToInvariant();
         if (ident != lastFontIdent)
             achievementAmount.ApplyFontBinding(lastFontIdent = ident);
     }
 
     private AchievementData FindActiveLevel(AchievementData achievement)
     {
-        var active = Achievements.GetActiveAchievement(achievement.Type, achievement.Duration, false);
+        var active = PlayerAchievements.GetActiveAchievement(achievement.Type, achievement.Duration, false);
         if (active is null)
         {
             DebugMessage.LogErrorFormat(
@@ -91,7 +87,9 @@ public partial class AchievementGridElement : Component
             return;
 
         var required = achievementData.RequiredAmount;
-        var progress = IsCollected ? required : BigNumber.Min(Achievements.GetAchievementProgress(achievementData), required);
+        var progress = IsCollected
+            ? required
+            : BigNumber.Min(PlayerAchievements.GetAchievementProgress(achievementData), required);
         fillProgressImage.FillAmount = EmptyFill + (FillRange * progress.GetPercentOf(required));
         achievementAmount.Text = $"{progress.ToString(0, 2)}/{required.ToString(0, 2)}";
         rewardInfo.SetActive(!IsCollected);

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.AchievementViews;
 
 /// <summary>
@@ -16,8 +14,6 @@ public sealed partial class AchievementNotificationView : Component
     private bool isFading;
     private bool isHideRoutineRunning;
 
-    private static AchievementDataController Achievements => ObjectRegistry.GetController<AchievementDataController>();
-
     private static bool IsInIntro => CurrentPlayer.CurrentLinearTutorialIdent == TutorialDialogIdent.IntroFirst;
 
     private static bool IsPopupOpen => PopupHost is { OpenedPopups: > 0 };
@@ -32,7 +28,7 @@ public sealed partial class AchievementNotificationView : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Achievements.OnStatisticsChanged += CheckType;
+        PlayerAchievements.OnStatisticsChanged += CheckType;
         CurrentPlayer.OnAchievementCollected += OnAchievementCollected;
         CurrentPlayer.OnCurrentAchievementsUpdated += OnCurrentAchievementsUpdated;
     }
@@ -40,7 +36,7 @@ public sealed partial class AchievementNotificationView : Component
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Achievements.OnStatisticsChanged -= CheckType;
+        PlayerAchievements.OnStatisticsChanged -= CheckType;
         CurrentPlayer.OnAchievementCollected -= OnAchievementCollected;
         CurrentPlayer.OnCurrentAchievementsUpdated -= OnCurrentAchievementsUpdated;
     }
@@ -70,28 +66,29 @@ public sealed partial class AchievementNotificationView : Component
         if (type == AchievementType.NONE || IsInIntro)
             return;
 
-        foreach (var achievement in ObjectRegistry.GetService<AchievementService>().AllAchievements)
+        foreach (var achievement in AchievementCatalogue.AllAchievements)
         {
             if (achievement.Type == type
                 && achievement is { Duration: not AchievementDuration.UNLIMITED, AchievementStart: not 0 })
                 QueueIfReached(achievement);
         }
 
-        if (Achievements.GetActiveAchievement(type, AchievementDuration.UNLIMITED, true) is { } permanent)
+        if (PlayerAchievements.GetActiveAchievement(type, AchievementDuration.UNLIMITED, true) is { } permanent)
             QueueIfReached(permanent);
     }
 
     private void QueueIfReached(AchievementData achievement)
     {
-        if (achievement.Hidden || Achievements.IsAchievementCollected(achievement)
+        if (achievement.Hidden || PlayerAchievements.IsAchievementCollected(achievement)
             || achievementsToShow.Contains(achievement) || achievementsShown.Contains(achievement)
-            || Achievements.GetAchievementProgress(achievement) < achievement.RequiredAmount)
+            || PlayerAchievements.GetAchievementProgress(achievement) < achievement.RequiredAmount)
         {
             return;
         }
 
         achievementsToShow.Add(achievement);
-        FacebookAdapter.LogUnlockedAchievementEvent($"{Digits(achievement.AmountValue)} {achievement.Type}", achievement.Id);
+        FacebookAdapter.LogUnlockedAchievementEvent(
+            $"{achievement.AmountValue.ToInvariant()} {achievement.Type}", achievement.Id);
     }
 
     private void ShowNext()

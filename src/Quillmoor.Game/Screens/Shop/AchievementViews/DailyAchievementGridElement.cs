@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.AchievementViews;
 
 /// <summary>
@@ -59,7 +57,7 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
     }
 
     protected override void SetAmountColor() =>
-        achievementAmount.ApplyFontBinding($"Font_Epic_{Digits((int)achievementAmount.FontSize)}");
+        achievementAmount.ApplyFontBinding($"Font_Epic_{((int)achievementAmount.FontSize).ToInvariant()}");
 
     private static DateTime? EndOf(AchievementData achievement)
     {

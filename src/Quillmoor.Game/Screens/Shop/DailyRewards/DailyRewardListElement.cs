@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.DailyRewards;
 
 /// <summary>One day of the reward calendar.</summary>
@@ -27,7 +25,7 @@ public sealed class DailyRewardListElement : Component
     /// <param name="day">From 1.</param>
     public void Initialize(LootData loot, bool isCollected, int day, bool isTodayLoot)
     {
-        Owner.Name = $"Day{Digits(day)}";
+        Owner.Name = $"Day{day.ToInvariant()}";
         background.Style = isTodayLoot ? TodayStyle : isCollected ? Theme.LockedCard : Theme.Card;
         alreadyCollectedObject.SetActive(isCollected);
         rewardIcon.Owner.Alpha = amountText.Owner.Alpha = isCollected ? 0.45f : 1;
@@ -49,14 +47,16 @@ public sealed class DailyRewardListElement : Component
     private static string CurrencyAmount(CurrencyType currency, int quantity) => currency switch
     {
         CurrencyType.GOLD =>
-            (Rolls.GetRewardedGoldAmount(CurrentLevel, CurrentEnemy) * new BigNumber(0, quantity)).ToNiceString(),
-        CurrencyType.PRESTIGE => (Rolls.GetPrestigeTreatsAmount(false, CurrentLevel) * new BigNumber(0, quantity)).ToNiceString(),
-        _ => Digits(quantity),
+            (RewardRules.GetRewardedGoldAmount(Progress.GetCurrentLevel(),
+                Encounter.CurrentOrLastEnemy) * new BigNumber(0, quantity)).ToNiceString(),
+        CurrencyType.PRESTIGE =>
+            (RewardRules.GetPrestigeTreatsAmount(false, Progress.GetCurrentLevel()) * new BigNumber(0, quantity)).ToNiceString(),
+        _ => quantity.ToInvariant(),
     };
 
     private void ShowLoot(LootData loot)
     {
-        var count = $"{Digits(loot.Quantity)}x";
+        var count = $"{loot.Quantity.ToInvariant()}x";
         var item = loot.LootType is LootType.ITEM or LootType.GOLD ? ItemCatalogue.GetItemData(loot.LootItemId) : null;
         if (loot.LootType <= LootType.LEGENDARY)
         {
@@ -73,7 +73,7 @@ public sealed class DailyRewardListElement : Component
         else if (item?.Type == ItemType.CURRENCY && ItemCatalogue.TryGetCurrencyTypeFromId(item.Id, out var currency))
         {
             amountText.Text = CurrencyAmount(currency, loot.Quantity);
-            amountText.ApplyFontBinding(ObjectRegistry.GetService<FontService>().GetCurrencyFontIdent(currency, AmountFontSize));
+            amountText.ApplyFontBinding(FontStyles.GetCurrencyFontIdent(currency, AmountFontSize));
             Pictures.TryGetCurrencySprite(currency, out var icon);
             rewardIcon.Sprite = icon;
         }

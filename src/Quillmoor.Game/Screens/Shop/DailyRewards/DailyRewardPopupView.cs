@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.DailyRewards;
 
 /// <summary>The calendar of daily rewards, in which the player's streak marks today's. A video doubles it.</summary>
@@ -20,7 +18,7 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         base.Initialize(initParams);
         todaysRewardIndex = (CurrentPlayer.ConsecutiveDays % CalendarDays) + 1;
         todayLoot = initParams.Loots.ElementAtOrDefault(todaysRewardIndex - 1);
-        isContractItemLoot = todayLoot is null || Rolls.IsContractItemLoot(todayLoot);
+        isContractItemLoot = todayLoot is null || RewardRules.IsContractItemLoot(todayLoot);
 
         rewardsGridView.DestroyChildren();
         foreach (var (index, loot) in initParams.Loots.Index())
@@ -43,7 +41,7 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
     public void Close()
     {
         isCollecting = false;
-        popupManager.ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
+        PopupHost?.ClosePopup<DailyRewardPopupView, DailyRewardPopupParams>();
         if (todayLoot is not null)
             ObjectRegistry.GetSceneComponent<ClickablesManager>()?.ShowDailyReward();
     }
@@ -78,8 +76,9 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         if (isCollecting || todayLoot is null)
             return;
 
-        var rolled = Rolls.GenerateRewardItems(
-            todayLoot, Belongings.GetAllItems(), CurrentLevel, CurrentEnemy, null, TutorialDialogIdent.Dynamic_CompanionCage);
+        var rolled = RewardRules.GenerateRewardItems(
+            todayLoot, PlayerInventory.GetAllItems(), Progress.GetCurrentLevel(),
+            Encounter.CurrentOrLastEnemy, null, TutorialDialogIdent.Dynamic_CompanionCage);
         if (rolled is not [var pendingReward, ..])
         {
             DebugMessage.LogError("PendingReward is null in DailyRewardPopupView!");
@@ -111,7 +110,7 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         }
         else if (ItemCatalogue.TryGetCurrencyTypeFromId(item.Id, out var currency))
         {
-            var total = Belongings.GetCurrencyValue(currency) + amount;
+            var total = PlayerInventory.GetCurrencyValue(currency) + amount;
             total.Cleanup(SentBalanceExponents, 0);
             request.UpdatedCurrency = total.ToJson();
         }
@@ -124,7 +123,7 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
     {
         request.OrderId = CurrentPlayer.OpenOrder();
         request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
-        PostSealed("api/game/getDailyReward", request,
+        Backend.PostSealed("api/game/getDailyReward", request,
             answer => OnApproved(answer, request.OrderId, reward), answer => OnRefused(answer, request.OrderId));
     }
 
@@ -140,7 +139,7 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         CurrentPlayer.PremiumCurrency = serverRecord.Player.Premium;
         CurrentPlayer.LastRewardDate = TimeHelper.UnixTimestampNow();
         Analytics.Send("triggerReward_DailyReward");
-        popupManager.TriggerReward(PopupType.NONE, LootSource.DAILY_REWARD, reward, false, null, -1);
+        PopupHost?.TriggerReward(PopupType.NONE, LootSource.DAILY_REWARD, reward, false, null, -1);
         Close();
     }
 
@@ -150,12 +149,12 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         CurrentPlayer.FailOrder(order);
 
         // Midnight may have passed with the calendar open, and the new day's streak comes with a push.
-        ObjectRegistry.GetSceneComponent<CoreGamestate>()?.RequestPlayerUpdate();
+        Gamestate?.RequestPlayerUpdate();
 
         // Collected on another device: offering it again would only fail again.
         if (JsonUtil.TryDeserialize(answer, out ErrorData? error) && error.Message == "error.rewardAlreadyCollected")
             CurrentPlayer.LastRewardDate = TimeHelper.UnixTimestampNow();
-        popupManager.ShowServerError(answer);
+        PopupHost?.ShowServerError(answer);
         Close();
     }
 }

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.DailyRewards;
 
 /// <summary>Makes the button on its object open the calendar and then disappear.</summary>

@@ -31,17 +31,15 @@ public sealed class SpecialEventView : Control
             .Size(84));
     }
 
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
-
     /// <summary>A marker for every event, in a row left of the gold. The server runs one at a time.</summary>
     public static SceneObject BuildMarkers() => Kit.Row(Events.Select(entry => new SpecialEventView(entry.Feature, entry.Icon)))
         .Named("EventMarkers").Gap(0).At(Anchor.TopLeft, 10, 76 - ScreenPlan.HudBottom).OnLayer(Layers.Hud);
 
-    public void OnFeaturesUpdated() => Owner.SetActive(Features.IsFeatureActive(featureString));
+    public void OnFeaturesUpdated() => Owner.SetActive(FeatureFlags.IsFeatureActive(featureString));
 
-    protected override void OnCreated() => Features.OnFeaturesUpdated += OnFeaturesUpdated;
+    protected override void OnCreated() => FeatureFlags.OnFeaturesUpdated += OnFeaturesUpdated;
 
-    protected override void OnDestroyed() => Features.OnFeaturesUpdated -= OnFeaturesUpdated;
+    protected override void OnDestroyed() => FeatureFlags.OnFeaturesUpdated -= OnFeaturesUpdated;
 
     protected override void OnStarted() => OnFeaturesUpdated();
 

@@ -29,7 +29,7 @@ public sealed class AgentRanksPopupView : PopupBase<AgentRanksPopupParams>
         CallLater(0, ScrollToPlayer);
     }
 
-    public void Close() => popupManager.ClosePopup<AgentRanksPopupView, AgentRanksPopupParams>();
+    public void Close() => PopupHost?.ClosePopup<AgentRanksPopupView, AgentRanksPopupParams>();
 
     private void ScrollToPlayer()
     {

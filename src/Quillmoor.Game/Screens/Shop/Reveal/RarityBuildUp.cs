@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
 /// <summary>
@@ -35,8 +33,8 @@ public sealed class RarityBuildUp : Component
     {
         var step = (int)rarity;
         tile.Sprite = Kit.Art($"Rewards/item_bg_{rarity}_unknown".ToLowerInvariant());
-        halo.Color = ring.Color = ObjectRegistry.GetService<EnumConversionService>().GetColorFromRarity(rarity);
-        AudioController.PlayClip($"Reward_climb_{Digits(Math.Min(step, (int)ItemRarity.LEGENDARY))}");
+        halo.Color = ring.Color = EnumConversions.GetColorFromRarity(rarity);
+        AudioController.PlayClip($"Reward_climb_{Math.Min(step, (int)ItemRarity.LEGENDARY).ToInvariant()}");
 
         var seconds = FirstBeatSeconds + (ExtraSecondsPerRarity * step);
         var size = 0.7f + (0.11f * step);

@@ -10,7 +10,7 @@ public sealed class RewardContainerView : Component
 
     public RewardContainerView(ItemChests chest)
     {
-        var color = RewardBurst.ColorOf(ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(chest));
+        var color = RewardBurst.ColorOf(EnumConversions.GetGlowFromChest(chest));
         var opened = Kit.Art($"Rewards/reward_{chest}_open");
         opened?.Prepare(new Vector2(ChestSize));
 

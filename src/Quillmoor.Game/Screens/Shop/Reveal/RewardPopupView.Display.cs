@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
 public sealed partial class RewardPopupView
@@ -20,9 +18,9 @@ public sealed partial class RewardPopupView
     private static string? BalanceOf(CurrencyType currency) => currency switch
     {
         CurrencyType.none => null,
-        CurrencyType.SCRAP => Digits(CurrentPlayer.ScrapCurrency),
-        CurrencyType.PRESTIGE => Belongings.GetCurrencyValue(currency).ToString(0, 0),
-        _ => Digits(CurrentPlayer.PremiumCurrency),
+        CurrencyType.SCRAP => CurrentPlayer.ScrapCurrency.ToInvariant(),
+        CurrencyType.PRESTIGE => PlayerInventory.GetCurrencyValue(currency).ToString(0, 0),
+        _ => CurrentPlayer.PremiumCurrency.ToInvariant(),
     };
 
     private void UpdateCurrency(CurrencyType toShowCurrency, string? currencyAmount)
@@ -34,7 +32,7 @@ public sealed partial class RewardPopupView
         if (toShowCurrency == CurrencyType.none || toShowCurrency == lastShownCurrency)
             return;
 
-        currencyValue.ApplyFontBinding(Fonts.GetCurrencyFontIdent(toShowCurrency, (int)currencyValue.FontSize));
+        currencyValue.ApplyFontBinding(FontStyles.GetCurrencyFontIdent(toShowCurrency, (int)currencyValue.FontSize));
         Pictures.TryGetCurrencySprite(toShowCurrency, out var icon);
         currencyIcon.Sprite = icon;
         lastShownCurrency = toShowCurrency;
@@ -53,7 +51,7 @@ public sealed partial class RewardPopupView
             return;
 
         lastGlowType = glowType;
-        if (glowType == RewardGlowType.NONE || !Rolls.TryGetGlow(glowType, out var template))
+        if (glowType == RewardGlowType.NONE || !RewardRules.TryGetGlow(glowType, out var template))
             return;
 
         glow?.Destroy();

@@ -1,12 +1,8 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
 public sealed partial class RewardPopupView
 {
     private const int AbilityFontSize = 22;
-
-    private static FontService Fonts => ObjectRegistry.GetService<FontService>();
 
     private bool TryShowPanel(RewardedItem item, List<RewardedItem> remainingRewards)
     {
@@ -61,7 +57,7 @@ public sealed partial class RewardPopupView
     private void ShowContractItemReward(
         ItemDataBaseValues contract, ItemDataBaseValues droppedItem, long previousItem, List<RewardedItem> remainingRewards)
     {
-        var glowType = ObjectRegistry.GetService<EnumConversionService>().GetGlowFromRarity(droppedItem.Rarity);
+        var glowType = EnumConversions.GetGlowFromRarity(droppedItem.Rarity);
         Present(contractItemReward, glowType, droppedItem.Rarity, Constants.SOUND_REWARD_ITEM, DroppedBy.GoldenMimic);
         contractItemReward.Initialize(
             contract, droppedItem, previousItem, remainingRewards, Chest, popupParams.Source,
@@ -72,7 +68,7 @@ public sealed partial class RewardPopupView
     {
         Pictures.TryGetAvatarIcon(avatar.Image, out var sprite);
         avatarReward.Picture.Sprite = sprite;
-        avatarUnlockInfo.Localize(LocaFile.Achievements, $"hidden_{Digits(avatar.Id)}");
+        avatarUnlockInfo.Localize(LocaFile.Achievements, $"hidden_{avatar.Id.ToInvariant()}");
         Present(avatarReward, RewardGlowType.RAINBOW, ItemRarity.LEGENDARY);
     }
 
@@ -81,7 +77,7 @@ public sealed partial class RewardPopupView
         HideCurrencyTopRight(true, CurrencyType.none, null);
         Pictures.SetRewardIconSprite(mocktailReward.Picture, mocktail.IconImage, ResourcesSubFolder.Rewards);
         mocktailReward.Headline.Localize(LocaFile.MocktailNames, mocktail.Id);
-        mocktailAmountText.Text = $"x{Digits(amount)}";
+        mocktailAmountText.Text = $"x{amount.ToInvariant()}";
 
         var skill = mocktail.Skills.FirstOrDefault();
         mocktailDurationValue.Text = Formats.GetDynamicTimeString(skill?.BaseDurationSec ?? 0);
@@ -110,7 +106,7 @@ public sealed partial class RewardPopupView
         Pictures.TryGetCurrencyIcon(currency, out var icon);
         currencyReward.Picture.Sprite = icon;
         currencyReward.Headline.Text = $"+ {amount.ToNiceString()}";
-        currencyReward.Headline.ApplyFontBinding(Fonts.GetCurrencyFontIdent(currency, 45));
+        currencyReward.Headline.ApplyFontBinding(FontStyles.GetCurrencyFontIdent(currency, 45));
         currencyReward.Headline.FontSize = AmountSize;
         HideCurrencyTopRight(currency == CurrencyType.GOLD, currency, null);
         if (currency == CurrencyType.SCRAP)
@@ -126,8 +122,7 @@ public sealed partial class RewardPopupView
     {
         Pictures.TryGetSpriteFromAtlas(item.Image, SpriteAtlasName.Interface, out var sprite);
         purchaseReward.Picture.Sprite = sprite;
-        var value =
-            ObjectRegistry.GetService<BalancingService>().GetNumberValue(((Constants.PurchaseItemBalancing)item.Id).ToString());
+        var value = Tuning.GetNumberValue(((Constants.PurchaseItemBalancing)item.Id).ToString());
         purchasedItemDescription.Localize(LocaFile.Hints, item.Id, new TranslateOption("%value%", value));
         Present(purchaseReward, RewardGlowType.RAINBOW, ItemRarity.LEGENDARY);
     }
@@ -154,13 +149,13 @@ public sealed partial class RewardPopupView
     private void ShowDroppedByGhost(long ghostId)
     {
         droppedByInfoParent.SetActive(false);
-        if (ObjectRegistry.GetService<EnemyService>().GetEnemyById(ghostId) is not { } ghost)
+        if (EnemyCatalogue.GetEnemyById(ghostId) is not { } ghost)
             return;
 
         Pictures.TryGetSpriteFromAtlas(ghost.ImageSmall, SpriteAtlasName.Photoalbum, out var sprite);
         droppedByImage.Sprite = sprite;
         droppedByName.Localize(LocaFile.GhostNames, ghostId);
-        droppedByName.ApplyFontBinding($"Font_Monster_{Digits(ghostId)}_36");
+        droppedByName.ApplyFontBinding($"Font_Monster_{ghostId.ToInvariant()}_36");
         droppedByInfoParent.SetActive(true);
     }
 

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
 public sealed partial class RewardPopupView
@@ -10,14 +8,14 @@ public sealed partial class RewardPopupView
         if (Chest == ItemChests.DailyOffer && possibleLoots.Exists(offer => offer.ValidUntil < Clock.UtcNow))
         {
             Close();
-            popupManager.OpenPopup<InfoPopupView, InfoPopupParams>(new() { InfoText = TextOf("offer_expired") });
+            PopupHost?.ShowInfo(TextOf("offer_expired"));
             return;
         }
 
         HideOffer();
-        loots = Rolls.GenerateRandomRewardItems(
+        loots = RewardRules.GenerateRandomRewardItems(
             Chest, containedItems.ConvertAll(slot => slot.containedItemInfo), possibleLoots,
-            PlayerInventory, CurrentLevel, CurrentEnemy);
+            PlayerInventory.GetAllItems(), Progress.GetCurrentLevel(), Encounter.CurrentOrLastEnemy);
         if (loots.Count == 0)
         {
             CloseEmptyHanded();
@@ -28,7 +26,7 @@ public sealed partial class RewardPopupView
         }
         else if (isCompanionLoot)
         {
-            Belongings.SubtractCurrencyValue(CurrencyType.PRESTIGE, new BigNumber(0, popupParams.Cost));
+            PlayerInventory.SubtractCurrencyValue(CurrencyType.PRESTIGE, new BigNumber(0, popupParams.Cost));
             OnOpenChestConfirmed();
         }
         else
@@ -43,14 +41,15 @@ public sealed partial class RewardPopupView
     private static List<RewardedItem>? RollPresent(RewardPopupParams opening)
     {
         if (opening.SpecificItems.Length > 0)
-            return Rolls.GenerateSpecificRewardItems(opening.SpecificItems);
+            return RewardRules.GenerateSpecificRewardItems(opening.SpecificItems);
 
         if (opening is not { OpenChestDirectly: true, Cost: <= 0, ItemChest: not ItemChests.RainbowGhost })
             return null;
 
-        var contents = Rolls.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(opening.ItemChest));
+        var contents = RewardRules.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(opening.ItemChest));
         var lines = contents.ConvertAll(loot => new ContainedItemInfo(loot.LootType, true, loot.Quantity, SpecificItemOf(loot)));
-        return Rolls.GenerateRandomRewardItems(opening.ItemChest, lines, contents, PlayerInventory, CurrentLevel, CurrentEnemy);
+        return RewardRules.GenerateRandomRewardItems(opening.ItemChest, lines, contents,
+            PlayerInventory.GetAllItems(), Progress.GetCurrentLevel(), Encounter.CurrentOrLastEnemy);
     }
 
     private static ItemDataBaseValues? SpecificItemOf(LootData loot) =>
@@ -62,8 +61,8 @@ public sealed partial class RewardPopupView
         if (!opening.OnlyShowItems && rewards.Count > 0)
         {
             NoteWhatTheItemsMeet(rewards);
-            Belongings.AddChestItemsToInventory(opening.ItemChest, Rolls.GeneratePendingItems(rewards, []));
-            ObjectRegistry.GetService<LocalSaverService>().MarkChanged();
+            PlayerInventory.AddChestItemsToInventory(opening.ItemChest, RewardRules.GeneratePendingItems(rewards, []));
+            Saver.MarkChanged();
         }
 
         if (opening.VipLevelToRemove > 0)
@@ -76,7 +75,7 @@ public sealed partial class RewardPopupView
     /// </summary>
     private static void NoteWhatTheItemsMeet(List<RewardedItem> rewards)
     {
-        ItemCatalogue.GetDuplicatedItems(rewards, Belongings.GetAllOwnedContractItems());
+        ItemCatalogue.GetDuplicatedItems(rewards, PlayerInventory.GetAllOwnedContractItems());
         var slots = rewards
             .Where(item => item.lootedItemAttributes is { Type: ItemType.CONTRACT_ITEM })
             .GroupBy(item => (item.lootedItemId, item.lootedItemAttributes!.OrderValue));
@@ -162,7 +161,7 @@ public sealed partial class RewardPopupView
     private void WatchedVideoCall()
     {
         serverSpinner.SetActive(true);
-        PostSealed("api/game/watchedAd", CurrentPlayer.GetUpdatedPlayerData(), OnVideoRewarded, _ => OnServerFailed());
+        Backend.PostSealed("api/game/watchedAd", CurrentPlayer.GetUpdatedPlayerData(), OnVideoRewarded, _ => OnServerFailed());
     }
 
     // Gold stays as it was rolled: the battle has gone on during the video, and a second look would give another amount.
@@ -179,7 +178,7 @@ public sealed partial class RewardPopupView
         if (earned is { RewardType: LootType.PREMIUM, PlayerData: { } record })
         {
             CurrentPlayer.PremiumCurrency = record.Player.Premium;
-            loots = [Rolls.GetVideoCurrencyReward(LootType.PREMIUM, earned.Quantity, 0, null)];
+            loots = [RewardRules.GetVideoCurrencyReward(LootType.PREMIUM, earned.Quantity, 0, null)];
         }
         else if (earned.RewardType != LootType.GOLD)
         {

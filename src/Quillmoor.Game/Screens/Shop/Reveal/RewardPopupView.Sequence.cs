@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
 public sealed partial class RewardPopupView
@@ -67,7 +65,7 @@ public sealed partial class RewardPopupView
     {
         CloseAllRewards();
         tapHint.SetActive(false);
-        Rolls.AnimationDone = Rolls.CanShowLootSource = false;
+        RewardRules.AnimationDone = RewardRules.CanShowLootSource = false;
         var remainingRewards = loots[itemIndex..];
         itemIndex = itemIndex < loots.Count - 1 ? itemIndex + 1 : -1;
         remainingCounter.SetActive(remainingRewards.Count > 1);
@@ -80,18 +78,18 @@ public sealed partial class RewardPopupView
 
     private void FollowAnimation()
     {
-        if (Rolls.CanShowLootSource)
+        if (RewardRules.CanShowLootSource)
         {
-            Rolls.CanShowLootSource = false;
+            RewardRules.CanShowLootSource = false;
             tapHint.SetActive(true);
             if (droppedBySource != DroppedBy.None)
                 ShowDroppedByGhost((long)droppedBySource);
         }
 
-        if (!Rolls.AnimationDone)
+        if (!RewardRules.AnimationDone)
             return;
 
-        Rolls.AnimationDone = false;
+        RewardRules.AnimationDone = false;
         updateLoopState = UpdateLoopState.WaitForTap;
     }
 

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Reveal;
 
 /// <summary>
@@ -26,15 +24,13 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
     public bool OpenChestDirectly =>
         popupParams.OpenChestDirectly || HasSpecificItems || isCompanionLoot || isVipLoot;
 
-    private static List<InventoryItemData> PlayerInventory => Belongings.GetAllItems();
-
     private ItemChests Chest => popupParams.ItemChest;
 
     private bool HasSpecificItems => popupParams.SpecificItems.Length > 0;
 
     private bool isCompanionLoot => Chest == ItemChests.RandomCompanion;
 
-    private bool isVipLoot => Vip.IsVipChest(Chest);
+    private bool isVipLoot => PlayerVip.IsVipChest(Chest);
 
     public override void Initialize(RewardPopupParams initParams)
     {
@@ -61,7 +57,7 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
         updateLoopState = UpdateLoopState.None;
         if (closing.FollowupPopup == PopupType.WHALE)
         {
-            popupManager.OpenPopup<VipPopupView, VipPopupParams>(
+            PopupHost?.OpenPopup<VipPopupView, VipPopupParams>(
                 new() { UseOverlay = true, FinishAction = closing.FinishAction, OnlyShowItems = closing.OnlyShowItems });
         }
         else if (closing.FollowupPopup == PopupType.PLAYERINFO)
@@ -75,7 +71,7 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
         }
         else
         {
-            popupManager.ClosePopup<RewardPopupView, RewardPopupParams>();
+            PopupHost?.ClosePopup<RewardPopupView, RewardPopupParams>();
             CallLater(FadeOutSeconds, PutStageAway);
         }
 
@@ -133,9 +129,9 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
             return;
 
         if (Chest == ItemChests.DailyOffer)
-            possibleLoots = ObjectRegistry.GetController<OffersDataController>().CurrentDailyMocktail is { } offer ? [offer] : [];
+            possibleLoots = ShopOffers.CurrentDailyMocktail is { } offer ? [offer] : [];
         else
-            possibleLoots = Rolls.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(Chest));
+            possibleLoots = RewardRules.GetPossibleLootsFromChest(ItemCatalogue.GetItemChestBaseValues(Chest));
 
         foreach (var (index, slot) in containedItems.Index())
         {
@@ -176,7 +172,7 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
             Pictures.SetRewardIconSprite(dailyOfferMocktailImage, mocktail.IconImage, ResourcesSubFolder.Rewards);
 
         openPremiumButton.Caption.Localize(LocaFile.QM, another ? "openAnother" : isDailyOffer ? "Buy" : "OpenIt");
-        openPremiumButton.Price.Text = Digits(popupParams.Cost);
+        openPremiumButton.Price.Text = popupParams.Cost.ToInvariant();
         ShowButtons(popupParams.Cost switch
         {
             0 => Chest == ItemChests.RainbowGhost ? ButtonState.WatchVideo : ButtonState.OpenFree,
@@ -203,6 +199,5 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
         watchVideoButton.SetActive(state == ButtonState.WatchVideo);
     }
 
-    private void ExplainPremium() =>
-        popupManager.OpenPopup<InfoPopupView, InfoPopupParams>(new() { InfoText = TextOf("loginForMore_info") });
+    private void ExplainPremium() => PopupHost?.ShowInfo(TextOf("loginForMore_info"));
 }

@@ -10,16 +10,14 @@ public class RewardView : Component
     protected bool firstPartDone;
     protected bool didShowLoot;
 
-    private static RewardService Rewards => ObjectRegistry.GetService<RewardService>();
-
     public virtual void SetAnimationDone()
     {
         if (!didShowLoot)
-            Rewards.CanShowLootSource = true;
-        Rewards.AnimationDone = true;
+            RewardRules.CanShowLootSource = true;
+        RewardRules.AnimationDone = true;
     }
 
-    public virtual void SetFirstPartDone() => firstPartDone = didShowLoot = Rewards.CanShowLootSource = true;
+    public virtual void SetFirstPartDone() => firstPartDone = didShowLoot = RewardRules.CanShowLootSource = true;
 
     public virtual void OnStartSecondPart()
     {

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Store;
 
 /// <summary>A chest's price button, which opens the reward popup. The free chest's counts its cooldown down.</summary>
@@ -23,8 +21,6 @@ public sealed class BuyButtonTemplate : Component
     }
 
     public KitButton Button { get; }
-
-    private static FeaturesService Features => ObjectRegistry.GetService<FeaturesService>();
 
     /// <param name="currencyCost">By default the chest's price in the catalogue.</param>
     public void Initialize(ItemChests associatedChest, float? currencyCost = null)
@@ -51,7 +47,7 @@ public sealed class BuyButtonTemplate : Component
         Analytics.Send($"rewardPopup_{associatedChest}");
         PopupHost?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
         {
-            GlowType = ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(associatedChest),
+            GlowType = EnumConversions.GetGlowFromChest(associatedChest),
             ItemChest = associatedChest,
             Source = LootSource.CHEST,
             Cost = (int)currencyCost,
@@ -65,14 +61,14 @@ public sealed class BuyButtonTemplate : Component
         // A card may have set the button up before it was first shown.
         if (associatedChest == ItemChests.Null)
             LockButton();
-        Belongings.OnChestOpened += OnChestOpened;
-        Features.OnFeaturesUpdated += OnFeaturesUpdated;
+        PlayerInventory.OnChestOpened += OnChestOpened;
+        FeatureFlags.OnFeaturesUpdated += OnFeaturesUpdated;
     }
 
     protected override void OnDestroyed()
     {
-        Belongings.OnChestOpened -= OnChestOpened;
-        Features.OnFeaturesUpdated -= OnFeaturesUpdated;
+        PlayerInventory.OnChestOpened -= OnChestOpened;
+        FeatureFlags.OnFeaturesUpdated -= OnFeaturesUpdated;
     }
 
     protected override void OnFrame() => FollowAvailability();
@@ -86,7 +82,7 @@ public sealed class BuyButtonTemplate : Component
     private void FollowAvailability()
     {
         if (associatedChest == ItemChests.DailyOffer)
-            Button.Interactable = ObjectRegistry.GetController<OffersDataController>().CurrentDailyMocktail is not null;
+            Button.Interactable = ShopOffers.CurrentDailyMocktail is not null;
         else if (associatedChest == ItemChests.UncommonChest)
             FollowCooldown(CurrentPlayer.GetRemainingFreeChestCooldown());
     }
@@ -112,7 +108,7 @@ public sealed class BuyButtonTemplate : Component
         {
             Pictures.TryGetCurrencySprite(currency, out var icon);
             currencyIcon.Sprite = icon;
-            ShowComputed(Digits((int)currencyCost));
+            ShowComputed(((int)currencyCost).ToInvariant());
         }
         else if (currency == CurrencyType.none)
         {
@@ -131,6 +127,6 @@ public sealed class BuyButtonTemplate : Component
     {
         if (currency == CurrencyType.none)
             currencyText.ApplyFontBinding(
-                Features.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE) ? "Font_Diamond_" : "Font_PlainWhite_");
+                FeatureFlags.IsFeatureActive(Constants.FEATURE_CRAZY_GAMBLE) ? "Font_Diamond_" : "Font_PlainWhite_");
     }
 }

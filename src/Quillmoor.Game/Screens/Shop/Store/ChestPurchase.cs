@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Store;
 
 /// <summary>A chest's price, and the request that has the server charge it.</summary>
@@ -17,7 +15,7 @@ internal static class ChestPurchase
     {
         var order = new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], OrderId = CurrentPlayer.OpenOrder() };
         order.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
-        PostSealed("api/game/buyChest", order, OnAnswer, OnError);
+        Backend.PostSealed("api/game/buyChest", order, OnAnswer, OnError);
 
         void OnAnswer(string answer)
         {
@@ -41,5 +39,5 @@ internal static class ChestPurchase
     }
 
     public static void ReportSpending(ItemChests chest, int price) =>
-        Analytics.Send("spentPremium", ("purpose", chest.ToString()), ("spentAmount", Digits(price)));
+        Analytics.Send("spentPremium", ("purpose", chest.ToString()), ("spentAmount", price.ToInvariant()));
 }

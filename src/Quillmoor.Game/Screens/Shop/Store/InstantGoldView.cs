@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Store;
 
 /// <summary>The card that sells a lump of gold, whose size follows the battle.</summary>
@@ -19,8 +17,6 @@ public sealed class InstantGoldView : Component
             Kit.Number(out goldAmountText), Kit.Body().Says(LocaFile.QM, "instantGold"), buyButton));
     }
 
-    private static EnemyDataController Enemies => ObjectRegistry.GetController<EnemyDataController>();
-
     public void OnBuyClick()
     {
         isLoading = true;
@@ -30,10 +26,10 @@ public sealed class InstantGoldView : Component
     protected override void OnEnabled()
     {
         ChangeGoldAmount(null, false);
-        Enemies.OnNewEnemy += ChangeGoldAmount;
+        Encounter.OnNewEnemy += ChangeGoldAmount;
     }
 
-    protected override void OnDisabled() => Enemies.OnNewEnemy -= ChangeGoldAmount;
+    protected override void OnDisabled() => Encounter.OnNewEnemy -= ChangeGoldAmount;
 
     protected override void OnStarted()
     {
@@ -49,11 +45,10 @@ public sealed class InstantGoldView : Component
 
     private void ChangeGoldAmount(EnemyData? newEnemy, bool isSpecial)
     {
-        var balancing = ObjectRegistry.GetService<BalancingService>();
-        var minimum = BigNumber.FloatToBigNumber(balancing.GetNumberValue(Constants.INSTANT_GOLD_MINIMUM));
-        var factor = BigNumber.FloatToBigNumber(balancing.GetNumberValue(Constants.INSTANT_GOLD_FACTOR));
-        goldDrop = CurrentEnemy is { } enemy
-            ? BigNumber.Max(minimum, Rolls.GetRewardedGoldAmount(CurrentLevel, enemy) * factor)
+        var minimum = BigNumber.FloatToBigNumber(Tuning.GetNumberValue(Constants.INSTANT_GOLD_MINIMUM));
+        var factor = BigNumber.FloatToBigNumber(Tuning.GetNumberValue(Constants.INSTANT_GOLD_FACTOR));
+        goldDrop = Encounter.CurrentOrLastEnemy is { } enemy
+            ? BigNumber.Max(minimum, RewardRules.GetRewardedGoldAmount(Progress.GetCurrentLevel(), enemy) * factor)
             : minimum;
         goldAmountText.Text = $"+{goldDrop.ToNiceString()}";
     }

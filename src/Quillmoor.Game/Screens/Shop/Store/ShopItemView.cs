@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Store;
 
 /// <summary>The shop's card of one chest or crate.</summary>
@@ -19,7 +17,7 @@ public sealed class ShopItemView : Component
             ItemChests.RareChest => (nameof(ItemRarity.RARE), "treasureChest"),
             _ => (nameof(ItemRarity.UNCOMMON), "treasureChest"),
         };
-        var color = RewardBurst.ColorOf(ObjectRegistry.GetService<EnumConversionService>().GetGlowFromChest(chest));
+        var color = RewardBurst.ColorOf(EnumConversions.GetGlowFromChest(chest));
 
         var background =
             shopItemType == ShopItemType.Chest ? Constants.SHOP_BACKGROUND_CHEST : Constants.SHOP_BACKGROUND_MOCKTAIL;
@@ -37,13 +35,12 @@ public sealed class ShopItemView : Component
 
     public void OnInfoClick()
     {
-        var clarity = ObjectRegistry.GetService<ClarityService>();
         PopupHost?.OpenPopup<LootChancesPopupView, LootChancesPopupParams>(new()
         {
             UseOverlay = true,
             Chances = associatedChest == ItemChests.MocktailCrate
-                ? clarity.GetAllMocktailChances()
-                : clarity.GetLootChancesForChest(associatedChest),
+                ? DropChances.GetAllMocktailChances()
+                : DropChances.GetLootChancesForChest(associatedChest),
         });
     }
 

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.Store;
 
 /// <summary>The book's shop page: chests, the mocktail crate and instant gold above the VIP levels.</summary>
@@ -38,13 +36,13 @@ public sealed class ShopPageView : Component
     protected override void OnCreated()
     {
         ObjectRegistry.AddSceneComponent(this);
-        Belongings.OnOpenMenu += OnOpenMenu;
+        PlayerInventory.OnOpenMenu += OnOpenMenu;
     }
 
     protected override void OnDestroyed()
     {
         ObjectRegistry.RemoveSceneComponent(this);
-        Belongings.OnOpenMenu -= OnOpenMenu;
+        PlayerInventory.OnOpenMenu -= OnOpenMenu;
     }
 
     private void OnOpenMenu(MenuType menuType)

@@ -3,17 +3,13 @@ namespace Quillmoor.Game.Screens.Shop.Videos;
 /// <summary>Shows a video the way a view needs it: not counted as time away from the game, and reported when finished.</summary>
 public static class RewardedVideo
 {
-    public static bool IsReady => Service.IsAdvertisementReady(Constants.REWARDED_VIDEO);
-
-    private static AdvertisementService Service => ObjectRegistry.GetService<AdvertisementService>();
-
-    private static CoreGamestate? Gamestate => ObjectRegistry.GetSceneComponent<CoreGamestate>();
+    public static bool IsReady => Adverts.IsAdvertisementReady(Constants.REWARDED_VIDEO);
 
     public static void Show(string purpose, Action<ShowResult> onVideoWatched)
     {
         DebugMessage.Log("Showing Video");
         Gamestate?.AppNotInBackground = true;
-        Service.ShowAdd(Constants.REWARDED_VIDEO, result =>
+        Adverts.ShowAdd(Constants.REWARDED_VIDEO, result =>
         {
             Gamestate?.AppNotInBackground = false;
             DebugMessage.LogFormat("OnVideoWatched, result: {0}", result);

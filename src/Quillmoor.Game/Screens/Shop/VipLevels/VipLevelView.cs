@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.VipLevels;
 
 /// <summary>The box of one VIP level with its three rewards: dark while locked, golden brown once reached.</summary>
@@ -22,7 +20,7 @@ public sealed class VipLevelView : Component
     /// <param name="level">From 0, which is the box of VIP level 1.</param>
     public void Initialize(int level, bool isLocked, int titleFontSize, int rewardsFontSize)
     {
-        var loots = ItemCatalogue.GetItemChestBaseValues(Vip.GetChestForLevel(level + 1))?.LootItems;
+        var loots = ItemCatalogue.GetItemChestBaseValues(PlayerVip.GetChestForLevel(level + 1))?.LootItems;
         if (loots is not [var first, var second, ..])
         {
             Log.Exception(
@@ -33,19 +31,19 @@ public sealed class VipLevelView : Component
 
         Owner.SetActive(true);
         background.Style = isLocked ? Theme.LockedCard : ReachedStyle;
-        gift.Sprite = Kit.Art($"Rewards/{Constants.PREFIX_REWARD}{Vip.GetChestForLevel(level + 1)}");
+        gift.Sprite = Kit.Art($"Rewards/{Constants.PREFIX_REWARD}{PlayerVip.GetChestForLevel(level + 1)}");
         mark.Sprite = Kit.Art(isLocked ? "Icons/lock" : "Icons/check");
         VipProgressView.Name(levelText, level + 1);
 
         var style = isLocked ? "Font_VIP_Golden_" : "Font_VIP_Brown_";
-        levelText.ApplyFontBinding(style + Digits(titleFontSize));
-        VipRewards.ForEach(reward => reward.ApplyStyle(style + Digits(rewardsFontSize)));
+        levelText.ApplyFontBinding(style + titleFontSize.ToInvariant());
+        VipRewards.ForEach(reward => reward.ApplyStyle(style + rewardsFontSize.ToInvariant()));
 
         VipRewards[0].Initialize(first);
         VipRewards[1].Initialize(second);
-        if (level + 1 == Vip.VipLevels.Count)
+        if (level + 1 == PlayerVip.VipLevels.Count)
             VipRewards[2].InitializeCustomGhost();
         else
-            VipRewards[2].InitializeAllDamage(Vip.VipAllDamage[level]);
+            VipRewards[2].InitializeAllDamage(PlayerVip.VipAllDamage[level]);
     }
 }

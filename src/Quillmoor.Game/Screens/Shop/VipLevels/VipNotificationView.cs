@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.VipLevels;
 
 /// <summary>Grants the VIP point of a new photo, and slides in from the right to show it.</summary>
@@ -37,18 +35,16 @@ public sealed class VipNotificationView : Component
         Close,
     }
 
-    private static PhotoCollectionController Photos => ObjectRegistry.GetController<PhotoCollectionController>();
+    protected override void OnCreated() => PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
 
-    protected override void OnCreated() => Photos.OnPhotoStateChanged += OnPhotoStateChanged;
-
-    protected override void OnDestroyed() => Photos.OnPhotoStateChanged -= OnPhotoStateChanged;
+    protected override void OnDestroyed() => PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
 
     protected override void OnFrame()
     {
         switch (notificationState)
         {
             case NotificationState.Open:
-                Vip.AddPhotoPoint(1);
+                PlayerVip.AddPhotoPoint(1);
                 progress.Refresh();
                 animator.SetTrigger("Open");
                 (notificationState, openStartTime) = (NotificationState.Opened, Time.Now);

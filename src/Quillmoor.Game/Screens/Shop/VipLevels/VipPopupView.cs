@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.VipLevels;
 
 /// <summary>
@@ -28,21 +26,21 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
     /// <summary>
     /// The bar stays short of a level that the server has yet to approve, whose reward would otherwise come twice.
     /// </summary>
-    private int Goal => vipLevel < CurrentPlayer.VipLevel || vipLevel >= Vip.VipLevels.Count
+    private int Goal => vipLevel < CurrentPlayer.VipLevel || vipLevel >= PlayerVip.VipLevels.Count
         ? newVipPoints
-        : Math.Min(newVipPoints, Vip.GetThreshold(vipLevel + 1) - 1);
+        : Math.Min(newVipPoints, PlayerVip.GetThreshold(vipLevel + 1) - 1);
 
     public override void Initialize(VipPopupParams initParams)
     {
         base.Initialize(initParams);
         currentVipProgress = currentVipPoints = CurrentPlayer.VipPoints;
-        newVipPoints = Math.Max(currentVipPoints, Vip.NewVipPoints);
-        vipLevel = Vip.CalculateVipLevel(currentVipPoints);
+        newVipPoints = Math.Max(currentVipPoints, PlayerVip.NewVipPoints);
+        vipLevel = PlayerVip.CalculateVipLevel(currentVipPoints);
         newLevelReached = false;
 
-        var isTopLevel = vipLevel == Vip.VipLevels.Count;
-        infoText.SetActive(Vip.EarnedVipPoints > 0);
-        infoText.Localize(LocaFile.QM, "earnedVIP", new TranslateOption("%value%", Vip.EarnedVipPoints));
+        var isTopLevel = vipLevel == PlayerVip.VipLevels.Count;
+        infoText.SetActive(PlayerVip.EarnedVipPoints > 0);
+        infoText.Localize(LocaFile.QM, "earnedVIP", new TranslateOption("%value%", PlayerVip.EarnedVipPoints));
         vipLevelView.Initialize(isTopLevel ? vipLevel - 1 : vipLevel, !isTopLevel, TitleFontSize, RewardsFontSize);
         nextLevelText.Owner.Alpha = isTopLevel ? 0 : 1;
         newVipLevelText.SetActive(false);
@@ -56,13 +54,13 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
         if (updateLoopState != UpdateLoopState.Progressing)
             return;
 
-        var step = Vip.GetRequiredPointsForLevel(vipLevel) / CoreBalancing.VipProgressBarSecondsToFill * Time.Delta;
+        var step = PlayerVip.GetRequiredPointsForLevel(vipLevel) / CoreBalancing.VipProgressBarSecondsToFill * Time.Delta;
         currentVipProgress = Math.Min(currentVipProgress + step, Goal);
-        progressImage.FillAmount = Vip.GetCurrentVipLevelProgress(currentVipProgress);
+        progressImage.FillAmount = PlayerVip.GetCurrentVipLevelProgress(currentVipProgress);
         if ((int)currentVipProgress != currentVipPoints)
             VipProgressView.Describe(progressInfo, vipLevel, currentVipPoints = (int)currentVipProgress);
 
-        if (Vip.CalculateVipLevel(currentVipPoints) > vipLevel)
+        if (PlayerVip.CalculateVipLevel(currentVipPoints) > vipLevel)
             AnnounceLevel();
         else if (currentVipPoints >= Goal)
             SetState(UpdateLoopState.Waiting);
@@ -74,7 +72,8 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
             return pending.PendingRewards;
 
         Log.Exception(new InternalException($"Could not find a Pending Vip Reward for Level {level}! Recreating vip rewards."));
-        return Rolls.GenerateVipRewards(level, Belongings.GetAllItems(), CurrentLevel, CurrentEnemy)
+        return RewardRules.GenerateVipRewards(
+            level, PlayerInventory.GetAllItems(), Progress.GetCurrentLevel(), Encounter.CurrentOrLastEnemy)
             .ConvertAll(item => new PendingRewardData { ItemId = item.Id, ItemAmount = item.Level });
     }
 
@@ -86,7 +85,7 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
 
     private void AnnounceLevel()
     {
-        currentVipProgress = currentVipPoints = Vip.GetThreshold(vipLevel + 1);
+        currentVipProgress = currentVipPoints = PlayerVip.GetThreshold(vipLevel + 1);
         newLevelReached = true;
         progressObject.SetActive(false);
         nextLevelText.Owner.Alpha = 0;
@@ -105,14 +104,14 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
 
         SetState(UpdateLoopState.None);
         CurrentPlayer.PendingVipInfo.CurrentVipPoints = currentVipPoints;
-        popupManager.ClosePopup<VipPopupView, VipPopupParams>();
+        PopupHost?.ClosePopup<VipPopupView, VipPopupParams>();
         if (newLevelReached)
         {
             HandOutReward(vipLevel + 1);
             return;
         }
 
-        Vip.NotifyVipChanged();
+        PlayerVip.NotifyVipChanged();
         popupParams.FinishAction?.Invoke();
     }
 
@@ -121,7 +120,7 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
     {
         var shownBefore = CurrentPlayer.VipPoints;
         CurrentPlayer.VipPoints = currentVipPoints;
-        Vip.AddPendingAdjustment(currentVipPoints - shownBefore);
+        PlayerVip.AddPendingAdjustment(currentVipPoints - shownBefore);
 
         var items = RewardsOf(level)
             .Select(ItemCatalogue.PendingRewardToItem)
@@ -132,12 +131,12 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
         {
             DebugMessage.LogError($"Recreating Vip reward was not succesfull for Level {level}!");
             CurrentPlayer.RemoveVipRewardForLevel(level);
-            popupManager.OpenPopup<VipPopupView, VipPopupParams>(popupParams);
+            PopupHost?.OpenPopup<VipPopupView, VipPopupParams>(popupParams);
             return;
         }
 
-        Analytics.Send($"rewardPopup_VipLevel{Digits(level)}");
-        popupManager.TriggerReward(
+        Analytics.Send($"rewardPopup_VipLevel{level.ToInvariant()}");
+        PopupHost?.TriggerReward(
             PopupType.WHALE, LootSource.VIP, items, popupParams.OnlyShowItems, popupParams.FinishAction, level);
     }
 }

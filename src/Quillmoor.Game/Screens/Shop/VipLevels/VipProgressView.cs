@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.VipLevels;
 
 /// <summary>The player's VIP level above a bar of the points towards the next.</summary>
@@ -19,15 +17,15 @@ public sealed class VipProgressView : Component
     /// <summary>Says how far a number of points is through a level.</summary>
     public static void Describe(Label label, int level, int points)
     {
-        if (level >= Vip.VipLevels.Count)
+        if (level >= PlayerVip.VipLevels.Count)
         {
             label.Localize(LocaFile.QM, "maxVipLevelReached");
             return;
         }
 
         label.Localize(LocaFile.QM, "vipReached",
-            new TranslateOption("%this%", points - Vip.GetThreshold(level)),
-            new TranslateOption("%next%", Vip.GetRequiredPointsForLevel(level)));
+            new TranslateOption("%this%", points - PlayerVip.GetThreshold(level)),
+            new TranslateOption("%next%", PlayerVip.GetRequiredPointsForLevel(level)));
     }
 
     public static void Name(Label label, int level) =>
@@ -36,10 +34,10 @@ public sealed class VipProgressView : Component
     /// <summary>Shows all the points earned so far, and returns their level.</summary>
     public int Refresh()
     {
-        var level = Vip.CalculateVipLevel(Vip.NewVipPoints);
-        currentProgressImage.FillAmount = Vip.GetCurrentVipLevelProgress(level, out _, out _);
+        var level = PlayerVip.CalculateVipLevel(PlayerVip.NewVipPoints);
+        currentProgressImage.FillAmount = PlayerVip.GetCurrentVipLevelProgress(level, out _, out _);
         Name(currentLevelText, level);
-        Describe(currentProgressText, level, Vip.NewVipPoints);
+        Describe(currentProgressText, level, PlayerVip.NewVipPoints);
         return level;
     }
 }

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.VipLevels;
 
 /// <summary>One of the three rewards in a VIP level's box.</summary>
@@ -14,7 +12,7 @@ public sealed class VipRewardView : Component
     public void Initialize(LootData loot)
     {
         TextLocalizer.RemoveRichTextFromRealtimeList(rewardAmount);
-        var count = $"{Digits(loot.Quantity)}x ";
+        var count = $"{loot.Quantity.ToInvariant()}x ";
         var item = loot.LootType == LootType.ITEM ? ItemCatalogue.GetItemData(loot.LootItemId) : null;
         if (loot.LootType is LootType.EPIC or LootType.LEGENDARY)
         {
@@ -25,7 +23,7 @@ public sealed class VipRewardView : Component
         else if (item?.Type == ItemType.MOCKTAIL)
         {
             Pictures.SetRewardIconSprite(rewardIcon, item.IconImage, ResourcesSubFolder.Mocktails);
-            rewardAmount.Text = count + TextLocalizer.GetLocaFromFile(LocaFile.MocktailNames, item.Id);
+            rewardAmount.Text = count + GetLocaFromFile(LocaFile.MocktailNames, item.Id);
         }
         else if (item?.Type == ItemType.COMPANION)
         {
@@ -44,8 +42,8 @@ public sealed class VipRewardView : Component
     {
         Pictures.SetRewardIconSprite(rewardIcon, "vip_all_damage", ResourcesSubFolder.Abilities);
         TextLocalizer.RemoveRichTextFromRealtimeList(rewardAmount);
-        rewardAmount.Text = FormattableString.Invariant($"x{allDamageMultiplier} ")
-            + TextLocalizer.GetLocaFromFile(LocaFile.Abilities, "ALL_DAMAGE");
+        rewardAmount.Text = Invariant($"x{allDamageMultiplier} ")
+            + GetLocaFromFile(LocaFile.Abilities, "ALL_DAMAGE");
     }
 
     public void ApplyStyle(string ident) => rewardAmount.ApplyFontBinding(ident);

@@ -1,5 +1,3 @@
-using static Quillmoor.Game.Screens.Shop.ShopContext;
-
 namespace Quillmoor.Game.Screens.Shop.VipLevels;
 
 /// <summary>The shop's VIP section: the player's standing, and what every level gives.</summary>
@@ -21,7 +19,7 @@ public sealed class VipShopView : Component
     public void Initialize()
     {
         var level = progress.Refresh();
-        while (VIPLevels.Count < Vip.VipLevels.Count)
+        while (VIPLevels.Count < PlayerVip.VipLevels.Count)
         {
             VIPLevels.Add(new VipLevelView());
             Owner.Add(VIPLevels[^1]);
@@ -31,7 +29,7 @@ public sealed class VipShopView : Component
             box.Initialize(index, index >= level, TitleFontSize, RewardsFontSize);
     }
 
-    protected override void OnEnabled() => Vip.OnVipChanged += Initialize;
+    protected override void OnEnabled() => PlayerVip.OnVipChanged += Initialize;
 
-    protected override void OnDisabled() => Vip.OnVipChanged -= Initialize;
+    protected override void OnDisabled() => PlayerVip.OnVipChanged -= Initialize;
 }
