@@ -29,13 +29,13 @@ public sealed partial class RewardService
     /// <summary>The reward for a video; the empty reward for anything but gold and premium currency.</summary>
     public RewardedItem GetVideoCurrencyReward(
         LootType type, int amount, int currentLevel, EnemyData? currentEnemy) => type switch
-    {
-        LootType.GOLD when ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long id) =>
-            new(id, GetRewardedGoldAmount(currentLevel, currentEnemy)),
-        LootType.PREMIUM when ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long id) =>
-            new(id, Amount(amount)),
-        _ => new(),
-    };
+        {
+            LootType.GOLD when ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.GOLD, out long id) =>
+                new(id, GetRewardedGoldAmount(currentLevel, currentEnemy)),
+            LootType.PREMIUM when ItemCatalogue.TryGetCurrencyIdFromType(CurrencyType.PREMIUM, out long id) =>
+                new(id, Amount(amount)),
+            _ => new(),
+        };
 
     /// <summary>The treats that a prestige at a stage pays, with or without the player's bonuses.</summary>
     public BigNumber GetPrestigeTreatsAmount(bool useModification, int currentLevel)
