@@ -1,15 +1,15 @@
 global using System.Collections;
 global using System.Numerics;
+global using Quillmoor.Engine.Animation;
 global using Quillmoor.Engine.Audio;
 global using Quillmoor.Engine.Content;
 global using Quillmoor.Engine.Core;
 global using Quillmoor.Engine.Drawing;
 global using Quillmoor.Engine.Input;
+global using Quillmoor.Engine.Layout;
 global using Quillmoor.Engine.Net;
 global using Quillmoor.Engine.Routines;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Storage;
-global using Quillmoor.Engine.Animation;
-global using Quillmoor.Engine.Layout;
 global using Quillmoor.Engine.Text;
 global using Quillmoor.Engine.Widgets;
