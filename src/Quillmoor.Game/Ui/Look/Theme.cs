@@ -34,9 +34,11 @@ public static class Theme
     public static readonly BoxStyle Well = new(Palette.Night.WithAlpha(0.55f), 22);
 
     /// <summary>A dark capsule that keeps a number readable over the scenery.</summary>
-    public static readonly BoxStyle Pill = new(Palette.Night.WithAlpha(0.72f),
-        999)
-    { Rim = Palette.Rim.WithAlpha(0.55f), RimWidth = 3 };
+    public static readonly BoxStyle Pill = new(Palette.Night.WithAlpha(0.72f), 999)
+    {
+        Rim = Palette.Rim.WithAlpha(0.55f),
+        RimWidth = 3,
+    };
 
     /// <summary>A passing message, darker than any card that it may lie on.</summary>
     public static readonly BoxStyle Toast = CardOf(Palette.Night) with { Rim = Palette.Gold, RimWidth = 4, ShadowDrop = 10 };
@@ -53,9 +55,11 @@ public static class Theme
 
     public static readonly BoxStyle Ribbon = Raised(Color.Hex(0x8a4fd8)) with { Radius = 34, Rim = Palette.Brass, RimWidth = 5 };
 
-    public static readonly BoxStyle Track = new(Palette.Night.WithAlpha(0.9f),
-        999)
-    { Outline = Palette.Night, OutlineWidth = Line };
+    public static readonly BoxStyle Track = new(Palette.Night.WithAlpha(0.9f), 999)
+    {
+        Outline = Palette.Night,
+        OutlineWidth = Line,
+    };
 
     /// <summary>White, to be tinted by the bar's colour.</summary>
     public static readonly BoxStyle BarFill = new(Color.White, 999) { FillBottom = Color.White.Darken(0.28f) };
