@@ -83,6 +83,7 @@ public sealed class BossFightTests : FightTest
             [
                 ObjectRegistry.GetSceneComponent<ContractsListViewDynamic>(),
                 ObjectRegistry.GetSceneComponent<AvatarInContractListView>(),
+                ObjectRegistry.GetSceneComponent<ContractSelectionTemplate>(),
                 ObjectRegistry.GetSceneComponent<TrapsListView>(),
             ],
             Assert.NotNull);

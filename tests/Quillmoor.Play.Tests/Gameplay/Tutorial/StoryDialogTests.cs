@@ -74,6 +74,31 @@ public sealed class StoryDialogTests : PlayTest
     }
 
     [Fact]
+    public void ThePrestigeLessonTurnsItsPagesAndEndsWithOkay()
+    {
+        Game.StartAtBattle();
+        Game.Get<PopupManager>().OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
+            new() { forcedDialogType = ForceDialogType.PRESTIGE });
+        Game.Play(0.5);
+        Assert.True(Game.IsShown("ForcedPopup/ReaperTrigger"));
+        Assert.False(Game.IsShown("ForcedPopup/CompanionLesson"));
+
+        List<string> pages = [];
+        while (!Game.IsShown("ForcedPopup/Okay"))
+        {
+            pages.Add(Game.TextOf("ForcedPopup/Speech"));
+            Game.Tap("ForcedPopup/Next");
+        }
+
+        pages.Add(Game.TextOf("ForcedPopup/Speech"));
+        Assert.False(Game.IsShown("ForcedPopup/Next"));
+        Assert.Equal(3, pages.Distinct().Count());
+        Game.Tap("ForcedPopup/Okay");
+        Game.Play(0.5);
+        Assert.False(Game.Get<TutorialForcedPopupView>().IsOpened);
+    }
+
+    [Fact]
     public void TheCompanionLessonEndsWhenItsSkillIsChosen()
     {
         Game.StartFight(items: 1610);
