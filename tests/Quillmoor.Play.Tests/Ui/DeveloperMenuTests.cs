@@ -21,5 +21,21 @@ public sealed class DeveloperMenuTests : PlayTest
         Game.Tap(Game.Find("LocationDebugger/Entries").Children[0]);
         Assert.False(Game.Get<LocationView>().Owner.IsActive);
     }
+
+    [Fact]
+    public void TheLongListIsAnOverlayOfItsOwn()
+    {
+        Game.Settings["Developer:Menu"] = "true";
+        Game.StartFight();
+        Game.Runtime.Input.PressKey(Key.F6);
+        Game.Tap("Overlays >");
+        Assert.Equal("Long list: False", Game.TextOf("Overlays/Long list"));
+
+        Game.Tap("Overlays/Long list");
+        Game.Play(1);
+
+        Assert.Equal("Long list: True", Game.TextOf("Overlays/Long list"));
+        Assert.InRange(Game.FindAll("LongList/Content/Row").Count(HeadlessHost.IsShown), 8, 14);
+    }
 }
 #endif

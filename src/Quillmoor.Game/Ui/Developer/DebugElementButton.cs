@@ -5,28 +5,58 @@ public sealed class DebugElementButton : Component
 {
     private readonly Label buttonText;
     private readonly Box buttonImage;
-    private readonly string buttonTextValue;
-    private readonly Func<bool>? boolGetterFunc;
-    private bool? shownValue;
+    private string buttonTextValue = "";
+    private Action? SimpleAction { get; set; }
+    private Func<bool>? boolGetterFunc;
+    private Action<bool>? boolSetterAction;
 
-    public DebugElementButton(string caption, Action simpleAction)
+    private DebugElementButton(string caption)
     {
-        buttonTextValue = caption;
         buttonText = Kit.Caption().Tinted(Palette.Text).OneLine().Fill((10, 0));
-        buttonText.Text = caption;
         buttonImage = new Box(Palette.Twilight, 10).Add(buttonText);
-        Attach(Kit.Pressable(caption, simpleAction, buttonImage).Height(56));
+        Attach(Kit.Pressable(caption, OnButtonPressed, buttonImage).Height(56));
     }
 
-    public DebugElementButton(string caption, Action<bool> setter, Func<bool> getter) : this(caption, () => setter(!getter())) =>
-        boolGetterFunc = getter;
+    public DebugElementButton(string caption, Action simpleAction) : this(caption) => SetSimpleAction(caption, simpleAction);
 
-    protected override void OnFrameEnd()
+    public DebugElementButton(string caption, Action<bool> setter, Func<bool> getter) : this(caption) =>
+        SetBoolActions(caption, setter, getter);
+
+    public void SetSimpleAction(string buttonText, Action buttonAction)
     {
-        if (boolGetterFunc?.Invoke() is not { } isOn || isOn == shownValue)
+        buttonTextValue = buttonText;
+        SimpleAction = buttonAction;
+        ShowCaption();
+    }
+
+    public void SetBoolActions(string buttonText, Action<bool> setter, Func<bool> getter)
+    {
+        buttonTextValue = buttonText;
+        (boolSetterAction, boolGetterFunc) = (setter, getter);
+        ShowCaption();
+    }
+
+    public void OnButtonPressed()
+    {
+        SimpleAction?.Invoke();
+        if (boolSetterAction is null || boolGetterFunc is null)
             return;
 
-        shownValue = isOn;
+        boolSetterAction(!boolGetterFunc());
+        ShowCaption();
+    }
+
+    // Redrawn every frame, because the switched value may change behind the menu's back.
+    protected override void OnFrameEnd() => ShowCaption();
+
+    private void ShowCaption()
+    {
+        if (boolGetterFunc?.Invoke() is not { } isOn)
+        {
+            buttonText.Text = buttonTextValue;
+            return;
+        }
+
         buttonText.Text = $"{buttonTextValue}: {isOn}";
         buttonImage.Color = (isOn ? Palette.Go : Palette.Danger).Darken(0.3f);
     }

@@ -25,6 +25,7 @@ public abstract partial class DebugInterfaceBase : Component
     {
         Owner.KeepAcrossScenes();
         OnClose();
+        contentFolder.DestroyChildren();
         if (content is null)
             DebugMessage.LogErrorFormat("{0}: No content has been defined!", GetType().Name);
         else
@@ -45,29 +46,54 @@ public abstract partial class DebugInterfaceBase : Component
         openButton.SetActive(!isOpen);
     }
 
-    private SceneObject BuildSubmenu(DebugSubmenu submenu, int depth)
+    private SceneObject? BuildSubmenu(DebugSubmenu? submenu, int depth)
     {
-        var view = new DebugElementSubmenu(submenu.DebugText).Owner;
-        view.SetActive(depth == 0);
+        if (submenu is null)
+        {
+            DebugMessage.LogError("Given submenu is null!");
+            return null;
+        }
+
+        if (submenu.SubmenuElements is not { Count: > 0 } elements)
+        {
+            DebugMessage.LogErrorFormat("Given submenu '{0}' is empty!", submenu.DebugText);
+            return null;
+        }
+
+        var view = new DebugElementSubmenu();
+        view.Initialize(submenu.DebugText);
+        view.Owner.SetActive(depth == 0);
         contentFolder.Add(view);
         submenuHierarchy.TryAdd(depth, []);
-        submenuHierarchy[depth].Add(view);
-        return view.Add(submenu.SubmenuElements.Select(element => BuildElement(element, depth)));
+        submenuHierarchy[depth].Add(view.Owner);
+        return view.Owner.Add(elements.Select(element => BuildElement(element, depth)));
     }
 
-    private Component? BuildElement(DebugMenuElement element, int depth) => element switch
+    private Component? BuildElement(DebugMenuElement? element, int depth)
     {
-        DebugMenuSliderElement slider =>
-            new DebugElementSlider(slider.DebugText, slider.MinValue, slider.MaxValue, slider.SetterAction),
-        DebugMenuSimpleActionElement action => new DebugElementButton(action.DebugText, action.SimpleAction),
-        DebugMenuBoolElement flag => new DebugElementButton(flag.DebugText, flag.BoolSetterAction, flag.BoolGetterFunc),
-        DebugSubmenu submenu when BuildSubmenu(submenu, depth + 1) is var view =>
-            new DebugElementButton($"{submenu.DebugText} >", () => ToggleSubmenu(view, depth + 1)),
-        _ => null,
-    };
+        switch (element)
+        {
+            case DebugMenuSliderElement slider:
+                var sliderView = new DebugElementSlider(slider.DebugText);
+                sliderView.Initialize(slider.DebugText, slider.MinValue, slider.MaxValue, slider.SetterAction);
+                return sliderView;
+            case DebugMenuSimpleActionElement action:
+                return new DebugElementButton(action.DebugText, action.SimpleAction);
+            case DebugMenuBoolElement flag:
+                return new DebugElementButton(flag.DebugText, flag.BoolSetterAction, flag.BoolGetterFunc);
+            case DebugSubmenu submenu:
+                var view = BuildSubmenu(submenu, depth + 1);
+                return new DebugElementButton($"{submenu.DebugText} >", () => ToggleSubmenu(view, depth + 1));
+            default:
+                return null;
+        }
+    }
 
-    private void ToggleSubmenu(SceneObject submenu, int depth)
+    private void ToggleSubmenu(SceneObject? submenu, int depth)
     {
+        if (submenu is null)
+            return;
+
         var wasShown = submenu.IsActive;
         for (var deeper = currentDepth; deeper >= depth; deeper--)
             submenuHierarchy[deeper].ForEach(other => other.SetActive(false));

@@ -5,6 +5,8 @@ public sealed class DeveloperMenu : DebugInterfaceBase
 {
     private readonly StatsHudView stats = new StatsHudView().Hidden();
     private readonly LocationDebugger locations = new LocationDebugger().Hidden();
+    private readonly uiBindingGenerator longList =
+        new uiBindingGenerator().Named("LongList").Size(600, 900).At(Anchor.Center).OnLayer(Layers.Developer).Hidden();
 
     private DeveloperMenu() => content = new("Quillmoor",
     [
@@ -14,14 +16,14 @@ public sealed class DeveloperMenu : DebugInterfaceBase
             new DebugMenuSimpleActionElement("Beat the ghost", BeatGhost),
             new DebugMenuSimpleActionElement("Gold x1000", MultiplyGold),
         ]),
-        new DebugSubmenu("Overlays", [Switch("Stats", stats), Switch("Scenery", locations)]),
+        new DebugSubmenu("Overlays", [Switch("Stats", stats), Switch("Scenery", locations), Switch("Long list", longList)]),
     ]);
 
     /// <summary>The menu and its overlays.</summary>
     public static IEnumerable<INode> Build()
     {
         var menu = new DeveloperMenu();
-        return [menu.stats, menu.locations, menu];
+        return [menu.stats, menu.locations, menu.longList, menu];
     }
 
     private static DebugMenuBoolElement Switch(string caption, Component overlay) =>

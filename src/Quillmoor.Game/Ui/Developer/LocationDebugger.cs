@@ -7,8 +7,10 @@ public sealed class LocationDebugger : Component
 
     private readonly SceneObject list;
     private readonly Label pageText;
-    private LocationView? content;
+    private List<CheatEntry> allEntries = [];
+    private CheatEntry? activeCheatEntry;
     private int currentPage;
+    private int displayedEntryCounter;
 
     public LocationDebugger() => Attach(Kit.Column(
             new DebugElementButton("Open/Close", () => list!.SetActive(!list.IsActive)),
@@ -21,33 +23,50 @@ public sealed class LocationDebugger : Component
 
     protected override void OnFrame()
     {
-        if (ObjectRegistry.GetSceneComponent<LocationView>() is not { } location || location == content)
+        if (ObjectRegistry.GetSceneComponent<LocationView>() is not { } location
+            || location.Owner == activeCheatEntry?.ButtonObject)
+        {
             return;
+        }
 
-        content = location;
+        // A new place replaces the old one, so the entries are collected afresh.
+        activeCheatEntry = EntryOf(location.Owner);
+        allEntries = [activeCheatEntry];
         ShowPage(0);
     }
 
-    private static IEnumerable<CheatEntry> EntriesOf(SceneObject node, int depth) =>
-        node.Children.SelectMany(child => EntriesOf(child, depth + 1)).Prepend(new CheatEntry(node, depth));
-
-    private static DebugElementButton ButtonOf(CheatEntry entry, int number) => new(
-        Invariant($"{number}. {string.Concat(Enumerable.Repeat("> ", entry.Depth))}{entry.ButtonObject.Name}"),
-        entry.ButtonObject.SetActive,
-        () => entry.ButtonObject.IsActive);
+    private static CheatEntry EntryOf(SceneObject node) => new(node, [.. node.Children.Select(EntryOf)]);
 
     private void ShowPage(int page)
     {
         currentPage = Math.Max(0, page);
         pageText.Text = Invariant($"{currentPage}");
         list.DestroyChildren();
-        if (content is null)
-            return;
-
-        var skipped = currentPage * maxEntriesPerPage;
-        var entries = EntriesOf(content.Owner, 0).Skip(skipped).Take(maxEntriesPerPage);
-        list.Add(entries.Select((entry, index) => ButtonOf(entry, skipped + index + 1)));
+        displayedEntryCounter = 0;
+        foreach (var entry in activeCheatEntry is null ? allEntries : [activeCheatEntry])
+            DrawEntry(entry, 0);
     }
 
-    private sealed record CheatEntry(SceneObject ButtonObject, int Depth);
+    private void DrawEntry(CheatEntry entry, int depth)
+    {
+        displayedEntryCounter++;
+        var first = currentPage * maxEntriesPerPage;
+        if (displayedEntryCounter > first && displayedEntryCounter <= first + maxEntriesPerPage)
+            list.Add(ButtonOf(entry, depth, displayedEntryCounter));
+
+        foreach (var subEntry in entry.SubEntries)
+            DrawEntry(subEntry, depth + 1);
+    }
+
+    private DebugElementButton ButtonOf(CheatEntry entry, int depth, int number) => new(
+        Invariant($"{number}. {string.Concat(Enumerable.Repeat("> ", depth))}{entry.ButtonObject.Name}"),
+        isShown =>
+        {
+            entry.ButtonObject.SetActive(isShown);
+            if (depth == 0)
+                ShowPage(0);
+        },
+        () => entry.ButtonObject.IsActive);
+
+    private sealed record CheatEntry(SceneObject ButtonObject, List<CheatEntry> SubEntries);
 }

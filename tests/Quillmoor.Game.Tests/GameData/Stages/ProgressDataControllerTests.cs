@@ -60,6 +60,12 @@ public sealed class ProgressDataControllerTests : IDisposable
         Kill(100);
 
         Assert.Equal((11, 1, 13, EnemyType.NORMAL), announced);
+
+        // The reaper of the old run must not stand in for the first boss that the new run asks for again.
+        Kill(9);
+        Progress.ProcessLostBossFight(retreatButton: false);
+        Progress.StartBossFight();
+        Assert.Equal((11, 10, EnemyType.BOSS), (announced.Stage, announced.Position, announced.Type));
     }
 
     [Fact]
