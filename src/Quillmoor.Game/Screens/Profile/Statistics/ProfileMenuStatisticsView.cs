@@ -5,8 +5,6 @@ public sealed partial class ProfileMenuStatisticsView : Component
 {
     private readonly List<PurchasedItemListElement> purchasedItems = [];
 
-    private List<ProfileMenuStatsElementView> allStats => field ??= elements.GetAsList();
-
     public void SwitchView(bool showMilestones)
     {
         gameplayStatsScrollview.SetActive(!showMilestones);
