@@ -9,12 +9,16 @@ public sealed partial class ProfileMenuStatisticsView
     private readonly ScrollView gameplayStatsScrollview;
     private readonly Label idleDpsValue;
 
+    /// <summary>The VIP factor's row stands among the stats but shows no modifier.</summary>
+    private readonly Label allDamageValue, allDamageText;
+
     /// <summary>The rows that show a modifier, taken once.</summary>
     private readonly List<ProfileMenuStatsElementView> allStats;
 
     public ProfileMenuStatisticsView()
     {
         allStats = elements.GetAsList();
+        (allDamageValue, allDamageText) = (elements.stat_AllDmg.valueText, elements.stat_AllDmg.statNameText);
         gameplayStatsScrollview = Kit.Scroll(
             Kit.Card("IdleDamage",
                 Kit.Icon("dps", 96),
