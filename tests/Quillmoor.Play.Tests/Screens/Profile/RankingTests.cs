@@ -52,4 +52,17 @@ public sealed class RankingTests : ProfileTest
         Game.OpenProfile("Highscores");
         Assert.Equal(["*1. Morag 1"], RowsOf(Game, "TopRanks"));
     }
+
+    [Theory]
+    [InlineData("Twenty characters ok", 12, "Twenty characters ok 12")]
+    [InlineData("Twenty-one characters", 12, "NoName 12")]
+    [InlineData(null, -4, "NoName 0")]
+    public void ARowShowsNoNameForAnOverlongOneAndNeverANegativeValue(string? name, long value, string shown)
+    {
+        Game.StartAtBattle();
+        var row = Game.Show(new ProfileMenuRanklistElement());
+        row.Initialize(new RankingDataVo { PlayerId = -1, PlayerName = name, Rank = 7, Value = value }, showBackground: false);
+        Assert.Equal(
+            "7. " + shown, string.Join(' ', row.Owner.GetComponentsInChildren<Label>().Select(label => label.Text)));
+    }
 }
