@@ -52,4 +52,40 @@ public sealed class RankingTests : ProfileTest
         Game.OpenProfile("Highscores");
         Assert.Equal(["*1. Morag 1"], RowsOf(Game, "TopRanks"));
     }
+
+    [Fact]
+    public void ARankingIsAskedForOnceAndFetchedAgainWhenItIsOld()
+    {
+        Game.StartAtBattle();
+        var asked = Game.Network.CountOf("rankingsMaxStage");
+        Assert.False(ProfilePages.TryGetRankings(RankingType.MAX_STAGE, out _));
+        Assert.False(ProfilePages.TryGetRankings(RankingType.MAX_STAGE, out _));
+        Game.Play(0.5);
+        Assert.Equal(asked + 1, Game.Network.CountOf("rankingsMaxStage"));
+
+        Assert.True(ProfilePages.TryGetRankings(RankingType.MAX_STAGE, out var first));
+        Game.Play(0.5);
+        Assert.Equal(asked + 1, Game.Network.CountOf("rankingsMaxStage"));
+
+        Game.Skip(TimeSpan.FromSeconds(Tuning.GetNumberValue(Constants.RANKINGS_UPDATE_INTERVAL) + 1));
+        Assert.True(ProfilePages.TryGetRankings(RankingType.MAX_STAGE, out var shown));
+        Assert.Same(first, shown);
+        Game.Play(0.5);
+        Assert.Equal(asked + 2, Game.Network.CountOf("rankingsMaxStage"));
+        Assert.True(ProfilePages.TryGetRankings(RankingType.MAX_STAGE, out var renewed));
+        Assert.NotSame(first, renewed);
+    }
+
+    [Theory]
+    [InlineData("Twenty characters ok", 12, "Twenty characters ok 12")]
+    [InlineData("Twenty-one characters", 12, "NoName 12")]
+    [InlineData(null, -4, "NoName 0")]
+    public void ARowShowsNoNameForAnOverlongOneAndNeverANegativeValue(string? name, long value, string shown)
+    {
+        Game.StartAtBattle();
+        var row = Game.Show(new ProfileMenuRanklistElement());
+        row.Initialize(new RankingDataVo { PlayerId = -1, PlayerName = name, Rank = 7, Value = value }, showBackground: false);
+        Assert.Equal(
+            "7. " + shown, string.Join(' ', row.Owner.GetComponentsInChildren<Label>().Select(label => label.Text)));
+    }
 }

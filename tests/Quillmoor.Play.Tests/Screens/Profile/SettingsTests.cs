@@ -31,6 +31,35 @@ public sealed class SettingsTests : ProfileTest
     }
 
     [Fact]
+    public void EachSwitchStartsOnAndStoresOnlyItsOwnSetting()
+    {
+        (string Switch, string Key)[] switches =
+        [
+            ("BattleChatter", Constants.SETTING_BATTLE_CHATTER),
+            ("AchievementNotifications", Constants.SETTING_ACHIEVEMENT_NOTIFICATION),
+            ("SystemNotifications", Constants.SETTING_SYSTEM_NOTIFICATIONS),
+            ("ScreenTimeout", Constants.SETTING_SCREEN_TIMEOUT),
+            ("CameraShake", Constants.SETTING_CAMERA_SHAKE),
+            ("GoldDrop", Constants.SETTING_GOLD_PARTICLES),
+        ];
+        Game.StartAtBattle();
+        Game.OpenProfile("Settings");
+        Assert.All(switches, entry => Assert.True(Game.Find(entry.Switch).GetComponent<Toggle>()!.IsOn));
+
+        foreach (var (name, key) in switches)
+        {
+            Game.Tap(name);
+            Assert.Equal([key], switches.Select(entry => entry.Key).Where(stored => Preferences.GetInt(stored, 1) == 0));
+            Game.Tap(name);
+            Assert.Equal(1, Preferences.GetInt(key, 1));
+        }
+
+        Assert.True(Game.Device.IsScreenKeptAwake);
+        Game.Tap("Music/Mute");
+        Assert.Equal((true, false), (Game.IsShown("Music/Muted"), Game.IsShown("SFX/Muted")));
+    }
+
+    [Fact]
     public void TheLinksAndTheAccountTransferCanBeReached()
     {
         Game.Settings["Links:Terms"] = "https://moor.test/terms";

@@ -8,6 +8,9 @@ public sealed partial class GhostGridView
     private readonly Dictionary<EnemyFilterType, PhotoTypeToggle> toggleAssignments;
     private readonly Label ghostAmountText, filterText, emptyNotice;
     private readonly Image filterButtonImage;
+    private readonly Sprite? filterButtonImageAll = Kit.Art("Icons/ghosts");
+    private readonly Sprite? filterButtonImageCaught = Kit.Art("Icons/photo");
+    private readonly Sprite? filterButtonImageUncaught = Kit.Art("Icons/question");
 
     public GhostGridView()
     {
@@ -23,11 +26,4 @@ public sealed partial class GhostGridView
                 .Gap(6).Pad(new Edges(14, 12, 14, 0)).Height(BarHeight + 12),
             Kit.Group("Photos", ScrollR, Kit.Ink(out emptyNotice).Named("Empty").Fill((90, 0)).Hidden()).Grow()).Named("Album"));
     }
-
-    private static string FilterIcon(PhotoFilterTypes filter) => filter switch
-    {
-        PhotoFilterTypes.Unlocked => "Icons/photo",
-        PhotoFilterTypes.Locked => "Icons/question",
-        _ => "Icons/ghosts",
-    };
 }

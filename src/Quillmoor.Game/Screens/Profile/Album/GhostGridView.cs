@@ -8,6 +8,9 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
     private EnemyFilterType? lastSelectedPhotoType;
     private PhotoFilterTypes currentPhotoFilter;
 
+    /// <summary>The ghosts of the selected tab, and how many of them the player has photographed.</summary>
+    private int typedGhostCounter, unlockedGhostCounter;
+
     /// <summary>What the tab and the filter let through, in catalogue order.</summary>
     public List<EnemyDataBaseValues> CurrentlyVisibleEnemies { get; private set; } = [];
 
@@ -61,8 +64,13 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
                 || IsCaught(ghost) == (currentPhotoFilter == PhotoFilterTypes.Unlocked));
         Init([.. CurrentlyVisibleEnemies.Chunk(PhotoGridRow.Length)], listRowTemplate);
 
-        ghostAmountText.Text = Invariant($"{ghosts.Count(IsCaught)} / {ghosts.Count}");
-        filterButtonImage.Sprite = Kit.Art(FilterIcon(currentPhotoFilter));
+        ghostAmountText.Text = Invariant($"{unlockedGhostCounter} / {typedGhostCounter}");
+        filterButtonImage.Sprite = currentPhotoFilter switch
+        {
+            PhotoFilterTypes.Unlocked => filterButtonImageCaught,
+            PhotoFilterTypes.Locked => filterButtonImageUncaught,
+            _ => filterButtonImageAll,
+        };
         filterText.Localize(LocaFile.QM, $"album_filter_{currentPhotoFilter}");
         emptyNotice.SetActive(CurrentlyVisibleEnemies.Count == 0);
         emptyNotice.Localize(LocaFile.QM, currentPhotoFilter == PhotoFilterTypes.Locked ? "album_complete" : "album_empty");
@@ -72,10 +80,16 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
     {
         List<EnemyDataBaseValues> ghosts = [];
         List<string> errors = [];
+        (typedGhostCounter, unlockedGhostCounter) = (0, 0);
         foreach (var ghost in EnemyCatalogue.GetAllEnemies().Where(ghost => ghost.ImageSmall != NoPicture))
         {
             if (EnemyCatalogue.GetEnemyFilterType(ghost.Id, out var error) == lastSelectedPhotoType)
+            {
                 ghosts.Add(ghost);
+                typedGhostCounter++;
+                unlockedGhostCounter += IsCaught(ghost) ? 1 : 0;
+            }
+
             if (!string.IsNullOrEmpty(error))
                 errors.Add(error);
         }

@@ -26,8 +26,8 @@ public sealed partial class ProfileMenuHighscoresView
     public ProfileMenuHighscoresView()
     {
         highscoreTypeDropdown.SetValueSilently((int)HighscoreType.GLOBAL);
-        highscoreTypeDropdown.ValueChanged += OnTypeChanged;
-        rankingTypeDropdown.ValueChanged += OnTypeChanged;
+        highscoreTypeDropdown.ValueChanged += OnHighscoreTypeChanged;
+        rankingTypeDropdown.ValueChanged += OnRankTypeChanged;
 
         var unlockStage = new TranslateOption("%value%", CoreBalancing.TournamentUnlockStage);
         reachMinStageInfo = Kit.Well(

@@ -13,6 +13,10 @@ public sealed partial class ProfileMenuHighscoresView : Component
 
     private long lastAutoUpdate;
 
+    // The tab opens on the global rankings.
+    private int lastHighscoreTypeIndex = (int)HighscoreType.GLOBAL;
+    private int lastRankTypeIndex;
+
     private bool IsLeaguePage => (HighscoreType)highscoreTypeDropdown.Value == HighscoreType.LEAGUE;
 
     private RankingType Ranking => (RankingType)rankingTypeDropdown.Value;
@@ -47,10 +51,29 @@ public sealed partial class ProfileMenuHighscoresView : Component
             Initialize();
     }
 
-    private void OnTypeChanged(int index)
+    public void OnHighscoreTypeChanged(int index)
     {
+        if (index == lastHighscoreTypeIndex)
+            return;
+
+        lastHighscoreTypeIndex = index;
         if (!IsLeaguePage)
             FacebookAdapter.LogViewedContentEvent("Rankings", Ranking.ToString());
+        ShowFromTheTop();
+    }
+
+    public void OnRankTypeChanged(int index)
+    {
+        if (index == lastRankTypeIndex)
+            return;
+
+        lastRankTypeIndex = index;
+        FacebookAdapter.LogViewedContentEvent("Rankings", Ranking.ToString());
+        ShowFromTheTop();
+    }
+
+    private void ShowFromTheTop()
+    {
         scroll.NormalizedPosition = 1;
         Rebuild();
     }

@@ -2,35 +2,45 @@ namespace Quillmoor.Game.Screens.Profile.Settings;
 
 public sealed partial class ProfileMenuSettingsView
 {
-    private readonly Dictionary<string, Toggle> switches = [];
+    /// <summary>The language of each entry of the dropdown, in its order.</summary>
+    private readonly string[] locaStrings = [.. Languages.All];
+
     private readonly TransferAccountView transferAccountView = new();
+    private readonly Slider musicVolumeSlider, sfxVolumeSlider;
+    private readonly Image redCrossMusicObj, redCrossSfxObj;
+    private readonly KitSwitch battleChatterToggle, achievementNotificationToggle, systemNotificationToggle;
+    private readonly KitSwitch screenTimeoutToggle, cameraShakeToggle, showGoldDropToggle;
     private readonly Dropdown languagesDropdown;
-    private readonly Label gameNeedsRestart;
+    private readonly SceneObject gameNeedsRestart;
+    private readonly Label needRestartText;
     private readonly KitButton linkAccountButton;
     private readonly Label linkAccountOfflineText;
     private readonly Label versionText;
 
     public ProfileMenuSettingsView()
     {
+        var music = new VolumeControl(AudioType.Music, "music", OnMusicVolumeMute, OnMusicVolumeChange);
+        var sfx = new VolumeControl(AudioType.SFX, "sound", OnSfxVolumeMute, OnSfxVolumeChange);
+        (musicVolumeSlider, redCrossMusicObj) = (music.Slider, music.RedCross);
+        (sfxVolumeSlider, redCrossSfxObj) = (sfx.Slider, sfx.RedCross);
+
         languagesDropdown = Kit.Dropdown("Language");
-        languagesDropdown.Options =
-            [.. Languages.All.Select(code => GetLocaFromFile(LocaFile.ProfileMenu, "language_" + code))];
+        languagesDropdown.Options = [.. locaStrings.Select(code => GetLocaFromFile(LocaFile.ProfileMenu, "language_" + code))];
         languagesDropdown.ValueChanged += OnChangeLanguage;
 
         Owner.Add(
             Kit.Scroll(
-                Kit.Well(new VolumeControl(AudioType.Music, "music"), new VolumeControl(AudioType.SFX, "sound")),
+                Kit.Well(music, sfx),
                 Kit.Well(
-                    Switch("BattleChatter", Constants.SETTING_BATTLE_CHATTER),
-                    Switch("AchievementNotifications", Constants.SETTING_ACHIEVEMENT_NOTIFICATION),
-                    Switch("SystemNotifications", Constants.SETTING_SYSTEM_NOTIFICATIONS),
-                    Switch("ScreenTimeout", Constants.SETTING_SCREEN_TIMEOUT),
-                    Switch("CameraShake", Constants.SETTING_CAMERA_SHAKE),
-                    Switch("GoldDrop", Constants.SETTING_GOLD_PARTICLES)).Gap(2).Pad((24, 14)),
+                    Switch("BattleChatter", out battleChatterToggle, OnToggleBattleChatter),
+                    Switch("AchievementNotifications", out achievementNotificationToggle, OnToggleAchievementNotifications),
+                    Switch("SystemNotifications", out systemNotificationToggle, OnToggleSystemNotifications),
+                    Switch("ScreenTimeout", out screenTimeoutToggle, OnToggleScreenTimeout),
+                    Switch("CameraShake", out cameraShakeToggle, OnToggleCameraShake),
+                    Switch("GoldDrop", out showGoldDropToggle, OnToggleGoldDrop)).Gap(2).Pad((24, 14)),
                 Kit.Well(
                     Kit.Row(Caption("Language"), languagesDropdown.Width(440)),
-                    Kit.Caption(out gameNeedsRestart).Named("NeedsRestart").Says(LocaFile.QM, "needRestart")
-                        .Tinted(Palette.Gold)).Pad((24, 14)),
+                    Kit.Caption(out needRestartText).Named("NeedsRestart").Tinted(Palette.Gold)).Pad((24, 14)),
                 Kit.Grid(2,
                     ProfileKit.IconTextButton("ChangeName", Tone.Plain, OnNameChange, "pencil", "settings_changeName"),
                     ProfileKit.IconTextButton("LinkAccount", Tone.Plain, OnLinkAccounts, "swap", "settings_linkAccount")
@@ -43,15 +53,16 @@ public sealed partial class ProfileMenuSettingsView
                         .With(new SocialMediaButton { isSupportEmail = true })).Gap(12),
                 Kit.Caption(out versionText).Named("Version")),
             transferAccountView);
+        gameNeedsRestart = needRestartText.Owner;
     }
 
     private static Label Caption(string name) =>
         Kit.Body().Sized(32).Says(LocaFile.ProfileMenu, "settings_" + name).Left().Grow();
 
-    private SceneObject Switch(string name, string key)
+    private static SceneObject Switch(string name, out KitSwitch toggle, Action<bool> onToggle)
     {
-        var toggle = switches[key] = Kit.Switch(name);
-        toggle.ValueChanged += isOn => OnToggle(key, isOn);
+        toggle = Kit.Switch(name);
+        toggle.ValueChanged += onToggle;
         return Kit.Row(Caption(name), toggle);
     }
 }

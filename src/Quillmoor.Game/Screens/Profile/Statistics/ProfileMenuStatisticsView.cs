@@ -5,8 +5,6 @@ public sealed partial class ProfileMenuStatisticsView : Component
 {
     private readonly List<PurchasedItemListElement> purchasedItems = [];
 
-    private List<ProfileMenuStatsElementView> allStats => field ??= elements.GetAsList();
-
     public void SwitchView(bool showMilestones)
     {
         gameplayStatsScrollview.SetActive(!showMilestones);
@@ -61,12 +59,11 @@ public sealed partial class ProfileMenuStatisticsView : Component
 
     private void ShowVipFactor()
     {
-        var row = elements.stat_AllDmg;
         var isGrey = CurrentPlayer.VipLevel <= 0;
-        row.SetIcon(isGrey);
-        row.valueText.Text = "x" + PlayerVip.GetVipDamage().ToNiceString(allowNegativeExponent: true);
-        row.statNameText.Localize(LocaFile.ProfileMenu, "stats_vipDamage");
-        row.valueText.Owner.Alpha = row.statNameText.Owner.Alpha = isGrey ? ProfileMenuStatsElementView.GreyAlpha : 1;
+        elements.stat_AllDmg.SetIcon(isGrey);
+        allDamageValue.Text = "x" + PlayerVip.GetVipDamage().ToNiceString(allowNegativeExponent: true);
+        allDamageText.Localize(LocaFile.ProfileMenu, "stats_vipDamage");
+        allDamageValue.Owner.Alpha = allDamageText.Owner.Alpha = isGrey ? ProfileMenuStatsElementView.GreyAlpha : 1;
     }
 
     private void ShowPurchasedItems()

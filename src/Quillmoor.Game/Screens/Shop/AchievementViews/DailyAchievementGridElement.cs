@@ -11,7 +11,7 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
     private readonly Label achievementDurationText;
     private readonly Box OnlineRequirementRoot;
     private DateTime endTime;
-    private bool? isRunning;
+    private BoolState isRunning;
     private double nextUpdateTime;
     private long shownSeconds;
 
@@ -31,7 +31,7 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
     public override void Init(AchievementData? achievement, PopupType popupType = PopupType.NONE)
     {
         base.Init(achievement, popupType);
-        (isRunning, nextUpdateTime, shownSeconds) = (null, 0, 0);
+        (isRunning, nextUpdateTime, shownSeconds) = (BoolState.Undefined, 0, 0);
         if (achievement is null || achievementData is null)
         {
             TextLocalizer.RemoveRichTextFromRealtimeList(achievementDurationText);
@@ -79,10 +79,10 @@ public sealed class DailyAchievementGridElement : AchievementGridElement
         var runs = secondsLeft > 0;
         if (runs && shownSeconds != FormattingService.ShownSeconds(secondsLeft))
             timerText.Text = Formats.GetDynamicTimeString(shownSeconds = FormattingService.ShownSeconds(secondsLeft));
-        else if (!runs && isRunning != false)
+        else if (!runs && isRunning != BoolState.False)
             CurrentPlayer.TriggerCurrentAchievementsUpdate();
 
-        isRunning = runs;
+        isRunning = runs ? BoolState.True : BoolState.False;
         ContentRoot.SetActive(runs);
         OnlineRequirementRoot.SetActive(!runs);
         return runs;
