@@ -51,7 +51,7 @@ internal sealed class DesktopReminders : ILocalNotifications
     }
 
     // The texts travel as arguments and never as part of a script.
-    private static ProcessStartInfo? Command(string title, string text)
+    internal static ProcessStartInfo? Command(string title, string text)
     {
         const string macScript = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
         if (OperatingSystem.IsLinux())

@@ -9,6 +9,6 @@ internal sealed class SystemLinks : ILinkOpener
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsHarmless(uri) && SDL_OpenURL(uri.AbsoluteUri);
 
     // The system would just as readily run a program that an address names.
-    private static bool IsHarmless(Uri uri) =>
+    internal static bool IsHarmless(Uri uri) =>
         uri.Scheme is "https" or "http" or "mailto" || (uri.IsFile && uri.LocalPath.EndsWith(".html", StringComparison.Ordinal));
 }

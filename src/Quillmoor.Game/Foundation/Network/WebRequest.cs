@@ -15,6 +15,7 @@ public sealed partial class WebRequest : Component
     private const int REQUEST_TIMEOUT = 100;
     private const int HTTP_STATUS_CODE_200 = 200;
     private const int HTTP_STATUS_CODE_503_SERVER_OFFLINE = 503;
+    private const string STATUS = "status";
 
     private JsonResponseFlagDelegate? infoCallback;
     private string? sessionId;
@@ -58,7 +59,7 @@ public sealed partial class WebRequest : Component
 
     private static string WithoutSession(string address) => address.Split(SessionPrefix)[0];
 
-    private static string OfflineError(string message) => $$"""{ "message": "{{message}}", "status": "503" }""";
+    private static string OfflineError(string message) => $$"""{ "message": "{{message}}", "{{STATUS}}": "503" }""";
 
     private IEnumerator Send(HttpCall call, JsonResponseDelegate? success, JsonResponseDelegate? error)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Quillmoor.Game.Startup.Launcher;
@@ -18,28 +19,52 @@ public sealed partial class GameLauncher
 
         try
         {
-            return JsonUtil.Deserialize<ServerDataCollection>(PlayerPrefsDB.LoadDecryptedDataBase(stored));
+            var json = PlayerPrefsDB.LoadDecryptedDataBase(stored);
+            DebugMessage.Log(">> Decrypted local database");
+            if (string.IsNullOrEmpty(json))
+                return null;
+            if (TryGetDatabaseFromJson(json, out var local))
+                return local;
         }
         catch (Exception failure) when (Envelope.IsUnreadable(failure))
         {
-            DebugMessage.LogWarningFormat(
-                "{0}: Local database is not empty but can't be successfully loaded!", nameof(GameLauncher));
-            return null;
         }
+
+        DebugMessage.LogWarningFormat("{0}: Local database is not empty but can't be successfully loaded!", nameof(GameLauncher));
+        return null;
     }
 
     private static Download ReadDownload(string jsonResponse)
     {
+        DebugMessage.Log(">> Encrypted database request success");
         var envelope = JsonUtil.Deserialize<EncryptedData>(jsonResponse) ?? new EncryptedData();
+        DebugMessage.Log(">> aes crypto decrypt");
         var json = PlayerPrefsDB.LoadDecryptedDataBase(new(envelope.Data, envelope.Iv));
+        DebugMessage.Log(">> decrypt done");
         try
         {
-            return new Download(envelope, JsonUtil.Deserialize<ServerDataCollection>(json), IsOfUnknownForm: false);
+            return new Download(envelope, TryGetDatabaseFromJson(json, out var database) ? database : null, IsOfUnknownForm: false);
         }
         catch (JsonException)
         {
             return new Download(envelope, null, IsOfUnknownForm: true);
         }
+    }
+
+    /// <summary>False for an empty text and for one that reads as nothing. A text of another form throws.</summary>
+    private static bool TryGetDatabaseFromJson(string? decryptedDatabaseJson, [NotNullWhen(true)] out ServerDataCollection? database)
+    {
+        database = null;
+        if (string.IsNullOrEmpty(decryptedDatabaseJson))
+        {
+            DebugMessage.LogWarningFormat("{0}: Got null or empty database content!", nameof(GameLauncher));
+            return false;
+        }
+
+        database = JsonUtil.Deserialize<ServerDataCollection>(decryptedDatabaseJson);
+        if (database is null)
+            DebugMessage.LogWarningFormat("{0}: Couldn't deserialize database!", nameof(GameLauncher));
+        return database is not null;
     }
 
     private void InitializeDatabase(int onlineDbVersion)
@@ -51,13 +76,18 @@ public sealed partial class GameLauncher
 
     private void OnDatabaseDecrypted(int onlineDbVersion, ServerDataCollection? loadedLocalDatabase)
     {
+        if (onlineDbVersion >= 0)
+            DebugMessage.Log(">> online Db version > -1");
+
         if (loadedLocalDatabase is not null && loadedLocalDatabase.dbVersion >= onlineDbVersion)
         {
+            DebugMessage.Log(">> Init with local database");
             CurrentPlayer.DbVersion = loadedLocalDatabase.dbVersion;
             Initialize(loadedLocalDatabase);
         }
         else if (onlineDbVersion >= 0)
         {
+            DebugMessage.Log(">> Get encrypted database from server");
             CurrentPlayer.DbVersion = onlineDbVersion;
             GetEncryptedDatabaseFromServer();
         }
@@ -91,7 +121,9 @@ public sealed partial class GameLauncher
         if (download.Database is { } database)
         {
             // Only now, so that a bad download never replaces a good copy.
+            DebugMessage.Log(">> Save encrypted database");
             PlayerPrefsDB.SaveEncryptedDatabase(download.Envelope);
+            DebugMessage.Log(">> TryGet done");
             Initialize(database);
         }
         else if (download.IsOfUnknownForm)
@@ -100,7 +132,6 @@ public sealed partial class GameLauncher
         }
         else
         {
-            DebugMessage.LogWarningFormat("{0}: Got null or empty database content!", nameof(GameLauncher));
             ShowStep("databaseReadFailed", 0);
         }
     }

@@ -39,8 +39,13 @@ public sealed class AndroidLoginController(
     {
         DebugMessage.Log($"ActionConnectionResultReceived: {result}");
         if (result == ConnectionResult.SUCCESS)
+        {
             RequestToken();
-        else if (result == ConnectionResult.CANCELED)
+            return;
+        }
+
+        DebugMessage.Log("Connection failed with code: " + result);
+        if (result == ConnectionResult.CANCELED)
             signIn.LoadDeviceAccounts(OnDeviceAccounts);
         else
             errorCallback(Constants.MESSAGE_JSON_ANDROID_NO_CONNECTION);
@@ -50,9 +55,15 @@ public sealed class AndroidLoginController(
     {
         DebugMessage.Log($"ActionAvaliableDeviceAccountsLoaded: {accounts.Count}");
         if (accounts.Count == 0)
+        {
+            DebugMessage.Log("found no accounts on device");
             errorCallback(Constants.MESSAGE_JSON_NEED_DEVICE_ACCOUNT);
+        }
         else
+        {
+            // The accounts' names are the player's own business and stay out of the log.
             Backend.StartRoutine(Reconnect());
+        }
     }
 
     private IEnumerator Reconnect()

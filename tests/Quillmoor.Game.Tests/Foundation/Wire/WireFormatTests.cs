@@ -49,10 +49,17 @@ public sealed class WireFormatTests
         Assert.Equal(3, JsonUtil.Deserialize<Dictionary<PhotoState, int>>(json)![PhotoState.New]);
     }
 
-    // Made with "openssl kdf ... PBKDF2" and "openssl enc -aes-128-cbc".
+    // Made with OpenSSL 3, the salt in hex and the vector 00 01 ... 0f:
+    //   openssl kdf -keylen 16 -kdfopt digest:SHA1 -kdfopt pass:PHRASE -kdfopt hexsalt:SALT -kdfopt iter:1024 PBKDF2
+    //   printf '{"name":"Zoë"}' | openssl enc -aes-128-cbc -K KEY -iv 000102030405060708090a0b0c0d0e0f | base64
     [Fact]
-    public void TheEnvelopeOpensWhatOpenSslSealed() =>
+    public void TheEnvelopeOpensWhatOpenSslSealed()
+    {
+        Assert.Equal(
+            "74B9D944D808F6D511FDCEE7D967374E",
+            Convert.ToHexString(Envelope.DeriveKey(PlayerRun.PassPhrase, Convert.FromBase64String(PlayerRun.Salt))));
         Assert.Equal("""{"name":"Zoë"}""", envelope.Decrypt("yFO9pVi82S7uKE8sL8cH+Q==", "AAECAwQFBgcICQoLDA0ODw=="));
+    }
 
     [Fact]
     public void TheGameTakesItsKeyFromTheSettingsAndAFreshVectorForEveryMessage()
