@@ -108,7 +108,7 @@ public static class Common
         c.Solid(Wisp(-76, 46, 92), "#cfd0ff");
         c.Face(0, -26, 1.15, Eyes.Glossy, Mouth.Smirk);
         c.Line(Circle(17, -26, 15).Mirrored);
-        c.Line("M-4 -76q-8 -14 -18 -10M2 -76q0 -16 12 -16");
+        c.Tube("M-2 -74q-6 -16 8 -20q10 -2 8 8", "#cfd0ff", 5);
         c.Solid("M-80 8H-22C-14 40 -40 50 -24 82H-76C-92 52 -72 40 -80 8Z", Parchment, () =>
             c.Line("M-70 26h38m-39 11h32m-37 11h34m-35 11h24", Leather, 2.2));
         c.Solid(Box(-86, 0, 68, 14, 7), Parchment);
