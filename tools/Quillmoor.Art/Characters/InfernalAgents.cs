@@ -6,17 +6,19 @@ namespace Quillmoor.Art.Characters;
 /// <summary>The agents who commute from below.</summary>
 public static class InfernalAgents
 {
+    /// <summary>An imp who burns blue, so hot that her hair is white at the tips.</summary>
     public static void Cinder(Canvas c)
     {
-        Colour skin = "#f25f5a";
-        c.Place(Symbols.Flame, -18, -28, 0.46, -32);
+        Colour skin = "#5aa8f0";
+        c.Place(d => Symbols.Flame(d, "#3f7cff", "#aef0ff"), -18, -30, 0.5, -32);
+        c.Place(d => Symbols.Flame(d, "#3f7cff", "#aef0ff"), 20, -32, 0.4, 28);
         c.Solid(Torso(24), Raven);
         c.Neckline(skin);
         c.Place(Hunt.Skull, 0, 42, 0.15);
         PointedEars(c, skin);
         new Face(skin, Lips: Lips.Fangs)
         { Iris = Gold, Frown = 2.5, Lashes = true, Nose = 1.7, Ears = false, Brows = Ink }.Draw(c);
-        c.Solid(Fringe, "#ffa52e");
+        c.Solid(Fringe, "#d8fbff", () => c.Fill("M-24 -16Q0 -30 24 -16V-40H-24Z", "#8fd8ff", 0.7));
         c.BothSides(() => c.Solid("M9 -24Q16 -28 17 -38Q26 -28 19 -19Z", Bone));
         c.Place(d => Gadgets.Pitchfork(d, Finish.Legendary), 33, 21, 0.46, -35);
         c.Fist(32, 41, skin);

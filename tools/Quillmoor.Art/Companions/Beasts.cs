@@ -20,7 +20,7 @@ public static class Beasts
 
     public static void Scottie(Canvas c)
     {
-        Colour coat = "#4a4662", beard = "#6f6b8c";
+        Colour coat = "#5c5880", beard = "#8c88ad";
         c.Solid("M-34 14Q-46 0 -40 -14Q-30 -4 -24 8Z", coat);
         c.Solid("M-38 42Q-44 6 -20 6H22Q28 24 24 42H8L6 34L0 38L-6 34L-12 38L-18 34L-21 42Z", coat);
         c.Tartan("M-12 4H28L26 18Q6 24 -12 14Z", Red, Night, Gold, 7);

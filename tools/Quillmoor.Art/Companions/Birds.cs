@@ -24,12 +24,12 @@ public static class Birds
 
     public static void Gamble(Canvas c)
     {
-        Colour plumage = "#45426a";
+        Colour plumage = "#56538a";
         Feet(c);
         c.Solid("M-14 16L-46 22L-39 28L-44 35L-12 34Z", plumage);
         c.Solid(Oval(-2, 17, 23, 23), plumage);
         c.Solid(Circle(-2, -15, 23), plumage, () => c.Fill(Oval(-22, -6, 11, 20), Stone));
-        c.Solid("M-20 10Q4 6 2 24Q-10 36 -28 28Z", "#5f5c8f");
+        c.Solid("M-20 10Q4 6 2 24Q-10 36 -28 28Z", "#7470ad");
         c.Solid("M12 -16Q32 -16 43 -4Q28 2 12 -2Z", "#f0b53f");
         c.Line("M14 -7Q26 -4 40 -4", Ink, 1.2);
         c.RoundEye(2, -14, 7.5, "#d5f5ff");

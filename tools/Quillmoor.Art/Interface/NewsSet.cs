@@ -35,7 +35,8 @@ public sealed class NewsSet : IArtSet
             for (var i = 0; i < 40; i++)
                 c.Fill(Box(i * 37 % 116 - 32, i % 8 * 8.5 - 27, 11, 5.5, 2), i % 3 == 0 ? Stone : Iron, 0.45);
         });
-        c.Solid("M-38 -27L-24 -52H82L96 -27Z", "#4a3585", () => c.Line("M-40 -35H96M-40 -43H96", Night, 0.8));
+        // The roof stays inside the frame, with a sliver of sky above its ridge.
+        c.Solid("M-38 -27L-26 -45H84L96 -27Z", "#4a3585", () => c.Line("M-40 -33H96M-40 -39H96", Night, 0.8));
         c.Solid(Arch(22, 40, 48, 64), Stone);
         c.Flat(Arch(22, 40, 38, 58), "#ffe08a");
         c.Fade("M3 40H41L60 50H-16Z", Gold, 0.8, 0.1);

@@ -108,7 +108,7 @@ public static class Common
         c.Solid(Wisp(-76, 46, 92), "#cfd0ff");
         c.Face(0, -26, 1.15, Eyes.Glossy, Mouth.Smirk);
         c.Line(Circle(17, -26, 15).Mirrored);
-        c.Line("M-4 -76q-8 -14 -18 -10M2 -76q0 -16 12 -16");
+        c.Tube("M-2 -74q-6 -16 8 -20q10 -2 8 8", "#cfd0ff", 5);
         c.Solid("M-80 8H-22C-14 40 -40 50 -24 82H-76C-92 52 -72 40 -80 8Z", Parchment, () =>
             c.Line("M-70 26h38m-39 11h32m-37 11h34m-35 11h24", Leather, 2.2));
         c.Solid(Box(-86, 0, 68, 14, 7), Parchment);
@@ -121,16 +121,22 @@ public static class Common
 
     public static void Porridge(GhostCanvas c)
     {
-        c.Tube("M16 -50L44 -80", Wood, 8);
-        c.Solid(Oval(52, -82, 15, 10).Turn(-40, 52, -82), Wood);
-        c.Solid("M-56 36C-44 20 -48 10 -56 6C-84 4 -88 -34 -72 -32C-62 -30 -64 -16 -46 -18C-46 -84 46 -84 46 -18"
-            + "C64 -14 62 -26 72 -26C90 -24 80 10 56 10C46 16 46 24 56 36Z", "#f0d9a8", () =>
-                c.Spots("#cfa86a", -26, -48, 3, 30, -38, 2.5, -38, 12, 3, 36, 16, 3, -14, -58, 2, 70, -6, 2.5, -68, -8, 2));
-        c.Solid(Box(-12, -74, 24, 13, 3).Turn(-12, 0, -68), Gold);
-        c.Solid("M-72 32H72C72 62 52 76 30 82V90H-30V82C-52 76 -72 62 -72 32Z", Blue, () =>
-            c.Line("M-72 54Q0 66 72 54", White, 7));
-        c.Solid("M-60 26H60Q62 38 46 38Q42 58 34 50V40H-14V56Q-22 66 -28 56V40Q-62 42 -60 26Z", "#f0d9a8");
-        c.Face(0, -22, 1.15, Eyes.Sly, Mouth.Wail);
+        Colour oats = "#f6e2b0", flake = "#c99a58";
+        c.Line("M-62 -34q-12 -14 0 -28t0 -28M70 -26q-12 -14 0 -26t0 -26", White, 6, 0.5);
+
+        // The spurtle stands in the porridge behind the ghost.
+        c.Tube("M22 30L62 -84", Wood, 11);
+        c.Solid(Oval(64, -88, 10, 8).Turn(-70, 64, -88), Wood);
+
+        c.Solid("M-50 40C-52 -10 -48 -72 0 -72C48 -72 52 -10 50 40Z", oats, () =>
+            c.Spots(flake, -30, -44, 3.5, 26, -50, 3, -36, 6, 3.5, 32, 0, 3, -10, -62, 2.5, 8, 22, 3, -22, 24, 2.5));
+        c.Solid("M-14 -66C-22 -66 -24 -78 -16 -80L12 -84C20 -84 22 -74 16 -70Q20 -60 12 -58Q8 -64 4 -64Z", Gold);
+        c.BothSides(() => c.Limb("M-40 0Q-68 4 -70 30", oats, 16));
+        c.Face(0, -28, 1.25, Eyes.Glossy, Mouth.Tongue);
+
+        c.Solid("M-76 30H76C76 62 54 78 32 84V92H-32V84C-54 78 -76 62 -76 30Z", Blue, () =>
+            c.Line("M-76 50Q0 64 76 50", White, 8));
+        c.Solid("M-68 24Q0 14 68 24Q72 36 56 38Q52 60 42 48V38H-16V58Q-24 68 -32 58V38Q-72 40 -68 24Z", oats);
     }
 
     public static void Bat(GhostCanvas c)

@@ -34,17 +34,34 @@ public static class Graves
         c.Snores(-92, -44);
     }
 
+    /// <summary>A gloomy poet of a raven, perched on his books with his quill.</summary>
     public static void Crow(GhostCanvas c)
     {
-        Colour plume = "#645cb0";
-        c.Tube("M-14 60V86m-10 4l10 -4l8 5M14 60V86m10 4l-10 -4l-8 5", Orange, 4);
-        c.BothSides(() => c.Solid("M30 0Q70 -10 94 16L78 20L88 38L68 36L72 56L50 46L34 56Z", plume.Shade));
-        c.Solid(Oval(0, 32, 42, 40), plume);
-        c.Solid(Puff(0, 10, 44, 13, 14), White);
-        c.Solid(Circle(0, -32, 40) + "M-20 -60L-34 -88L-6 -72L4 -94L12 -70L32 -82L24 -58Z", plume);
-        c.Face(0, -38, 1.2, Eyes.Sad, Mouth.None);
-        c.Beak(0, -20, 1.5, Gold);
-        c.Solid(Box(-22, 36, 44, 32, 3).Turn(-8, 0, 52), Red, () => c.Line("M-12 49l22 -3m-19 11l16 -2", Gold, 3));
+        Colour plume = "#5f58b4", chest = "#8d85e2";
+        c.Solid(Box(-64, 62, 128, 26, 5), Moss, () =>
+        {
+            c.Fill(Box(-56, 70, 112, 10, 2), Parchment);
+            c.Line("M-56 75H56", Leather, 1.5, 0.5);
+        });
+        c.Solid(Box(-54, 40, 108, 26, 5).Turn(-4, 0, 53), Red, () =>
+        {
+            c.Fill(Box(-46, 48, 92, 10, 2).Turn(-4, 0, 53), Parchment);
+            c.Line("M-60 48L60 40", Gold, 3);
+        });
+        c.Solid("M-14 26L-40 60L-10 50L0 64L10 50L40 60L14 26Z", plume.Shade);
+        c.Solid(Oval(0, 10, 40, 38), plume, () => c.Fill(Oval(4, 18, 25, 27), chest));
+        c.Tube("M-14 40V48m-9 2l9 -2l7 3M14 40V48m9 2l-9 -2l-7 3", Orange, 4);
+        c.Solid("M-34 -12Q-62 10 -50 42Q-34 38 -26 20Z", plume.Shade);
+
+        c.Solid("M58 -4C52 -44 72 -78 96 -88C96 -66 92 -60 84 -54L90 -52C84 -28 72 -12 58 -4Z", Red);
+        c.Line("M50 8Q62 -38 86 -72");
+        c.Solid("M30 -14Q56 -22 64 -4Q58 14 34 14Z", plume.Shade);
+
+        c.Solid(Circle(0, -40, 36) + "M-16 -66L-30 -92L-4 -76L6 -98L14 -74L34 -84L24 -60Z", plume);
+        c.Face(0, -46, 1.15, Eyes.Sad, Mouth.None);
+        c.Beak(0, -28, 1.4, Gold);
+        c.Flat("M-22 -12L0 -2L22 -12L14 8H-14Z", White);
+        c.BowTie(0, 0, 1.15, "#2a2350");
     }
 
     [Boss]

@@ -26,22 +26,30 @@ public static class Passengers
         });
     }
 
+    /// <summary>The merry old soul, with his pipe and his bowl.</summary>
     public static void Coal(GhostCanvas c)
     {
-        c.Glow(0, 30, 92, 70, Orange, 0.7);
-        c.BothSides(() =>
+        Colour coal = "#6d6690", ember = "#ffb347";
+        c.Glow(0, 40, 100, 74, Orange, 0.8);
+        c.Line("M94 -52q10 -8 4 -18t4 -20", White, 4, 0.6);
+        c.Limb("M-48 12Q-76 16 -80 -6", coal, 15);
+        c.Limb("M48 12Q76 18 80 -4", coal, 15);
+        c.Solid("M-96 -20H-62Q-62 4 -79 6Q-96 4 -96 -20Z", Red, () => c.Line("M-96 -12H-62", Gold, 4));
+        c.Hand(-79, -6, coal);
+        c.Tube("M76 -10L94 -36", Bone, 4);
+        c.Solid("M86 -46H104L100 -30H90Z", Wood);
+        c.Hand(79, -4, coal);
+
+        c.Solid("M-62 28L-54 -22L-22 -46L30 -44L58 -16L66 34L38 78L-32 82Z", coal, () =>
         {
-            c.Tube("M50 22Q76 22 78 -2", Iron, 8);
-            c.Flame(79, -12, 9);
+            c.Fill("M-54 -22L-22 -46L-4 -22L-38 -2Z", White, 0.18);
+            c.Fill("M66 34L38 78L22 50Z", Ink, 0.3);
+            c.Glow(0, 92, 76, 44, Orange, 1);
+            c.Line("M-62 28L-42 40L-36 62M66 30L46 44L48 62M0 82L6 62M-4 -22L6 -44", ember, 4);
         });
-        c.Solid("M-60 30L-52 -20L-22 -42L28 -40L56 -14L64 36L36 76L-30 80Z", "#645a88", () =>
-        {
-            c.Glow(0, 84, 70, 40, Orange, 1);
-            c.Line("M-60 30L-40 40L-34 62M64 30L44 42L46 62M-22 -42L-28 -26M0 80L6 62", Orange, 3);
-        });
-        c.Face(0, 0, 1.35, Eyes.Happy, Mouth.Laugh);
-        c.Moustache(0, 17, 1.2, Stone);
-        c.Crown(4, -38, 1.5, 6);
+        c.Face(0, -6, 1.45, Eyes.Wide, Mouth.Laugh);
+        c.Moustache(0, 16, 1.35, Bone);
+        c.Crown(4, -42, 1.55, 6);
     }
 
     public static void Signal(GhostCanvas c)
