@@ -85,6 +85,17 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void InstantGoldCannotBeBoughtAgainInTheFrameThatItsAnswerArrives()
+    {
+        StartInShop(30);
+        Game.Tap("InstantGold/Buy");
+        while (CurrentPlayer.PremiumCurrency > 0)
+            Game.Step();
+
+        Assert.False(Game.IsEnabled("InstantGold/Buy"));
+    }
+
+    [Fact]
     public void InstantGoldOffersItsMinimumBeforeThereIsAnyGhost()
     {
         StartInShop(0);

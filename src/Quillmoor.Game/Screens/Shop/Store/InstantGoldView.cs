@@ -40,8 +40,10 @@ public sealed class InstantGoldView : Component
     protected override void OnFrame()
     {
         if (!isLoading)
-            buyButton.Button.Interactable = chestPrice <= CurrentPlayer.PremiumCurrency;
+            FollowBalance();
     }
+
+    private void FollowBalance() => buyButton.Button.Interactable = chestPrice <= CurrentPlayer.PremiumCurrency;
 
     private void ChangeGoldAmount(EnemyData? newEnemy, bool isSpecial)
     {
@@ -62,9 +64,12 @@ public sealed class InstantGoldView : Component
         PopupHost?.TriggerReward(PopupType.NONE, LootSource.INSTANT_GOLD, gold, false, null, -1);
     }
 
+    // The indicator unlocks the button; an answer that lands after this frame's check must not leave it
+    // pressable for the next frame's taps when the balance no longer covers the price.
     private void StopLoading()
     {
         loadingIndicator.OnStopLoading();
         isLoading = false;
+        FollowBalance();
     }
 }
