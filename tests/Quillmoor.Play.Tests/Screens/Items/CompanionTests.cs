@@ -145,6 +145,28 @@ public sealed class CompanionTests : PlayTest
         Assert.False(lesson.IsOpened);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 1000)]
+    [InlineData(1600, 900)]
+    [InlineData(540, 700)]
+    public void TheLessonLiftsTheCompanionsOwnCardOutOfThePage(int width, int height)
+    {
+        Game.StartFight(items: Cat);
+        Game.Runtime.Viewport.Resize(width, height);
+        Game.Play(0.5);
+        Game.OpenPage(MenuType.Companions);
+        Game.Play(1);
+
+        var lesson = Game.Get<TutorialForcedPopupView>();
+        Assert.True(lesson.IsOpened);
+        var card = Game.Find($"CompanionsPage/Companion{Cat}").WorldBounds;
+        var copy = lesson.Owner.Find($"Companion{Cat}")!.WorldBounds;
+        Assert.InRange(Vector2.Distance(card.Center, copy.Center), 0, 2);
+        var list = Game.Get<CompanionPageView>().Owner.GetComponentInChildren<ScrollView>()!.Owner.WorldBounds;
+        Assert.Equal(copy, copy.Intersect(list));
+    }
+
     private void Start(int treats, int premium, params long[] owned)
     {
         Game.StartAtBattle(record =>

@@ -24,8 +24,9 @@ public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPo
             return;
 
         Preferences.SetInt(Constants.PP_DID_SHOW_COMPANION_FORCED_TUT, 1);
-        if (PlayerInventory.GetAllCompanions().Values.FirstOrDefault() is { } companion)
+        if ((initParams.companion ?? PlayerInventory.GetAllCompanions().Values.FirstOrDefault()) is { } companion)
             companionListElement.Initialize(companion);
+        CoverCompanionCard();
     }
 
     public void OnClickNext()
@@ -39,8 +40,29 @@ public sealed partial class TutorialForcedPopupView : PopupBase<TutorialForcedPo
     // The lesson is over when the player has done as told.
     protected override void OnFrame()
     {
-        if (IsOpened && IsAboutCompanions && PlayerCompanions.CurrentSelectedAbility.Skill is not null)
+        if (!IsOpened || !IsAboutCompanions)
+            return;
+
+        if (PlayerCompanions.CurrentSelectedAbility.Skill is not null)
             Close();
+        else
+            CoverCompanionCard();
+    }
+
+    // The lifted copy, and the hand that points at it, lie over the very card on the page, wherever the book and
+    // its list have put that card in this window.
+    private void CoverCompanionCard()
+    {
+        if (popupParams.companionCard is not { IsActiveInScene: true } card)
+            return;
+
+        // Centres, since the two are pinned at different points.
+        var shift = card.WorldBounds.Center - companionListElement.Owner.WorldBounds.Center;
+        if (shift.LengthSquared() < 0.01f)
+            return;
+
+        companionListElement.Owner.WorldPosition += shift;
+        pointingHand.WorldPosition += shift;
     }
 
     private void ShowPage()

@@ -62,8 +62,12 @@ public sealed partial class CompanionPageView : Component
         }
 
         yield return null;
+        var (companion, card) = companionsList.First();
         scrollRect.NormalizedPosition = 1;
+        // In a short book the card can lie below the fold, where the lesson's copy of it would float over nothing.
+        if (scrollRect.Owner.WorldBounds.Intersect(card.Owner.WorldBounds) != card.Owner.WorldBounds)
+            scrollRect.CenterOn(card);
         PopupHost?.OpenPopup<TutorialForcedPopupView, TutorialForcedPopupParams>(
-            new() { forcedDialogType = ForceDialogType.COMPANION });
+            new() { forcedDialogType = ForceDialogType.COMPANION, companion = companion, companionCard = card.Owner });
     }
 }
