@@ -17,7 +17,7 @@ public sealed partial class AchievementNotificationView
             new AchievementGridElement().Hidden().As(out achievementGridElement),
             new DailyAchievementGridElement().Hidden().As(out dailyAchivementElement),
             heading.CenteredAt(Anchor.Top, y: -2))
-            .Named("AchievementBanner").Gap(0).Width(700).At(Anchor.Top, y: -24).Scaled(0.93f).Hidden();
+            .Named("AchievementBanner").Gap(0).Width(700).At(Anchor.Top, y: -12).Scaled(0.9f).Hidden();
         var above = new Vector2(0, 120);
         cachedAnimator = new Animator()
             .State("Away", onEnter: () => banner.SetActive(false))
