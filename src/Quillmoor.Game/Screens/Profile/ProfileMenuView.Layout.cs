@@ -9,12 +9,13 @@ public sealed partial class ProfileMenuView
     public ProfileMenuView()
     {
         var (group, pages, titles) = (new ToggleGroup(), Kit.Group("Pages"), Kit.Group("Titles"));
+        var settings = new ProfileMenuSettingsView();
         KitTab[] tabs =
         [
             Tab("Achievements", "star", new ProfileMenuAchievementsView()),
             Tab("Statistics", "stats", new ProfileMenuStatisticsView()),
             Tab("Highscores", "ranking", highscores),
-            Tab("Settings", "gear", new ProfileMenuSettingsView()),
+            Tab("Settings", "gear", settings),
             Tab("News", "news", new ProfileMenuNewsView()),
             Tab("Credits", "credits", new ProfileMenuCreditsView()),
         ];
@@ -28,7 +29,8 @@ public sealed partial class ProfileMenuView
             Kit.CloseButton(OnClose).CenteredAt(Anchor.TopRight, -44, -10))
             .Pad(new Edges(28, 76, 28, 26)).Fill(new Edges(14, 84, 14, 20));
 
-        contentRoot = Kit.Group("Content", Kit.Dimming().Blocking(), window).OnLayer(Layers.ProfileMenu).Hidden()
+        contentRoot = Kit.Group("Content", Kit.Dimming().Blocking(), window, settings.TransferAccount)
+            .OnLayer(Layers.ProfileMenu).Hidden()
             .Animate(content => new Clip().Fade(content, 0, 1, 0.15f).Scale(window, 0.92f, 1, 0.25f, Ease.OutBack));
         Attach(Kit.Group("ProfileMenu", contentRoot).With(menuTabs));
 

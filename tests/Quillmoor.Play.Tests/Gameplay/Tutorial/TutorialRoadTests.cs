@@ -130,6 +130,10 @@ public sealed class TutorialRoadTests : PlayTest
     {
         PlayToTheBriefing();
         Game.Tap("TutorialDialog/Back");
+
+        // The portrait just chosen is still the chosen one: only the name may need a change.
+        Game.WaitUntil(() => Game.Get<AvatarSelectionPopupView>().IsOpened);
+        Assert.True(Game.IsEnabled("AvatarPopup/Continue"));
         Game.ChooseAvatar("Fergus");
 
         Assert.Contains("Fergus", Game.TextOf("TutorialDialog/Speech"));

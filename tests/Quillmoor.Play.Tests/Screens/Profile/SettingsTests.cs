@@ -60,6 +60,22 @@ public sealed class SettingsTests : ProfileTest
     }
 
     [Fact]
+    public void TheAccountFormShutsOffTheWholeMenuBehindIt()
+    {
+        Game.StartAtBattle();
+        Game.OpenProfile("Settings");
+        Game.Tap("LinkAccount");
+        Game.Play(0.4);
+        Assert.All(["ProfileMenu/Window/Close", "ProfileMenu/NewsTab", "ChangeName"], name => Assert.False(Game.CanTap(name), name));
+
+
+        // Should the game itself close the menu, the form must not stay up over another tab.
+        Game.Get<ProfileMenuView>().OnClose();
+        Game.OpenProfile("News");
+        Assert.False(Game.IsShown("TransferAccount/Form"));
+    }
+
+    [Fact]
     public void TheLinksAndTheAccountTransferCanBeReached()
     {
         Game.Settings["Links:Terms"] = "https://moor.test/terms";

@@ -6,6 +6,9 @@ public sealed partial class AvatarSelectionPopupView
     private readonly List<AvatarStyleGridElement> tiles = [];
     private AvatarStyleGridElement? lastSelected;
 
+    // Set once a portrait has been chosen, so that the first setup, reopened from the briefing, shows it as chosen.
+    private bool hasChosenPortrait;
+
     private List<Sprite> freeSprites => field ??= Assets.LoadAllSprites("Avatars/Free");
     private List<Sprite> unlockablesSprites => field ??= Assets.LoadAllSprites("Avatars/Unlockable");
 
@@ -17,7 +20,10 @@ public sealed partial class AvatarSelectionPopupView
         buyInfoObject.SetActive(!isUsable && tile.avatarType == AvatarType.Premium);
 
         if (isUsable)
+        {
+            hasChosenPortrait = true;
             CurrentPlayer.SetNewNameAndIcon(CurrentPlayer.PlayerName, tile.Portrait.Name);
+        }
         else if (tile.avatarType == AvatarType.Achievement)
             ShowAchievement(tile);
         else
@@ -42,7 +48,7 @@ public sealed partial class AvatarSelectionPopupView
         foreach (var tile in tiles)
             tile.InitializeDynamicUI(didJustBuy: false);
 
-        if (!firstSetup && tiles.Find(tile => tile.AvatarId == CurrentPlayer.AvatarId) is { } worn)
+        if ((!firstSetup || hasChosenPortrait) && tiles.Find(tile => tile.AvatarId == CurrentPlayer.AvatarId) is { } worn)
             Mark(worn, isWorn: true);
     }
 

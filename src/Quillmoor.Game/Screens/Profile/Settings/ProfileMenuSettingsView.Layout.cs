@@ -51,10 +51,15 @@ public sealed partial class ProfileMenuSettingsView
                     ProfileKit.IconTextButton("Privacy", Tone.Plain, OnPrivacyClicked, "lock", "settings_privacy"),
                     ProfileKit.IconTextButton("Support", Tone.Plain, null, "mail", "settings_support")
                         .With(new SocialMediaButton { isSupportEmail = true })).Gap(12),
-                Kit.Caption(out versionText).Named("Version")),
-            transferAccountView);
+                Kit.Caption(out versionText).Named("Version")));
         gameNeedsRestart = needRestartText.Owner;
     }
+
+    /// <summary>
+    /// The account form. It dims the whole window around itself, so the menu holds it beside its pages rather than
+    /// in this one, which sits lower than the window's middle.
+    /// </summary>
+    public TransferAccountView TransferAccount => transferAccountView;
 
     private static Label Caption(string name) =>
         Kit.Body().Sized(32).Says(LocaFile.ProfileMenu, "settings_" + name).Left().Grow();

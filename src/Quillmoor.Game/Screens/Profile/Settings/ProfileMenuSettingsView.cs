@@ -84,6 +84,9 @@ public sealed partial class ProfileMenuSettingsView : Component
         ShowRestartNote(false);
     }
 
+    // The form lies outside this page, so it must leave with it.
+    protected override void OnDisabled() => transferAccountView.SetActive(false);
+
     private static void ShowPreference(Toggle toggle, string key) => toggle.SetIsOnSilently(Preferences.GetInt(key, 1) > 0);
 
     private static void Store(string key, bool isOn) => Preferences.SetInt(key, isOn ? 1 : 0);
