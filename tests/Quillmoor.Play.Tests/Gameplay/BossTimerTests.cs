@@ -21,6 +21,23 @@ public sealed class BossTimerTests : FightTest
     }
 
     [Fact]
+    public void TheCountdownHoldsWhileAVideoPlays()
+    {
+        StartAt(60);
+        MeetBoss();
+        Game.Play(2);
+        ShowResult? result = null;
+        Adverts.ShowAdd(Constants.REWARDED_VIDEO, shown => result = shown);
+        var before = Encounter.CurrentBossTimer;
+
+        Game.WaitUntil(() => result is not null, IntermissionView.Seconds + 1);
+        Assert.Equal(ShowResult.Finished, result);
+        Assert.InRange(Encounter.CurrentBossTimer, before - 2 * HeadlessHost.FrameSeconds, before);
+        Game.Play(1);
+        Assert.InRange(Encounter.CurrentBossTimer, before - 1.5f, before - 0.5f);
+    }
+
+    [Fact]
     public void AWinInTheLastSecondEarnsAHiddenAchievement()
     {
         StartAt(60);

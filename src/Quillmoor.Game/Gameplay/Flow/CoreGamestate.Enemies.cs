@@ -88,7 +88,9 @@ public sealed partial class CoreGamestate
         Encounter.CurrentBossTimer = Encounter.CurrentBossMaxTime = CoreBalancing.BossFightDuration + bossTimerIncrease;
         while (Encounter.CurrentBossTimer > 0)
         {
-            Encounter.CurrentBossTimer -= Time.Delta;
+            // A phone stops the game behind a video; the player should not lose the boss to one.
+            if (!Adverts.IsShowing)
+                Encounter.CurrentBossTimer -= Time.Delta;
             yield return null;
         }
 

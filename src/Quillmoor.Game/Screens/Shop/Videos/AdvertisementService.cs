@@ -22,7 +22,18 @@ public sealed class AdvertisementService : IService
 
     public bool IsAdvertisementReady(string? placementId) => provider.IsReady(placementId) & Initialize();
 
-    public void ShowAdd(string? placementId, Action<ShowResult> callback) => provider.Show(placementId, callback);
+    /// <summary>A video is in front of the game. On a phone the game stands still meanwhile.</summary>
+    public bool IsShowing { get; private set; }
+
+    public void ShowAdd(string? placementId, Action<ShowResult> callback)
+    {
+        IsShowing = true;
+        provider.Show(placementId, result =>
+        {
+            IsShowing = false;
+            callback(result);
+        });
+    }
 
     // Views ask in every frame, and the answer will not change.
     private bool Refuse(string reason)
