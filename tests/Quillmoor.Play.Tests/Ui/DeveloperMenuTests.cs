@@ -6,9 +6,7 @@ public sealed class DeveloperMenuTests : PlayTest
     [Fact]
     public void SubmenusOpenOneAtATimeAndTheirSwitchesWork()
     {
-        Game.Settings["Developer:Menu"] = "true";
-        Game.StartFight();
-        Game.Runtime.Input.PressKey(Key.F6);
+        OpenMenuInAFight();
         Game.Tap("Cheats >");
         Game.Tap("Overlays >");
         Assert.False(Game.IsShown("Cheats"));
@@ -25,9 +23,7 @@ public sealed class DeveloperMenuTests : PlayTest
     [Fact]
     public void TheLongListIsAnOverlayOfItsOwn()
     {
-        Game.Settings["Developer:Menu"] = "true";
-        Game.StartFight();
-        Game.Runtime.Input.PressKey(Key.F6);
+        OpenMenuInAFight();
         Game.Tap("Overlays >");
         Assert.Equal("Long list: False", Game.TextOf("Overlays/Long list"));
 
@@ -36,6 +32,13 @@ public sealed class DeveloperMenuTests : PlayTest
 
         Assert.Equal("Long list: True", Game.TextOf("Overlays/Long list"));
         Assert.InRange(Game.FindAll("LongList/Content/Row").Count(HeadlessHost.IsShown), 8, 14);
+    }
+
+    private void OpenMenuInAFight()
+    {
+        Game.Settings["Developer:Menu"] = "true";
+        Game.StartFight();
+        Game.Runtime.Input.PressKey(Key.F6);
     }
 }
 #endif
