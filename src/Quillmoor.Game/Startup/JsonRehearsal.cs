@@ -9,7 +9,11 @@ internal static class JsonRehearsal
     public static void Run()
     {
         LocationLook.Parse("""{ "light": { "x": 0 }, "ambient": [{ "kind": "" }] }""");
-        Rehearse(new Dictionary<NotificationIdent, DateTime> { [NotificationIdent.FreeChest] = default });
+        var reminders = new Dictionary<NotificationIdent, DateTime> { [NotificationIdent.FreeChest] = default };
+        Rehearse(reminders);
+
+        // The preferences are given every record as an object, which takes other converters than the record's own type.
+        JsonUtil.Serialize<object>(reminders);
         Rehearse(new UpdatePlayerDTO());
         Rehearse(new TournamentResultDTO());
     }
