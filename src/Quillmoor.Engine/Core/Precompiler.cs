@@ -20,12 +20,15 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Starts on the engine and the game, unless the run is headless.</summary>
+    private static int hasStarted;
+
+    /// <summary>Starts on the engine and the game, once a process, unless the run is headless.</summary>
     /// <param name="game">The game's code.</param>
     /// <param name="rehearse">Warms up libraries by using them, on the same thread.</param>
     public static void Start(Assembly game, Action rehearse)
     {
-        if (Runtime.Current.Options.IsHeadless)
+        // Compiled code outlives a runtime: a game that starts again in the same process needs nothing more.
+        if (Runtime.Current.Options.IsHeadless || Interlocked.Exchange(ref hasStarted, 1) == 1)
             return;
 
         // Half the processor's cores, so that the loading screen keeps its pace and the work is done before the battle.
