@@ -45,6 +45,12 @@ public partial class TranslationTests
             .Select(table => table.Key));
     }
 
+    // French sets ; : ! ? and the guillemets off with a space that no line breaks at, so that a mark never starts a line.
+    [Fact]
+    public void FrenchKeepsEachMarkOnTheLineOfItsWord() => AssertNone(
+        "Marks without a no-break space",
+        Read("fr-FR").Where(text => LooseFrenchMark().IsMatch(MarkupPattern().Replace(text.Value, ""))).Select(text => text.Key));
+
     private static IEnumerable<(string Key, string English, string Text)> Pairs(string language) =>
         Read(language)
             .Join(English, text => text.Key, text => text.Key, (text, english) => (text.Key, english.Value, text.Value));
@@ -53,6 +59,10 @@ public partial class TranslationTests
 
     [GeneratedRegex(@"%\w+%|\{\d+\}|</?[a-z][^<>]*>")]
     private static partial Regex MarkupPattern();
+
+    // A mark after another, as in "?!", needs no space of its own.
+    [GeneratedRegex(@"(?<![\u00a0\u202f;:!?])[;:!?»]|«(?![\u00a0\u202f])")]
+    private static partial Regex LooseFrenchMark();
 
     [GeneratedRegex(@"\p{L}{2,}")]
     private static partial Regex Word();
