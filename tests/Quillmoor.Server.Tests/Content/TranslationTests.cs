@@ -32,6 +32,13 @@ public partial class TranslationTests
         "Placeholders or tags differ",
         Pairs(language).Where(pair => !Markup(pair.Text).SequenceEqual(Markup(pair.English))).Select(pair => pair.Key));
 
+    // A text that English breaks is laid out for two lines; the same text in one long line crowds or shrinks.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void BreaksIntoAsManyLinesAsEnglish(string language) => AssertNone(
+        "Line breaks differ",
+        Pairs(language).Where(pair => pair.Text.Count(c => c == '\n') != pair.English.Count(c => c == '\n')).Select(pair => pair.Key));
+
     // A name or a short label may well be the same in two languages; a sentence or most of a table cannot be.
     [Theory]
     [MemberData(nameof(Languages))]
