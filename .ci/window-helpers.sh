@@ -33,6 +33,10 @@ wait_until() {
 
 # A window manager is needed to minimise and to close a window as a player would.
 start_desktop() {
+  local program
+  for program in Xvfb openbox xdotool; do
+    command -v "$program" >/dev/null || fail "$program is missing; .ci/run installs it with the rest of the desktop"
+  done
   Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
   desktop_pids+=($!)
   wait_until "the display is up" test -s "$scratch/display"

@@ -76,7 +76,7 @@ internal sealed class PreferenceFile : IDisposable
         {
             return (file, file.ReadAll());
         }
-        catch (Exception failure) when (failure is SqliteException or FormatException or OverflowException)
+        catch (Exception failure) when (failure is SqliteException or FormatException)
         {
             file.Dispose();
             return failure is SqliteException { SqliteErrorCode: not (SqliteBadSchema or SqliteCorrupt or SqliteNotADatabase) }
@@ -110,17 +110,28 @@ internal sealed class PreferenceFile : IDisposable
         var values = new Dictionary<string, object>();
         while (rows.Read())
         {
-            var text = rows.GetString(2);
-            values[rows.GetString(0)] = rows.GetString(1) switch
-            {
-                "int" => int.Parse(text, CultureInfo.InvariantCulture),
-                "float" => float.Parse(text, CultureInfo.InvariantCulture),
-                _ => text,
-            };
+            // SQLite lets a text primary key be null.
+            if (rows.IsDBNull(0))
+                continue;
+
+            // One value that does not read as its kind costs that value alone: its key reads as the fallback.
+            var key = rows.GetString(0);
+            if (Parse(rows.GetString(1), rows.GetString(2)) is { } value)
+                values[key] = value;
+            else
+                Log.Warning($"The preference {key} cannot be read and is left at its default.");
         }
 
         return values;
     }
+
+    private static object? Parse(string kind, string text) => kind switch
+    {
+        "int" => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null,
+        "float" => float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture,
+            out var number) ? number : null,
+        _ => text,
+    };
 
     private SqliteCommand Command(string sql)
     {

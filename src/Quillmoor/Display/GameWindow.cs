@@ -76,11 +76,28 @@ internal sealed unsafe class GameWindow : IDisposable
         // With XInput2, a quick click arrives twice under a window manager that grabs and replays it.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Left alone, SDL falls back on a driver that shows nothing, and the game would run unseen.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!isDriverChosen && !MayReachWayland())
+            LeaveOutWayland();
+
+        // Left alone, SDL falls back on a driver that shows nothing, and the game would run unseen.
         var isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!isStarted || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("There is no display to open a window on.");
+    }
+
+    // Wayland's library looks for its compositor in one of these. Without any, it complains on the terminal before SDL
+    // moves on to another driver, and a refused start would print more than its own line.
+    private static bool MayReachWayland() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_SOCKET"))
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
+
+    private static void LeaveOutWayland()
+    {
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).Distinct().ToList();
+        if (drivers.Remove("wayland"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
     }
 
     private static (int, int) FitToDisplay()

@@ -11,7 +11,7 @@ internal sealed class CommandLine
           --data-dir DIR          keep the saved game in DIR instead of the user's data folder
           --size WIDTHxHEIGHT     the size of the window at the start
           --renderer auto|gl|cpu  draw with OpenGL or on the processor
-          --debug                 show the game's log and its developer tools
+          --debug                 log all that the game does, down to the control under each click
           --Section:Key VALUE     override a setting of appsettings.json, as the variable QUILLMOOR_Section__Key does
           --help                  show this text
         """;

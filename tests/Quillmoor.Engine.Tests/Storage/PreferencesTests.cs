@@ -71,6 +71,33 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("'stage', 'int', ''", -1)]
+    [InlineData("'stage', 'int', '1.5'", -1)]
+    [InlineData("'stage', 'int', '99999999999'", -1)]
+    [InlineData("'stage', 'float', 'loud'", -1)]
+    [InlineData("NULL, 'int', '1'", 12)]
+    public void AnUnreadableValueReadsAsItsFallbackAndTheRestIsKept(string row, int stage)
+    {
+        RunAndQuit(() =>
+        {
+            Preferences.SetInt("stage", 12);
+            Preferences.SetFloat("volume", 0.3f);
+            Preferences.SetString("record", "intact");
+        });
+        Sql($"INSERT OR REPLACE INTO preference VALUES ({row})");
+
+        RunAndQuit(() =>
+        {
+            Assert.False(Preferences.WasMovedAside);
+            Assert.Equal((0.3f, "intact"), (Preferences.GetFloat("volume"), Preferences.GetString("record")));
+            Assert.Equal(stage, Preferences.GetInt("stage", -1));
+            Preferences.SetInt("stage", 13);
+        });
+        RunAndQuit(() => Assert.Equal(13, Preferences.GetInt("stage")));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
     [Fact]
     public void AFailedWriteKeepsTheOldDataIsReportedAndIsMadeUpFor()
     {
@@ -117,13 +144,15 @@ public sealed class PreferencesTests : IDisposable
         runtime.Quit();
     }
 
-    private void RefuseToStore(string value)
+    private void RefuseToStore(string value) =>
+        Sql($"CREATE TRIGGER refuse BEFORE INSERT ON preference WHEN NEW.value = '{value}' BEGIN SELECT RAISE(ABORT, 'full'); END");
+
+    private void Sql(string statement)
     {
         using var connection = new SqliteConnection($"Data Source={StorePath};Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText =
-            $"CREATE TRIGGER refuse BEFORE INSERT ON preference WHEN NEW.value = '{value}' BEGIN SELECT RAISE(ABORT, 'full'); END";
+        command.CommandText = statement;
         command.ExecuteNonQuery();
     }
 }

@@ -62,6 +62,35 @@ public sealed class DamagedDataTests : SafetyTest
     }
 
     [Theory]
+    [InlineData("int", "")]
+    [InlineData("int", "99999999999")]
+    [InlineData("float", "a lot")]
+    public void AnUnreadableValueCostsThatValueAlone(string kind, string value)
+    {
+        Start();
+        AudioController.instance.SetAudioTypeVolume(AudioType.Music, 0.3f);
+        Preferences.SetInt(Constants.PP_TOGGLE_AMOUNT_INDEX, 2);
+        Game.WaitForGhost();
+        Game.TapGhost();
+        var (taps, playerId) = (CurrentPlayer.PlayerStats.NumTaps, CurrentPlayer.PlayerId);
+        Game.Play(1.5);
+        Game.Kill();
+
+        // The tap is saved on the device alone: the server's copy is older.
+        Assert.True(taps > Game.Server.StoredRecordOf(playerId)!.PlayerStatistics.NumTaps);
+        Sql(Store, $"UPDATE preference SET kind = '{kind}', value = '{value}' WHERE key = '{Constants.PP_TOGGLE_AMOUNT_INDEX}'");
+
+        Assert.Null(StartAgain());
+
+        Assert.Equal(
+            (taps, 0.3f, 0),
+            (CurrentPlayer.PlayerStats.NumTaps, AudioController.instance.GetAudioTypeVolume(AudioType.Music),
+                Preferences.GetInt(Constants.PP_TOGGLE_AMOUNT_INDEX)));
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.damaged-*"));
+        AssertPlaysOn();
+    }
+
+    [Theory]
     [InlineData("UPDATE accounts SET state = substr(state, 1, 40)")]
     [InlineData("UPDATE records SET json = substr(json, 1, 40)")]
     public void ADamagedRowOfTheServerComesBackFromItsCopy(string damage)

@@ -37,6 +37,38 @@ public sealed class WrongClockTests : SafetyTest
         Assert.True(CollectDailyReward());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockThatWandersAheadAndBackPaysTheDayAwayOnce(bool restarts)
+    {
+        Start(record => record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 3 }));
+        List<string> paid = [];
+        foreach (var days in (int[])[1, -1, 1, -1, 1])
+            paid.Add(ComeBackAfter(() => Game.Time.ShiftWallClock(TimeSpan.FromDays(days))));
+        var honestDay = ComeBackAfter(() => Game.Time.Advance(TimeSpan.FromDays(1)));
+
+        Assert.NotEqual("none", paid[0]);
+        Assert.Equal([paid[0], "none", "none", "none", "none"], paid);
+        Assert.Equal(paid[0], honestDay);
+
+        // What the idle ghost brings.
+        string ComeBackAfter(Action meanwhile)
+        {
+            if (restarts)
+                Game.Quit();
+            else
+                Game.Pause();
+            meanwhile();
+            if (restarts)
+                Assert.Null(StartAgain());
+            else
+                Game.Resume();
+            Game.Play(1.5);
+            return ObjectRegistry.GetSceneComponent<IdleGhostView>()?.GoldAmount.ToJson() ?? "none";
+        }
+    }
+
     private void UseWhatHasACooldown()
     {
         CollectDailyReward();

@@ -25,7 +25,7 @@ public sealed partial class PlayerDataController : IDataController
         currentPlayerData = playerData;
         FailOrdersOfLastRun();
         initServerVipPoints = serverVipPoints;
-        initPlayerLastUpdate = playerData.Player.LastUpdate;
+        initPlayerLastUpdate = LatestStamp(playerData.Player);
         lastTimeAchievementUpdateTriggered = TimeHelper.UnixTimestampNow();
         isCurrentAchievementUpdateNecessary = false;
         AdoptCurrentAchievements(playerData.CurrentAchievements);
@@ -73,12 +73,15 @@ public sealed partial class PlayerDataController : IDataController
     /// <summary>Makes the next <see cref="GetUpdatedPlayerData"/> pick up what has changed since this frame's snapshot.</summary>
     public void ForgetSnapshot() => thisFrameCachedPlayerData = null;
 
-    /// <summary>The Unix time of the last snapshot. The first call gives that of the record as it was loaded.</summary>
+    /// <summary>
+    /// The Unix time of the last snapshot, or the latest that the record has borne when the clock has been put back since.
+    /// The first call gives that of the record as it was loaded.
+    /// </summary>
     public long GetLastUpdateTime()
     {
         var loaded = initPlayerLastUpdate;
         initPlayerLastUpdate = 0;
-        return loaded > 0 ? loaded : currentPlayerData.Player.LastUpdate;
+        return loaded > 0 ? loaded : LatestStamp(currentPlayerData.Player);
     }
 
     /// <summary>Renames the player and switches to another avatar, which takes over the old one's level.</summary>
@@ -104,6 +107,9 @@ public sealed partial class PlayerDataController : IDataController
         SelectedAgents[groupIndex] = agentIndex;
         OnSelectedAgentsChanged?.Invoke();
     }
+
+    // Time away is counted from here, so that a clock put forward, back and forward again pays no day twice.
+    private static long LatestStamp(Player player) => Math.Max(player.LastUpdate, player.HighestUpdate);
 
     private static string BalanceText(CurrencyType currency)
     {
