@@ -8,6 +8,10 @@ public sealed class Account
     private const int RememberedCharges = 16;
 
     public long Id { get; init; }
+
+    /// <summary>In Unix seconds. See <see cref="AccountStore.DateUndated"/> for the accounts of an older server.</summary>
+    public long CreatedAt { get; set; }
+
     public required string Name { get; set; }
     public bool HasChosenName { get; set; }
     public bool HasLeftIntro { get; set; }
