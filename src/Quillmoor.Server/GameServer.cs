@@ -18,6 +18,7 @@ internal sealed class GameServer : IDisposable
         Catalogue = catalogue;
         Time = time;
         Storage = new ServerStorage(dataFolder);
+        Storage.Transact(() => Storage.Accounts.DateUndated(time.UnixNow()));
 
         var wire = new WireFormat(settings.Envelope);
         var features = new FeatureSchedule(settings, time);

@@ -59,6 +59,11 @@ public sealed class ServerCatalogue
 
     public IReadOnlyList<LootData> LootOf(ItemChests chest) => Item((long)chest)?.LootItems ?? [];
 
+    /// <summary>The highest VIP level that the points reach; 0 below the first.</summary>
+    public int VipLevelOf(int points) => Enumerable.Range(1, WholeNumber("TotalVipLevels"))
+        .TakeWhile(level => points >= WholeNumber($"VipLevel_{level}"))
+        .Count();
+
     /// <summary>A balancing value cut to a whole number, as the game reads it; 0 when it is missing.</summary>
     public int WholeNumber(string identifier) => (int)numbers.GetValueOrDefault(identifier);
 }

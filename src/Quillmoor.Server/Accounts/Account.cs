@@ -8,6 +8,10 @@ public sealed class Account
     private const int RememberedCharges = 16;
 
     public long Id { get; init; }
+
+    /// <summary>In Unix seconds. See <see cref="AccountStore.DateUndated"/> for the accounts of an older server.</summary>
+    public long CreatedAt { get; set; }
+
     public required string Name { get; set; }
     public bool HasChosenName { get; set; }
     public bool HasLeftIntro { get; set; }
@@ -66,20 +70,34 @@ public sealed class Account
         Premium -= premium;
     }
 
-    /// <summary>Pays for goods that the game hands over when it gets the answer, and so perhaps never.</summary>
-    internal void PayForOrder(long orderId, int price, int premiumWon = 0)
+    /// <summary>
+    /// The charge of an order that has been paid for already. The game sends an order again when its answer was lost, and
+    /// gets the same answer, unpaid. An order without a number is new each time.
+    /// </summary>
+    internal Charge? FindCharge(long orderId) => orderId == 0 ? null : Charges.Find(charge => charge.OrderId == orderId);
+
+    /// <summary>Pays for goods that the game hands over when it gets the answer, which it asks for until it has.</summary>
+    internal Charge PayForOrder(long orderId, int price, int premiumWon = 0)
     {
         Pay(price);
         Earn(premiumWon);
-        Charges.RemoveAll(charge => charge.OrderId == orderId);
-        Charges.Add(new Charge(orderId, price - premiumWon));
+        var charge = new Charge(orderId, price - premiumWon, premiumWon);
+        if (orderId == 0)
+            return charge;
+
+        Charges.Add(charge);
         if (Charges.Count > RememberedCharges)
             Charges.RemoveAt(0);
+        return charge;
     }
 
+    /// <summary>
+    /// Pays back what an older server charged for the orders that the record names as failed: a save of an older game
+    /// still counts on that. Nobody can tell whether an answer arrived, so no later charge is paid back.
+    /// </summary>
     internal void Refund(List<long> failedOrders)
     {
-        foreach (var charge in Charges.FindAll(charge => failedOrders.Contains(charge.OrderId)))
+        foreach (var charge in Charges.FindAll(charge => charge.Won == null && failedOrders.Contains(charge.OrderId)))
         {
             Earn(charge.Premium);
             Charges.Remove(charge);

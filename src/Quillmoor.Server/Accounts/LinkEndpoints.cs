@@ -55,12 +55,13 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
     }
 
     // The attempt counts as failed until it succeeds, so guesses sent side by side get no further than guesses in a row.
+    // Only the caller's own guesses count, at one name or at many: those of others at a name must not lock its owner out.
     private Attempt BeginAttempt(Account caller, CredentialsData credentials)
     {
         var now = time.UnixNow();
         var targetId = storage.Accounts.FindByName(credentials.PlayerName ?? "");
         storage.Passwords.RemoveAttemptsBefore(now - AttemptWindowSeconds);
-        if (storage.Passwords.CountAttempts(caller.Id, targetId) >= MaxAttempts)
+        if (storage.Passwords.CountAttempts(caller.Id) >= MaxAttempts)
             throw Refusal.TooManyAttempts;
 
         var id = storage.Passwords.AddAttempt(caller.Id, targetId, now);

@@ -45,7 +45,7 @@ internal sealed class LoginEndpoints(
 
     private Account CreateAccount(string secret)
     {
-        var account = storage.Accounts.Create(catalogue.StarterAvatarId);
+        var account = storage.Accounts.Create(catalogue.StarterAvatarId, time.UnixNow());
         storage.Devices.Add(secret, account.Id);
         return account;
     }

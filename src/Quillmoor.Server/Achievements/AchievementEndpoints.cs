@@ -12,7 +12,7 @@ internal sealed class AchievementEndpoints(
 
     private Reply Collect(Account account, GetAchievementData request)
     {
-        // This record is not a fresh snapshot: its gold may be older than its items, so it is evidence but not a save.
+        // The record is evidence but not a save: an older game sent it without a fresh snapshot, gold older than items.
         var record = PlayerRecords.Verify(account, request.PlayerData);
         account.Refund(record.FailedOrders);
         var achievement = catalogue.Document.achievements.Find(candidate => candidate.Id == request.AchievementId)
@@ -29,7 +29,8 @@ internal sealed class AchievementEndpoints(
         }
 
         var isReached = isPermanent
-            ? AchievementProof.ShowsPermanent(record, achievement)
+            ? AchievementProof.ShowsPermanent(
+                record, achievement, catalogue.VipLevelOf(account.VipPoints), time.UnixNow() - account.CreatedAt)
             : AchievementProof.ShowsTimed(record, achievement, start);
         if (!isReached)
             throw Refusal.AchievementNotReached;

@@ -1,19 +1,25 @@
 namespace Quillmoor.Server.Achievements;
 
-/// <summary>Checks a claim against the statistics sent with it. Amounts outgrow a double, so logarithms are compared.</summary>
+/// <summary>
+/// Checks a claim against the statistics sent with it, and against what the server knows itself. Amounts outgrow a double,
+/// so logarithms are compared.
+/// </summary>
 internal static class AchievementProof
 {
     // The game compares its counters as floats, which may round a large one up to the goal.
     private const double Tolerance = 1e-7;
     private const double TimerResolution = 0.001;
 
-    public static bool ShowsPermanent(PlayerData record, AchievementData achievement)
+    /// <param name="vipLevel">The level of the VIP points that the server holds.</param>
+    /// <param name="accountAge">The seconds since the server made the account, which no time played can exceed.</param>
+    public static bool ShowsPermanent(PlayerData record, AchievementData achievement, int vipLevel, long accountAge)
     {
         var statistics = record.PlayerStatistics;
         return achievement.Type switch
         {
-            // The game measures these as it runs; the record that it sends may not have caught up.
-            AchievementType.VIP_LEVEL or AchievementType.TIME_ACTIVE or AchievementType.PLAYTIME => true,
+            AchievementType.VIP_LEVEL => Reaches(achievement, vipLevel),
+            AchievementType.TIME_ACTIVE => Reaches(achievement, Math.Min(statistics.LongestSecondsActive, accountAge)),
+            AchievementType.PLAYTIME => Reaches(achievement, Math.Min(record.Player.Playtime, accountAge)),
             AchievementType.TIME_LEFT => (statistics.SmallestSecondsBossWin > 0 || statistics.TrappedBosses > 0)
                 && statistics.SmallestSecondsBossWin <= Math.Pow(10, Goal(achievement)) + TimerResolution,
             AchievementType.MAX_STAGE when PlayerRecords.IsFromIntro(record) => false,

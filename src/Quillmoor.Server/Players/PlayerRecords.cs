@@ -93,7 +93,8 @@ internal sealed class PlayerRecords(
     private static bool HasHoles(PlayerData record) =>
         HasNull(record.InventoryItems) || HasNull(record.Buffs) || HasNull(record.PendingRewards)
         || HasNull(record.CurrentTournaments ?? []) || HasNull(record.PlayerStatistics.CurrentAchievementsProgress)
-        || HasNull(record.PendingVipInfo.PendingVipRewards);
+        || HasNull(record.PendingVipInfo.PendingVipRewards) || HasNull(record.Orders)
+        || record.Orders.Exists(order => HasNull(order.Goods));
 
     private static bool HasNull(IEnumerable<object?> entries) => entries.Contains(null);
 }

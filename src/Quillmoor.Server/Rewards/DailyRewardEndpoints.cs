@@ -9,10 +9,14 @@ internal sealed class DailyRewardEndpoints(PlayerRecords records, WireFormat wir
     {
         var record = records.Accept(account, request.PlayerData);
         var isCollected = account.LastDailyRewardTime / ServerTime.SecondsPerDay >= time.Today();
-        if (isCollected && !record.FailedOrders.Contains(account.LastDailyRewardOrder))
+
+        // A game that never got the first answer sends the order again, and gets the answer again, unpaid, so that it can
+        // hand out the day's item at last. An older game named the order as failed and sent a new one.
+        var isRepeated = (request.OrderId != 0 && request.OrderId == account.LastDailyRewardOrder)
+            || record.FailedOrders.Contains(account.LastDailyRewardOrder);
+        if (isCollected && !isRepeated)
             throw Refusal.AlreadyCollected;
 
-        // A game that never got the first answer gets it again, unpaid, and can hand out the day's item at last.
         account.LastDailyRewardOrder = request.OrderId;
         if (isCollected)
             return wire.Seal(records.Compose(account));

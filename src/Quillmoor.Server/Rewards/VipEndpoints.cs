@@ -9,7 +9,7 @@ internal sealed class VipEndpoints(PlayerRecords records, ServerCatalogue catalo
     {
         records.Accept(account, request.PlayerData);
         var levels = request.PotentialVipRewardItems?.Keys ?? throw Refusal.Malformed;
-        var reached = LevelOf(account.VipPoints);
+        var reached = catalogue.VipLevelOf(account.VipPoints);
         if (levels.Any(level => level < 1 || level > reached))
             throw Refusal.VipLevelNotReached;
 
@@ -21,8 +21,4 @@ internal sealed class VipEndpoints(PlayerRecords records, ServerCatalogue catalo
 
         return Reply.Done;
     }
-
-    private int LevelOf(int points) => Enumerable.Range(1, catalogue.WholeNumber("TotalVipLevels"))
-        .TakeWhile(level => points >= catalogue.WholeNumber($"VipLevel_{level}"))
-        .Count();
 }

@@ -11,6 +11,9 @@ internal sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue 
     private Reply Release(Account account, ReleaseCompanionData request)
     {
         var record = records.Accept(account, request.PlayerData);
+        if (account.FindCharge(request.OrderId) != null)
+            return Reply.Done;
+
         var adopted = record.InventoryItems.DistinctBy(owned => owned.Id).Count(owned =>
             catalogue.Item(owned.Id) is { Type: ItemType.COMPANION, ContractType: not ContractType.INFERNAL });
 

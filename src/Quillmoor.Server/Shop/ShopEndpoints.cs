@@ -16,10 +16,14 @@ internal sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, Serv
     private Reply BuyChest(Account account, BuyChestData request)
     {
         records.Accept(account, request.PlayerData);
+        var charge = account.FindCharge(request.OrderId) ?? ChargeFor(account, request);
+        return Reply.Json(new ResponseBaseData { Message = "ok", Value = charge.Won ?? 0 });
+    }
+
+    private Charge ChargeFor(Account account, BuyChestData request)
+    {
         var (chest, price) = FindOnSale(request.ChestId, ItemType.ITEM_CHEST);
-        var premiumWon = chest.LootItems.Sum(ServerCatalogue.PremiumIn);
-        account.PayForOrder(request.OrderId, price, premiumWon);
-        return Reply.Json(new ResponseBaseData { Message = "ok", Value = premiumWon });
+        return account.PayForOrder(request.OrderId, price, chest.LootItems.Sum(ServerCatalogue.PremiumIn));
     }
 
     private Reply BuyAvatar(Account account, BuyItemData request)

@@ -24,13 +24,25 @@ public sealed class AccountStore
 
     internal AccountStore(SqliteFile file) => this.file = file;
 
-    public Account Create(long avatarId)
+    public Account Create(long avatarId, long now)
     {
         var id = file.Number("INSERT INTO accounts DEFAULT VALUES RETURNING id")!.Value;
-        var account = new Account { Id = id, Name = PlayerName.Default(id), AvatarId = avatarId };
+        var account = new Account { Id = id, CreatedAt = now, Name = PlayerName.Default(id), AvatarId = avatarId };
         Save(account);
         return account;
     }
+
+    /// <summary>
+    /// Dates the accounts of an older server, which did not note when it made them. Each is taken to be as old as the play
+    /// time in its stored record, so that a player who has played that long need not wait any longer.
+    /// </summary>
+    /// <returns>How many there were.</returns>
+    public int DateUndated(long now) => file.Execute(
+        """
+        UPDATE accounts SET state = json_set(state, '$.CreatedAt', $1 - ifnull(json_extract(state, '$.Playtime'), 0))
+        WHERE json_type(state, '$.CreatedAt') IS NULL
+        """,
+        now);
 
     public Account Get(long id) => JsonSerializer.Deserialize<Account>(
         file.Text("SELECT state FROM accounts WHERE id = $1", id)

@@ -14,9 +14,9 @@ internal sealed class PasswordStore(SqliteFile file)
     public void SetHash(long accountId, string hash) =>
         file.Execute("INSERT OR REPLACE INTO passwords VALUES ($1, $2)", accountId, hash);
 
-    /// <summary>Counts the attempts made by the caller or at the target.</summary>
-    public long CountAttempts(long callerId, long? targetId) =>
-        file.Number("SELECT count(*) FROM password_attempts WHERE caller_id = $1 OR target_id = $2", callerId, targetId) ?? 0;
+    /// <summary>Counts the attempts that the caller has made, at any name.</summary>
+    public long CountAttempts(long callerId) =>
+        file.Number("SELECT count(*) FROM password_attempts WHERE caller_id = $1", callerId) ?? 0;
 
     public long AddAttempt(long callerId, long? targetId, long time) =>
         file.Number("INSERT INTO password_attempts VALUES (NULL, $1, $2, $3) RETURNING id", callerId, targetId, time)!.Value;

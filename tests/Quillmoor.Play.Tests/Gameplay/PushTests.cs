@@ -90,6 +90,17 @@ public sealed class PushTests : FightTest
         Assert.Equal(premium + 70, CurrentPlayer.PremiumCurrency);
     }
 
+    [Fact]
+    public void PlayTimeSinceTheLastSaveCountsForItsHiddenAchievement()
+    {
+        StartAt(60, edit: record => record.Player.Playtime = 180_000 - 100);
+        Game.Skip(TimeSpan.FromMinutes(2));
+        Game.Play(2);
+        TapThroughDialogsAndRewards();
+
+        Assert.Equal([Constants.ACHIEVEMENT_ID_PLAYTIME], CurrentPlayer.CollectedAchievements.Keys);
+    }
+
     private void PushNow()
     {
         var pushes = Game.Network.CountOf(Push);

@@ -1,3 +1,5 @@
+using Quillmoor.Server.Accounts;
+
 namespace Quillmoor.Play.Tests.Safety;
 
 public sealed class DroppedPurchaseTests : SafetyTest
@@ -95,6 +97,21 @@ public sealed class DroppedPurchaseTests : SafetyTest
         AssertBalance(Diamonds + 15);
 
         void OpenCalendar() => Game.WaitUntil(() => Game.TryTap("PickUps/DailyReward"));
+    }
+
+    [Fact]
+    public void AnOrderThatAnOlderVersionLeftOpenIsPaidBackOnce()
+    {
+        const int Price = 60;
+        Start(record =>
+        {
+            (record.OpenOrders, record.Player.Premium) = ([7], Diamonds - Price);
+            Game.Server.Storage.ChangeAccount(record.Player.Id, account => account.Charges.Add(new Charge(7, Price)));
+        });
+
+        AssertBalance(Diamonds);
+        Game.Restart();
+        AssertBalance(Diamonds);
     }
 
     [Fact]

@@ -52,20 +52,28 @@ public sealed class LinkTests : ServerTest
     }
 
     [Fact]
-    public void GuessesAreLimitedByAccountAndByCallerForAWhile()
+    public void GuessesAreLimitedByCallerForAWhileAndNeverLockTheOwnerOut()
     {
         Player("Morag").SetPassword("thistle");
         Player("Isla").SetPassword("heather");
         var guesser = Player("Guesser");
-        for (var guess = 0; guess < 5; guess++)
-            Assert.Equal(403, guesser.Post(Check, Credentials("Morag", $"guess {guess}")).Status);
+        var strangers = Enumerable.Range(0, 3).Select(number => Player($"Stranger{number}")).ToList();
+        foreach (var caller in strangers.Prepend(guesser))
+        {
+            for (var guess = 0; guess < 5; guess++)
+                Assert.Equal(403, caller.Post(Check, Credentials("Morag", $"guess {guess}")).Status);
+        }
 
-        var accomplice = Player("Accomplice");
-        AssertRefused(429, "error.account.tooManyAttempts", accomplice.Post(Link, Credentials("Morag", "thistle")));
+        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Morag", "thistle")));
         AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather")));
+        var ownersNewDevice = Player("Newcomer");
+        ownersNewDevice.Post(Check, Credentials("Morag", "thistle")).EnsureSuccess();
+        ownersNewDevice.Post(Link, Credentials("Morag", "thistle")).EnsureSuccess();
 
-        Now += Hour;
-        accomplice.Post(Link, Credentials("Morag", "thistle")).EnsureSuccess();
+        Now += 15 * 60;
+        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather")));
+        Now += 1;
+        guesser.Post(Check, Credentials("Isla", "heather")).EnsureSuccess();
     }
 
     private string Credentials(string name, string password) =>

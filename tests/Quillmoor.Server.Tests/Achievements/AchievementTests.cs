@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Quillmoor.Server.Storage;
+
 namespace Quillmoor.Server.Tests.Achievements;
 
 public sealed class AchievementTests : ServerTest
@@ -25,17 +28,94 @@ public sealed class AchievementTests : ServerTest
     {
         var player = Player();
         var all = Catalogue.Document.achievements.Where(goal => goal.Duration == AchievementDuration.UNLIMITED).ToList();
-        var takenOnTrust = all.Where(goal => Collect(player, goal.Id).Status == 200).Select(goal => goal.Id);
-        Assert.Equal([113, 114, 115], takenOnTrust.Order());
+        Assert.Empty(all.Where(goal => Collect(player, goal.Id).Status == 200).Select(goal => goal.Id));
 
         var statistics = player.Record.PlayerStatistics;
         foreach (var counter in typeof(PlayerStatistics).GetProperties().Where(property => property.PropertyType == typeof(int)))
             counter.SetValue(statistics, int.MaxValue);
 
         statistics.SmallestSecondsBossWin = 0.5f;
+        player.Record.Player.Playtime = int.MaxValue;
+        Server.GiveVipPoints(player.Id, Catalogue.WholeNumber($"VipLevel_{Catalogue.WholeNumber("TotalVipLevels")}"));
+        Now += 1000 * Day;
         var last = all.Select(goal => Collect(player, goal.Id).Open<PlayerData>()).ToList()[^1];
         Assert.Equal(all.Count, last.AchievementCollectedMap.Count);
         Assert.Equal(all.Sum(goal => goal.RewardPremium), last.Player.Premium);
+    }
+
+    [Theory]
+    [InlineData(AchievementType.TIME_ACTIVE)]
+    [InlineData(AchievementType.PLAYTIME)]
+    public void TimeCountsAsTheRecordClaimsItButNeverBeyondTheAgeOfTheAccount(AchievementType type)
+    {
+        var goal = Permanent(type).Single();
+        var player = Player();
+        void Claim(int seconds)
+        {
+            if (type == AchievementType.PLAYTIME)
+                player.Record.Player.Playtime = seconds;
+            else
+                player.Record.PlayerStatistics.LongestSecondsActive = seconds;
+        }
+
+        Claim(int.MaxValue);
+        Now += Amount(goal) - 1;
+        AssertRefused(409, "error.achievementNotReached", Collect(player, goal.Id));
+
+        Now += 1;
+        Claim(Amount(goal) - 1);
+        AssertRefused(409, "error.achievementNotReached", Collect(player, goal.Id));
+        Claim(Amount(goal));
+        Assert.Equal(goal.RewardPremium, Collect(player, goal.Id).Open<PlayerData>().Player.Premium);
+    }
+
+    [Fact]
+    public void TheVipLevelIsThatOfThePointsThatTheServerHolds()
+    {
+        var goal = Permanent(AchievementType.VIP_LEVEL).Single();
+        var player = Player();
+        (player.Record.Player.Vip, player.Record.Player.VipLevel) = (9999, 99);
+        Server.GiveVipPoints(player.Id, Catalogue.WholeNumber($"VipLevel_{Amount(goal)}") - 1);
+        AssertRefused(409, "error.achievementNotReached", Collect(player, goal.Id));
+
+        Server.GiveVipPoints(player.Id, 1);
+        Assert.Equal(goal.RewardPremium, Collect(player, goal.Id).Open<PlayerData>().Player.Premium);
+    }
+
+    [Fact]
+    public void AnAccountOfAnOlderServerIsDatedAtTheNextStartAsFarBackAsItsPlayTime()
+    {
+        const int Played = 3000;
+        var goal = Permanent(AchievementType.TIME_ACTIVE).Single();
+        var player = Player();
+        player.Record.Player.Playtime = Played;
+        player.Push();
+        Now += 10 * Amount(goal);
+        Server.Dispose();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(Folder, ServerStorage.FileName)};Pooling=False"))
+        {
+            file.Open();
+            using var undate = new SqliteCommand("UPDATE accounts SET state = json_remove(state, '$.CreatedAt')", file);
+            Assert.Equal(1, undate.ExecuteNonQuery());
+        }
+
+        Restart();
+        var device = Claim();
+        Now += Amount(goal) - Played - 1;
+        AssertRefused(409, "error.achievementNotReached", Collect(device, goal.Id));
+
+        Restart();
+        device = Claim();
+        Now += 1;
+        Collect(device, goal.Id).EnsureSuccess();
+
+        ServerAccount Claim()
+        {
+            var device = Device(player.Secret);
+            device.SignIn();
+            device.Record.PlayerStatistics.LongestSecondsActive = Amount(goal);
+            return device;
+        }
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public sealed class BadRequestTests : ServerTest
             Seal("null"), Seal("{}"), Seal("{\"playerData\":{\"player\":"), Seal(new string('[', 500)),
             Seal("""{"player":{"id":"one"},"playerData":7,"password":{}}"""),
             Seal("""{"player":{"id":1},"inventoryItems":[null],"playerData":{"player":{"id":1},"currentTournaments":[null]}}"""),
+            Seal("""{"player":{"id":1},"orders":[{"goods":[null]}],"playerData":{"player":{"id":1},"orders":[null]}}"""),
         ];
 
         foreach (var name in WithBody)

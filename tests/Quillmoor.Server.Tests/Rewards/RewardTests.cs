@@ -25,6 +25,19 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
+    public void TheDaysRewardIsAnsweredAgainForItsOwnOrderAloneAndPaidOnce()
+    {
+        var player = Player();
+        var day = player.Push().NumConsecutiveLogins % 14 + 1;
+        var premium = Catalogue.LootOf(ItemChests.DailyRewards)[day - 1].Quantity;
+        Assert.Equal(premium, Collect(player, day, orderId: 5).Open<PlayerData>().Player.Premium);
+
+        Assert.Equal(premium, Collect(player, day, orderId: 5).Open<PlayerData>().Player.Premium);
+        AssertRefused(409, "error.rewardAlreadyCollected", Collect(player, day, orderId: 6));
+        Assert.Equal(premium, PremiumOf(player));
+    }
+
+    [Fact]
     public void YesterdaysCalendarIsHonouredOnlyUntilTheGameHasHeardOfToday()
     {
         var (quick, informed) = (Player("Quick"), Player("Informed"));
@@ -73,7 +86,8 @@ public sealed class RewardTests : ServerTest
         Ask(1, 2).EnsureSuccess();
     }
 
-    private static ServerAnswer Collect(ServerAccount player, int day, bool watched = false) => player.PostSealed(
-        "api/game/getDailyReward",
-        new GetDailyRewardData { PlayerData = player.Record, NumDayReward = day, WatchedAd = watched });
+    private static ServerAnswer Collect(ServerAccount player, int day, bool watched = false, long orderId = 0) =>
+        player.PostSealed(
+            "api/game/getDailyReward",
+            new GetDailyRewardData { PlayerData = player.Record, NumDayReward = day, WatchedAd = watched, OrderId = orderId });
 }

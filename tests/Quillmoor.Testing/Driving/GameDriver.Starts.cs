@@ -29,7 +29,8 @@ public sealed partial class GameDriver
         var statistics = record.PlayerStatistics;
         statistics.MaxStage = Math.Max(statistics.MaxStage, record.PlayerProgressData.CurrentLevel);
         account.PostSealed("api/game/updatePlayer", record).EnsureSuccess();
-        Server.Storage.ChangeAccount(account.Id, stored => CopyServerValues(record, stored));
+        var now = Server.Time.GetUtcNow().ToUnixTimeSeconds();
+        Server.Storage.ChangeAccount(account.Id, stored => CopyServerValues(record, stored, now));
 
         Preferences.SetInt(PermissionsScene.playerPrefsTermsAccepted, 1);
         PlayerPrefsDB.SaveEncryptedPlayerNow(record);
@@ -69,9 +70,12 @@ public sealed partial class GameDriver
         }
     }
 
-    private static void CopyServerValues(PlayerData record, Account account)
+    private static void CopyServerValues(PlayerData record, Account account, long now)
     {
         var player = record.Player;
+
+        // An account is at least as old as the time that its record says was played.
+        account.CreatedAt = Math.Min(account.CreatedAt, now - player.Playtime);
         account.Name = player.Name;
         account.HasChosenName = true;
         account.Premium = player.Premium;

@@ -56,11 +56,12 @@ public static class ServerBench
     {
         var accounts = server.Storage.Accounts;
         var record = new PlayerData { InventoryItems = Inventory(server) };
+        var now = server.Time.GetUtcNow().ToUnixTimeSeconds();
         for (var number = 0; number < StoredPlayers; number++)
         {
             var id = server.Storage.Transact(() =>
             {
-                record.Player.Id = accounts.Create(server.Catalogue.StarterAvatarId).Id;
+                record.Player.Id = accounts.Create(server.Catalogue.StarterAvatarId, now).Id;
                 accounts.SaveRecord(record.Player.Id, record);
                 return record.Player.Id;
             });

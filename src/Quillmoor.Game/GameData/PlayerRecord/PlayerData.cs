@@ -25,10 +25,16 @@ public sealed class PlayerData
     /// <summary>Loot of a special boss that has not been picked up yet.</summary>
     public List<PendingRewardData> PendingRewards { get; set; } = [];
 
-    /// <summary>The orders that have been sent to the server and not answered yet.</summary>
+    /// <summary>The orders whose goods have not been handed over yet.</summary>
+    public List<OrderData> Orders { get; set; } = [];
+
+    /// <summary>From an older version of the game, whose orders were numbers alone: those still open at its end.</summary>
     public List<long> OpenOrders { get; set; } = [];
 
-    /// <summary>The latest orders whose goods never came. The server takes back whatever it booked for them.</summary>
+    /// <summary>
+    /// From an older version of the game: the latest orders whose goods never came. The server pays back what an older
+    /// server charged for them.
+    /// </summary>
     public List<long> FailedOrders { get; set; } = [];
 
     /// <summary>From the server: the premium currency that each of the latest orders was charged.</summary>

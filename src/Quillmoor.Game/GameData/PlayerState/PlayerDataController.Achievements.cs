@@ -36,9 +36,10 @@ public sealed partial class PlayerDataController
         if (pendingAchievements.Contains(achievement))
             return;
 
+        // The server checks the time played against the record, which must have caught up with the clock for that.
         pendingAchievements.Add(achievement);
         var body = AesCryptoUtil.Seal(
-            new GetAchievementData { AchievementId = achievement.Id, PlayerData = currentPlayerData });
+            new GetAchievementData { AchievementId = achievement.Id, PlayerData = GetUpdatedPlayerData() });
         Backend.PostJsonQueued("api/game/getAchievement", body, OnAnswer, OnError);
 
         void OnAnswer(string answer)

@@ -1,39 +1,58 @@
 namespace Quillmoor.Game.GameData.PlayerState;
 
-// The server takes the diamonds, but the game hands over the goods. So that a lost answer costs nothing, the record names
-// the orders whose goods it never got, and the server pays those back.
+// The server takes the diamonds, but the game hands over the goods. So that a lost answer costs nothing, the record keeps
+// an order until its goods have been handed over, and the game sends it again under the same number, which the server
+// answers as it did the first time, without a second charge.
 public sealed partial class PlayerDataController
 {
     private const int RememberedFailedOrders = 16;
 
-    /// <summary>Numbers an order and saves it as open, so that it counts as failed if the run ends before its answer.</summary>
-    public long OpenOrder()
+    private readonly HashSet<long> takenUpOrders = [];
+
+    /// <summary>
+    /// Saves an order, so that it is sent again if the run ends before its answer. An order for the same thing whose
+    /// answer never came is taken up again under its number, with these goods.
+    /// </summary>
+    /// <param name="goods">What a chest was rolled to give.</param>
+    public long OpenOrder(OrderKind kind, long itemId, List<OrderedItem>? goods = null)
     {
-        long order = Rng.Range(1, int.MaxValue);
-        currentPlayerData.OpenOrders.Add(order);
+        var order = currentPlayerData.Orders.Find(
+            open => open.Kind == kind && open.ItemId == itemId && !takenUpOrders.Contains(open.Id));
+        if (order == null)
+        {
+            order = new OrderData { Id = Rng.Range(1, int.MaxValue), Kind = kind, ItemId = itemId };
+            currentPlayerData.Orders.Add(order);
+        }
+
+        order.Goods = goods ?? [];
         Saver.SaveNow();
-        return order;
+        return order.Id;
+    }
+
+    /// <summary>
+    /// The purchases of earlier runs, for sending again. A new order for the same thing is another order from now on:
+    /// two answers to one would hand its goods over twice. The day's reward waits until the player asks for it again.
+    /// </summary>
+    public List<OrderData> TakeUpEarlierPurchases()
+    {
+        var earlier = currentPlayerData.Orders.FindAll(order => order.Kind != OrderKind.DailyReward);
+        takenUpOrders.UnionWith(earlier.Select(order => order.Id));
+        return earlier;
     }
 
     /// <summary>To be called in the frame in which the goods are handed over, so that one save holds both.</summary>
     public void CompleteOrder(long order)
     {
-        currentPlayerData.OpenOrders.Remove(order);
+        currentPlayerData.Orders.RemoveAll(open => open.Id == order);
         Saver.MarkChanged();
     }
 
-    public void FailOrder(long order)
-    {
-        CompleteOrder(order);
-        RememberAsFailed([order]);
-    }
-
+    // An older version numbered its orders and kept nothing else of them. Those that were open when it ended count as
+    // failed, as they did there, and the server pays them back.
     private void FailOrdersOfLastRun()
     {
-        RememberAsFailed(currentPlayerData.OpenOrders);
+        var failed = currentPlayerData.FailedOrders.Concat(currentPlayerData.OpenOrders);
+        currentPlayerData.FailedOrders = [.. failed.TakeLast(RememberedFailedOrders)];
         currentPlayerData.OpenOrders.Clear();
     }
-
-    private void RememberAsFailed(List<long> orders) =>
-        currentPlayerData.FailedOrders = [.. currentPlayerData.FailedOrders.Concat(orders).TakeLast(RememberedFailedOrders)];
 }

@@ -37,6 +37,18 @@ public sealed partial class CoreGamestate
         PopupHost?.ShowServerError(jsonResponse, quitApp);
     }
 
+    // The purchases whose answers an earlier run never got go out again under their numbers, and bring their goods now.
+    private static void SettleEarlierPurchases()
+    {
+        foreach (var order in CurrentPlayer.TakeUpEarlierPurchases())
+        {
+            if (order.Kind == OrderKind.Release)
+                CompanionRelease.Settle(order);
+            else
+                ChestPurchase.Settle(order);
+        }
+    }
+
     private static void OnUpdateSucessCallback(string jsonResponse)
     {
         DebugMessage.LogFormat("{0}: Updating player on server succeeded.", nameof(CoreGamestate));

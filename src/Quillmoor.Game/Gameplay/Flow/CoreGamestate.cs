@@ -47,6 +47,7 @@ public sealed partial class CoreGamestate : Component
         Tracker.StartPlaytimeTracking();
         StartRoutine(SavePlayerDataOnServerEveryMinute());
         StartRoutine(CheckHiddenAchievements());
+        SettleEarlierPurchases();
         PlayerAchievements.CheckContractUnlocks();
         ObjectRegistry.GetSceneComponent<WebRequest>()?.SetInfoCallback(ShowInfoPopup);
     }

@@ -12,8 +12,9 @@ public static class RecordChoice
         var record = Choose(server);
         record.RecentCharges = null;
 
-        // The server pays these back as soon as it sees the record.
+        // The server pays these orders of an older version back as soon as it sees the record.
         record.Player.Premium += record.OpenOrders.Union(record.FailedOrders).Sum(order => charges.GetValueOrDefault(order));
+        KeepChargedOrders(record, charges);
         return record;
     }
 
@@ -77,6 +78,15 @@ public static class RecordChoice
         && (server.LastUpdate > local.HighestUpdate || server.Playtime > local.Playtime)
         && (server.LastUpdate <= TimeHelper.UnixTimestampNow() || server.Playtime >= local.Playtime);
 
+    // A purchase that the server has not charged never reached it, and is forgotten. One that it has charged goes out
+    // again and is paid when its answer comes, as if that were the first; until then the balance leaves its price out.
+    // The day's reward costs nothing, and waits for the player to ask again.
+    private static void KeepChargedOrders(PlayerData record, Dictionary<long, int> charges)
+    {
+        record.Orders.RemoveAll(order => order.Kind != OrderKind.DailyReward && !charges.ContainsKey(order.Id));
+        record.Player.Premium += record.Orders.Sum(order => charges.GetValueOrDefault(order.Id));
+    }
+
     private static void CopyServerValues(PlayerData server, PlayerData local)
     {
         local.Player.Name = server.Player.Name;
@@ -106,5 +116,6 @@ public static class RecordChoice
         server.Player.NumConsecutiveLogins = local.Player.NumConsecutiveLogins;
         server.PendingRewards = local.PendingRewards;
         server.PendingVipInfo = local.PendingVipInfo;
+        server.Orders = local.Orders;
     }
 }

@@ -11,32 +11,14 @@ public sealed partial class CompanionInfoPopupView
         DebugMessage.Log("Released companion " + companion.Attributes.Name);
         Analytics.Send("spentPremium", ("purpose", "ReleaseCompanion"), ("spentAmount", costs.ToInvariant()));
 
-        var request = new ReleaseCompanionData { PremiumCurrencyAmount = costs, OrderId = CurrentPlayer.OpenOrder() };
-        request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
-        Backend.PostSealed(
-            "api/game/releaseCompanion",
-            request,
-            success: _ =>
+        CompanionRelease.Request(
+            companion,
+            onReleased: () => FinishRelease(companion),
+            onFailed: answer =>
             {
-                CurrentPlayer.CompleteOrder(request.OrderId);
-                Release(companion, costs);
-                FinishRelease(companion);
-            },
-            error: answer =>
-            {
-                CurrentPlayer.FailOrder(request.OrderId);
                 PopupHost?.ShowServerError(answer);
                 FinishRelease(companion);
             });
-    }
-
-    private static void Release(InventoryItemData companion, int costs)
-    {
-        CurrentPlayer.PremiumCurrency -= costs;
-
-        // Without the event, which would count the refund as treats earned.
-        PlayerInventory.GetCurrencyValue(CurrencyType.PRESTIGE).AddValue(PlayerCompanions.ThisCompanionCost(companion));
-        PlayerInventory.RemoveCompanion(companion.Id);
     }
 
     private void FinishRelease(InventoryItemData companion)

@@ -121,17 +121,17 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
     // The record is taken only now: one from before the video could be older than what the server has by then.
     private void Send(GetDailyRewardData request, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
     {
-        request.OrderId = CurrentPlayer.OpenOrder();
+        request.OrderId = CurrentPlayer.OpenOrder(OrderKind.DailyReward, 0);
         request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
         Backend.PostSealed("api/game/getDailyReward", request,
-            answer => OnApproved(answer, request.OrderId, reward), answer => OnRefused(answer, request.OrderId));
+            answer => OnApproved(answer, request.OrderId, reward), OnRefused);
     }
 
     private void OnApproved(string answer, long order, KeyValuePair<ItemDataBaseValues, BigNumber> reward)
     {
         if (!AesCryptoUtil.TryOpen(answer, out PlayerData? serverRecord))
         {
-            OnRefused(JsonUtil.UnreadableAnswerError, order);
+            OnRefused(JsonUtil.UnreadableAnswerError);
             return;
         }
 
@@ -143,10 +143,10 @@ public sealed partial class DailyRewardPopupView : PopupBase<DailyRewardPopupPar
         Close();
     }
 
-    private void OnRefused(string answer, long order)
+    // The order stays open: a day's reward that the server has approved comes again with it, and with it alone.
+    private void OnRefused(string answer)
     {
         DebugMessage.LogError(answer);
-        CurrentPlayer.FailOrder(order);
 
         // Midnight may have passed with the calendar open, and the new day's streak comes with a push.
         Gamestate?.RequestPlayerUpdate();

@@ -100,7 +100,7 @@ public sealed partial class RewardPopupView
     {
         ChestPurchase.ReportSpending(Chest, popupParams.Cost);
         serverSpinner.SetActive(true);
-        ChestPurchase.Request(Chest, nameof(RewardPopupView), OnChestBought, OnServerFailed);
+        ChestPurchase.Request(Chest, loots, nameof(RewardPopupView), OnChestBought, OnServerFailed);
     }
 
     private void OnChestBought(ResponseBaseData receipt)

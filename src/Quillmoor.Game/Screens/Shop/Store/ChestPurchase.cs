@@ -10,34 +10,71 @@ internal static class ChestPurchase
             ? new BigNumber(premium.QuantityExponent, premium.Quantity).GetValueAtExponent(0)
             : 0;
 
-    /// <summary>A failure is logged and shown to the player before <paramref name="onFailed"/> runs.</summary>
-    public static void Request(ItemChests chest, string buyer, Action<ResponseBaseData> onBought, Action onFailed)
+    /// <summary>
+    /// Orders the chest, or takes up the order for it whose answer never came. A failure is logged and shown to the player
+    /// before <paramref name="onFailed"/> runs.
+    /// </summary>
+    /// <param name="goods">What the chest was rolled to give. Should the run end before the answer, the next one gives it.</param>
+    public static void Request(
+        ItemChests chest, IEnumerable<RewardedItem> goods, string buyer, Action<ResponseBaseData> onBought, Action onFailed)
     {
-        var order = new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], OrderId = CurrentPlayer.OpenOrder() };
-        order.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
-        Backend.PostSealed("api/game/buyChest", order, OnAnswer, OnError);
-
-        void OnAnswer(string answer)
-        {
-            if (!JsonUtil.TryDeserialize(answer, out ResponseBaseData? receipt))
-            {
-                OnError(JsonUtil.UnreadableAnswerError);
-                return;
-            }
-
-            CurrentPlayer.CompleteOrder(order.OrderId);
-            onBought(receipt);
-        }
-
-        void OnError(string answer)
+        var ordered = goods.Select(item => new OrderedItem { Id = item.lootedItemAttributes?.Id ?? item.Id, Amount = item.Amount });
+        var order = CurrentPlayer.OpenOrder(OrderKind.Chest, (long)chest, [.. ordered]);
+        Send(order, chest, onBought, answer =>
         {
             DebugMessage.LogErrorFormat("{0}: BuyChest error callback with result: {1}", buyer, answer);
-            CurrentPlayer.FailOrder(order.OrderId);
             PopupHost?.ShowServerError(answer);
             onFailed();
+        });
+    }
+
+    /// <summary>Sends an order of an earlier run again, and hands over its goods when the answer comes.</summary>
+    public static void Settle(OrderData order)
+    {
+        var chest = (ItemChests)order.ItemId;
+        Send(order.Id, chest, OnBought, answer => DebugMessage.LogFormat("An earlier order stays open: {0}", answer));
+
+        void OnBought(ResponseBaseData receipt)
+        {
+            CurrentPlayer.PremiumCurrency += receipt.Value - PriceOf(chest);
+            var goods = order.Goods.Select(item => (Item: ItemCatalogue.GetItemData(item.Id), item.Amount))
+                .Where(item => item.Item is not null)
+                .Select(item => KeyValuePair.Create(item.Item!, item.Amount))
+                .ToArray();
+            if (goods.Length == 0)
+                return;
+
+            PopupHost?.OpenPopup<RewardPopupView, RewardPopupParams>(new()
+            {
+                GlowType = EnumConversions.GetGlowFromChest(chest),
+                ItemChest = chest,
+                Source = chest == ItemChests.InstantGold ? LootSource.INSTANT_GOLD : LootSource.CHEST,
+                SpecificItems = goods,
+                VipLevelToRemove = -1,
+                UseOverlay = true,
+            });
         }
     }
 
     public static void ReportSpending(ItemChests chest, int price) =>
         Analytics.Send("spentPremium", ("purpose", chest.ToString()), ("spentAmount", price.ToInvariant()));
+
+    private static void Send(long order, ItemChests chest, Action<ResponseBaseData> onBought, Action<string> onFailed)
+    {
+        var request = new BuyChestData { ChestId = (long)chest, DuplicateItemIds = [], OrderId = order };
+        request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
+        Backend.PostSealed("api/game/buyChest", request, OnAnswer, answer => onFailed(answer));
+
+        void OnAnswer(string answer)
+        {
+            if (!JsonUtil.TryDeserialize(answer, out ResponseBaseData? receipt))
+            {
+                onFailed(JsonUtil.UnreadableAnswerError);
+                return;
+            }
+
+            CurrentPlayer.CompleteOrder(order);
+            onBought(receipt);
+        }
+    }
 }

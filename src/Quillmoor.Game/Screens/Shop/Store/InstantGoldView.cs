@@ -20,7 +20,9 @@ public sealed class InstantGoldView : Component
     public void OnBuyClick()
     {
         isLoading = true;
-        ChestPurchase.Request(ItemChests.InstantGold, nameof(InstantGoldView), OnBought, StopLoading);
+        var gold = ItemCatalogue.GenerateCurrencyItem(CurrencyType.GOLD)!;
+        ChestPurchase.Request(
+            ItemChests.InstantGold, [new RewardedItem(gold.Id, goldDrop, -1, gold)], nameof(InstantGoldView), OnBought, StopLoading);
     }
 
     protected override void OnEnabled()
