@@ -10,6 +10,7 @@ public static partial class Constants
     public const string PLAYER_UPDATE_INTERVAL = "Player_Update_Interval";
     public const string RANKINGS_UPDATE_INTERVAL = "Rankings_Update_Interval";
     public const string LEAGUERANKINGS_UPDATE_INTERVAL = "League_Rankings_Update_Interval";
+    public const string PENDING_REPORTS_SUBMIT_INTERVAL = "PendingReportsSubmitInterval";
     public const string RAINBOWGHOST_MINTIME = "RainbowGhost_MinTime";
     public const string RAINBOWGHOST_MAXTIME = "RainbowGhost_MaxTime";
     public const string RAINBOWGHOST_MINSTAGE = "RainbowGhost_MinStage";

@@ -48,7 +48,7 @@ internal sealed class PlayerRun : TimeProvider, IDisposable
         [
             ("TotalVipLevels", 3), ("VipLevel_1", 100), ("VipLevel_2", 300), ("VipLevel_3", 700),
             ("VipAllDamage_1", 1.5f), ("VipAllDamage_2", 2), ("VipAllDamage_3", 3),
-            ("FreeChest_Cooldown", 86400), ("MASTERKEY_PERCENTAGE", 25),
+            ("FreeChest_Cooldown", 86400), ("MASTERKEY_PERCENTAGE", 25), ("PendingReportsSubmitInterval", 60),
         ];
         List<LocationData> locations =
         [

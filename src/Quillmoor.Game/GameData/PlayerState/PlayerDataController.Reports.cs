@@ -2,7 +2,8 @@ namespace Quillmoor.Game.GameData.PlayerState;
 
 public sealed partial class PlayerDataController
 {
-    private const float pendingReportsSubmitInterval = 60;
+    // Seconds between two sendings, read from the balancing once it is first needed; 0 sends none.
+    private float pendingReportsSubmitInterval = -1;
 
     private readonly List<ReportData> pendingReports = [];
     private long lastReportsSubmitTriggered;
@@ -19,7 +20,13 @@ public sealed partial class PlayerDataController
 
     private void SendReportsWhenDue()
     {
-        if (pendingReports.Count > 0 && TimeHelper.UnixTimestampNow() - lastReportsSubmitTriggered > pendingReportsSubmitInterval)
+        if (pendingReports.Count == 0)
+            return;
+
+        if (pendingReportsSubmitInterval < 0)
+            pendingReportsSubmitInterval = Tuning.GetNumberValue(Constants.PENDING_REPORTS_SUBMIT_INTERVAL);
+        if (pendingReportsSubmitInterval > 0
+            && TimeHelper.UnixTimestampNow() - lastReportsSubmitTriggered > pendingReportsSubmitInterval)
             SendReports([.. pendingReports]);
     }
 

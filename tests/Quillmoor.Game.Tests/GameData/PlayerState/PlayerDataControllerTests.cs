@@ -76,6 +76,22 @@ public sealed class PlayerDataControllerTests : IDisposable
         Assert.Equal([[1], [1], [2]], run.Server.Requests.Select(ReportedValues));
     }
 
+    // The first report of a run goes out at once, the next when the interval has passed.
+    [Theory]
+    [InlineData(600, 599, 1)]
+    [InlineData(600, 601, 2)]
+    [InlineData(0, 86400, 0)]
+    public void ReportsGoOutAtTheBalancingsIntervalOrNotAtAll(float interval, int seconds, int requests)
+    {
+        run.LoadPlayer(new PlayerData());
+        Tuning.Initialize([new BalancingData { Identifier = "PendingReportsSubmitInterval", FloatValue = interval }]);
+        CurrentPlayer.AddReport(ReportType.ClientDeviceTime, 1, "");
+        EndFrameAfter(0);
+        CurrentPlayer.AddReport(ReportType.ClientDeviceTime, 2, "");
+
+        Assert.Equal(requests, EndFrameAfter(seconds));
+    }
+
     [Fact]
     public void TheTimedListIsRefreshedAfterAPauseAndRetriedEveryMinute()
     {
