@@ -38,6 +38,40 @@ public sealed class BossTimerTests : FightTest
     }
 
     [Fact]
+    public void ABossMetAtTheStartWaitsWhileTheStartsPopupsAreRead()
+    {
+        ComeBackNextDayToTheGoldenMimic();
+
+        Game.Tap("IdleGhost");
+        Game.Play(10);
+        Game.Tap("IdleGhostPopup/Close");
+        Game.Tap("PickUps/DailyReward");
+        Game.Play(10);
+        Game.Tap("DailyRewardPopup/Collect");
+        Game.TapThroughRewards();
+        Assert.InRange(Encounter.CurrentBossTimer, CoreBalancing.BossFightDuration - 1, CoreBalancing.BossFightDuration);
+
+        // Once the battle has been seen, a popup that the player opens leaves the clock running.
+        var before = Encounter.CurrentBossTimer;
+        LookAtLootChances(seconds: 5);
+        Assert.InRange(Encounter.CurrentBossTimer, before - 5.5f, before - 4.5f);
+    }
+
+    [Fact]
+    public void AGreetingLeftUncollectedHoldsNoLaterFight()
+    {
+        ComeBackNextDayToTheGoldenMimic();
+        LoseOnTime();
+        Game.Tap("FightBoss");
+        Game.WaitUntil(() => Encounter.GetCurrentEnemyType() == EnemyType.BOSS);
+
+        Assert.True(Game.IsShown("IdleGhost"));
+        var before = Encounter.CurrentBossTimer;
+        LookAtLootChances(seconds: 5);
+        Assert.InRange(Encounter.CurrentBossTimer, before - 5.5f, before - 4.5f);
+    }
+
+    [Fact]
     public void AWinInTheLastSecondEarnsAHiddenAchievement()
     {
         StartAt(60);
@@ -80,6 +114,25 @@ public sealed class BossTimerTests : FightTest
         Game.Tap("FightBoss");
         Assert.Equal((EnemyType.BOSS, 1), (Encounter.GetCurrentEnemyType(), CrazyGambles));
         Assert.Empty(Stage.FindAll<SkillEffectView>());
+    }
+
+    /// <summary>Leaves for a day during the tutorial's hunt for the golden mimic, and meets him on coming back.</summary>
+    private void ComeBackNextDayToTheGoldenMimic()
+    {
+        StartAt(10, edit: record => record.Player.CurrentLinearTutorialIdent = (int)TutorialDialogIdent.Linear_Done);
+        Game.Quit();
+        Game.Time.Advance(TimeSpan.FromDays(1));
+        Game.Restart();
+        MeetBoss();
+        Assert.Equal(Constants.ENEMY_ID_GOLDENMIMIC, Encounter.CurrentEnemy!.BaseValues.Id);
+    }
+
+    private void LookAtLootChances(double seconds)
+    {
+        Game.OpenPage(MenuType.Shop);
+        Game.Tap("UncommonChest/Info");
+        Assert.True(Game.Get<LootChancesPopupView>().IsOpened);
+        Game.Play(seconds - 0.5);
     }
 
     private void MeetBoss()

@@ -134,11 +134,18 @@ public sealed class VipDataController : IDataController
         return IsVipChest(chest) ? chest : ItemChests.Null;
     }
 
-    /// <summary>Rolls pending rewards for the levels that the record's points have reached beyond the confirmed one.</summary>
+    /// <summary>
+    /// Rolls anew, and keeps pending, the rewards from the level that the shown points have just reached up to the
+    /// confirmed one, for when the reward of that level has gone missing. A level that still has its reward keeps it.
+    /// </summary>
+    /// <remarks>
+    /// Levels beyond the confirmed one are left alone: the popup's bar stops short of them, and the server's approval
+    /// brings their rewards.
+    /// </remarks>
     public void RecreatePendingVipRewards(List<InventoryItemData> playerInventory, int currentLevel, EnemyData? currentEnemy)
     {
         var rolls = new Dictionary<long, List<VipRewardItemData>>();
-        for (var level = CurrentPlayer.VipLevel + 1; level <= CalculateVipLevel(CurrentPlayer.VipPoints); level++)
+        for (var level = Math.Max(1, CalculateVipLevel(CurrentPlayer.VipPoints)); level <= CurrentPlayer.VipLevel; level++)
             rolls[level] = RewardRules.GenerateVipRewards(level, playerInventory, currentLevel, currentEnemy);
 
         foreach (var reward in ItemCatalogue.GetPendingVipRewardsFromVipRewardItemData(rolls))

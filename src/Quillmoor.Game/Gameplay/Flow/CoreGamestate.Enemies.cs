@@ -84,12 +84,13 @@ public sealed partial class CoreGamestate
 
     private IEnumerator BossTimerRoutine()
     {
+        CountBossFight();
         var bossTimerIncrease = DamageRules.WholeValueOf(nameof(StatType.BOSS_TIMER_INCREASE));
         Encounter.CurrentBossTimer = Encounter.CurrentBossMaxTime = CoreBalancing.BossFightDuration + bossTimerIncrease;
         while (Encounter.CurrentBossTimer > 0)
         {
-            // A phone stops the game behind a video; the player should not lose the boss to one.
-            if (!Adverts.IsShowing)
+            // A phone stops the game behind a video; the player should not lose the boss to one, nor to the start's popups.
+            if (!Adverts.IsShowing && !IsLaunchCoveringBattle)
                 Encounter.CurrentBossTimer -= Time.Delta;
             yield return null;
         }

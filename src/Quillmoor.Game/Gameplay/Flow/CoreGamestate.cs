@@ -54,6 +54,7 @@ public sealed partial class CoreGamestate : Component
 
     protected override void OnFrame()
     {
+        WatchLaunch();
         DealPassiveDamage();
         CheckForTournamentEnd();
     }

@@ -7,6 +7,11 @@ public sealed partial class ClickablesManager
 
     private static bool IsDailyRewardDue => TimeHelper.ConvertToDateTime(CurrentPlayer.LastRewardDate).Date < Clock.UtcNow.Date;
 
+    /// <summary>Today's reward waits to be collected. The intro offers none.</summary>
+    public static bool IsDailyRewardOnOffer =>
+        CurrentPlayer.CurrentLinearTutorialIdent is not (TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst)
+        && IsDailyRewardDue;
+
     /// <summary>Offers the day's reward, unless it has been collected or the calendar is open already.</summary>
     public void ShowDailyReward()
     {
@@ -26,8 +31,7 @@ public sealed partial class ClickablesManager
     // The server announces a new day only once, and a restart before collecting would forget it.
     private void CheckDailyReward()
     {
-        var isInIntro = CurrentPlayer.CurrentLinearTutorialIdent is TutorialDialogIdent.None or TutorialDialogIdent.IntroFirst;
-        if (isInIntro || !IsDailyRewardDue)
+        if (!IsDailyRewardOnOffer)
         {
             RemoveClickable(CoreBalancing.DailyRewardSortOrder);
         }

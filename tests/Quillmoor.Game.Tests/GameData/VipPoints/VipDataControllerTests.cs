@@ -62,6 +62,31 @@ public sealed class VipDataControllerTests : IDisposable
     }
 
     [Fact]
+    public void AMissingRewardIsRolledForTheApprovedLevelsFromTheShownOneOnly()
+    {
+        const long kept = 7;
+        run.LoadPlayer(new PlayerData { Player = { VipLevel = 2 } }, serverVipPoints: 800);
+        ItemCatalogue.Initialize([.. Enumerable.Range(1, 3).Select(level => new ItemDataBaseValues
+        {
+            Id = (long)PlayerVip.GetChestForLevel(level),
+            Type = ItemType.ITEM_CHEST,
+            LootItems = [new() { LootType = LootType.ITEM, LootItemId = Constants.ITEM_ID_MASTERKEY, Quantity = level }],
+        }), new ItemDataBaseValues { Id = Constants.ITEM_ID_MASTERKEY, Type = ItemType.PURCHASED }]);
+        CurrentPlayer.AddPendingVipReward(
+            new PendingVipRewardData { VipLevel = 2, PendingRewards = [new() { ItemId = kept, ItemAmount = 1 }] }, overwrite: false);
+
+        // The popup has just moved the shown points to level 1, whose reward is missing. Level 3 awaits the server.
+        CurrentPlayer.VipPoints = 100;
+        PlayerVip.RecreatePendingVipRewards([new() { Id = Constants.ITEM_ID_MASTERKEY, Level = 1 }], 1, null);
+
+        Assert.Equal([2, 1, 2], CurrentPlayer.PendingVipInfo.PendingVipRewards.Select(reward => reward.VipLevel));
+        Assert.True(CurrentPlayer.TryGetPendingVipRewardForLevel(1, out var rolled));
+        Assert.Equal((Constants.ITEM_ID_MASTERKEY, 1), (rolled.PendingRewards[0].ItemId, rolled.PendingRewards[0].ItemAmount));
+        Assert.True(CurrentPlayer.TryGetPendingVipRewardForLevel(2, out var second));
+        Assert.Equal(kept, second.PendingRewards[0].ItemId);
+    }
+
+    [Fact]
     public void AGrantedLevelLeavesNothingPending()
     {
         run.LoadPlayer(new PlayerData());

@@ -42,6 +42,32 @@ public sealed class AlbumTests : PlayTest
     }
 
     [Fact]
+    public void EachShowingListsTheAlbumAfresh()
+    {
+        Game.StartAtBattle(record =>
+        {
+            record.Photos.Add(Constants.ENEMY_ID_GOLDENMIMIC);
+            record.InventoryItems.Add(new() { Id = Constants.TRAP_PHOTO_ID, Level = 1 });
+        });
+        Game.WaitForGhost();
+        var ghost = Encounter.CurrentEnemy!.BaseValues.Id;
+        Game.OpenPage(MenuType.Ghosts);
+        var total = Listed.Count;
+        Game.Tap("Album/Filter");
+        Assert.Empty(Listed);
+
+        // A photo taken behind another page leaves the album alone until it is shown again.
+        Game.OpenPage(MenuType.Contracts);
+        Game.Tap("SkillBar/Skill1");
+        Assert.Equal(PhotoState.New, PlayerPhotos.GetPhotoState(ghost));
+        Assert.Empty(Listed);
+
+        Game.OpenPage(MenuType.Ghosts);
+        Assert.Equal(ghost, Assert.Single(Listed).Id);
+        Assert.Equal($"1 / {total}", Game.TextOf("Album/Counter"));
+    }
+
+    [Fact]
     public void PagingDoesNothingOnceTheListIsEmpty()
     {
         Game.StartAtBattle(record => record.Photos.Add(Constants.ENEMY_ID_GOLDENMIMIC));

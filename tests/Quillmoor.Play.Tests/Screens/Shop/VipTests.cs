@@ -93,6 +93,35 @@ public sealed class VipTests : ShopTest
         Assert.Equal((FirstLevelMocktails, 0), (Mocktails, OpenPopups));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MissingRewardsAreRolledOnceForEveryApprovedLevelAndKept(bool restartsBetweenTheLevels)
+    {
+        const string missing = "Could not find a Pending Vip Reward";
+        Earn(SecondThreshold + 1);
+
+        // Both levels are approved, but the record has lost their rewards.
+        CurrentPlayer.PendingVipInfo.PendingVipRewards.Clear();
+        Game.ExpectError(missing);
+        TapVipPopup();
+        Game.TapThroughRewards();
+        Assert.True(CurrentPlayer.TryGetPendingVipRewardForLevel(2, out var kept));
+        var agentItem = Assert.Single(
+            kept.PendingRewards, reward => ItemCatalogue.GetItemData(reward.ItemId)!.Type == ItemType.CONTRACT_ITEM);
+
+        if (restartsBetweenTheLevels)
+            Game.Restart();
+        TapVipPopup();
+        Game.TapThroughRewards();
+        TapVipPopup();
+
+        Assert.Equal(0, OpenPopups);
+        Assert.Single(Game.LoggedErrors, error => error.Contains(missing));
+        Assert.Equal(FirstLevelMocktails + SecondLevelMocktails, Mocktails);
+        Assert.Equal(agentItem.ItemId, Assert.Single(PlayerInventory.GetAllOwnedContractItems()).Id);
+    }
+
     [Fact]
     public void TheThirdNewPhotoBringsTheFirstLevel()
     {

@@ -25,6 +25,7 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
         ObjectRegistry.AddSceneComponent(this);
         PlayerPhotos.OnPhotoTypeChanged += OnPhotoTypeChanged;
         PlayerPhotos.OnPhotoStateChanged += OnPhotoStateChanged;
+        PlayerInventory.OnOpenMenu += OnOpenMenu;
     }
 
     protected override void OnStarted() => toggleAssignments[EnemyFilterType.NORMAL].Select();
@@ -34,6 +35,7 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
         ObjectRegistry.RemoveSceneComponent(this);
         PlayerPhotos.OnPhotoTypeChanged -= OnPhotoTypeChanged;
         PlayerPhotos.OnPhotoStateChanged -= OnPhotoStateChanged;
+        PlayerInventory.OnOpenMenu -= OnOpenMenu;
     }
 
     protected override void InitializeListElement(EnemyDataBaseValues[] source, SceneObject row, int index) =>
@@ -56,8 +58,18 @@ public sealed partial class GhostGridView : Helper_ScrollviewPopulator<EnemyData
             ApplyFilter();
     }
 
+    private void OnOpenMenu(MenuType menu)
+    {
+        if (menu == MenuType.Ghosts)
+            ApplyFilter();
+    }
+
+    // Out of sight the grid is left as it is, since every showing lists the album afresh.
     private void ApplyFilter()
     {
+        if (Owner.IsOutOfSight())
+            return;
+
         var ghosts = GhostsOfSelectedTab();
         CurrentlyVisibleEnemies = ghosts.FindAll(
             ghost => currentPhotoFilter == PhotoFilterTypes.All

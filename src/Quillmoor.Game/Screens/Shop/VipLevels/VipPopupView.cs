@@ -71,10 +71,11 @@ public sealed partial class VipPopupView : PopupBase<VipPopupParams>
         if (CurrentPlayer.TryGetPendingVipRewardForLevel(level, out var pending))
             return pending.PendingRewards;
 
+        // Kept in the record, so that a restart finds the same roll, for this level and those after it.
         Log.Exception(new InternalException($"Could not find a Pending Vip Reward for Level {level}! Recreating vip rewards."));
-        return RewardRules.GenerateVipRewards(
-            level, PlayerInventory.GetAllItems(), Progress.GetCurrentLevel(), Encounter.CurrentOrLastEnemy)
-            .ConvertAll(item => new PendingRewardData { ItemId = item.Id, ItemAmount = item.Level });
+        PlayerVip.RecreatePendingVipRewards(
+            PlayerInventory.GetAllItems(), Progress.GetCurrentLevel(), Encounter.CurrentOrLastEnemy);
+        return CurrentPlayer.TryGetPendingVipRewardForLevel(level, out pending) ? pending.PendingRewards : [];
     }
 
     private void SetState(UpdateLoopState state)
