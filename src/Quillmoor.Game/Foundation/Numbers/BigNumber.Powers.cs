@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Foundation.Numbers;
 // The caches are not locked: one thread at a time.
 public sealed partial class BigNumber
 {
-    // The ghosts' growth gives ever new bases as the stages go by.
+    // The ghosts' growth gives ever new bases as the stages go by. Neither a power nor a float depends on what was asked
+    // before, so what the caches drop comes back as the same number.
     private const int MostPowerTables = 64;
     private const int MostFloats = 1024;
 

@@ -50,7 +50,7 @@ public sealed partial class SkillButtonView
             .State("Refuse", new Clip().Move(face, Vector2.Zero, new Vector2(12, 0), 0.3f, Ease.Shake))
             .OnTrigger("Refuse", to: "Refuse");
         Attach(new Button { FiresOnPress = true }.OnClick(OnActivateSkill).Size(Diameter).Add(face, rewindButton)
-            .With(new PressFeedback(face) { Sound = null }).With(feedback));
+            .With(new PressFeedback(face)).With(feedback));
     }
 
     private static Box Ring(Color color) => new Box(color, 999).Named("Ring").Fill(-5);

@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Ui.Look;
 // A control's name is what tests tap it by.
 public static partial class Kit
 {
+    /// <summary>What a press on a button or switch of the kit sounds like.</summary>
+    public const string ClickSound = "Button_Click";
+
     /// <summary>A raised button whose children stand in a centred row.</summary>
     public static KitButton Button(string name, Tone tone, Action? onClick, params IEnumerable<INode?> children) =>
         new KitButton(tone, children).Named(name).Height(Theme.ButtonHeight).OnClick(onClick);
@@ -34,7 +37,8 @@ public static partial class Kit
     /// Makes anything, such as a picture or a card, a button that swells under the pointer and gives when pressed.
     /// </summary>
     public static Button Pressable(string name, Action? onClick, INode content) =>
-        new Button().Named(name).Add(content).With(new PressFeedback(content.Owner)).OnClick(onClick);
+        new Button().Named(name).Add(content).With(new PressFeedback(content.Owner)).With(new ButtonAudioPlayer(ClickSound))
+            .OnClick(onClick);
 
     /// <summary>An unseen, silent area that takes taps.</summary>
     public static Button TapArea(string name, Action onTap) => new Button().Named(name).Fill().OnClick(onTap);

@@ -8,15 +8,17 @@ public class KitButton : Button
         Tone = tone;
         Face = Kit.Surface("Face", Theme.Button(tone), children).AsRow()
             .Gap(12).Pad(new Edges(30, 6, 30, 16)).Justify(Align.Center);
-        Feedback = new PressFeedback(Face.Owner);
-        Owner.Add(Face).With(Feedback);
+        Sound = new ButtonAudioPlayer(Kit.ClickSound);
+        Owner.Add(Face).With(new PressFeedback(Face.Owner)).With(Sound);
+        Refused += () => AudioController.PlayClip("Button_Denied");
     }
 
     public Tone Tone { get; set; }
 
     public Box Face { get; }
 
-    public PressFeedback Feedback { get; }
+    /// <summary>What a press plays, when the button is interactable.</summary>
+    public ButtonAudioPlayer Sound { get; }
 
     protected override void OnFrameEnd()
     {

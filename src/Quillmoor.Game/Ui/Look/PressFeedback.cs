@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Ui.Look;
 
-/// <summary>Makes the control on its object feel pressed: the target swells under the pointer, gives, and clicks.</summary>
+/// <summary>Makes the control on its object feel pressed: the target swells under the pointer and gives.</summary>
 public sealed class PressFeedback(SceneObject target) : Component
 {
     private const float HoverGrowth = 8;
@@ -10,16 +10,7 @@ public sealed class PressFeedback(SceneObject target) : Component
     private Control? control;
     private float swell;
 
-    /// <summary>The effect that a press plays; null for none.</summary>
-    public string? Sound { get; set; } = "Button_Click";
-
-    protected override void OnCreated()
-    {
-        control = Owner.GetComponent<Control>();
-        (control as Button)?.Clicked += PlaySound;
-        (control as Toggle)?.Clicked += PlaySound;
-        (control as KitButton)?.Refused += () => AudioController.PlayClip("Button_Denied");
-    }
+    protected override void OnCreated() => control = Owner.GetComponent<Control>();
 
     protected override void OnFrame()
     {
@@ -35,11 +26,5 @@ public sealed class PressFeedback(SceneObject target) : Component
         // Counted in pixels, so that a wide card moves no more than a small button.
         swell = Math.Abs(swell - wanted) < 0.2f ? wanted : float.Lerp(wanted, swell, MathF.Exp(-Response * Time.UnscaledDelta));
         target.Scale = new Vector2(1 + swell / Math.Max(140, target.Size.X));
-    }
-
-    private void PlaySound()
-    {
-        if (Sound is not null)
-            AudioController.PlayClip(Sound);
     }
 }

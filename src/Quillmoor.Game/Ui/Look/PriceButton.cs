@@ -9,7 +9,7 @@ public sealed class PriceButton : KitButton
     public PriceButton(Tone tone) : base(tone)
     {
         Owner.Size(270, 128);
-        Feedback.Sound = "Button_Buy";
+        Sound.AudioClipName = "Button_Buy";
         Face.Pad(new Edges(14, 6, 14, 18)).Add(
             Kit.Column(
                 Kit.Title(out var caption).Sized(Theme.CaptionSize).OneLine(),

@@ -22,26 +22,43 @@ public sealed class TextResizer : Component
 
     protected override void OnDestroyed() => ObjectRegistry.RemoveSceneComponent(this);
 
+    // A step of growth may overshoot the full scale; the next frame sets it back and begins the hold.
     private IEnumerator Pulse(SceneObject target, ResizeParam param)
     {
-        var (resting, full) = (target.Scale.X, target.Scale.X * param.scaleFactor);
-        do
+        var resting = target.Scale;
+        var full = resting * param.scaleFactor;
+        var (growing, held) = (true, 0f);
+        while (!target.IsDestroyed)
         {
-            while (!MoveTowards(full))
-                yield return null;
-            yield return Wait.Seconds(param.maxSizeDuration);
-            while (!animationQueue.Contains(target) && !MoveTowards(resting))
-                yield return null;
+            var step = new Vector2(Time.Delta * param.scaleSpeed);
+            if (!growing)
+            {
+                // One more pulse, asked for meanwhile, grows from wherever this one has shrunk to.
+                growing = animationQueue.Remove(target);
+                if (!growing)
+                    target.Scale -= step;
+                if (target.Scale.LengthSquared() <= resting.LengthSquared())
+                {
+                    target.Scale = resting;
+                    break;
+                }
+            }
+            else if (target.Scale.LengthSquared() >= full.LengthSquared())
+            {
+                target.Scale = full;
+                held += Time.Delta;
+                if (held >= param.maxSizeDuration)
+                    (growing, held) = (false, 0);
+            }
+            else
+            {
+                target.Scale += step;
+            }
+
+            yield return null;
         }
-        while (animationQueue.Remove(target));
 
         inAnimationTransforms.Remove(target);
-
-        bool MoveTowards(float goal)
-        {
-            var step = Time.Delta * param.scaleSpeed;
-            target.Scale = new Vector2(Math.Clamp(goal, target.Scale.X - step, target.Scale.X + step));
-            return target.Scale.X == goal || target.IsDestroyed;
-        }
+        animationQueue.Remove(target);
     }
 }

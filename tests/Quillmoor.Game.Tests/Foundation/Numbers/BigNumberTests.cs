@@ -94,6 +94,37 @@ public sealed class BigNumberTests : BareRuntimeTest
         }
     }
 
+    // 1.07^25 is 5.42743…: the fifth power of a truncated 1.07^5 comes out a little lower.
+    [Theory]
+    [InlineData(1.07f, 25, "5.427416")]
+    [InlineData(2f, 10, "1024")]
+    [InlineData(1.5f, 1, "1.5")]
+    public void APowerComesFromTruncatedStepsOfSquares(float factor, int exponent, string expected) =>
+        Assert.Equal(Number(expected).ToJson(), BigNumber.Pow(factor, exponent).ToJson());
+
+    [Theory]
+    [InlineData("downwards")]
+    [InlineData("shuffled")]
+    [InlineData("again after a crowd")]
+    public void APowerIsTheSameWhateverWasAskedBefore(string order)
+    {
+        float[] bases = [1.07f, 1.13f, 1.185f, 1.15f];
+        var exponents = Enumerable.Range(2, 160).ToArray();
+        var upwards = Powers(bases, exponents);
+        Restart(new());
+
+        var shuffled = new Random(3).GetItems(exponents, 600);
+        if (order == "again after a crowd")
+        {
+            Powers(bases, exponents);
+            Crowd();
+        }
+
+        var later = Powers(bases, order == "downwards" ? exponents.Reverse() : shuffled);
+
+        Assert.All(later, power => Assert.Equal(upwards[power.Key].ToJson(), power.Value.ToJson()));
+    }
+
     [Theory]
     [InlineData("0", "0", "0")]
     [InlineData("999", "999.00", "999")]
@@ -122,6 +153,25 @@ public sealed class BigNumberTests : BareRuntimeTest
     [InlineData("""{"0":-1}""")]
     [InlineData("""{"0":1,"2100000000":1}""")]
     public void BrokenJsonIsRefused(string json) => Assert.Throws<JsonException>(() => BigNumber.FromJson(json));
+
+    // Asks for more bases and floats than the caches keep, so that what was asked before is worked out again.
+    private static void Crowd()
+    {
+        for (var i = 1; i <= 1500; i++)
+            BigNumber.Pow(1 + (i * 0.001f), 5 + (i % 90));
+    }
+
+    private static Dictionary<(float, int), BigNumber> Powers(float[] bases, IEnumerable<int> exponents)
+    {
+        var powers = new Dictionary<(float, int), BigNumber>();
+        foreach (var exponent in exponents)
+        {
+            foreach (var factor in bases)
+                powers[(factor, exponent)] = BigNumber.Pow(factor, exponent);
+        }
+
+        return powers;
+    }
 
     private static BigNumber Number(string text)
     {

@@ -12,7 +12,7 @@ public sealed class InstantGoldView : Component
 
     public InstantGoldView()
     {
-        buyButton.Button.With(loadingIndicator).OnClick(OnBuyClick).Feedback.Sound = "Button_Buy";
+        buyButton.Button.With(loadingIndicator).OnClick(OnBuyClick).Sound.AudioClipName = "Button_Buy";
         Attach(ShopCard.Build(ItemChests.InstantGold, Constants.SHOP_BACKGROUND_DIAMONDS, Palette.Gold,
             Kit.Number(out goldAmountText), Kit.Body().Says(LocaFile.QM, "instantGold"), buyButton));
     }
