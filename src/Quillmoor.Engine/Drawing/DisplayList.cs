@@ -47,6 +47,8 @@ internal sealed class DisplayList
         interactive &= node.IsInteractive;
         if (node.Bleeds)
             clip = window;
+        else if (node.BleedsUpAndDown)
+            clip = new Rect(new Vector2(clip.Min.X, window.Min.Y), new Vector2(clip.Max.X, window.Max.Y));
         if (node.ClipsChildren)
             clip = clip.Intersect(Rect.Around(toStage, node.LocalRect));
         if (clip.IsEmpty)

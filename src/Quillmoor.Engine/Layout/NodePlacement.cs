@@ -42,6 +42,12 @@ public static class NodePlacement
 
         public T FillWindow() => node.With(new WindowFiller());
 
+        /// <summary>
+        /// Keeps the column's width but takes a tall window's whole height, so that what is docked at its top or bottom
+        /// stands at the window's edge.
+        /// </summary>
+        public T FillWindowHeight() => node.With(new WindowFiller(keepsColumnWidth: true));
+
         public T Pivot(Vector2 pivot) => node.Setup(o => o.Pivot = pivot);
 
         public T Scaled(float scale) => node.Setup(o => o.Scale = new Vector2(scale));

@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     /// <summary>The subtree may draw beside the centre column, where a wide window has room.</summary>
     public bool Bleeds { get; set; }
 
+    /// <summary>The subtree may draw above and below the centre column, where a tall window has room, but not beside it.</summary>
+    public bool BleedsUpAndDown { get; set; }
+
     /// <summary>The pointer stops at this rectangle and goes to the nearest control on or above the object.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -31,7 +31,8 @@ public sealed partial class BattlegroundView
                     new LocationPreviewBar().At(Anchor.Top),
                     new HealthBarManager().As(out healthBars)
                         .Set(bars => bars.Counters.Add(new DpsMeter().At(Anchor.Bottom, x: 180))),
-                    new SkillsInitializer().DockBottom(ScreenPlan.TabBarHeight).As(out var skillBar))
+                    Kit.Group("Foot", new SkillsInitializer().DockBottom(ScreenPlan.TabBarHeight).As(out var skillBar))
+                        .FillWindowHeight())
                 .OnLayer(Layers.Hud)));
 
         battlegroundAnimator = new Animator()

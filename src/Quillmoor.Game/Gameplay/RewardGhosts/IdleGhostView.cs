@@ -8,14 +8,15 @@ public sealed class IdleGhostView : Component
     /// <summary>Low enough for the open book to cover it, since the skill bar needs the room above the book.</summary>
     private const float Top = ScreenPlan.TabBarHeight + ScreenPlan.BookHeight - 10;
 
-    public IdleGhostView() => Attach(
-        Kit.Pressable("IdleGhost", OnIdleGhostClick,
-            Kit.Group("Body",
-                Kit.Glow(Palette.Gold, 400).Shimmer(),
-                Kit.Rays(Palette.Gold.WithAlpha(0.7f), 340),
-                Kit.Picture("Rewards/idle_ghost").Bob(14),
-                Sparkles.Around(Palette.Gold, 190)))
-            .Size(Size).At(Anchor.BottomLeft, 6, Top - Size).OnLayer(Layers.Hud).PopIn().Owner);
+    public IdleGhostView() => Attach(Kit.Group("IdleGhostSpot",
+            Kit.Pressable("IdleGhost", OnIdleGhostClick,
+                Kit.Group("Body",
+                    Kit.Glow(Palette.Gold, 400).Shimmer(),
+                    Kit.Rays(Palette.Gold.WithAlpha(0.7f), 340),
+                    Kit.Picture("Rewards/idle_ghost").Bob(14),
+                    Sparkles.Around(Palette.Gold, 190)))
+                .Size(Size).At(Anchor.BottomLeft, 6, Top - Size).OnLayer(Layers.Hud).PopIn())
+        .FillWindowHeight());
 
     public BigNumber GoldAmount { get; private set; } = BigNumber.Zero;
 

@@ -24,7 +24,8 @@ public sealed partial class TutorialManager
     private SceneObject? skillsParentTransform, healthbarRoot, goldDisplayRoot, contractSelectionTemplate, vipNotification;
 
     public TutorialManager() =>
-        Attach(Kit.Group("Tutorial", ghostHighlight, avatarLevelHint, contractLevelHint).OnLayer(Layers.Hud + 1).PassThrough());
+        Attach(Kit.Group("Tutorial", ghostHighlight, Kit.Group("Notes", avatarLevelHint, contractLevelHint).FillWindowHeight())
+            .OnLayer(Layers.Hud + 1).PassThrough());
 
     private static InventoryStateView Book => ObjectRegistry.GetSceneComponent<InventoryStateView>()!;
 

@@ -37,6 +37,6 @@ public sealed partial class MessagesManager
             .OnTrigger("SlideIn", to: "SlidingIn")
             .OnTrigger("SlideIn_Tut", to: "SlidingInHigher")
             .OnTrigger("SlideOut", to: "SlidingOut");
-        Attach(box.With(cachedAnimator));
+        Attach(Kit.Group("Speech", box.With(cachedAnimator)).FillWindowHeight());
     }
 }

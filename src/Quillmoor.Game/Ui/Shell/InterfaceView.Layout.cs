@@ -24,7 +24,8 @@ public sealed partial class InterfaceView
                 BossButton("Retreat", Tone.Plain, "flag", "boss_retreat").PopIn().As(out bossRetreatButton))
             .Size(196, 148).At(Anchor.TopRight, -16, -14);
         Shortcuts = Kit.Group("Shortcuts",
-            FreeChest.At(Anchor.BottomRight, -20, ScreenPlan.TabBarHeight + ScreenPlan.SkillBarHeight + 30));
+                FreeChest.At(Anchor.BottomRight, -20, ScreenPlan.TabBarHeight + ScreenPlan.SkillBarHeight + 30))
+            .FillWindowHeight();
 
         Attach(Kit.Group("Interface", ProfileButton, VipButton, BossButtons, Shortcuts).OnLayer(Layers.Hud));
     }

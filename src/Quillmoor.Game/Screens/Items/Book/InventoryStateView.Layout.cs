@@ -15,6 +15,7 @@ public sealed partial class InventoryStateView
     private readonly Sprite? resizeButtonIconSmaller = Kit.Art("Icons/arrow_down");
     private readonly Animator tabAnimator;
     private readonly Animator sizeAnimator;
+    private readonly SceneObject book;
     private readonly Box NormalBookBase, GhostBookBase, damageBox, currencyAmountRoot;
     private readonly SceneObject tapDamageRoot, passiveDamageRoot;
     private readonly Label pageTitle, tapDamage, passiveDamage, currencyAmount, amountToggleText;
@@ -42,7 +43,7 @@ public sealed partial class InventoryStateView
 
         var canvas = new Canvas(Layers.Book);
         var pages = Kit.Group("Pages", menuSetups.Select(setup => setup.MenuCanvas));
-        var book = Kit.Group("Book",
+        book = Kit.Group("Book",
                 Cover("NormalBookBase", Theme.Leather).As(out NormalBookBase),
                 Cover("GhostBookBase", Theme.Leather with { Fill = AlbumCloth, FillBottom = AlbumCloth.Darken(0.3f) })
                     .Hidden().As(out GhostBookBase),
@@ -52,11 +53,11 @@ public sealed partial class InventoryStateView
 
         tabAnimator = SlideAnimator(book, pages, canvas);
         sizeAnimator = new Animator()
-            .State("Normal", Resize(book, ScreenPlan.BookHeight))
-            .State("Expanded", Resize(book, ScreenPlan.ExpandedBookHeight))
+            .State("Normal", Resize(book, () => ScreenPlan.BookHeight))
+            .State("Expanded", Resize(book, () => ExpandedHeight))
             .When("IsExpanded", true, to: "Expanded")
             .When("IsExpanded", false, to: "Normal");
-        Attach(Kit.Group("Inventory", book.With(tabAnimator).With(sizeAnimator), TabBar()));
+        Attach(Kit.Group("Inventory", book.With(tabAnimator).With(sizeAnimator), TabBar()).FillWindowHeight());
     }
 
     private static SceneObject DamageRow(string name, string icon, out Label value) =>
@@ -64,9 +65,13 @@ public sealed partial class InventoryStateView
 
     private static Box Cover(string name, BoxStyle style) => Kit.Surface(name, style).Fill(new Edges(0, 0, 0, -Tuck));
 
-    private static Clip Resize(SceneObject book, float height) => new Clip().Toward(
-        () => book.FixedHeight ?? height,
-        (from, t) => book.FixedHeight = float.Lerp(from, height, t),
+    /// <summary>Up to the top bar, which in a tall window stands further above the tabs.</summary>
+    private static float ExpandedHeight =>
+        ScreenPlan.ExpandedBookHeight + (Viewport.Current.WindowSize.Y - Viewport.ColumnSize.Y) / 2;
+
+    private static Clip Resize(SceneObject book, Func<float> height) => new Clip().Toward(
+        () => book.FixedHeight ?? height(),
+        (from, t) => book.FixedHeight = float.Lerp(from, height(), t),
         ScreenPlan.BookSlideSeconds);
 
     // Between two pages the book stays up and only the page fades, so that browsing is quick.
@@ -102,7 +107,7 @@ public sealed partial class InventoryStateView
         foreach (var menu in menuSetups.Select(setup => setup.Menu))
             tabs[menu] = menu == MenuType.Contracts ? new ContractsInventoryTabView(group) : new InventoryTabView(menu, group);
 
-        // The ground reaches past the column: its corners show in a wide window, and it runs to the foot of a tall one.
+        // The ground reaches past the column, so that its corners show in a wide window and its lower ones never do.
         var style = new BoxStyle(Palette.Dusk.Darken(0.15f), 36) { Outline = Palette.Night, OutlineWidth = Theme.Line };
         var ground = Kit.Surface("Ground", style).Fill(new Edges(-36, 0, -36, -2000)).Set(box => box.Owner.Bleeds = true);
         return Kit.Group("TabBar", ground)

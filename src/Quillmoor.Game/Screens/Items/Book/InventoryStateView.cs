@@ -88,6 +88,10 @@ public sealed partial class InventoryStateView : Component
 
     protected override void OnFrameEnd()
     {
+        // The window may have changed its height since the book grew.
+        if (IsInventoryExpanded() && !sizeAnimator.IsPlaying)
+            book.FixedHeight = ExpandedHeight;
+
         ObjectRegistry.GetSceneComponent<BattlegroundView>()?.SetBackgroundShrinked(nextMenu != MenuType.None);
         if (isCurrencyUpdateNecessary)
             RefreshCurrencyValue(CurrencyType.GOLD);
