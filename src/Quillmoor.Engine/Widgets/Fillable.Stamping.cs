@@ -6,7 +6,12 @@ namespace Quillmoor.Engine.Widgets;
 // graphic that at most moves or fades is painted once, as a stamp that all equal graphics share, and then copied.
 public abstract partial class Fillable
 {
-    private const int FramesUntilSettled = 3;
+    /// <summary>How many frames a graphic must keep its look before it is stamped.</summary>
+    internal const int FramesUntilSettled = 3;
+
+    /// <summary>A stamp this many pixels wide moves by whole ones: nobody sees that, and one stamp serves every place.</summary>
+    internal const float WholePixelWidth = 450;
+
     private const float LeastUsefulShare = 0.25f;
 
     private StampLook look;
