@@ -5,16 +5,61 @@ namespace Quillmoor.Engine.Drawing;
 internal sealed class Renderer : IDisposable
 {
     private readonly DisplayList displayList = new();
+    private readonly DisplayList rehearsalList = new();
     private readonly Covers covers = new();
     private readonly List<(int Entry, Graphic Graphic, Rect Clip)> frontToBack = [];
+    private readonly List<Rehearsal> rehearsals = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
+    private SKSurface? backstage;
 
     public void Draw(SKCanvas canvas, Stage stage, Viewport viewport)
     {
         var entries = displayList.Collect(stage, viewport);
-        FindVisible(entries, viewport.StageToPixels);
-
+        FindVisible(entries, viewport.StageToPixels, covered: true);
         canvas.Clear(viewport.Background.ToSkia());
+        Paint(canvas, entries, viewport);
+        Rehearse(viewport);
+
+        RasterCache.EndFrame();
+        StampCache.EndFrame();
+    }
+
+    /// <summary>Draws the parts out of sight in each frame until <see cref="Rehearsal.IsDone"/>.</summary>
+    public void Add(Rehearsal rehearsal) => rehearsals.Add(rehearsal);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        backstage?.Dispose();
+    }
+
+    private static bool IsUpright(Matrix3x2 matrix) =>
+        Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;
+
+    private void Rehearse(Viewport viewport)
+    {
+        rehearsals.RemoveAll(rehearsal => rehearsal.IsDone);
+        if (rehearsals.Count == 0)
+        {
+            backstage?.Dispose();
+            backstage = null;
+            return;
+        }
+
+        if (backstage?.Canvas.DeviceClipBounds is not { } bounds || bounds.Width != viewport.PixelWidth || bounds.Height != viewport.PixelHeight)
+        {
+            backstage?.Dispose();
+            backstage = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        }
+
+        var entries = rehearsalList.CollectAtRest(rehearsals.SelectMany(rehearsal => rehearsal.Parts), viewport);
+        FindVisible(entries, viewport.StageToPixels, covered: false);
+        Paint(backstage.Canvas, entries, viewport);
+        rehearsals.ForEach(rehearsal => rehearsal.Passed());
+    }
+
+    private void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, Viewport viewport)
+    {
         var baseSave = canvas.Save();
         var isAccelerated = canvas.Context is not null;
         Rect? lastClip = null;
@@ -38,16 +83,10 @@ internal sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(baseSave);
-        RasterCache.EndFrame();
-        StampCache.EndFrame();
     }
 
-    public void Dispose() => paint.Dispose();
-
-    private static bool IsUpright(Matrix3x2 matrix) =>
-        Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;
-
-    private void FindVisible(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 stageToPixels)
+    /// <param name="covered">Whether graphics behind large opaque ones are left out.</param>
+    private void FindVisible(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 stageToPixels, bool covered)
     {
         covers.Clear();
         frontToBack.Clear();
@@ -64,7 +103,7 @@ internal sealed class Renderer : IDisposable
                     continue;
 
                 frontToBack.Add((i, graphics[j], seen == reach ? clip : seen));
-                if (entry.Alpha >= 1 && graphics[j].OpaqueArea is { } opaque && IsUpright(toPixels))
+                if (covered && entry.Alpha >= 1 && graphics[j].OpaqueArea is { } opaque && IsUpright(toPixels))
                     covers.Add(clip.Intersect(Rect.Around(toPixels, opaque)));
             }
         }

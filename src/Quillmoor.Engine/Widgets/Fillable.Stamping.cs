@@ -57,8 +57,13 @@ public abstract partial class Fillable
     {
         if (StampCache.Find(key) is { } found)
             return found;
-        if (!StampCache.TakesMore || UsefulShare(context, area) < LeastUsefulShare)
+        if (UsefulShare(context, area) < LeastUsefulShare)
             return null;
+        if (!StampCache.TakesMore)
+        {
+            StampCache.PutOff();
+            return null;
+        }
 
         using var surface = SKSurface.Create(new SKImageInfo((int)area.Size.X + 2, (int)area.Size.Y + 2));
         var onStamp = context with { Canvas = surface.Canvas, Alpha = 1, Matrix = key.Matrix };

@@ -34,6 +34,12 @@ public sealed partial class GameLauncher
             ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(CurrentPlayer.CurrentLinearTutorialIdent);
         }
 
+        // The battle and the closed book draw their pictures behind the curtain, so that neither the first frame of the
+        // battle nor the first opening of the book has to.
+        var battle = sceneLoads.Find(load => load.Name == SceneNames.Battleground)?.Scene;
+        var rehearsal = Rehearsal.Of(battle is null ? [] : [battle]);
+        yield return Wait.Until(() => rehearsal.IsDone);
+
         Application.SettleMemory();
         DebugMessage.Log("The battle is on.");
         Owner.Destroy();
