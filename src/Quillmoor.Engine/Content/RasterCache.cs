@@ -44,9 +44,6 @@ public static class RasterCache
     // A larger window needs more pixels for the same pictures.
     private static float BudgetBytes => (64 << 20) * Math.Max(1, 4 * Viewport.Current.Scale * Viewport.Current.Scale);
 
-    /// <summary>Some picture that was asked for is still being drawn.</summary>
-    internal static bool IsBusy => pending > 0;
-
     /// <summary>Blocks until every picture asked for so far is ready; false if none was outstanding.</summary>
     public static bool WaitForPending()
     {

@@ -10,6 +10,7 @@ internal sealed class DisplayList
     private readonly List<Entry> entries = [];
     private Rect window;
     private bool isAtRest;
+    private HashSet<SceneObject> opened = [];
 
     public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport)
     {
@@ -20,13 +21,14 @@ internal sealed class DisplayList
     }
 
     /// <summary>
-    /// The parts as they will look when shown and at rest: faded, moved and switched off parts as well, fully opaque and
-    /// without the offsets of their animations. Nothing covers them.
+    /// The parts as they will look when shown and at rest: fully opaque, without the offsets of their animations, and
+    /// each drawn although its own canvas is switched off. Nothing covers them.
     /// </summary>
-    public ReadOnlySpan<Entry> CollectAtRest(IEnumerable<SceneObject> parts, Viewport viewport)
+    public ReadOnlySpan<Entry> CollectAtRest(IReadOnlyCollection<SceneObject> parts, Viewport viewport)
     {
         Begin(viewport, atRest: true);
-        foreach (var part in parts.Where(part => part is { IsDestroyed: false, IsActiveInScene: true }))
+        opened = [.. parts.Where(part => part is { IsDestroyed: false, IsActiveInScene: true })];
+        foreach (var part in opened.Where(part => !opened.Any(other => other != part && part.IsWithin(other))))
             Add(part, part.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, window, 0, false);
         return Sorted();
     }
@@ -61,7 +63,7 @@ internal sealed class DisplayList
     private void Add(SceneObject node, Matrix3x2 parentToStage, float alpha, Rect clip, int order, bool interactive)
     {
         alpha *= isAtRest ? 1 : node.Alpha;
-        if (!node.IsActive || alpha < Invisible || (!isAtRest && node.Canvas is { Enabled: false }))
+        if (!node.IsActive || alpha < Invisible || (node.Canvas is { Enabled: false } && !(isAtRest && opened.Contains(node))))
             return;
 
         var toStage = (isAtRest ? node.LocalToParentAtRest : node.LocalToParent) * parentToStage;

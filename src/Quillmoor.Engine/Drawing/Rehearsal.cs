@@ -1,25 +1,21 @@
 namespace Quillmoor.Engine.Drawing;
 
 /// <summary>
-/// Draws parts of the stage out of sight, as they will look once they are shown and at rest, until their pictures are
-/// ready: rasters, stamps, text and the code that draws them. So a screen that is built behind a loading screen, or a
-/// page that is still closed, costs its first frame no more than any other.
+/// Draws parts of the stage once out of sight, as they will look when they are shown and at rest, so that their stamps,
+/// text and the code that draws them are ready, and their pictures on the way. So a screen that is built behind a
+/// loading screen, or a page that is still closed, costs its first frame no more than any other.
 /// </summary>
 public sealed class Rehearsal
 {
-    // However long the pictures take, the rehearsal gives up after two seconds of frames.
-    private const int MostPasses = 60;
-
-    private int passes;
-
     private Rehearsal(IReadOnlyList<SceneObject> parts) => Parts = parts;
 
-    /// <summary>Every picture is ready, or the rehearsal has given up. A run without a window has none.</summary>
-    public bool IsDone { get; private set; }
+    /// <summary>A run without a window has nothing to rehearse.</summary>
+    public bool IsDone { get; internal set; }
 
     internal IReadOnlyList<SceneObject> Parts { get; }
 
-    /// <summary>Starts with the next frame that is drawn.</summary>
+    /// <summary>Takes place in the next frame that is drawn.</summary>
+    /// <param name="parts">Drawn as they will look when shown, each even if its own canvas is switched off for now.</param>
     public static Rehearsal Of(params IReadOnlyList<SceneObject> parts)
     {
         var rehearsal = new Rehearsal(parts) { IsDone = Runtime.Current.Options.IsHeadless };
@@ -27,8 +23,4 @@ public sealed class Rehearsal
             Runtime.Current.Renderer.Add(rehearsal);
         return rehearsal;
     }
-
-    /// <summary>A graphic is stamped once it has kept its look for some frames, and only so much is stamped a frame.</summary>
-    internal void Passed() =>
-        IsDone = ++passes >= MostPasses || (passes > Fillable.FramesUntilSettled && !StampCache.IsBusy && !RasterCache.IsBusy);
 }

@@ -10,58 +10,51 @@ internal sealed class Renderer : IDisposable
     private readonly List<(int Entry, Graphic Graphic, Rect Clip)> frontToBack = [];
     private readonly List<Rehearsal> rehearsals = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private SKSurface? backstage;
 
     public void Draw(SKCanvas canvas, Stage stage, Viewport viewport)
     {
         var entries = displayList.Collect(stage, viewport);
         FindVisible(entries, viewport.StageToPixels, covered: true);
         canvas.Clear(viewport.Background.ToSkia());
-        Paint(canvas, entries, viewport);
-        Rehearse(viewport);
+        var isAccelerated = canvas.Context is not null;
+        Paint(canvas, entries, viewport, isAccelerated, rehearses: false);
+        Rehearse(viewport, isAccelerated);
 
         RasterCache.EndFrame();
         StampCache.EndFrame();
     }
 
-    /// <summary>Draws the parts out of sight in each frame until <see cref="Rehearsal.IsDone"/>.</summary>
+    /// <summary>Draws the parts out of sight in the next frame.</summary>
     public void Add(Rehearsal rehearsal) => rehearsals.Add(rehearsal);
 
-    public void Dispose()
-    {
-        paint.Dispose();
-        backstage?.Dispose();
-    }
+    public void Dispose() => paint.Dispose();
 
     private static bool IsUpright(Matrix3x2 matrix) =>
         Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;
 
-    private void Rehearse(Viewport viewport)
+    /// <param name="isAccelerated">Whether the window's graphics card draws, which needs no stamps.</param>
+    private void Rehearse(Viewport viewport, bool isAccelerated)
     {
-        rehearsals.RemoveAll(rehearsal => rehearsal.IsDone);
         if (rehearsals.Count == 0)
-        {
-            backstage?.Dispose();
-            backstage = null;
             return;
-        }
 
-        if (backstage?.Canvas.DeviceClipBounds is not { } bounds || bounds.Width != viewport.PixelWidth || bounds.Height != viewport.PixelHeight)
+        // A graphic is stamped once it has kept its look for some frames: the passes are those frames, behind a curtain.
+        using var backstage = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        List<SceneObject> parts = [.. rehearsals.SelectMany(rehearsal => rehearsal.Parts)];
+        for (var pass = 0; pass < Fillable.FramesUntilSettled; pass++)
         {
-            backstage?.Dispose();
-            backstage = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+            var entries = rehearsalList.CollectAtRest(parts, viewport);
+            FindVisible(entries, viewport.StageToPixels, covered: false);
+            Paint(backstage.Canvas, entries, viewport, isAccelerated, rehearses: true);
         }
 
-        var entries = rehearsalList.CollectAtRest(rehearsals.SelectMany(rehearsal => rehearsal.Parts), viewport);
-        FindVisible(entries, viewport.StageToPixels, covered: false);
-        Paint(backstage.Canvas, entries, viewport);
-        rehearsals.ForEach(rehearsal => rehearsal.Passed());
+        rehearsals.ForEach(rehearsal => rehearsal.IsDone = true);
+        rehearsals.Clear();
     }
 
-    private void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, Viewport viewport)
+    private void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, Viewport viewport, bool isAccelerated, bool rehearses)
     {
         var baseSave = canvas.Save();
-        var isAccelerated = canvas.Context is not null;
         Rect? lastClip = null;
         for (var i = frontToBack.Count - 1; i >= 0; i--)
         {
@@ -77,7 +70,10 @@ internal sealed class Renderer : IDisposable
             ref readonly var entry = ref entries[index];
             var rect = entry.Node.LocalRect;
             var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * entry.ToStage * viewport.StageToPixels;
-            var context = new DrawContext(canvas, paint, rect.Size, entry.Alpha, matrix, viewport.Scale, isAccelerated);
+            var context = new DrawContext(canvas, paint, rect.Size, entry.Alpha, matrix, viewport.Scale, isAccelerated)
+            {
+                IsRehearsal = rehearses,
+            };
             context.SetMatrix(matrix);
             Log.Guard((graphic, context), static call => call.graphic.Draw(call.context));
         }

@@ -15,16 +15,9 @@ internal static class StampCache
     private static readonly LinkedList<Stamp> OldestFirst = [];
     private static long pixels;
     private static long newPixels;
-    private static bool isPuttingOff;
 
     /// <summary>A page that opens makes its stamps over several frames, so that none of them is late.</summary>
     public static bool TakesMore => newPixels < NewInWindowsPerFrame * Viewport.Current.PixelCount;
-
-    /// <summary>Stamps were made in this frame, or put off until a later one.</summary>
-    public static bool IsBusy => newPixels > 0 || isPuttingOff;
-
-    /// <summary>A graphic that would be stamped waits for a frame that <see cref="TakesMore"/>.</summary>
-    public static void PutOff() => isPuttingOff = true;
 
     public static int Count => ByLook.Count;
 
@@ -54,7 +47,7 @@ internal static class StampCache
         return image;
     }
 
-    public static void EndFrame() => (newPixels, isPuttingOff) = (0, false);
+    public static void EndFrame() => newPixels = 0;
 
     private sealed record Stamp(StampLook Look, SKImage Image, int Pixels);
 }

@@ -57,13 +57,10 @@ public abstract partial class Fillable
     {
         if (StampCache.Find(key) is { } found)
             return found;
-        if (UsefulShare(context, area) < LeastUsefulShare)
+
+        // Behind a curtain a frame may take as long as it likes.
+        if ((!StampCache.TakesMore && !context.IsRehearsal) || UsefulShare(context, area) < LeastUsefulShare)
             return null;
-        if (!StampCache.TakesMore)
-        {
-            StampCache.PutOff();
-            return null;
-        }
 
         using var surface = SKSurface.Create(new SKImageInfo((int)area.Size.X + 2, (int)area.Size.Y + 2));
         var onStamp = context with { Canvas = surface.Canvas, Alpha = 1, Matrix = key.Matrix };

@@ -34,11 +34,13 @@ public sealed partial class GameLauncher
             ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(CurrentPlayer.CurrentLinearTutorialIdent);
         }
 
-        // The battle and the closed book draw their pictures behind the curtain, so that neither the first frame of the
-        // battle nor the first opening of the book has to.
+        // The battle and the closed book are drawn once behind the curtain, so that neither the battle's first frame nor
+        // the book's first opening has to make their stamps.
         var battle = sceneLoads.Find(load => load.Name == SceneNames.Battleground)?.Scene;
-        var rehearsal = Rehearsal.Of(battle is null ? [] : [battle]);
-        yield return Wait.Until(() => rehearsal.IsDone);
+        var book = ObjectRegistry.GetSceneComponent<InventoryStateView>()?.FirstOpening ?? [];
+        var rehearsal = Rehearsal.Of(battle is null ? [] : [battle, .. book]);
+        if (!rehearsal.IsDone)
+            yield return Wait.Until(() => rehearsal.IsDone);
 
         Application.SettleMemory();
         DebugMessage.Log("The battle is on.");
