@@ -7,20 +7,27 @@ namespace Quillmoor.Engine.Drawing;
 /// </summary>
 public sealed class Rehearsal
 {
+    private readonly long frame = Time.FrameCount;
+    private bool hasTakenPlace;
+
     private Rehearsal(IReadOnlyList<SceneObject> parts) => Parts = parts;
 
-    /// <summary>A run without a window has nothing to rehearse.</summary>
-    public bool IsDone { get; internal set; }
+    /// <summary>
+    /// It has taken place, or cannot: a run without a window has nothing to rehearse, and a minimised one draws nothing.
+    /// </summary>
+    public bool IsDone => hasTakenPlace || Time.FrameCount > frame;
 
     internal IReadOnlyList<SceneObject> Parts { get; }
 
-    /// <summary>Takes place in the next frame that is drawn.</summary>
+    /// <summary>Takes place when the current frame is drawn.</summary>
     /// <param name="parts">Drawn as they will look when shown, each even if its own canvas is switched off for now.</param>
     public static Rehearsal Of(params IReadOnlyList<SceneObject> parts)
     {
-        var rehearsal = new Rehearsal(parts) { IsDone = Runtime.Current.Options.IsHeadless };
+        var rehearsal = new Rehearsal(parts) { hasTakenPlace = Runtime.Current.Options.IsHeadless };
         if (!rehearsal.IsDone)
             Runtime.Current.Renderer.Add(rehearsal);
         return rehearsal;
     }
+
+    internal void TakePlace() => hasTakenPlace = true;
 }

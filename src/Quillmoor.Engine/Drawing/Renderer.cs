@@ -24,7 +24,7 @@ internal sealed class Renderer : IDisposable
         StampCache.EndFrame();
     }
 
-    /// <summary>Draws the parts out of sight in the next frame.</summary>
+    /// <summary>Draws the parts out of sight when the current frame is drawn.</summary>
     public void Add(Rehearsal rehearsal) => rehearsals.Add(rehearsal);
 
     public void Dispose() => paint.Dispose();
@@ -35,6 +35,7 @@ internal sealed class Renderer : IDisposable
     /// <param name="isAccelerated">Whether the window's graphics card draws, which needs no stamps.</param>
     private void Rehearse(Viewport viewport, bool isAccelerated)
     {
+        rehearsals.RemoveAll(rehearsal => rehearsal.IsDone);
         if (rehearsals.Count == 0)
             return;
 
@@ -48,7 +49,7 @@ internal sealed class Renderer : IDisposable
             Paint(backstage.Canvas, entries, viewport, isAccelerated, rehearses: true);
         }
 
-        rehearsals.ForEach(rehearsal => rehearsal.IsDone = true);
+        rehearsals.ForEach(rehearsal => rehearsal.TakePlace());
         rehearsals.Clear();
     }
 

@@ -39,4 +39,16 @@ public sealed class RehearsalTests : IDisposable
 
         Assert.Equal(stamps, StampCache.Count);
     }
+
+    // A minimised window draws no frames, and the loading screen must not wait for one.
+    [Fact]
+    public void ARehearsalThatNoFrameDrawsIsGivenUpInTheNextFrame()
+    {
+        var rehearsal = Rehearsal.Of(host.Show(new Box(Theme.CardOf(Palette.Go)).Size(300)).Owner);
+        Assert.False(rehearsal.IsDone);
+
+        host.Step();
+
+        Assert.True(rehearsal.IsDone);
+    }
 }
