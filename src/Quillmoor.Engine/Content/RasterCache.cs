@@ -15,7 +15,7 @@ internal sealed class Raster(Sprite sprite, SKImage image)
     public long Bytes => (long)(Size.X * Size.Y * 4);
 
     /// <summary>So large that nobody sees it being moved to the nearest pixel.</summary>
-    public bool IsLarge => Size.X > 450;
+    public bool IsLarge => Size.X > Fillable.WholePixelWidth;
 
     public long LastUsed { get; set; }
 }

@@ -85,16 +85,45 @@ public static class Precompiler
         if (depth > 1)
             CompileInstantiationsCalledBy(method, depth - 1, compiled);
 
-        // Enumerators and the like are reached through interfaces, which the calls do not show: so the whole type goes.
-        // Over reference types the code is shared with other instantiations, and most likely compiled already.
-        if (method.DeclaringType is { IsGenericType: true } type && type.GetGenericArguments().Any(argument => argument.IsValueType)
-            && compiled.Types.TryAdd(type, true))
+        // Enumerators, the collections of keys and values and the like are reached through interfaces, which the calls do
+        // not show: so the whole type goes, with the types nested in it. Over reference types the code is shared with
+        // other instantiations, and most likely compiled already.
+        if (method.DeclaringType is { IsGenericType: true } type && type.GetGenericArguments().Any(argument => argument.IsValueType))
         {
-            foreach (var member in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            foreach (var whole in WithNestedTypes(type).Where(whole => compiled.Types.TryAdd(whole, true)))
             {
-                if (!member.IsGenericMethodDefinition && compiled.Methods.TryAdd(member, true))
-                    CompileInstantiation(member, depth: 1, compiled);
+                foreach (var member in whole.GetMethods(Declared).Concat<MethodBase>(whole.GetConstructors(Declared)))
+                {
+                    if (!member.IsGenericMethodDefinition && compiled.Methods.TryAdd(member, true))
+                        CompileInstantiation(member, depth: 1, compiled);
+                }
             }
+        }
+    }
+
+    /// <summary>The type, and the generic types declared inside it with the same type arguments, such as its enumerator.</summary>
+    private static IEnumerable<Type> WithNestedTypes(Type type)
+    {
+        yield return type;
+        var arguments = type.GetGenericArguments();
+        foreach (var nested in type.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (!nested.IsGenericTypeDefinition || nested.GetGenericArguments().Length != arguments.Length)
+                continue;
+
+            Type instantiation;
+            try
+            {
+                instantiation = nested.MakeGenericType(arguments);
+            }
+            catch (ArgumentException)
+            {
+                // The nested type constrains its arguments further than the outer one does.
+                continue;
+            }
+
+            foreach (var inner in WithNestedTypes(instantiation))
+                yield return inner;
         }
     }
 

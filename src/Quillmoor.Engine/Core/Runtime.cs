@@ -8,7 +8,6 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
     private static int lastId;
 
-    private readonly Renderer renderer = new();
     private bool hasQuit;
 
     // Without this call Skia keeps to its slowest vector instructions, whatever the processor offers.
@@ -66,6 +65,8 @@ public sealed class Runtime : IDisposable
 
     internal WorkQueue Work { get; }
 
+    internal Renderer Renderer { get; } = new();
+
     /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> after the last.</summary>
     public void Step(float elapsedSeconds)
     {
@@ -86,7 +87,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the current state at the size of <see cref="Viewport"/>.</summary>
-    public void Draw(SKCanvas canvas) => renderer.Draw(canvas, Stage, Viewport);
+    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas, Stage, Viewport);
 
     /// <summary>Tells the game that the player has left it for now, or has come back.</summary>
     public void SetPaused(bool paused)
@@ -134,7 +135,7 @@ public sealed class Runtime : IDisposable
         Work.WaitUntilIdle(TimeSpan.FromSeconds(2));
         Work.Abandon();
         PreferenceStore.Dispose();
-        renderer.Dispose();
+        Renderer.Dispose();
         current = null;
     }
 }

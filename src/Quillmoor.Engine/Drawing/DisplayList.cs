@@ -9,14 +9,38 @@ internal sealed class DisplayList
 
     private readonly List<Entry> entries = [];
     private Rect window;
+    private bool isAtRest;
+    private HashSet<SceneObject> opened = [];
 
     public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport)
     {
-        entries.Clear();
-        window = Rect.Centered(viewport.WindowSize);
+        Begin(viewport, atRest: false);
         stage.Root.EnsureLayout();
         Add(stage.Root, Matrix3x2.Identity, 1, Rect.Centered(Viewport.ColumnSize), 0, true);
+        return Sorted();
+    }
 
+    /// <summary>
+    /// The parts as they will look when shown and at rest: fully opaque, without the offsets of their animations, and
+    /// each drawn although its own canvas is switched off. Nothing covers them.
+    /// </summary>
+    public ReadOnlySpan<Entry> CollectAtRest(IReadOnlyCollection<SceneObject> parts, Viewport viewport)
+    {
+        Begin(viewport, atRest: true);
+        opened = [.. parts.Where(part => part is { IsDestroyed: false, IsActiveInScene: true })];
+        foreach (var part in opened.Where(part => !opened.Any(other => other != part && part.IsWithin(other))))
+            Add(part, part.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, window, 0, false);
+        return Sorted();
+    }
+
+    private void Begin(Viewport viewport, bool atRest)
+    {
+        entries.Clear();
+        (window, isAtRest) = (Rect.Centered(viewport.WindowSize), atRest);
+    }
+
+    private ReadOnlySpan<Entry> Sorted()
+    {
         var sorted = CollectionsMarshal.AsSpan(entries);
         sorted.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
         return sorted;
@@ -38,11 +62,11 @@ internal sealed class DisplayList
 
     private void Add(SceneObject node, Matrix3x2 parentToStage, float alpha, Rect clip, int order, bool interactive)
     {
-        alpha *= node.Alpha;
-        if (!node.IsActive || alpha < Invisible || node.Canvas is { Enabled: false })
+        alpha *= isAtRest ? 1 : node.Alpha;
+        if (!node.IsActive || alpha < Invisible || (node.Canvas is { Enabled: false } && !(isAtRest && opened.Contains(node))))
             return;
 
-        var toStage = node.LocalToParent * parentToStage;
+        var toStage = (isAtRest ? node.LocalToParentAtRest : node.LocalToParent) * parentToStage;
         order = node.Canvas?.Order ?? order;
         interactive &= node.IsInteractive;
         if (node.Bleeds)

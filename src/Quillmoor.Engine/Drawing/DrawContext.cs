@@ -10,6 +10,9 @@ namespace Quillmoor.Engine.Drawing;
 internal readonly record struct DrawContext(
     SKCanvas Canvas, SKPaint Paint, Vector2 Size, float Alpha, Matrix3x2 Matrix, float ScreenScale, bool IsAccelerated)
 {
+    /// <summary>Drawn out of sight, as the graphic will look at rest: see <see cref="Rehearsal"/>.</summary>
+    public bool IsRehearsal { get; init; }
+
     public SKRect Bounds => SKRect.Create(Size.X, Size.Y);
 
     /// <summary>How much the object and its ancestors magnify the graphic.</summary>

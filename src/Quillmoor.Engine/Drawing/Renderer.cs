@@ -5,18 +5,57 @@ namespace Quillmoor.Engine.Drawing;
 internal sealed class Renderer : IDisposable
 {
     private readonly DisplayList displayList = new();
+    private readonly DisplayList rehearsalList = new();
     private readonly Covers covers = new();
     private readonly List<(int Entry, Graphic Graphic, Rect Clip)> frontToBack = [];
+    private readonly List<Rehearsal> rehearsals = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
 
     public void Draw(SKCanvas canvas, Stage stage, Viewport viewport)
     {
         var entries = displayList.Collect(stage, viewport);
-        FindVisible(entries, viewport.StageToPixels);
-
+        FindVisible(entries, viewport.StageToPixels, covered: true);
         canvas.Clear(viewport.Background.ToSkia());
-        var baseSave = canvas.Save();
         var isAccelerated = canvas.Context is not null;
+        Paint(canvas, entries, viewport, isAccelerated, rehearses: false);
+        Rehearse(viewport, isAccelerated);
+
+        RasterCache.EndFrame();
+        StampCache.EndFrame();
+    }
+
+    /// <summary>Draws the parts out of sight when the current frame is drawn.</summary>
+    public void Add(Rehearsal rehearsal) => rehearsals.Add(rehearsal);
+
+    public void Dispose() => paint.Dispose();
+
+    private static bool IsUpright(Matrix3x2 matrix) =>
+        Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;
+
+    /// <param name="isAccelerated">Whether the window's graphics card draws, which needs no stamps.</param>
+    private void Rehearse(Viewport viewport, bool isAccelerated)
+    {
+        rehearsals.RemoveAll(rehearsal => rehearsal.IsDone);
+        if (rehearsals.Count == 0)
+            return;
+
+        // A graphic is stamped once it has kept its look for some frames: the passes are those frames, behind a curtain.
+        using var backstage = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        List<SceneObject> parts = [.. rehearsals.SelectMany(rehearsal => rehearsal.Parts)];
+        for (var pass = 0; pass < Fillable.FramesUntilSettled; pass++)
+        {
+            var entries = rehearsalList.CollectAtRest(parts, viewport);
+            FindVisible(entries, viewport.StageToPixels, covered: false);
+            Paint(backstage.Canvas, entries, viewport, isAccelerated, rehearses: true);
+        }
+
+        rehearsals.ForEach(rehearsal => rehearsal.TakePlace());
+        rehearsals.Clear();
+    }
+
+    private void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, Viewport viewport, bool isAccelerated, bool rehearses)
+    {
+        var baseSave = canvas.Save();
         Rect? lastClip = null;
         for (var i = frontToBack.Count - 1; i >= 0; i--)
         {
@@ -32,22 +71,19 @@ internal sealed class Renderer : IDisposable
             ref readonly var entry = ref entries[index];
             var rect = entry.Node.LocalRect;
             var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * entry.ToStage * viewport.StageToPixels;
-            var context = new DrawContext(canvas, paint, rect.Size, entry.Alpha, matrix, viewport.Scale, isAccelerated);
+            var context = new DrawContext(canvas, paint, rect.Size, entry.Alpha, matrix, viewport.Scale, isAccelerated)
+            {
+                IsRehearsal = rehearses,
+            };
             context.SetMatrix(matrix);
             Log.Guard((graphic, context), static call => call.graphic.Draw(call.context));
         }
 
         canvas.RestoreToCount(baseSave);
-        RasterCache.EndFrame();
-        StampCache.EndFrame();
     }
 
-    public void Dispose() => paint.Dispose();
-
-    private static bool IsUpright(Matrix3x2 matrix) =>
-        Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;
-
-    private void FindVisible(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 stageToPixels)
+    /// <param name="covered">Whether graphics behind large opaque ones are left out.</param>
+    private void FindVisible(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 stageToPixels, bool covered)
     {
         covers.Clear();
         frontToBack.Clear();
@@ -64,7 +100,7 @@ internal sealed class Renderer : IDisposable
                     continue;
 
                 frontToBack.Add((i, graphics[j], seen == reach ? clip : seen));
-                if (entry.Alpha >= 1 && graphics[j].OpaqueArea is { } opaque && IsUpright(toPixels))
+                if (covered && entry.Alpha >= 1 && graphics[j].OpaqueArea is { } opaque && IsUpright(toPixels))
                     covers.Add(clip.Intersect(Rect.Around(toPixels, opaque)));
             }
         }

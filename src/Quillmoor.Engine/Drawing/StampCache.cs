@@ -19,6 +19,8 @@ internal static class StampCache
     /// <summary>A page that opens makes its stamps over several frames, so that none of them is late.</summary>
     public static bool TakesMore => newPixels < NewInWindowsPerFrame * Viewport.Current.PixelCount;
 
+    public static int Count => ByLook.Count;
+
     public static SKImage? Find(in StampLook look)
     {
         if (!ByLook.TryGetValue(look, out var node))

@@ -46,5 +46,6 @@ internal sealed class SceneDirector
         if (!load.IsAdditive)
             stage.MainScene = scene;
         scene.SetParent(stage.Root);
+        load.Scene = scene;
     }
 }

@@ -16,5 +16,8 @@ public sealed class SceneLoad : IWait
 
     public bool IsDone => Progress >= 1;
 
+    /// <summary>The root of the scene, once it is on the stage.</summary>
+    public SceneObject? Scene { get; internal set; }
+
     internal bool IsAdditive { get; }
 }

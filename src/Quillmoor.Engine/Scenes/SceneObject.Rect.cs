@@ -98,20 +98,22 @@ public sealed partial class SceneObject
 
     internal Rect LocalRect => new(-Pivot * LaidOutSize, (Vector2.One - Pivot) * LaidOutSize);
 
-    internal Matrix3x2 LocalToParent
-    {
-        get
-        {
-            var matrix = Matrix3x2.CreateScale(Scale);
-            if (Rotation != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            matrix.Translation = RestingPosition() + Offset;
-            return matrix;
-        }
-    }
+    internal Matrix3x2 LocalToParent => ToParent(Offset);
+
+    /// <summary>As <see cref="LocalToParent"/>, without the offset that an animation may have moved it by.</summary>
+    internal Matrix3x2 LocalToParentAtRest => ToParent(Vector2.Zero);
 
     public Vector2 WorldToLocal(Vector2 point) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+
+    private Matrix3x2 ToParent(Vector2 offset)
+    {
+        var matrix = Matrix3x2.CreateScale(Scale);
+        if (Rotation != 0)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+        matrix.Translation = RestingPosition() + offset;
+        return matrix;
+    }
 
     private Vector2 RestingPosition()
     {

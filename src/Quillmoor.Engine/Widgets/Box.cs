@@ -35,7 +35,7 @@ public sealed class Box(BoxStyle style) : Fillable
         if (Style is { Radius: 0, FillBottom: null, OutlineWidth: 0, RimWidth: 0 })
             Paint(context);
         else
-            Stamp(context, Style, 0, context.Size + new Vector2(0, Style.ShadowDrop), grid: 0.5f);
+            Stamp(context, Style, 0, context.Size + new Vector2(0, Style.ShadowDrop), grid: IsWide(context) ? 1 : 0.5f);
     }
 
     private protected override void Paint(in DrawContext context)
@@ -56,6 +56,8 @@ public sealed class Box(BoxStyle style) : Fillable
         Stroke(context, face, bodyRadius, (Style.OutlineWidth + Style.RimWidth) / 2, Style.RimWidth, Tinted(Style.Rim));
         Stroke(context, body, bodyRadius, 0, Style.OutlineWidth, Style.Outline.WithAlpha(Style.Outline.A * Color.A));
     }
+
+    private static bool IsWide(in DrawContext context) => context.Size.X * MathF.Abs(context.Matrix.M11) > WholePixelWidth;
 
     private static SKRect LowerPart(SKRect rect, float radius, float height) =>
         rect with { Top = Math.Max(rect.Top, rect.Bottom - 2 * radius - height) };

@@ -6,7 +6,12 @@ namespace Quillmoor.Engine.Widgets;
 // graphic that at most moves or fades is painted once, as a stamp that all equal graphics share, and then copied.
 public abstract partial class Fillable
 {
-    private const int FramesUntilSettled = 3;
+    /// <summary>How many frames a graphic must keep its look before it is stamped.</summary>
+    internal const int FramesUntilSettled = 3;
+
+    /// <summary>A stamp this many pixels wide moves by whole ones: nobody sees that, and one stamp serves every place.</summary>
+    internal const float WholePixelWidth = 450;
+
     private const float LeastUsefulShare = 0.25f;
 
     private StampLook look;
@@ -52,7 +57,9 @@ public abstract partial class Fillable
     {
         if (StampCache.Find(key) is { } found)
             return found;
-        if (!StampCache.TakesMore || UsefulShare(context, area) < LeastUsefulShare)
+
+        // Behind a curtain a frame may take as long as it likes.
+        if ((!StampCache.TakesMore && !context.IsRehearsal) || UsefulShare(context, area) < LeastUsefulShare)
             return null;
 
         using var surface = SKSurface.Create(new SKImageInfo((int)area.Size.X + 2, (int)area.Size.Y + 2));

@@ -8,7 +8,7 @@ internal static class JsonRehearsal
 {
     public static void Run()
     {
-        LocationLook.Parse("""{ "light": { "x": 0 }, "ambient": [{ "kind": "" }] }""");
+        LocationLook.Parse("""{ "light": { "x": 0, "y": 0, "colour": "" }, "ambient": [{ "kind": "" }] }""");
         var reminders = new Dictionary<NotificationIdent, DateTime> { [NotificationIdent.FreeChest] = default };
         Rehearse(reminders);
 

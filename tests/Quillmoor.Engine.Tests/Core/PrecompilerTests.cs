@@ -47,6 +47,19 @@ public sealed class PrecompilerTests
         Assert.True(CompiledDuring(EchoPrepared) < CompiledDuring(EchoCold));
     }
 
+    [Fact]
+    public void TheValuesOfAMapOverAValueTypeAreReadyToBeWalkedThroughAnInterface()
+    {
+        Precompiler.CompileGenericCodeCalledBy(Method(nameof(MapPrepared)));
+        IEnumerable<string> prepared = MapPrepared().Values, unprepared = MapCold().Values;
+        Walk(new Dictionary<Spot, string> { [default] = "a first walk" }.Values);
+
+        // The enumerator of the values is nested in the map's type, and the walk reaches it only through the interface.
+        // The walk also compiles a little of its own, whatever it walks.
+        var (warm, cold) = (CompiledDuring(() => Walk(prepared)), CompiledDuring(() => Walk(unprepared)));
+        Assert.InRange(warm, 0, cold / 2);
+    }
+
     private static MethodInfo Method(string name) =>
         typeof(PrecompilerTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
@@ -89,6 +102,21 @@ public sealed class PrecompilerTests
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static T Echo<T>(T value) => value;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Dictionary<Prepared, string> MapPrepared() => new() { [default] = "boo" };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Dictionary<Cold, string> MapCold() => new() { [default] = "boo" };
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Walk(IEnumerable<string> texts)
+    {
+        var length = 0;
+        foreach (var text in texts)
+            length += text.Length;
+        return length;
+    }
 
     private readonly record struct Spot(int X);
 

@@ -41,9 +41,9 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
     public Action<Runtime> RunFrame { get; set; } = runtime => runtime.Step(FrameSeconds);
 
     /// <summary>A running engine with an empty stage.</summary>
-    public static HeadlessHost Start(RuntimeOptions? options = null)
+    public static HeadlessHost Start(RuntimeOptions? options = null, bool runsAsShipped = false)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost { RunsAsShipped = runsAsShipped };
         host.Launch(options ?? new RuntimeOptions());
         return host;
     }

@@ -34,6 +34,14 @@ public sealed partial class GameLauncher
             ObjectRegistry.GetSceneComponent<TutorialManager>()?.StartLinearTutorial(CurrentPlayer.CurrentLinearTutorialIdent);
         }
 
+        // The battle and the closed book are drawn once behind the curtain, so that neither the battle's first frame nor
+        // the book's first opening has to make their stamps.
+        var battle = sceneLoads.Find(load => load.Name == SceneNames.Battleground)?.Scene;
+        var book = ObjectRegistry.GetSceneComponent<InventoryStateView>()?.FirstOpening ?? [];
+        var rehearsal = Rehearsal.Of(battle is null ? [] : [battle, .. book]);
+        if (!rehearsal.IsDone)
+            yield return Wait.Until(() => rehearsal.IsDone);
+
         Application.SettleMemory();
         DebugMessage.Log("The battle is on.");
         Owner.Destroy();

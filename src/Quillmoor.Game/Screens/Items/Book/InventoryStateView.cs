@@ -13,6 +13,9 @@ public sealed partial class InventoryStateView : Component
     /// <summary>A page's tab. Switching its toggle on opens the page, and a badge may be added to it.</summary>
     public InventoryTabView GetTab(MenuType menu) => tabs[menu];
 
+    /// <summary>The book and its first page, which are most likely to be shown first.</summary>
+    public IEnumerable<SceneObject> FirstOpening => [book, menuSetups[0].MenuCanvas.Owner];
+
     public bool IsInventoryOpen() => tabAnimator.GetBool("IsOpen");
 
     public bool IsInventoryExpanded() => sizeAnimator.GetBool("IsExpanded");
