@@ -3,15 +3,11 @@ namespace Quillmoor.Play.Tests.Ui;
 public sealed class WindowShapeTests : PlayTest
 {
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(400, 1000)]
-    [InlineData(330, 1000)]
-    [InlineData(1600, 900)]
+    [MemberData(nameof(WindowShapes))]
     public void TheTabsAndTheBookStandOnTheWindowsLowerEdgeAndTheBookGrowsUpToTheTopBar(int width, int height)
     {
         Game.StartFight(stage: 13, ghost: 5, Constants.CONTRACT_ID_BARNABY);
-        Game.Runtime.Viewport.Resize(width, height);
-        Game.Play(0.5);
+        Game.ResizeWindow(width, height);
 
         Assert.Equal(-Game.Runtime.Viewport.WindowSize.Y / 2, Bounds("TabBar").Min.Y, 0.5f);
         Assert.Equal(Bounds("TabBar").Max.Y, Bounds("SkillBar").Min.Y, 0.5f);

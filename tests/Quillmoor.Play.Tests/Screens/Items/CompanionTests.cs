@@ -146,15 +146,11 @@ public sealed class CompanionTests : PlayTest
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(400, 1000)]
-    [InlineData(1600, 900)]
-    [InlineData(540, 700)]
+    [MemberData(nameof(WindowShapes))]
     public void TheLessonLiftsTheCompanionsOwnCardOutOfThePage(int width, int height)
     {
         Game.StartFight(items: Cat);
-        Game.Runtime.Viewport.Resize(width, height);
-        Game.Play(0.5);
+        Game.ResizeWindow(width, height);
         Game.OpenPage(MenuType.Companions);
         Game.Play(1);
 
