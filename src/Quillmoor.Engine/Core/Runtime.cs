@@ -87,7 +87,10 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the current state at the size of <see cref="Viewport"/>.</summary>
-    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas, Stage, Viewport);
+    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas, null, Stage, Viewport);
+
+    /// <summary>As <see cref="Draw(SKCanvas)"/>; the pixels of a surface in memory are laid on several cores.</summary>
+    public void Draw(SKSurface surface) => Renderer.Draw(surface.Canvas, surface, Stage, Viewport);
 
     /// <summary>Tells the game that the player has left it for now, or has come back.</summary>
     public void SetPaused(bool paused)

@@ -4,6 +4,7 @@ namespace Quillmoor.Engine.Drawing;
 
 internal sealed class Renderer : IDisposable
 {
+    private readonly BandedPlayback playback = new();
     private readonly DisplayList displayList = new();
     private readonly DisplayList rehearsalList = new();
     private readonly Covers covers = new();
@@ -11,13 +12,16 @@ internal sealed class Renderer : IDisposable
     private readonly List<Rehearsal> rehearsals = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
 
-    public void Draw(SKCanvas canvas, Stage stage, Viewport viewport)
+    /// <param name="surface">The canvas's own, if it is known.</param>
+    public void Draw(SKCanvas canvas, SKSurface? surface, Stage stage, Viewport viewport)
     {
         var entries = displayList.Collect(stage, viewport);
         FindVisible(entries, viewport.StageToPixels, covered: true);
-        canvas.Clear(viewport.Background.ToSkia());
         var isAccelerated = canvas.Context is not null;
-        Paint(canvas, entries, viewport, isAccelerated, rehearses: false);
+        var frame = surface is null ? canvas : playback.Begin(surface);
+        frame.Clear(viewport.Background.ToSkia());
+        Paint(frame, entries, viewport, isAccelerated, rehearses: false);
+        playback.End();
         Rehearse(viewport, isAccelerated);
 
         RasterCache.EndFrame();
@@ -27,7 +31,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws the parts out of sight when the current frame is drawn.</summary>
     public void Add(Rehearsal rehearsal) => rehearsals.Add(rehearsal);
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        playback.Dispose();
+    }
 
     private static bool IsUpright(Matrix3x2 matrix) =>
         Math.Min(Math.Abs(matrix.M12) + Math.Abs(matrix.M21), Math.Abs(matrix.M11) + Math.Abs(matrix.M22)) < 1e-6f;

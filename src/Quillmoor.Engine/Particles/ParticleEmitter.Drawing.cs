@@ -26,24 +26,48 @@ public sealed partial class ParticleEmitter
         if (RasterCache.Get(Sprite, shape * Math.Min(StartSize.Max, 512) * context.ScreenScale) is not { } raster)
             return;
 
-        var paint = context.Paint;
+        // One call for the lot: the canvas builds its pipeline once, where a call for each particle built it each time.
+        var count = Particles.Length;
+        if (count == 0)
+            return;
+
+        var (sprites, places, tints) = Batch.For(count);
+        var image = raster.Image;
+        var (width, height) = ((float)image.Width, (float)image.Height);
         var pivot = new Vector2(Owner.Pivot.X, 1 - Owner.Pivot.Y) * context.Size;
-        var unit = new SKRect(-0.5f, -shape.Y / 2, 0.5f, shape.Y / 2);
-        foreach (ref readonly var particle in Particles)
+        for (var i = 0; i < count; i++)
         {
+            ref readonly var particle = ref Particles[i];
             var age = Math.Clamp(1 - particle.RemainingLifetime / particle.StartLifetime, 0, 1);
             var angle = FacesVelocity
                 ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
                 : float.DegreesToRadians(particle.Rotation);
-            var matrix = Matrix3x2.CreateScale(particle.Size * (SizeOverLife?.Invoke(age) ?? 1))
-                * Matrix3x2.CreateRotation(-angle);
-            matrix.Translation = pivot + new Vector2(particle.Position.X, -particle.Position.Y);
-            context.SetMatrix(matrix * context.Matrix);
-            paint.Color = Color.White.ToSkia(context.Alpha * particle.Color.A * AlphaOverLife(age));
-            paint.ColorFilter = ColorFilters.Tint(particle.Color);
-            context.Canvas.DrawImage(raster.Image, unit, SpritePainter.Smooth, paint);
+            var (sin, cos) = MathF.SinCos(-angle);
+            var scale = particle.Size * (SizeOverLife?.Invoke(age) ?? 1) / width;
+            var (scaledCos, scaledSin) = (scale * cos, scale * sin);
+            var centre = pivot + new Vector2(particle.Position.X, -particle.Position.Y);
+            sprites[i] = new SKRect(0, 0, width, height);
+            places[i] = new SKRotationScaleMatrix(
+                scaledCos, scaledSin,
+                centre.X - (scaledCos * width - scaledSin * height) / 2, centre.Y - (scaledSin * width + scaledCos * height) / 2);
+            var tint = particle.Color;
+            tints[i] = tint.WithAlpha(context.Alpha * tint.A * AlphaOverLife(age)).ToSkia();
         }
 
-        paint.ColorFilter = null;
+        context.Paint.Color = SKColors.White;
+        context.Canvas.DrawAtlas(image, sprites, places, tints, SKBlendMode.Modulate, SpritePainter.Smooth, context.Paint);
+    }
+
+    /// <summary>The arrays that one call takes, kept for each count so that drawing allocates nothing. Main thread only.</summary>
+    private static class Batch
+    {
+        private static readonly Dictionary<int, (SKRect[], SKRotationScaleMatrix[], SKColor[])> ByCount = [];
+
+        public static (SKRect[] Sprites, SKRotationScaleMatrix[] Places, SKColor[] Tints) For(int count)
+        {
+            if (!ByCount.TryGetValue(count, out var arrays))
+                ByCount[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+            return arrays;
+        }
     }
 }

@@ -8,7 +8,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SDL_Surface* frame;
     private SKSurface? surface;
 
-    public SKCanvas Begin(int width, int height)
+    public SKSurface Begin(int width, int height)
     {
         if (surface is null || frame->w != width || frame->h != height)
         {
@@ -18,7 +18,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             surface = SKSurface.Create(format, frame->pixels, frame->pitch);
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present()

@@ -47,7 +47,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public SKCanvas Begin(int width, int height)
+    public SKSurface Begin(int width, int height)
     {
         if (surface is null || size != new SKSizeI(width, height))
         {
@@ -57,7 +57,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present()

@@ -5,8 +5,8 @@ namespace Quillmoor.Display;
 /// <summary>A way to get a frame into the window.</summary>
 internal interface IPresenter : IDisposable
 {
-    /// <summary>The canvas for the next frame, at this size in pixels.</summary>
-    SKCanvas Begin(int width, int height);
+    /// <summary>The surface for the next frame, at this size in pixels.</summary>
+    SKSurface Begin(int width, int height);
 
     void Present();
 }

@@ -71,6 +71,64 @@ public sealed class ShortcutTests : IDisposable
     public void APictureThatNeedsMoreOfSvgIsStillDrawnWhole(string body) => AssertDrawnAsByTheLibrary(Encoding.UTF8.GetBytes(
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="32" height="32" viewBox="0 0 32 32">{body}</svg>"""));
 
+    [Fact]
+    public void AFrameLaidOnSeveralCoresIsTheFrameLaidOnOne()
+    {
+        // Across the seams of the bands: a card, a picture that turns, text, and particles.
+        var card = new Box(Theme.CardOf(Palette.Go)).Size(900, 1500).At(Anchor.Center);
+        var star = Kit.Icon("star", 700).Tinted(Palette.Gold).At(Anchor.Top).Rotated(20);
+        var text = new Label("Ghosts about!").Size(800, 200).At(Anchor.Center, y: -500);
+        host.Show(Kit.Group("screen", card, star, text, Bar(rotation: 35).Owner));
+        Settled().Dispose();
+
+        var (width, height) = (host.Runtime.Viewport.PixelWidth, host.Runtime.Viewport.PixelHeight);
+        using var onOne = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(onOne))
+            host.Runtime.Draw(canvas);
+        using var onSeveral = new SKBitmap(width, height);
+        using (var surface = SKSurface.Create(onSeveral.Info, onSeveral.GetPixels(), onSeveral.RowBytes))
+            host.Runtime.Draw(surface);
+
+        Assert.Equal(0, Difference(onOne, onSeveral));
+        Assert.True(Difference(onOne, new SKBitmap(width, height)) > 10);
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(90, false, true)]
+    public void AParticleIsDrawnTurnedSizedAndTintedWhereItIs(float rotation, bool showsBeside, bool showsBelow)
+    {
+        Bar(rotation);
+        using var picture = Settled();
+
+        // The bar is 400 by 200 in the stage, 200 by 100 pixels, centred 150 pixels right of the window's middle and 50 up.
+        var middle = new SKPointI(host.Runtime.Viewport.PixelWidth / 2 + 150, host.Runtime.Viewport.PixelHeight / 2 - 50);
+        var beside = picture.GetPixel(middle.X + 80, middle.Y);
+        var below = picture.GetPixel(middle.X, middle.Y + 80);
+        Assert.Equal(new SKColor(255, 128, 0), picture.GetPixel(middle.X, middle.Y));
+        Assert.Equal(showsBeside, beside == new SKColor(255, 128, 0));
+        Assert.Equal(showsBelow, below == new SKColor(255, 128, 0));
+    }
+
+    /// <summary>One white bar, twice as wide as tall, as a particle in an orange tint.</summary>
+    private ParticleEmitter Bar(float rotation)
+    {
+        var sprite = Sprite.Decode("bar", Encoding.UTF8.GetBytes(
+            """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="20" viewBox="0 0 40 20"><rect width="40" height="20" fill="white"/></svg>"""))!;
+        var emitter = host.Show(new ParticleEmitter(sprite) { StartSize = 400 });
+        emitter.Emit(1);
+        emitter.Particles[0] = new Particle
+        {
+            Position = new Vector2(300, 100),
+            Size = 400,
+            Rotation = rotation,
+            Color = new Color(1, 0.5f, 0, 1),
+            RemainingLifetime = 100,
+            StartLifetime = 100,
+        };
+        return emitter;
+    }
+
     private static void AssertDrawnAsByTheLibrary(byte[] bytes)
     {
         const int side = 200;

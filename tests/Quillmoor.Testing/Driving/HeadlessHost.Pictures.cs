@@ -8,10 +8,10 @@ public partial class HeadlessHost
     public SKBitmap Render()
     {
         var bitmap = new SKBitmap(Runtime.Viewport.PixelWidth, Runtime.Viewport.PixelHeight);
-        using var canvas = new SKCanvas(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var passes = 0;
         do
-            Runtime.Draw(canvas);
+            Runtime.Draw(surface);
         while (RasterCache.WaitForPending() && passes++ < 8);
 
         ThrowOnErrors();

@@ -45,7 +45,7 @@ internal sealed class FrameMeter : IDisposable
         lastFrameAt = Stopwatch.GetTimestamp();
         runtime.Step(HeadlessHost.FrameSeconds);
         var step = MillisecondsSince(lastFrameAt);
-        runtime.Draw(surface.Canvas);
+        runtime.Draw(surface);
         var whole = MillisecondsSince(lastFrameAt);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Frames.Add(new Frame(step, whole, Frames.Count % FramesPerReplay == 0 ? Replay(runtime) : null, bytes));
