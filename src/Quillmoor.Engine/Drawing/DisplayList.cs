@@ -10,11 +10,13 @@ internal sealed class DisplayList
     private readonly List<Entry> entries = [];
     private Rect window;
     private bool isAtRest;
+    private Vector2? pointer;
     private HashSet<SceneObject> opened = [];
 
-    public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport)
+    public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport, Vector2? pointer = null)
     {
         Begin(viewport, atRest: false);
+        this.pointer = pointer;
         stage.Root.EnsureLayout();
         Add(stage.Root, Matrix3x2.Identity, 1, Rect.Centered(Viewport.ColumnSize), 0, true);
         return Sorted();
@@ -36,7 +38,7 @@ internal sealed class DisplayList
     private void Begin(Viewport viewport, bool atRest)
     {
         entries.Clear();
-        (window, isAtRest) = (Rect.Centered(viewport.WindowSize), atRest);
+        (window, isAtRest, pointer) = (Rect.Centered(viewport.WindowSize), atRest, null);
     }
 
     private ReadOnlySpan<Entry> Sorted()
@@ -48,7 +50,7 @@ internal sealed class DisplayList
 
     public SceneObject? HitTest(Stage stage, Viewport viewport, Vector2 point)
     {
-        var visible = Collect(stage, viewport);
+        var visible = Collect(stage, viewport, point);
         for (var i = visible.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref visible[i];
@@ -78,7 +80,11 @@ internal sealed class DisplayList
         if (clip.IsEmpty)
             return;
 
-        if (node.Graphics.Length > 0 || node.BlocksPointer)
+        // A hit test needs only what can take the pointer there, and nothing below an object can if it cannot.
+        if (pointer is { } point && (!interactive || !clip.Contains(point)))
+            return;
+
+        if (pointer is null ? node.Graphics.Length > 0 || node.BlocksPointer : node.BlocksPointer)
             entries.Add(new Entry(node, toStage, Math.Min(alpha, 1), clip, interactive && node.BlocksPointer, ((long)order << 32) + entries.Count));
 
         var children = node.Children;
