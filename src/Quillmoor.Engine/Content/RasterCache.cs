@@ -27,6 +27,9 @@ public static class RasterCache
     private const int IdleFrames = 900;
 
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(5);
+
+    // A frame that has already had its share of time waits no longer, as the wait would turn it into a dropped frame.
+    private static readonly TimeSpan LatestWait = TimeSpan.FromMilliseconds(10);
     private static readonly List<Raster> All = [];
     private static readonly BlockingCollection<Job>[] Queues = [[], []];
     private static readonly BlockingCollection<(Sprite Sprite, SKImage? Image)> Finished = [];
@@ -34,6 +37,7 @@ public static class RasterCache
     private static long bytes;
     private static int pending;
     private static TimeSpan waited;
+    private static long frameStartedAt = Stopwatch.GetTimestamp();
 
     static RasterCache()
     {
@@ -78,13 +82,16 @@ public static class RasterCache
         return best;
     }
 
-    /// <summary>As <see cref="Get"/>, but a frame spares a few milliseconds for pictures that would otherwise be missing.</summary>
+    /// <summary>
+    /// As <see cref="Get"/>, but a frame spares a few milliseconds for pictures that would otherwise be missing, unless
+    /// it has run long already.
+    /// </summary>
     internal static Raster? GetToShow(Sprite sprite, Vector2 pixels)
     {
         if (Get(sprite, pixels) is { } raster)
             return raster;
 
-        while (sprite.IsRasterising && waited < PatiencePerFrame)
+        while (sprite.IsRasterising && waited < PatiencePerFrame && Stopwatch.GetElapsedTime(frameStartedAt) < LatestWait)
         {
             var start = Stopwatch.GetTimestamp();
             if (Finished.TryTake(out var result, millisecondsTimeout: 1))
@@ -95,8 +102,10 @@ public static class RasterCache
         return Get(sprite, pixels);
     }
 
+    /// <summary>Adopts the pictures that are ready, at the start of a frame.</summary>
     internal static void AdoptFinished()
     {
+        frameStartedAt = Stopwatch.GetTimestamp();
         while (pending > 0 && Finished.TryTake(out var result))
             Adopt(result);
     }

@@ -10,13 +10,14 @@ internal sealed class DisplayList
     private readonly List<Entry> entries = [];
     private Rect window;
     private bool isAtRest;
-    private Vector2? pointer;
+    private bool isHitTest;
     private HashSet<SceneObject> opened = [];
 
-    public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport, Vector2? pointer = null)
+    /// <param name="isHitTest">Only what can take the pointer is wanted.</param>
+    public ReadOnlySpan<Entry> Collect(Stage stage, Viewport viewport, bool isHitTest = false)
     {
         Begin(viewport, atRest: false);
-        this.pointer = pointer;
+        this.isHitTest = isHitTest;
         stage.Root.EnsureLayout();
         Add(stage.Root, Matrix3x2.Identity, 1, Rect.Centered(Viewport.ColumnSize), 0, true);
         return Sorted();
@@ -38,7 +39,7 @@ internal sealed class DisplayList
     private void Begin(Viewport viewport, bool atRest)
     {
         entries.Clear();
-        (window, isAtRest, pointer) = (Rect.Centered(viewport.WindowSize), atRest, null);
+        (window, isAtRest, isHitTest) = (Rect.Centered(viewport.WindowSize), atRest, false);
     }
 
     private ReadOnlySpan<Entry> Sorted()
@@ -50,7 +51,7 @@ internal sealed class DisplayList
 
     public SceneObject? HitTest(Stage stage, Viewport viewport, Vector2 point)
     {
-        var visible = Collect(stage, viewport, point);
+        var visible = Collect(stage, viewport, isHitTest: true);
         for (var i = visible.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref visible[i];
@@ -80,11 +81,12 @@ internal sealed class DisplayList
         if (clip.IsEmpty)
             return;
 
-        // A hit test needs only what can take the pointer there, and nothing below an object can if it cannot.
-        if (pointer is { } point && (!interactive || !clip.Contains(point)))
+        // A hit test needs only what can take the pointer, and nothing below an object can if it cannot. (Its clip says
+        // nothing of that, since a part that bleeds out of its parents is clipped by the window alone.)
+        if (isHitTest && !interactive)
             return;
 
-        if (pointer is null ? node.Graphics.Length > 0 || node.BlocksPointer : node.BlocksPointer)
+        if (node.BlocksPointer || (node.Graphics.Length > 0 && !isHitTest))
             entries.Add(new Entry(node, toStage, Math.Min(alpha, 1), clip, interactive && node.BlocksPointer, ((long)order << 32) + entries.Count));
 
         var children = node.Children;

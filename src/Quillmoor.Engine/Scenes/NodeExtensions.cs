@@ -33,6 +33,12 @@ public static class NodeExtensions
         /// <summary>Keeps the pointer from whatever lies behind.</summary>
         public T Blocking() => node.Setup(o => o.BlocksPointer = true);
 
+        /// <summary>
+        /// Orders the pixels of every picture in it, shown or not, so that a part that shows later, such as an effect,
+        /// does not wait for its pictures in its first frame.
+        /// </summary>
+        public T WithPicturesReady() => node.Setup(Image.PrepareAll);
+
         /// <summary>Lets the pointer through the node and all its children.</summary>
         public T PassThrough() => node.Setup(o => o.IsInteractive = false);
 

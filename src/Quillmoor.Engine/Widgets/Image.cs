@@ -47,6 +47,24 @@ public sealed class Image(Sprite? sprite = null) : Fillable, IMeasurable
     public float MeasureHeight(float width) =>
         Sprite is null ? 0 : Sprite.Size.Y * (Owner.FixedWidth is null ? Math.Min(1, width / Sprite.Size.X) : width / Sprite.Size.X);
 
+    /// <summary>Orders the pixels of every picture below the object, shown or not.</summary>
+    internal static void PrepareAll(SceneObject root)
+    {
+        foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
+            image.Prepare();
+    }
+
+    /// <summary>Orders the picture's pixels at the size at which it will show, so that they are ready when it does.</summary>
+    private void Prepare()
+    {
+        if (Sprite is null || Material is not null)
+            return;
+
+        var laidOut = Owner.LocalRect.Size;
+        var room = laidOut is { X: > 0, Y: > 0 } ? laidOut : new Vector2(Owner.FixedWidth ?? Sprite.Size.X, Owner.FixedHeight ?? Sprite.Size.Y);
+        Sprite.Prepare(Slices is null ? SpritePainter.FittedSize(Sprite, room, Fit) : Sprite.Size);
+    }
+
     private protected override void DrawWhole(in DrawContext context)
     {
         if (context.Size.X <= 0 || context.Size.Y <= 0)

@@ -5,6 +5,9 @@ public sealed partial class EnemyView
     private const float enemyImageSizeFactor = 0.75f;
     private const float ImageSize = 1024 * enemyImageSizeFactor;
     private const float BobSeconds = 2.6f;
+    private const float AuraSize = 940;
+
+    private readonly Sprite?[] auras = [Kit.Art("Effects/aura_boss"), Kit.Art("Effects/aura_reaper"), Kit.Art("Effects/aura_special")];
 
     private readonly DissolveMaterial mainImageMaterial = new() { FlashColor = Color.White.WithAlpha(0.36f) };
     private readonly Image mainImage;
@@ -27,7 +30,7 @@ public sealed partial class EnemyView
             Kit.Group("Figure",
                 Kit.Group("Surroundings",
                     shadowImage,
-                    Kit.Picture(out aura).Size(940).At(Anchor.Center, y: BattleArena.GhostHeight).Shimmer(0.6f))
+                    Kit.Picture(out aura).Size(AuraSize).At(Anchor.Center, y: BattleArena.GhostHeight).Shimmer(0.6f))
                         .As(out surroundings),
                 Kit.Group("Floating", mainImage).Size(ImageSize).At(Anchor.Center, y: BattleArena.GhostHeight).Bob(16, BobSeconds)
                     .As(out dieEffectContainer)).As(out figure)).Size(0).OnLayer(Layers.Ghost));
@@ -59,8 +62,15 @@ public sealed partial class EnemyView
     // Each has a picture of its own, because tinting one this large costs milliseconds without a graphics card.
     private void ShowAura(EnemyType type, bool isSpecial) => aura.Sprite = type switch
     {
-        EnemyType.BOSS => Kit.Art("Effects/aura_boss"),
-        EnemyType.REAPER => Kit.Art("Effects/aura_reaper"),
-        _ => isSpecial ? Kit.Art("Effects/aura_special") : null,
+        EnemyType.BOSS => auras[0],
+        EnemyType.REAPER => auras[1],
+        _ => isSpecial ? auras[2] : null,
     };
+
+    // Asked for in every frame, so that their pixels are at hand whenever a boss or a reaper comes.
+    private void PrepareAuras()
+    {
+        foreach (var picture in auras)
+            picture?.Prepare(new Vector2(AuraSize));
+    }
 }

@@ -48,7 +48,11 @@ public sealed partial class EnemyView : CachedComponent
         Encounter.OnEnemyKilled += OnEnemyKilled;
     }
 
-    protected override void OnFrameEnd() => surroundings.Alpha = 1 - mainImageMaterial.GetFloat(DissolveAmount);
+    protected override void OnFrameEnd()
+    {
+        surroundings.Alpha = 1 - mainImageMaterial.GetFloat(DissolveAmount);
+        PrepareAuras();
+    }
 
     protected override void OnDestroyed()
     {

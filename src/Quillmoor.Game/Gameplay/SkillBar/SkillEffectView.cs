@@ -11,7 +11,7 @@ public sealed class SkillEffectView : Component
     public SkillEffectView(string name, ParticleEmitter? aura, params IEnumerable<INode> parts)
     {
         this.aura = aura;
-        Attach(Kit.Group(name, aura).Add(parts).Size(0).At(Anchor.Center).OnLayer(Layers.Effects));
+        Attach(Kit.Group(name, aura).Add(parts).Size(0).At(Anchor.Center).OnLayer(Layers.Effects).WithPicturesReady());
     }
 
     public void Sustain() => aura?.Play();

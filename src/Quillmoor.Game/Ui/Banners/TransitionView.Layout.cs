@@ -14,7 +14,7 @@ public sealed partial class TransitionView
         Warning("BossBanner", Palette.Danger, "skull", "banner_boss").As(out transitionBoss),
         Warning("ReaperBanner", Palette.Twilight, "reaper", "banner_reaper").As(out transitionReaper),
         Warning("SuperBossBanner", Palette.Treats, "crown", "banner_superboss").As(out transitionSuperBoss),
-        Signpost(Kit.Heading(out stageNameText)).As(out transitionStage)).OnLayer(Layers.Hud - 1).PassThrough());
+        Signpost(Kit.Heading(out stageNameText)).As(out transitionStage)).OnLayer(Layers.Hud - 1).PassThrough().WithPicturesReady());
 
     private static SceneObject Warning(string name, Color color, string icon, string ident)
     {
