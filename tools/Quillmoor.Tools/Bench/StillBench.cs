@@ -40,8 +40,9 @@ internal static class StillBench
 
     private static List<long> BytesOfStillFrames(GameDriver game)
     {
+        // Drawn on a surface, as in the window, whose pixels are laid on several cores.
         using var bitmap = game.Render();
-        using var canvas = new SKCanvas(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var (frames, plainFrame) = (new List<(long Bytes, bool IsStill)>(), game.RunFrame);
         var (requests, savingFrames) = (game.Network.CountOf(""), new List<int>());
         game.RunFrame = runtime =>
@@ -49,7 +50,7 @@ internal static class StillBench
             var texts = Texts();
             var before = GC.GetAllocatedBytesForCurrentThread();
             plainFrame(runtime);
-            runtime.Draw(canvas);
+            runtime.Draw(surface);
             frames.Add((GC.GetAllocatedBytesForCurrentThread() - before, Texts().SequenceEqual(texts)));
             if (PlayerPrefsDB.IsCurrentlySaving || requests != game.Network.CountOf(""))
                 savingFrames.Add(frames.Count - 1);
