@@ -14,6 +14,10 @@ internal static class JsonRehearsal
 
         // The preferences are given every record as an object, which takes other converters than the record's own type.
         JsonUtil.Serialize<object>(reminders);
+
+        // The reaper's rotation is kept when a reaper is drawn, deep into a run.
+        JsonUtil.Serialize<object>(new List<long> { 0 });
+        JsonUtil.Serialize<object>(new EnemyDataBaseValues());
         Rehearse(new UpdatePlayerDTO());
         Rehearse(new TournamentResultDTO());
     }
