@@ -18,7 +18,9 @@ internal static class JsonRehearsal
         // The reaper's rotation is kept when a reaper is drawn, deep into a run.
         JsonUtil.Serialize<object>(new List<long> { 0 });
         JsonUtil.Serialize<object>(new EnemyDataBaseValues());
-        Rehearse(new UpdatePlayerDTO());
+        // Lists that are left out when empty are read only when they are there, so they are filled here.
+        Rehearse(new UpdatePlayerDTO { PurchasedItems = [0], Features = new() { [""] = false } });
+        Rehearse(new SkillSaveData());
         Rehearse(new TournamentResultDTO());
     }
 
