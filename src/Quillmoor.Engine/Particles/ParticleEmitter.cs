@@ -123,6 +123,10 @@ public sealed partial class ParticleEmitter(Sprite? sprite) : Graphic
 
     private void Simulate(float delta)
     {
+        // Most emitters are idle at any moment: the battle keeps a pool of every effect.
+        if (!isEmitting && particles.Count == 0)
+            return;
+
         foreach (ref var particle in Particles)
             Move(ref particle, delta);
         particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);

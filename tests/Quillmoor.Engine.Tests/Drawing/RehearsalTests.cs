@@ -6,6 +6,17 @@ public sealed class RehearsalTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    [Fact]
+    public void APictureThatIsSwitchedOffHasItsPixelsReadyAtTheSizeItWillShow()
+    {
+        var picture = Kit.Picture("Effects/aura_boss").Size(300, 150).Set(image => image.Fit = ImageFit.Stretch);
+        host.Show(new SceneObject("effect").Add(picture).Hidden().WithPicturesReady());
+
+        Assert.True(RasterCache.WaitForPending());
+        var raster = Assert.Single(picture.Sprite!.Rasters);
+        Assert.Equal(new Vector2(300, 150) * host.Runtime.Viewport.Scale, raster.Size);
+    }
+
     // A page as wide as the book's moves by whole pixels, so the stamps of its resting place serve the whole slide.
     [Fact]
     public void AWidePageRehearsedWhileClosedAndCoveredSlidesInWithoutStampingAnything()

@@ -27,7 +27,7 @@ internal static class FrameBench
         Figures.Note("a bare replay of its drawing", replay, "ms");
         figures.AtMost(2, "a whole frame, against its replay", replayed.Average(frame => frame.Whole) / replay, "times");
         figures.Under(1, "the game's own step", frames.Average(frame => frame.Step), "ms");
-        figures.AtMost(33, "the slowest frame", frames.Max(frame => frame.Whole), "ms");
+        figures.Under(25, "the slowest frame", frames.Max(frame => frame.Whole), "ms");
         figures.Under(16, "allocated a frame", frames.Average(frame => frame.Bytes) / 1024, "KB");
         Figures.Note("allocated meanwhile for pictures, music and saves", allocated / 1024.0 / frames.Count, "KB");
         return whole;
