@@ -14,6 +14,10 @@ internal static class StillBench
         using var game = new GameDriver { RunsAsShipped = true };
         game.StartAtBattle(record => record.PlayerProgressData.CurrentLevel = 41);
         game.Play(5);
+
+        // Drawn on one surface, as in the window, whose pixels are laid on several cores.
+        using var bitmap = game.Render();
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         Measure("the battle");
         foreach (var page in new[] { MenuType.Contracts, MenuType.Traps, MenuType.Shop })
         {
@@ -32,17 +36,14 @@ internal static class StillBench
         void Measure(string screen)
         {
             // The first round fills the caches.
-            BytesOfStillFrames(game);
-            var bytes = BytesOfStillFrames(game);
+            BytesOfStillFrames(game, surface);
+            var bytes = BytesOfStillFrames(game, surface);
             figures.AtMost(0, $"{screen}, in {bytes.Count} still frames of {FrameCount}", bytes.Sum(), "bytes");
         }
     }
 
-    private static List<long> BytesOfStillFrames(GameDriver game)
+    private static List<long> BytesOfStillFrames(GameDriver game, SKSurface surface)
     {
-        // Drawn on a surface, as in the window, whose pixels are laid on several cores.
-        using var bitmap = game.Render();
-        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var (frames, plainFrame) = (new List<(long Bytes, bool IsStill)>(), game.RunFrame);
         var (requests, savingFrames) = (game.Network.CountOf(""), new List<int>());
         game.RunFrame = runtime =>
