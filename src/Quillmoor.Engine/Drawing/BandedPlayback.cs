@@ -26,7 +26,6 @@ internal sealed class BandedPlayback : IDisposable
     private SKSurface[] bands = [];
     private SKSurface? lastSurface;
     private SKRect bounds;
-    private SKCanvas? recording;
     private nint picture;
     private int nextBand;
     private bool isRecording;
@@ -39,7 +38,7 @@ internal sealed class BandedPlayback : IDisposable
             return canvas;
 
         isRecording = true;
-        return BeginRecording();
+        return recorder.BeginRecording(bounds);
     }
 
     /// <summary>Lays the pixels of the recorded frame, if it was recorded, and returns once all of them are laid.</summary>
@@ -66,9 +65,6 @@ internal sealed class BandedPlayback : IDisposable
         recorder.Dispose();
     }
 
-    [DllImport("libSkiaSharp", EntryPoint = "sk_picture_recorder_begin_recording")]
-    private static extern nint BeginRecording(nint recorder, in SKRect bounds);
-
     [DllImport("libSkiaSharp", EntryPoint = "sk_picture_recorder_end_recording")]
     private static extern nint EndRecording(nint recorder);
 
@@ -77,19 +73,6 @@ internal sealed class BandedPlayback : IDisposable
 
     [DllImport("libSkiaSharp", EntryPoint = "sk_picture_unref")]
     private static extern void Unref(nint picture);
-
-    // The recorder records on the same canvas each time. The library's own call would register it anew in every frame,
-    // which allocates, so after the first frame the canvas is only reset.
-    private SKCanvas BeginRecording()
-    {
-        if (recording is not null && BeginRecording(recorder.Handle, bounds) == recording.Handle)
-            return recording;
-
-        // A first frame, or a recorder that changed its canvas: the library's call then hands out the right one.
-        if (recording is not null)
-            Unref(EndRecording(recorder.Handle));
-        return recording = recorder.BeginRecording(bounds);
-    }
 
     private void PlayBands()
     {
