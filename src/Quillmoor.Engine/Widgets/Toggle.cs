@@ -7,8 +7,11 @@ public class Toggle : Control
     /// <summary>Fires on every change, also one made from code.</summary>
     public event Action<bool>? ValueChanged;
 
-    /// <summary>The player pressed it; fires after the change, if there was one.</summary>
-    public event Action? Clicked;
+    /// <summary>
+    /// The player's press turned it on or off: fires after <see cref="ValueChanged"/>, with the value it was left at. A press
+    /// that leaves it as it was, and a change made from code, fire nothing.
+    /// </summary>
+    public event Action<bool>? SwitchedByPlayer;
 
     public ToggleGroup? Group
     {
@@ -30,9 +33,11 @@ public class Toggle : Control
 
     protected internal override void OnClick()
     {
+        var wasOn = isOn;
         if (!isOn || Group is not { AllowSwitchOff: false })
             IsOn = !isOn;
-        Clicked?.Invoke();
+        if (isOn != wasOn)
+            SwitchedByPlayer?.Invoke(isOn);
     }
 
     protected override void OnDestroyed() => Group = null;

@@ -15,7 +15,7 @@ public sealed class KitSwitch : Toggle
         var track = Kit.Bar(out light, Palette.Go, 68,
             Kit.Surface("Knob", Theme.Raised(Palette.Parchment) with { Radius = 999, LipHeight = 7 })
                 .Size(72).At(Anchor.Center).As(out knob));
-        Owner.Size(140, 80).Add(track).With(new PressFeedback(track.Owner)).With(new ButtonAudioPlayer(Kit.ClickSound));
+        Owner.Size(140, 80).Add(track).With(new PressFeedback(track.Owner)).With(new ToggleAudioPlayer(Kit.ClickSound));
     }
 
     protected override void OnEnabled() => position = IsOn ? 1 : 0;

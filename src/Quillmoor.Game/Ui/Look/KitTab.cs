@@ -9,7 +9,7 @@ public sealed class KitTab : Toggle
         ActiveFace = Kit.Surface("Active", Theme.Button(Tone.Gold));
         var body = Kit.Group(
             "Body", InactiveFace, ActiveFace, Kit.Row(children).Gap(10).Pad(new Edges(14, 4, 14, 14)).Justify(Align.Center));
-        Owner.Add(body).With(new PressFeedback(body)).With(new ButtonAudioPlayer("Button_Tab"));
+        Owner.Add(body).With(new PressFeedback(body)).With(new ToggleAudioPlayer("Button_Tab"));
     }
 
     public Box ActiveFace { get; }

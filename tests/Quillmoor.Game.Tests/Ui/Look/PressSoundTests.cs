@@ -6,23 +6,24 @@ public sealed class PressSoundTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    // Each press, in turn, with what it sounds like; nothing plays where none is named. A second press turns the switch and
-    // the book's tab off, and leaves a tab of a group that must keep one on as it is.
+    // Each press, in turn, with what it sounds like; nothing plays where none is named. A button sounds at every press, a
+    // toggle only as it turns on: a second press turns the switch and the book's tab off, and leaves a tab of a group that
+    // must keep one on as it is.
     public static TheoryData<string, string[]> Presses => new()
     {
         { "button", ["Button_Click"] },
         { "price", ["Button_Buy"] },
         { "locked", ["Button_Denied"] },
         { "card", ["Button_Click"] },
-        { "switch", ["Button_Click", "Button_Click"] },
-        { "book tab", ["Button_Tab", "Button_Tab"] },
-        { "tab", ["Button_Tab", "Button_Tab"] },
+        { "switch", ["Button_Click", ""] },
+        { "book tab", ["Button_Tab", ""] },
+        { "tab", ["Button_Tab", ""] },
         { "dropdown", ["", "Button_Click"] },
     };
 
     [Theory]
     [MemberData(nameof(Presses))]
-    public void EveryPressOfAControlSoundsOnce(string control, string[] sounds)
+    public void AButtonSoundsAtEveryPressAndAToggleAsItTurnsOn(string control, string[] sounds)
     {
         INode shown = control switch
         {
