@@ -108,6 +108,16 @@ public sealed class BossTimerTests : FightTest
     }
 
     [Fact]
+    public void TheCounterReadsNoMoreThanTheFightBehindTheGreeting()
+    {
+        ComeBackNextDayToTheGoldenMimic(meetBoss: false);
+        Game.Tap("IdleGhost");
+        MeetBoss();
+
+        Assert.Equal((CoreBalancing.BossFightDuration, "30"), (Encounter.CurrentBossTimer, Game.TextOf("MimicBar/Counter")));
+    }
+
+    [Fact]
     public void AGreetingLeftUncollectedHoldsNoLaterFight()
     {
         ComeBackNextDayToTheGoldenMimic();
