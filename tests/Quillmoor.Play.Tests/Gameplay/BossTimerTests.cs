@@ -4,6 +4,8 @@ public sealed class BossTimerTests : FightTest
 {
     private const long MaiFright = 1036;
 
+    private static int Taps => CurrentPlayer.PlayerStats.NumTaps;
+
     private static int CrazyGambles => PlayerSkills.CollectSaveData().Count(skill => skill.ItemId < 0);
 
     [Fact]
@@ -55,6 +57,64 @@ public sealed class BossTimerTests : FightTest
         var before = Encounter.CurrentBossTimer;
         LookAtLootChances(seconds: 5);
         Assert.InRange(Encounter.CurrentBossTimer, before - 5.5f, before - 4.5f);
+    }
+
+    public enum Cover
+    {
+        IdleGhost,
+        DailyReward,
+        IdleGhostsVideo,
+        IdleGhostAfterTraps,
+        LootChances,
+        LootChancesOverIdleGhost,
+    }
+
+    /// <summary>
+    /// The greeting's own popups hold the countdown, and with it the whole fight; any other leaves both running, even
+    /// with the greeting still uncollected.
+    /// </summary>
+    [Theory]
+    [InlineData(Cover.IdleGhost, 120, true)]
+    [InlineData(Cover.DailyReward, 120, true)]
+    [InlineData(Cover.IdleGhostsVideo, 4, true)]
+    [InlineData(Cover.IdleGhostAfterTraps, 40, true)]
+    [InlineData(Cover.LootChances, 60, false)]
+    [InlineData(Cover.LootChancesOverIdleGhost, 60, false)]
+    public void OnlyTheGreetingHoldsABossAtTheStart(Cover cover, double seconds, bool holds)
+    {
+        ComeBackNextDayToTheGoldenMimic(agentLevel: 5);
+        Game.Play(0.5);
+        CoverTheBattle(cover);
+        var boss = Encounter.CurrentEnemy!;
+        var (timer, health, taps) = (Encounter.CurrentBossTimer, new BigNumber(boss.CurrentHealth), Taps);
+
+        Game.Play(seconds);
+        if (!holds)
+        {
+            Assert.NotSame(boss, Encounter.CurrentEnemy);
+            Assert.True(Progress.IsBossFightReady, "the boss should have won on time");
+            return;
+        }
+
+        Assert.Same(boss, Encounter.CurrentEnemy);
+        Assert.Equal((timer, health, taps), (Encounter.CurrentBossTimer, boss.CurrentHealth, Taps));
+
+        // Uncovered, the fight goes on.
+        while (Game.TryTap("Intermission/Skip") || Game.TryTap("IdleGhostPopup/Close") || Game.TryTap("DailyRewardPopup/Close"))
+            Game.Step();
+        Game.Play(1);
+        Assert.InRange(Encounter.CurrentBossTimer, timer - 1.5f, timer - 0.5f);
+        Assert.True(boss.CurrentHealth < health);
+    }
+
+    [Fact]
+    public void TheCounterReadsNoMoreThanTheFightBehindTheGreeting()
+    {
+        ComeBackNextDayToTheGoldenMimic(meetBoss: false);
+        Game.Tap("IdleGhost");
+        MeetBoss();
+
+        Assert.Equal((CoreBalancing.BossFightDuration, "30"), (Encounter.CurrentBossTimer, Game.TextOf("MimicBar/Counter")));
     }
 
     [Fact]
@@ -117,14 +177,61 @@ public sealed class BossTimerTests : FightTest
     }
 
     /// <summary>Leaves for a day during the tutorial's hunt for the golden mimic, and meets him on coming back.</summary>
-    private void ComeBackNextDayToTheGoldenMimic()
+    private void ComeBackNextDayToTheGoldenMimic(int agentLevel = 0, bool meetBoss = true)
     {
-        StartAt(10, edit: record => record.Player.CurrentLinearTutorialIdent = (int)TutorialDialogIdent.Linear_Done);
+        StartAt(10, edit: record =>
+        {
+            record.Player.CurrentLinearTutorialIdent = (int)TutorialDialogIdent.Linear_Done;
+            if (agentLevel > 0)
+            {
+                record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = agentLevel });
+                record.InventoryItems.AddRange(BattleMoves.Traps.Select(trap => new InventoryItemData { Id = trap, Level = 1 }));
+            }
+        });
         Game.Quit();
         Game.Time.Advance(TimeSpan.FromDays(1));
         Game.Restart();
+        if (!meetBoss)
+            return;
+
         MeetBoss();
         Assert.Equal(Constants.ENEMY_ID_GOLDENMIMIC, Encounter.CurrentEnemy!.BaseValues.Id);
+    }
+
+    private void CoverTheBattle(Cover cover)
+    {
+        switch (cover)
+        {
+            case Cover.IdleGhost:
+                Game.Tap("IdleGhost");
+                break;
+            case Cover.DailyReward:
+                Game.WaitUntil(() => Game.IsShown("PickUps/DailyReward"));
+                Game.Tap("PickUps/DailyReward");
+                break;
+            case Cover.IdleGhostsVideo:
+                Game.Tap("IdleGhost");
+                Game.Tap("IdleGhostPopup/DoubleReward");
+                Assert.True(Adverts.IsShowing);
+                break;
+            case Cover.IdleGhostAfterTraps:
+                // The suckomatic taps, the black hole strengthens the agents, and the guillotine strikes again whenever
+                // another trap starts or ends.
+                foreach (var trap in (string[])["Skill4", "Skill2", "Skill5"])
+                    Game.Tap(trap);
+                Game.Tap("IdleGhost");
+                break;
+            case Cover.LootChances:
+                Assert.True(Game.IsShown("IdleGhost"));
+                LookAtLootChances(seconds: 0.5);
+                break;
+            case Cover.LootChancesOverIdleGhost:
+                Game.Tap("IdleGhost");
+                Game.Get<ShopItemView>().OnInfoClick();
+                break;
+        }
+
+        Game.Step();
     }
 
     private void LookAtLootChances(double seconds)

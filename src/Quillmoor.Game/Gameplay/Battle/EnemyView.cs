@@ -23,7 +23,8 @@ public sealed partial class EnemyView : CachedComponent
     /// <summary>One tap, by a finger or by a skill.</summary>
     public void OnHit()
     {
-        if (!isEnemyActive || Time.UnscaledNow < lastHitTime + 1 / CoreBalancing.MaxTapPerSeconds)
+        if (!isEnemyActive || Time.UnscaledNow < lastHitTime + 1 / CoreBalancing.MaxTapPerSeconds
+            || Gamestate is { IsBossFightHeld: true })
             return;
 
         lastHitTime = Time.UnscaledNow;

@@ -65,8 +65,8 @@ public sealed class EnemyDataController : IDataController
 
     public void DamageEnemy(BigNumber damageData, DamageSource damageSource)
     {
-        // A listener may strike again while the kill is still being announced.
-        if (CurrentEnemy is not { CurrentHealth.IsZero: false } enemy)
+        // A listener may strike again while the kill is still being announced. A held boss fight stands still.
+        if (CurrentEnemy is not { CurrentHealth.IsZero: false } enemy || Gamestate is { IsBossFightHeld: true })
             return;
 
         var health = enemy.CurrentHealth - damageData;

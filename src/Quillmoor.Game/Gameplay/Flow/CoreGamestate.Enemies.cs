@@ -89,8 +89,8 @@ public sealed partial class CoreGamestate
         Encounter.CurrentBossTimer = Encounter.CurrentBossMaxTime = CoreBalancing.BossFightDuration + bossTimerIncrease;
         while (Encounter.CurrentBossTimer > 0)
         {
-            // A phone stops the game behind a video; the player should not lose the boss to one, nor to the start's popups.
-            if (!Adverts.IsShowing && !IsLaunchCoveringBattle)
+            // A phone stops the game behind a video; the player should not lose the boss to one, nor to the greeting.
+            if (!IsBossFightHeld)
                 Encounter.CurrentBossTimer -= Time.Delta;
             yield return null;
         }

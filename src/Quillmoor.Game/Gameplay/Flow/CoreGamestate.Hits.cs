@@ -76,6 +76,9 @@ public sealed partial class CoreGamestate
         }
 
         currentPassiveDPS = DamageRules.GetPassiveDamageValue();
+        if (IsBossFightHeld)
+            return;
+
         var damage = currentPassiveDPS * BigNumber.FloatToBigNumber(Time.Delta);
         if (enemy.BaseValues.Type != EnemyType.NORMAL)
             DamageRules.Amplify(damage, nameof(StatType.BOSS_DAMAGE_INCREASE));

@@ -13,7 +13,7 @@ public sealed partial class CoreGamestate
 
     public void DealSkillDamageToEnemy(BigNumber damageValue, string fontIdent)
     {
-        if (Encounter.CurrentEnemy is null)
+        if (Encounter.CurrentEnemy is null || IsBossFightHeld)
             return;
 
         Encounter.DamageEnemy(damageValue, DamageSource.Skill);
@@ -35,6 +35,9 @@ public sealed partial class CoreGamestate
     /// <param name="HPPercentage">The share of the ghost's full health, from 0 to 1.</param>
     public void RemoveHP(float HPPercentage)
     {
+        if (IsBossFightHeld)
+            return;
+
         DebugMessage.LogFormat("Remove {0}% of monster HP", MathF.Round(HPPercentage * 100));
         ShowHeavyHit();
         if (Encounter.CurrentEnemy is { } enemy)

@@ -117,7 +117,8 @@ public sealed partial class HealthBarManager : Component
         ShowHealth(health);
 
         bar.TimerProgressImage?.FillAmount = Encounter.CurrentBossTimer / Encounter.CurrentBossMaxTime;
-        var seconds = (int)Encounter.CurrentBossTimer + 1;
+        // A countdown held at its start would read one more than the fight's length.
+        var seconds = Math.Min((int)Encounter.CurrentBossTimer + 1, (int)MathF.Ceiling(Encounter.CurrentBossMaxTime));
         if (seconds != shownSeconds)
             bar.TimerValueText?.Text = seconds.ToInvariant();
 

@@ -21,6 +21,18 @@ public sealed partial class PopupManager : Component
     /// <summary>How many overlay popups are open.</summary>
     public int OpenedPopups => openPopups.Count;
 
+    /// <summary>True while overlay popups are open, and each of them is one of a kind.</summary>
+    public bool AreOnlyOpen(Func<Component, bool> isOfKind)
+    {
+        foreach (var popup in openPopups)
+        {
+            if (!isOfKind(popup))
+                return false;
+        }
+
+        return openPopups.Count > 0;
+    }
+
     public void OpenPopup<TView, TParams>(TParams initParams) where TView : PopupBase<TParams> where TParams : PopupParams
     {
         if (Find<TView>() is not { } view)

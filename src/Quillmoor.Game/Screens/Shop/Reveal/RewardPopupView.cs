@@ -21,6 +21,9 @@ public sealed partial class RewardPopupView : PopupBase<RewardPopupParams>
         WatchVideo,
     }
 
+    /// <summary>Where the loot being shown comes from.</summary>
+    public LootSource Source => popupParams.Source;
+
     public bool OpenChestDirectly =>
         popupParams.OpenChestDirectly || HasSpecificItems || isCompanionLoot || isVipLoot;
 
