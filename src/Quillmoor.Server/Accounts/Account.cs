@@ -53,7 +53,7 @@ public sealed class Account
     /// <summary>The best stage in the stored record; 0 while that is from the intro.</summary>
     public int MaxStage { get; set; }
 
-    /// <summary>The most distinct photos that any upload has held.</summary>
+    /// <summary>The most ghosts of the catalogue that any upload has held photos of.</summary>
     public int PhotoCount { get; set; }
 
     [JsonIgnore]

@@ -83,6 +83,26 @@ public sealed class AchievementTests : ServerTest
     }
 
     [Fact]
+    public void OnlyPhotosOfGhostsInTheCatalogueCountTowardsTheVipLevel()
+    {
+        var goal = Permanent(AchievementType.VIP_LEVEL).Single();
+        var needed = Catalogue.WholeNumber($"VipLevel_{Amount(goal)}");
+        var ghosts = Catalogue.Document.enemies.Take(needed).Select(enemy => enemy.Id).ToList();
+        var player = Player();
+        ServerAnswer CollectWithPhotos(List<long> photos)
+        {
+            player.Record.Photos = photos;
+            player.Push();
+            return Collect(player, goal.Id);
+        }
+
+        var invented = Enumerable.Range(900001, needed).Select(id => (long)id).ToList();
+        AssertRefused(409, "error.achievementNotReached", CollectWithPhotos(invented));
+        AssertRefused(409, "error.achievementNotReached", CollectWithPhotos([.. ghosts[1..], .. ghosts[1..], invented[0]]));
+        Assert.Equal(goal.RewardPremium, CollectWithPhotos(ghosts).Open<PlayerData>().Player.Premium);
+    }
+
+    [Fact]
     public void AnAccountOfAnOlderServerIsDatedAtTheNextStartAsFarBackAsItsPlayTime()
     {
         const int Played = 3000;
