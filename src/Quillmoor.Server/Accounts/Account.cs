@@ -117,5 +117,13 @@ public sealed class Account
             CollectedAchievements[achievement] = BringBack(date);
     }
 
+    /// <summary>
+    /// Early times at which the server saw the account by its own clock, never one that the game sent: the payments of
+    /// achievements, and the first day of the login streak by its last second, in which the account may have been made.
+    /// </summary>
+    internal IEnumerable<long> OwnDates() => Streak.LastDay is { } lastDay
+        ? CollectedAchievements.Values.Append((lastDay - Streak.Length + 1) * ServerTime.SecondsPerDay - 1)
+        : CollectedAchievements.Values;
+
     internal void Earn(long premium) => Premium = (int)Math.Clamp(Premium + premium, 0, int.MaxValue);
 }

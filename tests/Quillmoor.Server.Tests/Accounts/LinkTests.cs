@@ -67,6 +67,16 @@ public sealed class LinkTests : ServerTest
     }
 
     [Fact]
+    public void APasswordThatAnOlderServerStoredKeepsWorkingHoweverShort()
+    {
+        RestartOnOlderServer();
+        var newDevice = Device();
+        newDevice.SignIn();
+        newDevice.Post(Link, Credentials("Morag", "q7")).EnsureSuccess();
+        Assert.Equal("Morag", newDevice.SignIn().Player.Name);
+    }
+
+    [Fact]
     public void ACallerHasAFewGuessesAtAnyNamesForAWhile()
     {
         Player("Morag").SetPassword("thistledown");
