@@ -15,6 +15,7 @@ public sealed class ServerCatalogue
     });
 
     private readonly Dictionary<long, ItemDataBaseValues> items;
+    private readonly HashSet<long> enemies;
     private readonly Dictionary<string, float> numbers;
     private readonly Lazy<string> compressedDocument;
 
@@ -23,6 +24,7 @@ public sealed class ServerCatalogue
         Document = document;
         NewsFolder = newsFolder;
         items = document.items.ToDictionary(item => item.Id);
+        enemies = [.. document.enemies.Select(enemy => enemy.Id)];
         numbers = document.balancingValues.DistinctBy(value => value.Identifier)
             .ToDictionary(value => value.Identifier, value => value.FloatValue);
         compressedDocument = new(() => CompressedText.Compress(JsonUtil.Serialize(document)));
@@ -54,6 +56,8 @@ public sealed class ServerCatalogue
         loot is { LootType: LootType.PREMIUM } or { LootType: LootType.ITEM, LootItemId: PremiumItemId } ? loot.Quantity : 0;
 
     public ItemDataBaseValues? Item(long id) => items.GetValueOrDefault(id);
+
+    public bool IsEnemy(long id) => enemies.Contains(id);
 
     public IEnumerable<ItemDataBaseValues> ItemsOfType(ItemType type) => Document.items.Where(item => item.Type == type);
 

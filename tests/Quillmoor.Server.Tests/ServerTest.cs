@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Quillmoor.Server.Storage;
+
 namespace Quillmoor.Server.Tests;
 
 /// <summary>A fresh server with the shipped content for each test, on a clock that only the test moves.</summary>
@@ -49,6 +52,25 @@ public abstract class ServerTest : IDisposable
             settings[key] = value;
 
         Server = EmbeddedServer.Start(Folder, settings.GetValueOrDefault, clock, catalogue);
+    }
+
+    /// <summary>Starts the server again on the file of an older server, which <c>OlderServer.sql</c> describes.</summary>
+    protected void RestartOnOlderServer()
+    {
+        Server.Dispose();
+        foreach (var file in Directory.GetFiles(Folder))
+            File.Delete(file);
+
+        var path = Path.Combine(Folder, ServerStorage.FileName);
+        using (var file = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            file.Open();
+            var older = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "OlderServer.sql"));
+            using var fill = new SqliteCommand(older, file);
+            fill.ExecuteNonQuery();
+        }
+
+        Restart();
     }
 
     protected ServerAccount Device(string? secret = null) => Keep(new ServerAccount(Server, secret));

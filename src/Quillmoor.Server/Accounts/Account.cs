@@ -53,7 +53,7 @@ public sealed class Account
     /// <summary>The best stage in the stored record; 0 while that is from the intro.</summary>
     public int MaxStage { get; set; }
 
-    /// <summary>The most distinct photos that any upload has held.</summary>
+    /// <summary>The most ghosts of the catalogue that any upload has held photos of.</summary>
     public int PhotoCount { get; set; }
 
     [JsonIgnore]
@@ -116,6 +116,14 @@ public sealed class Account
         foreach (var (achievement, date) in CollectedAchievements.ToList())
             CollectedAchievements[achievement] = BringBack(date);
     }
+
+    /// <summary>
+    /// Early times at which the server saw the account by its own clock, never one that the game sent: the payments of
+    /// achievements, and the first day of the login streak by its last second, in which the account may have been made.
+    /// </summary>
+    internal IEnumerable<long> OwnDates() => Streak.LastDay is { } lastDay
+        ? CollectedAchievements.Values.Append((lastDay - Streak.Length + 1) * ServerTime.SecondsPerDay - 1)
+        : CollectedAchievements.Values;
 
     internal void Earn(long premium) => Premium = (int)Math.Clamp(Premium + premium, 0, int.MaxValue);
 }

@@ -8,9 +8,10 @@ namespace Quillmoor.Server.Accounts;
 /// </summary>
 internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFormat wire, TimeProvider time)
 {
-    private const int MinPasswordLength = 2;
+    private const int MinPasswordLength = 8;
     private const int MaxPasswordLength = 128;
-    private const int MaxAttempts = 5;
+    private const int MaxAttemptsByCaller = 5;
+    private const int MaxAttemptsAtName = 10;
     private const int AttemptWindowSeconds = 15 * 60;
 
     public void Map(Router router)
@@ -20,7 +21,8 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
         router.Map(HttpMethods.Post, "api/game/linkAccount", call => Link(router, call, movesDevice: true));
     }
 
-    // The token says whose password this is; the name in the body is not trusted to.
+    // The token says whose password this is; the name in the body is not trusted to. A password that is stored already
+    // keeps working, however short.
     private Reply SetPassword(Router router, Call call)
     {
         var credentials = router.AsPlayer(call, _ => wire.Open<CredentialsData>(call.Body));
@@ -38,7 +40,8 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
     private Reply Link(Router router, Call call, bool movesDevice)
     {
         var attempt = router.AsPlayer(call, caller => BeginAttempt(caller, wire.Open<CredentialsData>(call.Body)));
-        if (attempt is not { TargetId: { } targetId, Hash: { } hash } || !PasswordHasher.Verify(attempt.Password, hash))
+        var isRight = hasher.Verify(attempt.Password, attempt.Hash);
+        if (attempt.TargetId is not { } targetId || !isRight)
             throw Refusal.WrongCredentials;
 
         return router.AsPlayer(call, _ =>
@@ -55,13 +58,16 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
     }
 
     // The attempt counts as failed until it succeeds, so guesses sent side by side get no further than guesses in a row.
-    // Only the caller's own guesses count, at one name or at many: those of others at a name must not lock its owner out.
+    // A caller has a few guesses at any names. Callers cost nothing to make, so a name also takes only a few guesses from
+    // all of them together; once it has had them, it takes none until they are old, the right one neither. That can make
+    // its owner wait for a new device, but nobody can try more than ten passwords at it in a quarter of an hour.
     private Attempt BeginAttempt(Account caller, CredentialsData credentials)
     {
         var now = time.UnixNow();
         var targetId = storage.Accounts.FindByName(credentials.PlayerName ?? "");
         storage.Passwords.RemoveAttemptsBefore(now - AttemptWindowSeconds);
-        if (storage.Passwords.CountAttempts(caller.Id) >= MaxAttempts)
+        if (storage.Passwords.CountAttemptsBy(caller.Id) >= MaxAttemptsByCaller
+            || (targetId is { } target && storage.Passwords.CountAttemptsAt(target) >= MaxAttemptsAtName))
             throw Refusal.TooManyAttempts;
 
         var id = storage.Passwords.AddAttempt(caller.Id, targetId, now);

@@ -9,6 +9,8 @@ internal sealed class PasswordHasher(int iterations)
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
 
+    private readonly byte[] standInSalt = RandomNumberGenerator.GetBytes(SaltBytes);
+
     public string Hash(string password)
     {
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
@@ -16,8 +18,18 @@ internal sealed class PasswordHasher(int iterations)
         return FormattableString.Invariant($"{iterations}:{Convert.ToBase64String(salt)}:{Convert.ToBase64String(hash)}");
     }
 
-    public static bool Verify(string password, string storedHash)
+    /// <summary>
+    /// Whether the password is the one whose hash is stored. Without a hash it is hashed all the same and fails, so that the
+    /// time of an answer does not tell which names have a password, or an account.
+    /// </summary>
+    public bool Verify(string password, string? storedHash)
     {
+        if (storedHash == null)
+        {
+            Derive(password, standInSalt, iterations);
+            return false;
+        }
+
         var parts = storedHash.Split(':');
         var hash = Derive(password, Convert.FromBase64String(parts[1]), int.Parse(parts[0], CultureInfo.InvariantCulture));
         return CryptographicOperations.FixedTimeEquals(hash, Convert.FromBase64String(parts[2]));

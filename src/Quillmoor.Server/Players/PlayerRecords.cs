@@ -35,7 +35,10 @@ internal sealed class PlayerRecords(
         var record = Verify(account, upload);
         account.Refund(record.FailedOrders);
         account.BringBackFutureDates(time.UnixNow());
-        account.PhotoCount = Math.Max(account.PhotoCount, record.Photos.Distinct().Count());
+
+        // A photo is of a ghost that exists, and a second one of it is no photo more.
+        record.Photos = [.. record.Photos.Distinct().Where(catalogue.IsEnemy)];
+        account.PhotoCount = Math.Max(account.PhotoCount, record.Photos.Count);
         tournaments.TakeScore(account, record);
         if (IsStale(account, record))
             return record;

@@ -33,16 +33,24 @@ public sealed class AccountStore
     }
 
     /// <summary>
-    /// Dates the accounts of an older server, which did not note when it made them. Each is taken to be as old as the play
-    /// time in its stored record, so that a player who has played that long need not wait any longer.
+    /// Dates the accounts of an older server, which did not note when it made them, by the earliest time at which that
+    /// server noted something of its own about each one: that it paid an achievement, began a login streak or let it join a
+    /// tournament. What the game sent, such as its play time, proves nothing. An account without such a trace is dated now.
     /// </summary>
     /// <returns>How many there were.</returns>
-    public int DateUndated(long now) => file.Execute(
-        """
-        UPDATE accounts SET state = json_set(state, '$.CreatedAt', $1 - ifnull(json_extract(state, '$.Playtime'), 0))
-        WHERE json_type(state, '$.CreatedAt') IS NULL
-        """,
-        now);
+    public int DateUndated(long now)
+    {
+        var undated = file.Rows(
+            "SELECT id FROM accounts WHERE state NOT NULL AND json_type(state, '$.CreatedAt') IS NULL", row => row.GetInt64(0));
+        foreach (var account in undated.Select(Get))
+        {
+            var joined = file.Number("SELECT min(joined_at) FROM tournament_entries WHERE account_id = $1", account.Id);
+            account.CreatedAt = Math.Min(now, account.OwnDates().Append(joined ?? now).Min());
+            Save(account);
+        }
+
+        return undated.Count;
+    }
 
     public Account Get(long id) => JsonSerializer.Deserialize<Account>(
         file.Text("SELECT state FROM accounts WHERE id = $1", id)

@@ -15,8 +15,12 @@ internal sealed class PasswordStore(SqliteFile file)
         file.Execute("INSERT OR REPLACE INTO passwords VALUES ($1, $2)", accountId, hash);
 
     /// <summary>Counts the attempts that the caller has made, at any name.</summary>
-    public long CountAttempts(long callerId) =>
+    public long CountAttemptsBy(long callerId) =>
         file.Number("SELECT count(*) FROM password_attempts WHERE caller_id = $1", callerId) ?? 0;
+
+    /// <summary>Counts the attempts at the account's name, by any caller.</summary>
+    public long CountAttemptsAt(long targetId) =>
+        file.Number("SELECT count(*) FROM password_attempts WHERE target_id = $1", targetId) ?? 0;
 
     public long AddAttempt(long callerId, long? targetId, long time) =>
         file.Number("INSERT INTO password_attempts VALUES (NULL, $1, $2, $3) RETURNING id", callerId, targetId, time)!.Value;

@@ -2,7 +2,7 @@ namespace Quillmoor.Play.Tests.Startup;
 
 public sealed class AccountTransferTests : StartupTest
 {
-    private const string Password = "thistle";
+    private const string Password = "thistledown";
 
     [Fact]
     public void ASecondInstallTakesOverAnAccountByNameAndPassword()

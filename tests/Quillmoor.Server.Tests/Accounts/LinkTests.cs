@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillmoor.Server.Tests.Accounts;
 
 public sealed class LinkTests : ServerTest
@@ -9,9 +11,9 @@ public sealed class LinkTests : ServerTest
     public void TheReplayedBodyMovesTheDeviceAtItsNextSignIn()
     {
         var owner = Player("Morag", stage: 55);
-        owner.SetPassword("thistle");
+        owner.SetPassword("thistledown");
         var mover = Player("Newcomer");
-        var body = Credentials("morag", "thistle");
+        var body = Credentials("morag", "thistledown");
 
         mover.Post(Check, body).EnsureSuccess();
         Assert.Equal("Newcomer", mover.SignIn().Player.Name);
@@ -28,15 +30,15 @@ public sealed class LinkTests : ServerTest
         var owner = Player("Morag");
         var mover = Player("Newcomer");
         AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Morag", "")));
-        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Nobody", "thistle")));
+        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Nobody", "thistledown")));
 
-        owner.SetPassword("thistle");
-        mover.Post(Check, Credentials("Morag", "thistle")).EnsureSuccess();
-        owner.SetPassword("bracken");
-        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Morag", "thistle")));
+        owner.SetPassword("thistledown");
+        mover.Post(Check, Credentials("Morag", "thistledown")).EnsureSuccess();
+        owner.SetPassword("bracken fern");
+        AssertRefused(403, "error.account.wrongCredentials", mover.Post(Link, Credentials("Morag", "thistledown")));
 
         Server.Ban(owner.Id);
-        AssertRefused(403, "error.account.linkBanned", mover.Post(Link, Credentials("Morag", "bracken")));
+        AssertRefused(403, "error.account.linkBanned", mover.Post(Link, Credentials("Morag", "bracken fern")));
         Assert.Equal("Newcomer", mover.SignIn().Player.Name);
     }
 
@@ -51,29 +53,96 @@ public sealed class LinkTests : ServerTest
         AssertRefused(403, "error.account.wrongCredentials", thief.Post(Link, Credentials("Morag", "mine now")));
     }
 
-    [Fact]
-    public void GuessesAreLimitedByCallerForAWhileAndNeverLockTheOwnerOut()
+    [Theory]
+    [InlineData(7, 400)]
+    [InlineData(8, 200)]
+    [InlineData(128, 200)]
+    [InlineData(129, 400)]
+    public void ANewPasswordNeedsEightTo128Characters(int length, int status)
     {
-        Player("Morag").SetPassword("thistle");
-        Player("Isla").SetPassword("heather");
-        var guesser = Player("Guesser");
-        var strangers = Enumerable.Range(0, 3).Select(number => Player($"Stranger{number}")).ToList();
-        foreach (var caller in strangers.Prepend(guesser))
-        {
-            for (var guess = 0; guess < 5; guess++)
-                Assert.Equal(403, caller.Post(Check, Credentials("Morag", $"guess {guess}")).Status);
-        }
+        var password = new string('p', length);
+        var owner = Player("Morag");
+        Assert.Equal(status, owner.Post("api/game/setCredentials", Credentials("Morag", password)).Status);
+        Assert.Equal(status == 200 ? 200 : 403, Player("Newcomer").Post(Check, Credentials("Morag", password)).Status);
+    }
 
-        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Morag", "thistle")));
-        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather")));
+    [Fact]
+    public void APasswordThatAnOlderServerStoredKeepsWorkingHoweverShort()
+    {
+        RestartOnOlderServer();
+        var newDevice = Device();
+        newDevice.SignIn();
+        newDevice.Post(Link, Credentials("Morag", "q7")).EnsureSuccess();
+        Assert.Equal("Morag", newDevice.SignIn().Player.Name);
+    }
+
+    [Fact]
+    public void ACallerHasAFewGuessesAtAnyNamesForAWhile()
+    {
+        Player("Morag").SetPassword("thistledown");
+        Player("Isla").SetPassword("heather hill");
+        var guesser = Player("Guesser");
+        foreach (var name in new[] { "Morag", "Isla", "Nobody", "Ailsa", "Morag" })
+            Assert.Equal(403, guesser.Post(Check, Credentials(name, "a guess")).Status);
+
+        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Morag", "thistledown")));
+        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather hill")));
+        Now += 15 * 60;
+        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather hill")));
+        Now += 1;
+        guesser.Post(Check, Credentials("Isla", "heather hill")).EnsureSuccess();
+    }
+
+    [Fact]
+    public void ANameTakesTenGuessesFromAllCallersTogetherAndNoneUntilTheyAreOld()
+    {
+        var owner = Player("Morag", stage: 55);
+        owner.SetPassword("thistledown");
+        Player("Isla").SetPassword("heather hill");
+        var answers = Enumerable.Range(0, 30).SelectMany(number =>
+        {
+            var caller = Player($"Stranger{number}");
+            return Enumerable.Range(0, 5).Select(guess => caller.Post(Check, Credentials("Morag", $"guess {guess}")).Status);
+        }).ToList();
+        Assert.Equal((10, 140), (answers.Count(status => status == 403), answers.Count(status => status == 429)));
+
         var ownersNewDevice = Player("Newcomer");
-        ownersNewDevice.Post(Check, Credentials("Morag", "thistle")).EnsureSuccess();
-        ownersNewDevice.Post(Link, Credentials("Morag", "thistle")).EnsureSuccess();
+        AssertRefused(429, "error.account.tooManyAttempts", ownersNewDevice.Post(Check, Credentials("Morag", "thistledown")));
+        AssertRefused(429, "error.account.tooManyAttempts", ownersNewDevice.Post(Link, Credentials("Morag", "thistledown")));
+        Player("Stranger").Post(Check, Credentials("Isla", "heather hill")).EnsureSuccess();
+        owner.PushStage(56);
+        Assert.Equal(56, owner.SignIn().PlayerProgressData.CurrentLevel);
 
         Now += 15 * 60;
-        AssertRefused(429, "error.account.tooManyAttempts", guesser.Post(Check, Credentials("Isla", "heather")));
+        AssertRefused(429, "error.account.tooManyAttempts", ownersNewDevice.Post(Link, Credentials("Morag", "thistledown")));
         Now += 1;
-        guesser.Post(Check, Credentials("Isla", "heather")).EnsureSuccess();
+        ownersNewDevice.Post(Link, Credentials("Morag", "thistledown")).EnsureSuccess();
+        Assert.Equal(owner.Id, ownersNewDevice.SignIn().Player.Id);
+    }
+
+    [Fact]
+    public void AWrongGuessTakesAsLongAtANameWithoutAPasswordOrAnAccountAsAtOneWithIt()
+    {
+        Restart((ServerSettings.PasswordIterationsKey, "100000"));
+        Player("Morag").SetPassword("thistledown");
+        Player("Isla");
+
+        // The fastest of a few answers, since a busy machine only ever adds to the time.
+        double Milliseconds(string name)
+        {
+            var caller = Device();
+            caller.SignIn();
+            return Enumerable.Range(0, 5).Min(_ =>
+            {
+                var watch = Stopwatch.StartNew();
+                Assert.Equal(403, caller.Post(Check, Credentials(name, "a guess")).Status);
+                return watch.Elapsed.TotalMilliseconds;
+            });
+        }
+
+        Milliseconds("Ailsa");
+        var withPassword = Milliseconds("Morag");
+        Assert.All([Milliseconds("Isla"), Milliseconds("Nobody")], time => Assert.InRange(time, withPassword / 3, withPassword * 3));
     }
 
     private string Credentials(string name, string password) =>

@@ -1,6 +1,3 @@
-using Microsoft.Data.Sqlite;
-using Quillmoor.Server.Storage;
-
 namespace Quillmoor.Server.Tests.Achievements;
 
 public sealed class AchievementTests : ServerTest
@@ -83,37 +80,51 @@ public sealed class AchievementTests : ServerTest
     }
 
     [Fact]
-    public void AnAccountOfAnOlderServerIsDatedAtTheNextStartAsFarBackAsItsPlayTime()
+    public void OnlyPhotosOfGhostsInTheCatalogueCountTowardsTheVipLevel()
     {
-        const int Played = 3000;
-        var goal = Permanent(AchievementType.TIME_ACTIVE).Single();
+        var goal = Permanent(AchievementType.VIP_LEVEL).Single();
+        var needed = Catalogue.WholeNumber($"VipLevel_{Amount(goal)}");
+        var ghosts = Catalogue.Document.enemies.Take(needed).Select(enemy => enemy.Id).ToList();
         var player = Player();
-        player.Record.Player.Playtime = Played;
-        player.Push();
-        Now += 10 * Amount(goal);
-        Server.Dispose();
-        using (var file = new SqliteConnection($"Data Source={Path.Combine(Folder, ServerStorage.FileName)};Pooling=False"))
+        ServerAnswer CollectWithPhotos(List<long> photos)
         {
-            file.Open();
-            using var undate = new SqliteCommand("UPDATE accounts SET state = json_remove(state, '$.CreatedAt')", file);
-            Assert.Equal(1, undate.ExecuteNonQuery());
+            player.Record.Photos = photos;
+            player.Push();
+            return Collect(player, goal.Id);
         }
 
-        Restart();
-        var device = Claim();
-        Now += Amount(goal) - Played - 1;
-        AssertRefused(409, "error.achievementNotReached", Collect(device, goal.Id));
+        var invented = Enumerable.Range(900001, needed).Select(id => (long)id).ToList();
+        AssertRefused(409, "error.achievementNotReached", CollectWithPhotos(invented));
+        AssertRefused(409, "error.achievementNotReached", CollectWithPhotos([.. ghosts[1..], .. ghosts[1..], invented[0]]));
+        Assert.Equal(goal.RewardPremium, CollectWithPhotos(ghosts).Open<PlayerData>().Player.Premium);
+    }
 
-        Restart();
-        device = Claim();
-        Now += 1;
-        Collect(device, goal.Id).EnsureSuccess();
+    [Fact]
+    public void AnAccountOfAnOlderServerIsDatedByWhatThatServerSawOfItAndNeverByTheGamesWord()
+    {
+        RestartOnOlderServer();
+        var devices = new[] { "morag", "isla", "hamish", "forger" }.Select(OlderDevice).ToList();
+        var (morag, forger) = (devices[0], devices[^1]);
+        Assert.Equal(
+            [Now - 20 * Day, Now - 9 * Day - 12 * Hour - 1, Now - 100 * Hour, Now],
+            devices.Select(device => Server.AccountOf(device.Id).CreatedAt));
 
-        ServerAccount Claim()
+        var active = Permanent(AchievementType.TIME_ACTIVE).Single();
+        var played = Permanent(AchievementType.PLAYTIME).Single();
+        AssertRefused(409, "error.achievementNotReached", Collect(forger, active.Id));
+        AssertRefused(409, "error.achievementNotReached", Collect(forger, played.Id));
+        Collect(morag, active.Id).EnsureSuccess();
+        Collect(morag, played.Id).EnsureSuccess();
+
+        Now += Amount(active);
+        Collect(forger, active.Id).EnsureSuccess();
+        AssertRefused(409, "error.achievementNotReached", Collect(forger, played.Id));
+
+        ServerAccount OlderDevice(string name)
         {
-            var device = Device(player.Secret);
+            var device = Device($"{name}-device-".PadRight(53, '0'));
             device.SignIn();
-            device.Record.PlayerStatistics.LongestSecondsActive = Amount(goal);
+            device.Record.Player.Playtime = device.Record.PlayerStatistics.LongestSecondsActive = int.MaxValue;
             return device;
         }
     }

@@ -56,11 +56,12 @@ public sealed class UploadTests : ServerTest
     }
 
     [Fact]
-    public void VipPointsCountDistinctPhotosAndGrantsAndNeverFall()
+    public void VipPointsCountPhotosOfDistinctGhostsAndGrantsAndNeverFall()
     {
         var player = Player();
-        player.Record.Photos = [8, 8, 773, 774];
+        player.Record.Photos = [8, 8, 773, 900001, 774, 5, 900001];
         Assert.Equal(3, player.Push().NumVipPoints);
+        Assert.Equal([8, 773, 774], Server.StoredRecordOf(player.Id)!.Photos);
 
         Server.GiveVipPoints(player.Id, 10);
         player.Record.Photos = [];

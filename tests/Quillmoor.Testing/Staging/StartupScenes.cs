@@ -49,11 +49,11 @@ public static class StartupScenes
     public static void Transfer(GameDriver game, Shoot shoot)
     {
         using var other = ServerAccount.Create(game.Server, "Hamish");
-        other.SetPassword("thistle");
+        other.SetPassword("thistledown");
         game.StartAtBattle();
         game.Show(new TransferAccountView()).SetActive(true);
         game.Type("OtherName", "Hamish");
-        game.Type("OtherPassword", "thistle");
+        game.Type("OtherPassword", "thistledown");
         game.Play(0.4);
         shoot("transfer-form");
 
