@@ -69,6 +69,37 @@ public sealed class WrongClockTests : SafetyTest
         }
     }
 
+    [Fact]
+    public void AClockThatWandersWhileTheIdleGhostWaitsThroughKillsPaysTheDayOnce()
+    {
+        Start(record => record.InventoryItems.Add(new() { Id = Constants.CONTRACT_ID_BARNABY, Level = 3 }));
+        var gold = PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).ToJson();
+        List<string> shown = [];
+        foreach (var days in (int[])[1, -1, 1, -1, 1])
+            shown.Add(ComeBackAfterAKill(() => Game.Time.ShiftWallClock(TimeSpan.FromDays(days))));
+        var withHonestDay = ComeBackAfterAKill(() => Game.Time.Advance(TimeSpan.FromDays(1)));
+
+        Assert.NotEqual("none", shown[0]);
+        Assert.Equal(Enumerable.Repeat(shown[0], 5), shown);
+        var day = BigNumber.FromJson(shown[0]);
+        AssertAbout(day + day, BigNumber.FromJson(withHonestDay));
+        Assert.Equal(gold, PlayerInventory.GetCurrencyValue(CurrencyType.GOLD).ToJson());
+
+        string ComeBackAfterAKill(Action meanwhile)
+        {
+            Game.Play(3);
+            Game.Kill();
+            meanwhile();
+            Assert.Null(StartAgain());
+            Game.Play(1.5);
+            return ObjectRegistry.GetSceneComponent<IdleGhostView>()?.GoldAmount.ToJson() ?? "none";
+        }
+    }
+
+    // The same time away pays the same, give or take the second in which it began.
+    private static void AssertAbout(BigNumber expected, BigNumber actual) =>
+        Assert.InRange(actual.ConvertToInt(), expected.ConvertToInt() * 99 / 100, expected.ConvertToInt() * 101 / 100);
+
     private void UseWhatHasACooldown()
     {
         CollectDailyReward();

@@ -38,6 +38,11 @@ public sealed class Player
     /// <summary>The latest that <see cref="LastUpdate"/> has ever been; it lies ahead once the clock has been put back.</summary>
     public long HighestUpdate { get; set; }
 
+    /// <summary>
+    /// As big-number text, the gold that the idle ghost brings and the player has not collected yet; none without it.
+    /// </summary>
+    public string? IdleGold { get; set; }
+
     public long LastRewindDate { get; set; }
 
     /// <summary>In seconds.</summary>

@@ -25,6 +25,7 @@ public sealed partial class PlayerDataController : IDataController
         currentPlayerData = playerData;
         FailOrdersOfLastRun();
         initServerVipPoints = serverVipPoints;
+        LoadIdleGold(playerData.Player);
         initPlayerLastUpdate = LatestStamp(playerData.Player);
         lastTimeAchievementUpdateTriggered = TimeHelper.UnixTimestampNow();
         isCurrentAchievementUpdateNecessary = false;
@@ -50,6 +51,7 @@ public sealed partial class PlayerDataController : IDataController
         var player = currentPlayerData.Player;
         player.Gold = BalanceText(CurrencyType.GOLD);
         player.Prestige = BalanceText(CurrencyType.PRESTIGE);
+        WriteIdleGold(player);
         currentPlayerData.InventoryItems = PlayerInventory.GetAllItems();
         currentPlayerData.Photos = [.. PlayerPhotos.AllPhotoStates.Keys];
         currentPlayerData.Buffs = PlayerSkills.CollectSaveData();
