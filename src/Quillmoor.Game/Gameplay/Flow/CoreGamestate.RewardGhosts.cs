@@ -23,14 +23,15 @@ public sealed partial class CoreGamestate
         if (AppNotInBackground || isLearning)
             return;
 
-        var seconds = TimeHelper.UnixTimestampNow() - awaySince;
+        var now = TimeHelper.UnixTimestampNow();
+        var seconds = now - awaySince;
         if (awaySince >= 0 && seconds >= Tuning.GetNumberValue(Constants.IDLE_GHOST_MINTIME))
         {
             DebugMessage.LogWarningFormat("offline seconds: {0}", seconds);
             if (Encounter.CurrentOrLastEnemy is not { } enemy)
                 DebugMessage.LogErrorFormat("{0}: Cannot check offline progress without any enemy!", nameof(CoreGamestate));
             else if (OfflineGold.For(seconds, enemy, Progress.GetCurrentLevel()) is { IsZero: false } gold)
-                SpawnIdleGhost(gold);
+                SpawnIdleGhost(gold, paidUntil: now);
         }
 
         if (IdleGhost is null && !CurrentPlayer.IdleGold.IsZero)
@@ -38,9 +39,10 @@ public sealed partial class CoreGamestate
     }
 
     /// <summary>Keeps the gold in the record at once, and shows it on the idle ghost until the player collects it.</summary>
-    public void SpawnIdleGhost(BigNumber goldAmount)
+    /// <param name="paidUntil">The Unix time up to which the time away is paid with it.</param>
+    public void SpawnIdleGhost(BigNumber goldAmount, long paidUntil)
     {
-        CurrentPlayer.HoldIdleGold(goldAmount);
+        CurrentPlayer.HoldIdleGold(goldAmount, paidUntil);
 
         // Whatever ends the run from here on, the next start finds the gold.
         Saver.SaveNow();
