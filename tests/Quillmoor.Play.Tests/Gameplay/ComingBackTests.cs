@@ -52,6 +52,68 @@ public sealed class ComingBackTests : FightTest
         Assert.False(Game.IsShown("IdleGhost"));
     }
 
+    [Theory]
+    [InlineData(0.5, 1, 0)]
+    [InlineData(3, 1, 0)]
+    [InlineData(20, 1, 0)]
+    [InlineData(0.5, 2, 0)]
+    [InlineData(3, 1, 8)]
+    public void GoldThatTheIdleGhostStillHoldsOutlivesAKill(double secondsLater, int kills, int hoursAwayAfter)
+    {
+        var (gold, held) = ComeBackToTheIdleGhost();
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            Game.Play(secondsLater);
+            Game.Kill();
+            if (kill == kills)
+                Game.Time.Advance(hoursAwayAfter * Hour);
+            Game.Restart();
+        }
+
+        var shown = Game.Get<IdleGhostView>().GoldAmount;
+        Assert.Equal(gold, Gold);
+        if (hoursAwayAfter == 0)
+            Assert.Equal(held, shown);
+        else
+            Assert.True(shown >= held + held, $"{shown.ToJson()} for twice {held.ToJson()}");
+        Game.Tap("IdleGhost");
+        Assert.Equal(gold + shown, Gold);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    public void GoldCollectedFromTheIdleGhostIsPaidOnceWhateverAKillCatches(bool byLeaving, double secondsLater)
+    {
+        var (gold, held) = ComeBackToTheIdleGhost();
+        Game.Play(3);
+        Game.Kill();
+        Game.Restart();
+        Assert.Equal(held, Game.Get<IdleGhostView>().GoldAmount);
+        if (byLeaving)
+        {
+            Game.LeaveFor(TimeSpan.Zero);
+        }
+        else
+        {
+            Game.Tap("IdleGhost");
+            Game.Tap("IdleGhostPopup/Close");
+        }
+
+        Assert.Equal(gold + held, Gold);
+        Game.Play(secondsLater);
+        Game.Kill();
+        Game.Restart();
+
+        // A save keeps whole gold only.
+        var stillHeld = ObjectRegistry.GetSceneComponent<IdleGhostView>()?.GoldAmount ?? BigNumber.Zero;
+        Assert.Equal(Whole(gold + held), Whole(Gold + stillHeld));
+        if (byLeaving || secondsLater > 1)
+            Assert.True(stillHeld.IsZero);
+    }
+
     [Fact]
     public void TimePlayedInTheTutorialIsNotTimeAway()
     {
@@ -102,6 +164,22 @@ public sealed class ComingBackTests : FightTest
         Game.Tap("RainbowGhost");
         Assert.True(Game.Get<RewardPopupView>().IsOpened);
         Assert.Null(ObjectRegistry.GetSceneComponent<RainbowGhostView>());
+    }
+
+    private static BigNumber Whole(BigNumber gold)
+    {
+        gold.ToInt();
+        return gold;
+    }
+
+    /// <returns>The gold before the idle ghost came, and what it brings for eight hours away.</returns>
+    private (BigNumber Gold, BigNumber Held) ComeBackToTheIdleGhost()
+    {
+        StartWithAnAgent();
+        Game.Quit();
+        Game.Time.Advance(8 * Hour);
+        Game.Restart();
+        return (Gold, new(Game.Get<IdleGhostView>().GoldAmount));
     }
 
     // Too weak to beat a ghost while the test looks on, so that no other gold comes in.

@@ -38,6 +38,17 @@ public sealed class Player
     /// <summary>The latest that <see cref="LastUpdate"/> has ever been; it lies ahead once the clock has been put back.</summary>
     public long HighestUpdate { get; set; }
 
+    /// <summary>
+    /// The time up to which time away has been paid. Time away counts from here when it is later than
+    /// <see cref="LastUpdate"/>, so that a clock that was put forward and back again pays no day twice.
+    /// </summary>
+    public long OfflinePaidUntil { get; set; }
+
+    /// <summary>
+    /// As big-number text, the gold that the idle ghost brings and the player has not collected yet; none without it.
+    /// </summary>
+    public string? IdleGold { get; set; }
+
     public long LastRewindDate { get; set; }
 
     /// <summary>In seconds.</summary>

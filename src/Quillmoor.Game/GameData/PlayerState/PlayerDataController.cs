@@ -25,7 +25,8 @@ public sealed partial class PlayerDataController : IDataController
         currentPlayerData = playerData;
         FailOrdersOfLastRun();
         initServerVipPoints = serverVipPoints;
-        initPlayerLastUpdate = LatestStamp(playerData.Player);
+        LoadIdleGold(playerData.Player);
+        initPlayerLastUpdate = AwaySince(playerData.Player);
         lastTimeAchievementUpdateTriggered = TimeHelper.UnixTimestampNow();
         isCurrentAchievementUpdateNecessary = false;
         AdoptCurrentAchievements(playerData.CurrentAchievements);
@@ -50,6 +51,7 @@ public sealed partial class PlayerDataController : IDataController
         var player = currentPlayerData.Player;
         player.Gold = BalanceText(CurrencyType.GOLD);
         player.Prestige = BalanceText(CurrencyType.PRESTIGE);
+        WriteIdleGold(player);
         currentPlayerData.InventoryItems = PlayerInventory.GetAllItems();
         currentPlayerData.Photos = [.. PlayerPhotos.AllPhotoStates.Keys];
         currentPlayerData.Buffs = PlayerSkills.CollectSaveData();
@@ -74,14 +76,14 @@ public sealed partial class PlayerDataController : IDataController
     public void ForgetSnapshot() => thisFrameCachedPlayerData = null;
 
     /// <summary>
-    /// The Unix time of the last snapshot, or the latest that the record has borne when the clock has been put back since.
-    /// The first call gives that of the record as it was loaded.
+    /// The Unix time from which time away counts: that of the last snapshot, or the time up to which time away has been
+    /// paid when that is later. The first call gives that of the record as it was loaded.
     /// </summary>
     public long GetLastUpdateTime()
     {
         var loaded = initPlayerLastUpdate;
         initPlayerLastUpdate = 0;
-        return loaded > 0 ? loaded : LatestStamp(currentPlayerData.Player);
+        return loaded > 0 ? loaded : AwaySince(currentPlayerData.Player);
     }
 
     /// <summary>Renames the player and switches to another avatar, which takes over the old one's level.</summary>
@@ -107,9 +109,6 @@ public sealed partial class PlayerDataController : IDataController
         SelectedAgents[groupIndex] = agentIndex;
         OnSelectedAgentsChanged?.Invoke();
     }
-
-    // Time away is counted from here, so that a clock put forward, back and forward again pays no day twice.
-    private static long LatestStamp(Player player) => Math.Max(player.LastUpdate, player.HighestUpdate);
 
     private static string BalanceText(CurrencyType currency)
     {

@@ -11,45 +11,52 @@ public sealed partial class CoreGamestate
 
     private static IdleGhostView? IdleGhost => ObjectRegistry.GetSceneComponent<IdleGhostView>();
 
-    /// <summary>Sends the idle ghost with what the agents have earned since the record was last updated.</summary>
+    /// <summary>
+    /// Sends the idle ghost with what the agents have earned since the record was last updated, and with whatever it
+    /// brought before and the player has not collected.
+    /// </summary>
     public void CheckOfflineProgress()
     {
         // Read even in the tutorial: the first reading is that of start-up, and must not be left over for a later resume.
-        var lastUpdate = CurrentPlayer.GetLastUpdateTime();
+        var awaySince = CurrentPlayer.GetLastUpdateTime();
         var isLearning = TutorialStep is < TutorialDialogIdent.Linear_Done or TutorialDialogIdent.Linear_5_KillBoss;
-        var seconds = TimeHelper.UnixTimestampNow() - lastUpdate;
-        var wasAway = lastUpdate >= 0 && seconds >= Tuning.GetNumberValue(Constants.IDLE_GHOST_MINTIME);
-        if (AppNotInBackground || isLearning || !wasAway)
+        if (AppNotInBackground || isLearning)
             return;
 
-        DebugMessage.LogWarningFormat("offline seconds: {0}", seconds);
-        if (Encounter.CurrentOrLastEnemy is not { } enemy)
-            DebugMessage.LogErrorFormat("{0}: Cannot check offline progress without any enemy!", nameof(CoreGamestate));
-        else if (OfflineGold.For(seconds, enemy, Progress.GetCurrentLevel()) is { IsZero: false } gold)
-            SpawnIdleGhost(gold);
+        var now = TimeHelper.UnixTimestampNow();
+        var seconds = now - awaySince;
+        if (awaySince >= 0 && seconds >= Tuning.GetNumberValue(Constants.IDLE_GHOST_MINTIME))
+        {
+            DebugMessage.LogWarningFormat("offline seconds: {0}", seconds);
+            if (Encounter.CurrentOrLastEnemy is not { } enemy)
+                DebugMessage.LogErrorFormat("{0}: Cannot check offline progress without any enemy!", nameof(CoreGamestate));
+            else if (OfflineGold.For(seconds, enemy, Progress.GetCurrentLevel()) is { IsZero: false } gold)
+                SpawnIdleGhost(gold, paidUntil: now);
+        }
+
+        if (IdleGhost is null && !CurrentPlayer.IdleGold.IsZero)
+            ShowIdleGhost();
     }
 
-    public void SpawnIdleGhost(BigNumber goldAmount)
+    /// <summary>Keeps the gold in the record at once, and shows it on the idle ghost until the player collects it.</summary>
+    /// <param name="paidUntil">The Unix time up to which the time away is paid with it.</param>
+    public void SpawnIdleGhost(BigNumber goldAmount, long paidUntil)
     {
-        if (IdleGhost is { } ghost)
-        {
+        CurrentPlayer.HoldIdleGold(goldAmount, paidUntil);
+
+        // Whatever ends the run from here on, the next start finds the gold.
+        Saver.SaveNow();
+        if (IdleGhost is not null)
             DebugMessage.LogWarning("Idle Ghost already spawned, adding goldAmount");
-            ghost.GoldAmount.AddValue(goldAmount);
-        }
-        else
-        {
-            FindTemplate(RewardGhostTemplates.IdleGhost)?.Instantiate<IdleGhostView>().Initialize(goldAmount);
-        }
+        ShowIdleGhost();
     }
 
     /// <summary>Sends the idle ghost away, crediting its gold.</summary>
     public void DestroyIdleGhost()
     {
-        if (IdleGhost is not { } ghost)
-            return;
-
-        ghost.Vanish();
-        PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, ghost.GoldAmount);
+        IdleGhost?.Vanish();
+        if (CurrentPlayer.TakeIdleGold() is { IsZero: false } gold)
+            PlayerInventory.AddCurrencyValue(CurrencyType.GOLD, gold);
     }
 
     /// <summary>Sends the rainbow ghost if its time has come.</summary>
@@ -82,6 +89,12 @@ public sealed partial class CoreGamestate
             VipLevelToRemove = -1,
             UseOverlay = true,
         });
+    }
+
+    private static void ShowIdleGhost()
+    {
+        var ghost = IdleGhost ?? FindTemplate(RewardGhostTemplates.IdleGhost)?.Instantiate<IdleGhostView>();
+        ghost?.Initialize(CurrentPlayer.IdleGold);
     }
 
     private static Template? FindTemplate(string name) =>

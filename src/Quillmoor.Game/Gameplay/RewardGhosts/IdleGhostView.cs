@@ -18,14 +18,23 @@ public sealed class IdleGhostView : Component
                 .Size(Size).At(Anchor.BottomLeft, 6, Top - Size).OnLayer(Layers.Hud).PopIn())
         .FillWindowHeight());
 
+    /// <summary>What it shows. The record keeps the gold until it is collected.</summary>
     public BigNumber GoldAmount { get; private set; } = BigNumber.Zero;
 
     public void Initialize(BigNumber goldAmount) => GoldAmount = new(goldAmount);
 
+    /// <summary>Opens the popup, which pays the gold at once.</summary>
     public void OnIdleGhostClick()
     {
+        if (PopupHost is not { } popups)
+            return;
+
         Vanish();
-        PopupHost?.OpenPopup<IdleGhostPopupView, IdleGhostPopupParams>(new() { GoldAmount = GoldAmount, UseOverlay = true });
+        popups.OpenPopup<IdleGhostPopupView, IdleGhostPopupParams>(new()
+        {
+            GoldAmount = CurrentPlayer.TakeIdleGold(),
+            UseOverlay = true,
+        });
     }
 
     /// <summary>Leaves at once. Destruction waits for the end of a frame, until which the gold could be taken twice.</summary>

@@ -26,6 +26,16 @@ public sealed class PlayerDataControllerTests : IDisposable
         Assert.Equal([Start - 500, Start + 5], [CurrentPlayer.GetLastUpdateTime(), CurrentPlayer.GetLastUpdateTime()]);
     }
 
+    [Fact]
+    public void IdleGoldThatCannotBeReadCostsItselfAlone()
+    {
+        run.LoadPlayer(new PlayerData { Player = { Gold = """{"3":7}""", IdleGold = "lots" } });
+
+        var saved = CurrentPlayer.GetUpdatedPlayerData().Player;
+        Assert.True(CurrentPlayer.IdleGold.IsZero);
+        Assert.Equal(("""{"3":7}""", null), (saved.Gold, saved.IdleGold));
+    }
+
     [Theory]
     [InlineData(false, false, 3600, 82800)]
     [InlineData(true, false, 64799, 1)]
