@@ -76,6 +76,7 @@ internal sealed class PlayerRecords(
         record.PendingItems = account.Gifts.Where(gift => gift.IsDelivered).GroupBy(gift => gift.ItemId)
             .ToDictionary(gifts => gifts.Key, gifts => gifts.Sum(gift => gift.Amount));
         record.RecentCharges = account.Charges.ToDictionary(charge => charge.OrderId, charge => charge.Premium);
+        record.RefundableOrders = [.. account.Charges.Where(charge => charge.Won == null).Select(charge => charge.OrderId)];
         record.CurrentTournaments = tournaments.ListFor(account);
         record.TournamentResult = null;
         record.Features = features.Current();
