@@ -2,11 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Quillmoor.Play.Tests.Safety;
 
-/// <summary>The player record on the device, damaged between two runs.</summary>
+/// <summary>The player record on the device, damaged between two runs, and the mark of the server that it belongs to.</summary>
 public sealed class DamagedRecordTests : SafetyTest
 {
     private const string Store = "preferences.db";
     private const string Garbage = "not what was stored";
+    private const string OtherServer = "https://elsewhere.test/quillmoor/";
 
     // Each damages the stored cipher text and IV, given the envelope that game and server share.
     private static readonly Dictionary<string, Func<EncryptedData, Envelope, EncryptedData>> Damages = new()
@@ -78,6 +79,44 @@ public sealed class DamagedRecordTests : SafetyTest
         Game.WaitUntil(() => Game.TextOf("MessageBox/Message") == needsInternet);
     }
 
+    // The mark names the server of the record, which is this player's unless the mark or the player's id says otherwise.
+    [Theory]
+    [InlineData("this server", false, true)]
+    [InlineData("unreadable", false, true)]
+    [InlineData("unreadable", true, false)]
+    [InlineData("another server", false, false)]
+    public void TheMarkOrElseThePlayerTellsWhoseTheRecordIs(string mark, bool isOtherPlayer, bool keepsDevice)
+    {
+        var (_, taps, gold) = PlayUnpushed();
+        if (isOtherPlayer)
+            ChangeRecord(Edited(record => record["player"]!["id"] = record["player"]!["id"]!.GetValue<long>() + 1000));
+        if (mark == "unreadable")
+            SetValue(DeviceRecord.ServerMarkKey, Garbage);
+        if (mark == "another server")
+            SetMark(Game.Server.Settings.Envelope.Encrypt(OtherServer));
+
+        Assert.Null(StartAgain());
+
+        // The server's copy is of before the taps and the gold.
+        Assert.Equal(keepsDevice ? (taps, gold.ToString()) : (0, "0"), (CurrentPlayer.PlayerStats.NumTaps, Gold.ToString()));
+        Assert.Equal(keepsDevice, !Preferences.HasKey(PlayerPrefsDB.ENCRYPTED_PLAYER + DeviceRecord.ReplacedSuffix));
+        AssertMarkNamesThisServer();
+        AssertPlaysOn();
+    }
+
+    [Fact]
+    public void WithTheMarkAndTheRecordDamagedThePlayerIsToldAndGoesOnFromTheServer()
+    {
+        PlayUnpushed();
+        ChangeRecord(Edited(record => record["inventoryItems"] = null));
+        SetValue(DeviceRecord.ServerMarkKey, Garbage);
+
+        Assert.Equal(GetLocaFromFile(LocaFile.Errors, "error.recordSetAside"), StartAgain());
+
+        AssertPlaysOn();
+        AssertMarkNamesThisServer();
+    }
+
     [Fact]
     public void TheAvatarThatThePlayerWearsIsNotTakenBack()
     {
@@ -93,6 +132,9 @@ public sealed class DamagedRecordTests : SafetyTest
         AssertPlaysOn();
     }
 
+    private static void AssertMarkNamesThisServer() => Assert.Equal(WebRequest.BASE_URL, AesCryptoUtil.Decrypt(
+        Preferences.GetString(DeviceRecord.ServerMarkKey), Preferences.GetString(DeviceRecord.ServerMarkIvKey)));
+
     private static Func<EncryptedData, Envelope, EncryptedData> Edited(Action<JsonObject> edit) => (stored, envelope) =>
     {
         var record = JsonNode.Parse(envelope.Decrypt(stored.Data, stored.Iv))!.AsObject();
@@ -106,6 +148,12 @@ public sealed class DamagedRecordTests : SafetyTest
         var changed = change(stored, Game.Server.Settings.Envelope);
         SetValue(PlayerPrefsDB.ENCRYPTED_PLAYER, changed.Data);
         SetValue(PlayerPrefsDB.ENCRYPTED_PLAYER_IV, changed.Iv);
+    }
+
+    private void SetMark(EncryptedData mark)
+    {
+        SetValue(DeviceRecord.ServerMarkKey, mark.Data);
+        SetValue(DeviceRecord.ServerMarkIvKey, mark.Iv);
     }
 
     /// <summary>Taps and earns on the device alone, whose record is then newer than the server's, and ends the run.</summary>

@@ -61,13 +61,16 @@ public static class DeviceRecord
 
     public static void SetRecordAside() => SetAside(ReplacedSuffix, RecordKeys);
 
-    /// <summary>Marks the current server as the record's; true when the mark named another one, or could not be read.</summary>
+    /// <summary>
+    /// Marks the current server as the record's; true when the mark named another one. A mark that cannot be read names
+    /// none, and is written anew: whose the record is, its player then tells.
+    /// </summary>
     public static bool SwitchToCurrentServer()
     {
-        var isDifferentServer = !IsOfCurrentServer;
-        if (Mark.IsEmpty || isDifferentServer)
+        var marked = Mark.IsEmpty ? null : ReadMark(Mark);
+        if (marked != WebRequest.BASE_URL)
             SaveLastConnectedServer();
-        return isDifferentServer;
+        return marked != null && marked != WebRequest.BASE_URL;
     }
 
     private static void SaveLastConnectedServer()
