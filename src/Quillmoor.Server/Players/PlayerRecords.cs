@@ -20,10 +20,13 @@ internal sealed class PlayerRecords(
     /// <summary>The intro stages a fight at stage 1337, so the statistics of such a record count for nothing.</summary>
     public static bool IsFromIntro(PlayerData record) => record.Player.CurrentLinearTutorialIdent <= LastIntroStep;
 
-    /// <summary>Refuses an upload that is missing, has holes in its lists or belongs to somebody else.</summary>
+    /// <summary>
+    /// Refuses an upload that is missing, lacks its avatar or stage, has holes in its lists or belongs to somebody else.
+    /// Stored, such a record would wipe the good copy that a game whose own record is damaged goes on from.
+    /// </summary>
     public static PlayerData Verify(Account account, PlayerData? upload)
     {
-        if (upload == null || HasHoles(upload))
+        if (upload == null || !WholeRecord.IsWhole(upload) || HasHoles(upload))
             throw Refusal.Malformed;
 
         return upload.Player.Id == account.Id ? upload : throw Refusal.ForeignRecord;
@@ -79,6 +82,7 @@ internal sealed class PlayerRecords(
         record.PendingItems = account.Gifts.Where(gift => gift.IsDelivered).GroupBy(gift => gift.ItemId)
             .ToDictionary(gifts => gifts.Key, gifts => gifts.Sum(gift => gift.Amount));
         record.RecentCharges = account.Charges.ToDictionary(charge => charge.OrderId, charge => charge.Premium);
+        record.RefundableOrders = [.. account.Charges.Where(charge => charge.Won == null).Select(charge => charge.OrderId)];
         record.CurrentTournaments = tournaments.ListFor(account);
         record.TournamentResult = null;
         record.Features = features.Current();

@@ -12,7 +12,7 @@ internal sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue 
     {
         var record = records.Accept(account, request.PlayerData);
         if (account.FindCharge(request.OrderId) != null)
-            return Reply.Done;
+            return Paid(account);
 
         var adopted = record.InventoryItems.DistinctBy(owned => owned.Id).Count(owned =>
             catalogue.Item(owned.Id) is { Type: ItemType.COMPANION, ContractType: not ContractType.INFERNAL });
@@ -22,8 +22,10 @@ internal sealed class CompanionEndpoints(PlayerRecords records, ServerCatalogue 
             throw Refusal.WrongPrice;
 
         account.PayForOrder(request.OrderId, shownPrice);
-        return Reply.Done;
+        return Paid(account);
     }
+
+    private static Reply Paid(Account account) => Reply.Json(new ResponseBaseData { Message = "ok", Premium = account.Premium });
 
     private int ReleasePrice(int adopted)
     {

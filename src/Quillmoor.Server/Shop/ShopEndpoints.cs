@@ -17,7 +17,7 @@ internal sealed class ShopEndpoints(PlayerRecords records, WireFormat wire, Serv
     {
         records.Accept(account, request.PlayerData);
         var charge = account.FindCharge(request.OrderId) ?? ChargeFor(account, request);
-        return Reply.Json(new ResponseBaseData { Message = "ok", Value = charge.Won ?? 0 });
+        return Reply.Json(new ResponseBaseData { Message = "ok", Value = charge.Won ?? 0, Premium = account.Premium });
     }
 
     private Charge ChargeFor(Account account, BuyChestData request)

@@ -48,6 +48,9 @@ public sealed class RecordChoiceTests
     public void VersionsAreComparedPartByPart(string current, string? minimum, bool needsUpdate) =>
         Assert.Equal(needsUpdate, AppVersion.IsAppUpdateNeeded(current, minimum));
 
-    private static PlayerData Record(long id, long lastUpdate, int values) =>
-        new() { Player = { Id = id, LastUpdate = lastUpdate, Scrap = values, Vip = values, Premium = values } };
+    private static PlayerData Record(long id, long lastUpdate, int values) => new()
+    {
+        Player = { Id = id, AvatarId = 5, LastUpdate = lastUpdate, Scrap = values, Vip = values, Premium = values },
+        InventoryItems = [new() { Id = 5, Level = 1 }],
+    };
 }

@@ -99,19 +99,42 @@ public sealed class DroppedPurchaseTests : SafetyTest
         void OpenCalendar() => Game.WaitUntil(() => Game.TryTap("PickUps/DailyReward"));
     }
 
-    [Fact]
-    public void AnOrderThatAnOlderVersionLeftOpenIsPaidBackOnce()
+    // Only an older server charged without naming what was won, and paid back what an older game named as failed.
+    [Theory]
+    [InlineData(null, Diamonds)]
+    [InlineData(0, Diamonds - 60)]
+    public void AnOrderThatAnOlderVersionLeftOpenIsPaidBackOnceIfAnOlderServerChargedIt(int? won, int balance)
     {
         const int Price = 60;
         Start(record =>
         {
             (record.OpenOrders, record.Player.Premium) = ([7], Diamonds - Price);
-            Game.Server.Storage.ChangeAccount(record.Player.Id, account => account.Charges.Add(new Charge(7, Price)));
+            Game.Server.Storage.ChangeAccount(record.Player.Id, account => account.Charges.Add(new Charge(7, Price, won)));
         });
 
-        AssertBalance(Diamonds);
+        AssertBalance(balance);
         Game.Restart();
-        AssertBalance(Diamonds);
+        AssertBalance(balance);
+    }
+
+    // The charge is of another day's price, which no price of today equals.
+    [Theory]
+    [InlineData(OrderKind.Chest)]
+    [InlineData(OrderKind.Release)]
+    public void AnEarlierOrderIsSettledAtWhatTheServerCharged(OrderKind kind)
+    {
+        const int Charged = 17;
+        Start(record =>
+        {
+            var item = kind == OrderKind.Chest ? (long)ItemChests.RareChest : Cat;
+            (record.Orders, record.Player.Premium) = ([new() { Id = 9, Kind = kind, ItemId = item }], Diamonds - Charged);
+            Game.Server.Storage.ChangeAccount(record.Player.Id, account => account.Charges.Add(new Charge(9, Charged, 0)));
+        });
+
+        Game.WaitUntil(() => CurrentPlayer.GetUpdatedPlayerData().Orders.Count == 0);
+        AssertBalance(Diamonds - Charged);
+        Game.Restart();
+        AssertBalance(Diamonds - Charged);
     }
 
     [Fact]

@@ -36,16 +36,23 @@ public sealed class DamagedStartTests : StartupTest
         Assert.False(Preferences.HasKey(PlayerPrefsDB.ENCRYPTED_META_DATA));
     }
 
+    // Only the record's damage costs progress, which the player is told of.
     [Theory]
-    [InlineData(PlayerPrefsDB.ENCRYPTED_PLAYER)]
-    [InlineData(DeviceRecord.ServerMarkKey)]
-    public void ADamagedTextIsKeptAsideAndTheServersRecordIsUsed(string key)
+    [InlineData(PlayerPrefsDB.ENCRYPTED_PLAYER, "error.recordSetAside")]
+    [InlineData(DeviceRecord.ServerMarkKey, null)]
+    public void ADamagedTextIsKeptAsideAndThePlayerPlaysOn(string key, string? notice)
     {
         Game.StartAtBattle(record => record.Player.Scrap = 42);
         BetweenRuns(() => Preferences.SetString(key, Garbage));
 
-        Game.Restart();
+        Game.Launch();
+        if (notice is not null)
+        {
+            AssertMessage(notice);
+            Game.Tap("MessageBox/OK");
+        }
 
+        Game.WaitForBattle();
         Assert.Equal(42, CurrentPlayer.ScrapCurrency);
         Assert.Equal(Garbage, Preferences.GetString(key + DeviceRecord.DamagedSuffix));
     }

@@ -3,6 +3,7 @@ namespace Quillmoor.Server.Tests.Players;
 public sealed class UploadTests : ServerTest
 {
     private const string Update = "api/game/updatePlayer";
+    private const long Cat = 1610;
 
     [Fact]
     public void ProgressIsKeptButNothingThatTheServerOwns()
@@ -53,6 +54,30 @@ public sealed class UploadTests : ServerTest
         var forger = Player("Forger", stage: 2);
         AssertRefused(403, "error.account.foreignRecord", forger.PostSealed(Update, victim.Record));
         Assert.Equal(2, forger.SignIn().PlayerProgressData.CurrentLevel);
+    }
+
+    // A game whose own record is damaged goes on from the stored copy.
+    [Theory]
+    [InlineData("no inventory")]
+    [InlineData("no avatar")]
+    [InlineData("no stage")]
+    public void ARecordThatLacksWhatEveryRecordHasIsRefused(string damage)
+    {
+        var player = Player(stage: 30);
+        player.Record.InventoryItems.Add(new() { Id = Cat, Level = 1 });
+        player.Push();
+        Action<PlayerData> damageRecord = damage switch
+        {
+            "no inventory" => record => record.InventoryItems.Clear(),
+            "no avatar" => record => record.InventoryItems.RemoveAll(item => item.Id == record.Player.AvatarId),
+            _ => record => record.PlayerProgressData.CurrentLevel = 0,
+        };
+        damageRecord(player.Record);
+
+        AssertRefused(400, "error.badRequest", player.PostSealed(Update, player.Record));
+        var stored = player.SignIn();
+        Assert.Equal(30, stored.PlayerProgressData.CurrentLevel);
+        Assert.Contains(stored.InventoryItems, item => item.Id == Cat);
     }
 
     [Fact]

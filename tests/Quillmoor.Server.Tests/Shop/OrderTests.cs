@@ -70,7 +70,8 @@ public sealed class OrderTests : ServerTest
             });
         }
 
-        player.Record.InventoryItems = [new() { Id = Cat, Level = 1 }];
+        if (!player.Record.InventoryItems.Exists(item => item.Id == Cat))
+            player.Record.InventoryItems.Add(new() { Id = Cat, Level = 1 });
         return player.PostSealed(
             "api/game/releaseCompanion",
             new ReleaseCompanionData { PremiumCurrencyAmount = 51, OrderId = orderId, PlayerData = player.Record });

@@ -33,6 +33,7 @@ public static class ProfileMoves
                 using var rival = ServerAccount.Create(game.Server, name);
                 game.Server.SetLeague(rival.Id, league);
                 rival.Record.Player.AvatarId = avatars[stage % avatars.Count].Id;
+                rival.Record.InventoryItems.Add(new() { Id = rival.Record.Player.AvatarId, Level = 1 });
                 rival.JoinTournament();
                 rival.PushStage(stage);
             }

@@ -75,7 +75,7 @@ public static class ServerBench
     static ServerAccount Caller(EmbeddedServer server, int number)
     {
         var caller = ServerAccount.Create(server, $"Caller {number}", photos: 20);
-        caller.Record.InventoryItems = Inventory(server);
+        caller.Record.InventoryItems = [.. Inventory(server), new() { Id = caller.Record.Player.AvatarId, Level = 1 }];
         caller.Push();
         return caller;
     }

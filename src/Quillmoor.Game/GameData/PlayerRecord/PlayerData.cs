@@ -40,6 +40,12 @@ public sealed class PlayerData
     /// <summary>From the server: the premium currency that each of the latest orders was charged.</summary>
     public Dictionary<long, int>? RecentCharges { get; set; }
 
+    /// <summary>
+    /// From the server: those of <see cref="RecentCharges"/> that an older server made, which it pays back once the record
+    /// names their orders as failed. Missing from an older server's record.
+    /// </summary>
+    public List<long>? RefundableOrders { get; set; }
+
     public PlayerPendingVipInfo PendingVipInfo { get; set; } = new();
     public List<TournamentDTO>? CurrentTournaments { get; set; }
     public TournamentResultDTO? TournamentResult { get; set; }

@@ -47,12 +47,14 @@ public sealed partial class PlayerDataController
         Saver.MarkChanged();
     }
 
-    // An older version numbered its orders and kept nothing else of them. Those that were open when it ended count as
-    // failed, as they did there, and the server pays them back.
-    private void FailOrdersOfLastRun()
+    /// <summary>
+    /// An older version numbered its orders and kept nothing else of them. Those that were open when it ended count as
+    /// failed, as they did there, and the server pays back those of the record's failed orders that an older server charged.
+    /// </summary>
+    public static void FailOrdersOfLastRun(PlayerData record)
     {
-        var failed = currentPlayerData.FailedOrders.Concat(currentPlayerData.OpenOrders);
-        currentPlayerData.FailedOrders = [.. failed.TakeLast(RememberedFailedOrders)];
-        currentPlayerData.OpenOrders.Clear();
+        var failed = record.FailedOrders.Concat(record.OpenOrders);
+        record.FailedOrders = [.. failed.TakeLast(RememberedFailedOrders)];
+        record.OpenOrders.Clear();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class PlayerDataController : IDataController
         }
 
         currentPlayerData = playerData;
-        FailOrdersOfLastRun();
+        FailOrdersOfLastRun(playerData);
         initServerVipPoints = serverVipPoints;
         LoadIdleGold(playerData.Player);
         initPlayerLastUpdate = AwaySince(playerData.Player);

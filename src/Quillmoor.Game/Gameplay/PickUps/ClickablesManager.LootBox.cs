@@ -93,9 +93,10 @@ public sealed partial class ClickablesManager
             RemoveClickable(CoreBalancing.LootBoxSortOrder);
     }
 
+    // The avatar that the player wears stays, because every record has it: one without counts as damaged.
     private void Withdraw(IEnumerable<PendingRewardData> items)
     {
-        foreach (var id in items.Select(item => item.ItemId))
+        foreach (var id in items.Select(item => item.ItemId).Where(id => id != CurrentPlayer.AvatarId))
         {
             if (withdrawnItems.Add(id) && ItemCatalogue.GetItemData(id) is { } item
                 && PlayerInventory.ContainsItem(id, item.Type))

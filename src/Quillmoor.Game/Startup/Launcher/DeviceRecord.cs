@@ -12,28 +12,43 @@ public static class DeviceRecord
     public const string ReplacedSuffix = ".replaced";
 
     private static readonly string[] RecordKeys = [PlayerPrefsDB.ENCRYPTED_PLAYER, PlayerPrefsDB.ENCRYPTED_PLAYER_IV];
+    private static readonly PerRun<bool> wasDamaged = new();
 
+    /// <summary>Whether the record may be this server's: there is no mark yet, or one that names this server.</summary>
     public static bool IsOfCurrentServer => Mark.IsEmpty || ReadMark(Mark) == WebRequest.BASE_URL;
 
     private static EncryptedData Mark =>
         new() { Data = Preferences.GetString(ServerMarkKey), Iv = Preferences.GetString(ServerMarkIvKey) };
+
+    /// <summary>
+    /// True once this run has set a damaged record aside: the device's progress since the last push to the server is lost,
+    /// and the player is to be told.
+    /// </summary>
+    public static bool WasDamaged => wasDamaged.Value;
 
     /// <summary>Null when there is none, or none that can be read.</summary>
     public static PlayerData? GetLocalPlayerData()
     {
         try
         {
-            var record = PlayerPrefsDB.LoadPlayer();
+            if (PlayerPrefsDB.LoadEncryptedPlayer() is not { IsEmpty: false } stored)
+                return null;
+
+            var json = AesCryptoUtil.Decrypt(stored.Data, stored.Iv);
+            var record = JsonUtil.Deserialize<PlayerData>(json);
+            if (record == null || !WholeRecord.IsWhole(json))
+                throw new InvalidDataException("The record lacks a part that every record has.");
 
             // The balances are texts within the record, which would otherwise fail only later, at every start.
-            BigNumber.FromJson(record?.Player.Gold);
-            BigNumber.FromJson(record?.Player.Prestige);
+            BigNumber.FromJson(record.Player.Gold);
+            BigNumber.FromJson(record.Player.Prestige);
             return record;
         }
         catch (Exception failure) when (Envelope.IsUnreadable(failure))
         {
             Log.Warning($"The saved game on this device is damaged and was set aside: {failure.Message}");
             SetAside(DamagedSuffix, RecordKeys);
+            wasDamaged.Value = true;
             return null;
         }
     }
@@ -46,13 +61,16 @@ public static class DeviceRecord
 
     public static void SetRecordAside() => SetAside(ReplacedSuffix, RecordKeys);
 
-    /// <summary>Marks the current server as the record's; true when the mark named another one, or could not be read.</summary>
+    /// <summary>
+    /// Marks the current server as the record's; true when the mark named another one. A mark that cannot be read names
+    /// none, and is written anew: whose the record is, its player then tells.
+    /// </summary>
     public static bool SwitchToCurrentServer()
     {
-        var isDifferentServer = !IsOfCurrentServer;
-        if (Mark.IsEmpty || isDifferentServer)
+        var marked = Mark.IsEmpty ? null : ReadMark(Mark);
+        if (marked != WebRequest.BASE_URL)
             SaveLastConnectedServer();
-        return isDifferentServer;
+        return marked != null && marked != WebRequest.BASE_URL;
     }
 
     private static void SaveLastConnectedServer()

@@ -43,9 +43,13 @@ public sealed partial class GameLauncher
         }
 
         if (rescued is not null)
+        {
             ShowNotice("error.accountLost", () => Attempt(() => GoOnWith(rescued)));
-        else
-            GoOnWith(serverPlayerData.Player.IsCreated ? serverPlayerData : RecordChoice.Reconcile(serverPlayerData));
+            return;
+        }
+
+        var chosen = serverPlayerData.Player.IsCreated ? serverPlayerData : RecordChoice.Reconcile(serverPlayerData);
+        TellOfDamage(() => GoOnWith(chosen));
 
         void GoOnWith(PlayerData record)
         {
@@ -64,7 +68,15 @@ public sealed partial class GameLauncher
             InitializePlayerDataController(local, 0);
             InitializeDatabase(UnknownDbVersion);
         }
-        else if (HaveSameMessage(jsonResponse, Constants.MESSAGE_JSON_NEED_APP_UPDATE))
+        else
+        {
+            TellOfDamage(() => CannotStartOffline(jsonResponse));
+        }
+    }
+
+    private void CannotStartOffline(string? jsonResponse)
+    {
+        if (HaveSameMessage(jsonResponse, Constants.MESSAGE_JSON_NEED_APP_UPDATE))
         {
             ShowNewVersionNeeded();
         }
@@ -74,5 +86,15 @@ public sealed partial class GameLauncher
             var message = toldAsTheyAre.FirstOrDefault(known => HaveSameMessage(jsonResponse, known));
             ShowInfoPopup(message ?? Constants.MESSAGE_JSON_NEED_INTERNET);
         }
+    }
+
+    // The device's progress since the last push is gone with a damaged record, which the player has to hear of. The
+    // record is set aside as it is read, so the reading comes first.
+    private void TellOfDamage(Action goOn)
+    {
+        if (DeviceRecord.WasDamaged)
+            ShowNotice("error.recordSetAside", () => Attempt(goOn));
+        else
+            goOn();
     }
 }

@@ -9,11 +9,14 @@ public static class RecordChoice
     public static PlayerData Reconcile(PlayerData server)
     {
         var charges = server.RecentCharges ?? [];
+        var refundable = server.RefundableOrders ?? [.. charges.Keys];
         var record = Choose(server);
-        record.RecentCharges = null;
+        (record.RecentCharges, record.RefundableOrders) = (null, null);
 
-        // The server pays these orders of an older version back as soon as it sees the record.
-        record.Player.Premium += record.OpenOrders.Union(record.FailedOrders).Sum(order => charges.GetValueOrDefault(order));
+        // The server pays these orders of an older version back as soon as it sees the record: those that the record
+        // names as failed, and an older server charged.
+        PlayerDataController.FailOrdersOfLastRun(record);
+        record.Player.Premium += record.FailedOrders.Intersect(refundable).Sum(order => charges.GetValueOrDefault(order));
         KeepChargedOrders(record, charges);
         return record;
     }

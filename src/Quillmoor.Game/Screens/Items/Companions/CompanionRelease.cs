@@ -23,10 +23,13 @@ internal static class CompanionRelease
         request.PlayerData = CurrentPlayer.GetUpdatedPlayerData();
         Backend.PostSealed("api/game/releaseCompanion", request, OnAnswer, answer => onFailed(answer));
 
+        // An order of an earlier run was charged at the price of its day, which the balance has left out.
         void OnAnswer(string answer)
         {
             CurrentPlayer.CompleteOrder(order);
             Release(companion, costs);
+            if (JsonUtil.TryDeserialize(answer, out ResponseBaseData? receipt) && receipt.Premium is { } balance)
+                CurrentPlayer.PremiumCurrency = balance;
             onReleased();
         }
     }

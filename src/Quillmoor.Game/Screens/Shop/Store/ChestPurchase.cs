@@ -34,9 +34,10 @@ internal static class ChestPurchase
         var chest = (ItemChests)order.ItemId;
         Send(order.Id, chest, OnBought, answer => DebugMessage.LogFormat("An earlier order stays open: {0}", answer));
 
+        // The balance has left out what the server charged, which need not be the price of today.
         void OnBought(ResponseBaseData receipt)
         {
-            CurrentPlayer.PremiumCurrency += receipt.Value - PriceOf(chest);
+            CurrentPlayer.PremiumCurrency = receipt.Premium ?? CurrentPlayer.PremiumCurrency + receipt.Value - PriceOf(chest);
             var goods = order.Goods.Select(item => (Item: ItemCatalogue.GetItemData(item.Id), item.Amount))
                 .Where(item => item.Item is not null)
                 .Select(item => KeyValuePair.Create(item.Item!, item.Amount))
