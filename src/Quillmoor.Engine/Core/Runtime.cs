@@ -137,6 +137,7 @@ public sealed class Runtime : IDisposable
 
         Work.WaitUntilIdle(TimeSpan.FromSeconds(2));
         Work.Abandon();
+        Mixer.Disconnect();
         PreferenceStore.Dispose();
         Renderer.Dispose();
         current = null;
