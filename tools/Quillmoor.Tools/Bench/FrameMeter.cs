@@ -40,6 +40,8 @@ internal sealed class FrameMeter : IDisposable
 
     private void Run(Runtime runtime)
     {
+        // As in the window, the collector has the time between frames.
+        runtime.CollectBetweenFrames(TimeSpan.FromMilliseconds(1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt)));
         Thread.Sleep((int)Math.Max(0, 1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt)));
         var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
         lastFrameAt = Stopwatch.GetTimestamp();
