@@ -19,8 +19,10 @@ internal static class FrameBench
         List<Frame> all = [.. early.Frames, .. late.Frames];
         var (slowest, longestPause) = (all.Max(frame => frame.Whole), all.Max(frame => frame.Pause));
         var fullCollections = early.FullCollections + late.FullCollections;
-        Console.WriteLine(Invariant($"Of {all.Count} frames: the slowest {slowest:0.00} ms, {SlowOnes(all)} over {SlowFrame} ms, ") +
-            Invariant($"the collector's longest pause in one {longestPause:0.00} ms, {fullCollections} full collections meanwhile"));
+        Console.WriteLine(
+            Invariant($"Of {all.Count} frames: the slowest {slowest:0.00} ms, {SlowOnes(all)} over {SlowFrame} ms, ") +
+            Invariant($"the collector's longest pause in one {longestPause:0.00} ms, ") +
+            Invariant($"{fullCollections} full collections meanwhile"));
         return figures.AreMet;
     }
 

@@ -41,8 +41,8 @@ internal sealed class FrameMeter : IDisposable
     private void Run(Runtime runtime)
     {
         // As in the window, the collector has the time between frames.
-        runtime.CollectBetweenFrames(TimeSpan.FromMilliseconds(1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt)));
-        Thread.Sleep((int)Math.Max(0, 1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt)));
+        runtime.CollectBetweenFrames(TimeSpan.FromMilliseconds(MillisecondsToNextFrame()));
+        Thread.Sleep((int)Math.Max(0, MillisecondsToNextFrame()));
         var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
         lastFrameAt = Stopwatch.GetTimestamp();
         runtime.Step(HeadlessHost.FrameSeconds);
@@ -54,6 +54,8 @@ internal sealed class FrameMeter : IDisposable
         Frames.Add(new Frame(step, whole, replay, bytes, pause));
     }
 
+    private double MillisecondsToNextFrame() => 1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt);
+
     private double Replay(Runtime runtime)
     {
         using var recorder = new SKPictureRecorder();
@@ -64,6 +66,6 @@ internal sealed class FrameMeter : IDisposable
         return MillisecondsSince(start);
     }
 
-    /// <summary>Times are in milliseconds; only some frames are replayed. The pause is the collector's while the frame ran.</summary>
+    /// <summary>Times are in milliseconds; only some frames are replayed. The pause is the collector's, in the frame.</summary>
     internal readonly record struct Frame(double Step, double Whole, double? Replay, long Bytes, double Pause);
 }

@@ -40,7 +40,8 @@ internal static class Synthesiser
 
     private static void PlayNotes(Score score, float transpose, Span<float> left, Span<float> right)
     {
-        using var buffer = new NativeBuffer<float>(score.Notes.Select(note => ToneRenderer.LengthOf(note.Tone)).DefaultIfEmpty().Max());
+        var longest = score.Notes.Select(note => ToneRenderer.LengthOf(note.Tone)).DefaultIfEmpty().Max();
+        using var buffer = new NativeBuffer<float>(longest);
         foreach (var sameTone in score.Notes.GroupBy(note => note.Tone))
         {
             var samples = ToneRenderer.Render(sameTone.Key, transpose, buffer.Span);
