@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillmoor.Engine.Core;
 
 /// <summary>
@@ -13,16 +15,22 @@ internal sealed class IdleCollection
     // What a collection may take at most; a frame that leaves less time makes none.
     private static readonly TimeSpan Room = TimeSpan.FromMilliseconds(10);
 
+    // While the game loads, the other threads allocate so fast that the collector's own pace is the better one.
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
     private int collections = -1;
     private long allocatedBefore;
+    private long collectedAt;
 
     public void CollectIfDue(TimeSpan spare)
     {
         if (GC.CollectionCount(0) != collections)
             Restart();
-        else if (GC.GetTotalAllocatedBytes() - allocatedBefore >= DueBytes && spare >= Room)
+        else if (GC.GetTotalAllocatedBytes() - allocatedBefore >= DueBytes && spare >= Room
+                 && Stopwatch.GetElapsedTime(collectedAt) >= Interval)
         {
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            collectedAt = Stopwatch.GetTimestamp();
             Restart();
         }
     }
