@@ -78,6 +78,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, MouseA
     {
         // Deadlines follow each other, so oversleeping does not add up; after a late frame there is no catching up.
         nextFrameAt += TimeSpan.FromSeconds(1.0 / Math.Max(1, runtime.TargetFrameRate));
+        runtime.CollectBetweenFrames(nextFrameAt - clock.Elapsed);
         var wait = nextFrameAt - clock.Elapsed;
         if (wait > TimeSpan.Zero)
             SDL_DelayNS((ulong)wait.TotalNanoseconds);

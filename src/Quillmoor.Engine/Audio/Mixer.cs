@@ -16,11 +16,22 @@ public sealed class Mixer
     /// <summary>Says that <see cref="Mix"/> will be called from now on.</summary>
     public void Connect() => isConnected = true;
 
+    /// <summary>Says that <see cref="Mix"/> will not be called again, and lets go of every clip.</summary>
+    public void Disconnect()
+    {
+        lock (gate)
+        {
+            isConnected = false;
+            playing.ForEach(playback => playback.Clip.Release());
+            playing.Clear();
+        }
+    }
+
     /// <summary>Synthesises all effects in the background, so that none is late when it is first played.</summary>
     public static void PrepareEffects()
     {
         foreach (var take in SoundLibrary.All.Where(clip => !clip.IsMusic).SelectMany(clip => clip.Takes))
-            take.RenderInBackground();
+            take.Acquire();
     }
 
     /// <summary>Fills the buffer with the next interleaved stereo samples. Safe on the device's thread.</summary>
@@ -31,8 +42,11 @@ public sealed class Mixer
         {
             for (var i = playing.Count - 1; i >= 0; i--)
             {
-                if (!playing[i].MixInto(output))
-                    playing.RemoveAt(i);
+                if (playing[i].MixInto(output))
+                    continue;
+
+                playing[i].Clip.Release();
+                playing.RemoveAt(i);
             }
         }
 
@@ -49,7 +63,7 @@ public sealed class Mixer
         if (!isConnected)
             return null;
 
-        var playback = new Playback(clip.RenderInBackground(), offset, volume) { Loops = loops };
+        var playback = new Playback(clip, offset, volume) { Loops = loops };
         lock (gate)
             playing.Add(playback);
         return playback;

@@ -11,9 +11,10 @@ public sealed class SoundClip
     private readonly Score score;
     private readonly float transpose;
 
-    // Effects are small and keep their samples. Music has them only while something plays it.
-    private readonly WeakReference<Task<short[]>?> recent = new(null);
-    private Task<short[]>? kept;
+    // Effects are small and keep their samples. Music has them while something plays it, then hands them on.
+    private readonly Lock gate = new();
+    private Task<Samples>? samples;
+    private int players;
 
     internal SoundClip(string name, bool isMusic, Score score)
         : this(name, isMusic, score, score.Takes[0]) =>
@@ -39,20 +40,42 @@ public sealed class SoundClip
     public IReadOnlyList<SoundClip> Takes { get; }
 
     /// <summary>Synthesises the clip on the calling thread: interleaved stereo at <see cref="Mixer.SampleRate"/>.</summary>
-    public short[] Render() => Synthesiser.Render(score, transpose);
+    public short[] Render() => Synthesiser.Render(score, transpose, length => new short[length]).Buffer;
 
     public override string ToString() => Name;
 
-    internal Task<short[]> RenderInBackground()
+    /// <summary>The samples for one more player, who hands them back through <see cref="Release"/> when it is done.</summary>
+    internal Task<Samples> Acquire()
     {
-        if (IsMusic && recent.TryGetTarget(out var playing))
-            return playing;
+        lock (gate)
+        {
+            players += IsMusic ? 1 : 0;
+            return samples ??= !IsMusic
+                ? OneAtATime.StartNew(() => Synthesiser.Render(score, transpose, length => new short[length]))
+                : MusicBuffers.TakeBack(this) is { } kept
+                    ? Task.FromResult(kept)
+                    : Task.Run(() => Synthesiser.Render(score, transpose, MusicBuffers.Lend));
+        }
+    }
 
-        var samples = kept ?? (IsMusic ? Task.Run(Render) : OneAtATime.StartNew(Render));
-        if (IsMusic)
-            recent.SetTarget(samples);
-        else
-            kept = samples;
-        return samples;
+    /// <summary>Says that a player of <see cref="Acquire"/> reads the samples no longer. Safe on any thread.</summary>
+    internal void Release()
+    {
+        Task<Samples>? unheard;
+        lock (gate)
+        {
+            if (!IsMusic || --players > 0)
+                return;
+            (unheard, samples) = (samples, null);
+        }
+
+        unheard?.ContinueWith(
+            (rendering, clip) =>
+            {
+                if (rendering.IsCompletedSuccessfully)
+                    MusicBuffers.GiveBack((SoundClip)clip!, rendering.Result);
+            },
+            this,
+            TaskContinuationOptions.ExecuteSynchronously);
     }
 }

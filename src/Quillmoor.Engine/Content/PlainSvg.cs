@@ -14,16 +14,19 @@ internal sealed partial class PlainSvg : IDisposable
     private readonly SKCanvas canvas;
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeMiter = 4 };
 
-    private PlainSvg(byte[] bytes, SKCanvas canvas) =>
-        (xml, this.canvas) = (XmlReader.Create(new MemoryStream(bytes), new XmlReaderSettings { IgnoreWhitespace = true }), canvas);
+    private PlainSvg(ArraySegment<byte> content, SKCanvas canvas)
+    {
+        var stream = new MemoryStream(content.Array!, content.Offset, content.Count, writable: false);
+        (xml, this.canvas) = (XmlReader.Create(stream, new XmlReaderSettings { IgnoreWhitespace = true }), canvas);
+    }
 
     /// <summary>Draws in the picture's own pixels. False, with the canvas wiped, when it needs more of SVG than this knows.</summary>
-    public static bool TryDraw(byte[] bytes, SKCanvas canvas, Vector2 size)
+    public static bool TryDraw(ArraySegment<byte> content, SKCanvas canvas, Vector2 size)
     {
         var saved = canvas.Save();
         try
         {
-            using var svg = new PlainSvg(bytes, canvas);
+            using var svg = new PlainSvg(content, canvas);
             svg.DrawRoot(size);
             canvas.RestoreToCount(saved);
             return true;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -10,9 +11,11 @@ namespace Quillmoor.Engine.Content;
 /// <summary>A picture. Its pixels are made on demand, at the sizes at which it is shown.</summary>
 public sealed partial class Sprite
 {
-    private readonly Func<byte[]> read;
+    private readonly byte[]? bytes;
+    private readonly string? file;
 
-    private Sprite(string name, Vector2 size, Func<byte[]> read) => (Name, Size, this.read) = (name, size, read);
+    private Sprite(string name, Vector2 size, byte[]? bytes, string? file) =>
+        (Name, Size, this.bytes, this.file) = (name, size, bytes, file);
 
     public string Name { get; }
 
@@ -31,7 +34,8 @@ public sealed partial class Sprite
         try
         {
             using var bitmap = DecodeBitmap(bytes);
-            var sprite = new Sprite(name, bitmap is null ? ReadSvgSize(bytes) : new Vector2(bitmap.Width, bitmap.Height), () => bytes);
+            var size = bitmap is null ? ReadSvgSize(bytes) : new Vector2(bitmap.Width, bitmap.Height);
+            var sprite = new Sprite(name, size, bytes, null);
             using var trial = sprite.Rasterise(1, 1);
             return sprite;
         }
@@ -52,20 +56,17 @@ public sealed partial class Sprite
     /// <summary>Draws the picture at a size in pixels, on the calling thread.</summary>
     public SKImage Rasterise(int width, int height)
     {
-        var bytes = read();
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var bitmap = DecodeBitmap(bytes);
-        if (bitmap is not null)
+        // A file is read anew each time, into a lent buffer: the larger pictures would go to the large object heap.
+        var content = bytes ?? ReadLent(file!);
+        try
         {
-            using var image = SKImage.FromBitmap(bitmap);
-            surface.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell));
-            return surface.Snapshot();
+            return Rasterise(content, width, height);
         }
-
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        if (!PlainSvg.TryDraw(bytes, surface.Canvas, Size))
-            DrawAnySvg(bytes, surface.Canvas);
-        return surface.Snapshot();
+        finally
+        {
+            if (bytes is null)
+                ArrayPool<byte>.Shared.Return(content.Array!);
+        }
     }
 
     public override string ToString() => Name;
@@ -74,10 +75,36 @@ public sealed partial class Sprite
     {
         Span<byte> head = stackalloc byte[512];
         using var stream = File.OpenRead(file);
-        return new Sprite(Path.GetFileNameWithoutExtension(file), ReadSvgSize(head[..stream.Read(head)]), () => File.ReadAllBytes(file));
+        return new Sprite(Path.GetFileNameWithoutExtension(file), ReadSvgSize(head[..stream.Read(head)]), null, file);
     }
 
-    private void DrawAnySvg(byte[] bytes, SKCanvas canvas)
+    private static ArraySegment<byte> ReadLent(string file)
+    {
+        using var stream = File.OpenRead(file);
+        var length = (int)stream.Length;
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        stream.ReadExactly(buffer, 0, length);
+        return new(buffer, 0, length);
+    }
+
+    private SKImage Rasterise(ArraySegment<byte> content, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = DecodeBitmap(content);
+        if (bitmap is not null)
+        {
+            using var image = SKImage.FromBitmap(bitmap);
+            surface.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            return surface.Snapshot();
+        }
+
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        if (!PlainSvg.TryDraw(content, surface.Canvas, Size))
+            DrawAnySvg(content, surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private void DrawAnySvg(ArraySegment<byte> content, SKCanvas canvas)
     {
         // A downloaded picture must not be able to pull in files or addresses.
         SvgDocument.ResolveExternalImages = ExternalType.None;
@@ -85,10 +112,14 @@ public sealed partial class Sprite
         SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
 
         using var svg = new SKSvg();
-        canvas.DrawPicture(svg.Load(new MemoryStream(bytes)) ?? throw new InvalidDataException($"'{Name}' is not a picture."));
+        canvas.DrawPicture(svg.Load(Stream(content)) ?? throw new InvalidDataException($"'{Name}' is not a picture."));
     }
 
-    private static SKBitmap? DecodeBitmap(byte[] bytes) => bytes is [0x89, ..] or [0xff, ..] ? SKBitmap.Decode(bytes) : null;
+    private static SKBitmap? DecodeBitmap(ReadOnlySpan<byte> content) =>
+        content is [0x89, ..] or [0xff, ..] ? SKBitmap.Decode(content) : null;
+
+    private static MemoryStream Stream(ArraySegment<byte> content) =>
+        new(content.Array!, content.Offset, content.Count, writable: false);
 
     private static Vector2 ReadSvgSize(ReadOnlySpan<byte> bytes)
     {

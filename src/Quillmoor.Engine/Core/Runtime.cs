@@ -67,6 +67,8 @@ public sealed class Runtime : IDisposable
 
     internal Renderer Renderer { get; } = new();
 
+    private IdleCollection IdleCollection { get; } = new();
+
     /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> after the last.</summary>
     public void Step(float elapsedSeconds)
     {
@@ -91,6 +93,13 @@ public sealed class Runtime : IDisposable
 
     /// <summary>As <see cref="Draw(SKCanvas)"/>; the pixels of a surface in memory are laid on several cores.</summary>
     public void Draw(SKSurface surface) => Renderer.Draw(surface.Canvas, surface, Stage, Viewport);
+
+    /// <summary>
+    /// Gives the collector the time between two frames, when it has enough to do, so that it seldom stops a frame. The
+    /// host calls this after each frame that it has shown.
+    /// </summary>
+    /// <param name="spare">The time until the next frame is due.</param>
+    public void CollectBetweenFrames(TimeSpan spare) => IdleCollection.CollectIfDue(spare);
 
     /// <summary>Tells the game that the player has left it for now, or has come back.</summary>
     public void SetPaused(bool paused)
@@ -137,6 +146,7 @@ public sealed class Runtime : IDisposable
 
         Work.WaitUntilIdle(TimeSpan.FromSeconds(2));
         Work.Abandon();
+        Mixer.Disconnect();
         PreferenceStore.Dispose();
         Renderer.Dispose();
         current = null;

@@ -2,6 +2,11 @@ namespace Quillmoor.Engine.Tests.Audio;
 
 public sealed class SoundSourceTests : IDisposable
 {
+    // A piece that begins anywhere but at its start fades in over 10 ms, counted here in samples of both ears.
+    private const int FadeIn = Mixer.SampleRate / 100 * Mixer.Channels;
+    // So close to a loop's end that one mix holds its end and its beginning.
+    private const float SeamSeconds = 0.03125f;
+
     private readonly Runtime runtime = new(new RuntimeOptions());
     private readonly SoundClip clip = SoundLibrary.Find("Death_Boss")!;
 
@@ -60,6 +65,39 @@ public sealed class SoundSourceTests : IDisposable
             new SoundSource { Clip = clip }.Play();
 
         Assert.InRange(MixOnceAudible().Max(Math.Abs), 0.9f, 1);
+    }
+
+    [Fact]
+    public void MusicTakesOverTheBufferOfMusicThatHasEndedAndLoopsAtItsOwnLength()
+    {
+        runtime.Mixer.Connect();
+        var pieces = SoundLibrary.All.Where(clip => clip.IsMusic).OrderByDescending(clip => clip.Length).ToList();
+        HearTheSeam(pieces[0]);
+
+        // Each piece's samples alone take megabytes, which only a full collection would clear.
+        var shorter = pieces[^3..];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var heard = shorter.ConvertAll(HearTheSeam);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
+
+        foreach (var (piece, output) in shorter.Zip(heard))
+        {
+            var samples = piece.Render();
+            var first = (int)((double)(piece.Length - SeamSeconds) * Mixer.SampleRate) * Mixer.Channels;
+            for (var i = FadeIn; i < output.Length; i++)
+                Assert.Equal(samples[(first + i) % samples.Length] / (float)short.MaxValue, output[i], 0.0001);
+        }
+    }
+
+    /// <summary>What the device gets from the piece around the end of its loop, and then the piece ends.</summary>
+    private float[] HearTheSeam(SoundClip piece)
+    {
+        var source = new SoundSource { Clip = piece, Loop = true, Position = piece.Length - SeamSeconds };
+        source.Play();
+        var output = MixOnceAudible();
+        source.Stop();
+        runtime.Mixer.Mix(new float[FadeIn * 2]);
+        return output;
     }
 
     private float[] MixOnceAudible()

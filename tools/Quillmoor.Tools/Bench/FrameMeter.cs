@@ -40,16 +40,21 @@ internal sealed class FrameMeter : IDisposable
 
     private void Run(Runtime runtime)
     {
-        Thread.Sleep((int)Math.Max(0, 1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt)));
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        // As in the window, the collector has the time between frames.
+        runtime.CollectBetweenFrames(TimeSpan.FromMilliseconds(MillisecondsToNextFrame()));
+        Thread.Sleep((int)Math.Max(0, MillisecondsToNextFrame()));
+        var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
         lastFrameAt = Stopwatch.GetTimestamp();
         runtime.Step(HeadlessHost.FrameSeconds);
         var step = MillisecondsSince(lastFrameAt);
         runtime.Draw(surface);
-        var whole = MillisecondsSince(lastFrameAt);
+        var (whole, pause) = (MillisecondsSince(lastFrameAt), (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Frames.Add(new Frame(step, whole, Frames.Count % FramesPerReplay == 0 ? Replay(runtime) : null, bytes));
+        var replay = Frames.Count % FramesPerReplay == 0 ? Replay(runtime) : (double?)null;
+        Frames.Add(new Frame(step, whole, replay, bytes, pause));
     }
+
+    private double MillisecondsToNextFrame() => 1000 * HeadlessHost.FrameSeconds - MillisecondsSince(lastFrameAt);
 
     private double Replay(Runtime runtime)
     {
@@ -61,6 +66,6 @@ internal sealed class FrameMeter : IDisposable
         return MillisecondsSince(start);
     }
 
-    /// <summary>Times are in milliseconds; only some frames are replayed.</summary>
-    internal readonly record struct Frame(double Step, double Whole, double? Replay, long Bytes);
+    /// <summary>Times are in milliseconds; only some frames are replayed. The pause is the collector's, in the frame.</summary>
+    internal readonly record struct Frame(double Step, double Whole, double? Replay, long Bytes, double Pause);
 }

@@ -9,33 +9,42 @@ internal static class Synthesiser
     private const int LoudestWindow = Mixer.SampleRate / 10;
     private const int ReverbMemory = Mixer.SampleRate * 3;
 
-    public static short[] Render(Score score, float transpose)
+    /// <param name="lend">Gives a buffer of at least the samples' length.</param>
+    public static Samples Render(Score score, float transpose, Func<int, short[]> lend)
     {
         var frames = (int)MathF.Round(score.Length * Mixer.SampleRate);
-        float[][] channels = [new float[frames], new float[frames]];
-        PlayNotes(score, transpose, channels[0], channels[1]);
+        using var channels = new NativeBuffer<float>(frames * 2);
+        var left = channels.Span[..frames];
+        var right = channels.Span[frames..];
+        PlayNotes(score, transpose, left, right);
 
-        for (var i = 0; i < channels.Length; i++)
+        for (var i = 0; i < Mixer.Channels; i++)
         {
+            var channel = i == 0 ? left : right;
             if (score.Reverb > 0)
-                AddReverb(channels[i], new Reverb(spread: i * 23), score);
+                AddReverb(channel, new Reverb(spread: i * 23), score);
             if (!score.Loops)
-                FadeOut(channels[i], seconds: score.Reverb > 0 ? 0.5f : 0.005f);
+                FadeOut(channel, seconds: score.Reverb > 0 ? 0.5f : 0.005f);
         }
 
-        var gain = GainFor(score, channels) * short.MaxValue;
-        var samples = new short[frames * 2];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)MathF.Round(channels[i % 2][i / 2] * gain);
+        var gain = GainFor(score, left, right) * short.MaxValue;
+        var samples = new Samples(lend(frames * 2), frames * 2);
+        for (var i = 0; i < frames; i++)
+        {
+            samples.Buffer[2 * i] = (short)MathF.Round(left[i] * gain);
+            samples.Buffer[2 * i + 1] = (short)MathF.Round(right[i] * gain);
+        }
+
         return samples;
     }
 
-    private static void PlayNotes(Score score, float transpose, float[] left, float[] right)
+    private static void PlayNotes(Score score, float transpose, Span<float> left, Span<float> right)
     {
-        float[] buffer = [];
+        var longest = score.Notes.Select(note => ToneRenderer.LengthOf(note.Tone)).DefaultIfEmpty().Max();
+        using var buffer = new NativeBuffer<float>(longest);
         foreach (var sameTone in score.Notes.GroupBy(note => note.Tone))
         {
-            var samples = ToneRenderer.Render(sameTone.Key, transpose, ref buffer);
+            var samples = ToneRenderer.Render(sameTone.Key, transpose, buffer.Span);
             foreach (var note in sameTone)
             {
                 var (rightGain, leftGain) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
@@ -57,7 +66,7 @@ internal static class Synthesiser
         }
     }
 
-    private static void AddReverb(float[] channel, Reverb hall, Score score)
+    private static void AddReverb(Span<float> channel, Reverb hall, Score score)
     {
         // A loop begins in a hall that still rings with its end.
         if (score.Loops)
@@ -66,11 +75,11 @@ internal static class Synthesiser
                 hall.Next(channel[(i % channel.Length + channel.Length) % channel.Length]);
         }
 
-        foreach (ref var sample in channel.AsSpan())
+        foreach (ref var sample in channel)
             sample += hall.Next(sample) * score.Reverb;
     }
 
-    private static void FadeOut(float[] channel, float seconds)
+    private static void FadeOut(Span<float> channel, float seconds)
     {
         var count = Math.Min(channel.Length, (int)(seconds * Mixer.SampleRate));
         for (var i = 0; i < count; i++)
@@ -78,22 +87,23 @@ internal static class Synthesiser
     }
 
     /// <summary>The gain that gives the score its stated loudness, or as much of it as fits under the ceiling.</summary>
-    private static float GainFor(Score score, float[][] channels)
+    private static float GainFor(Score score, ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
-        var frames = channels[0].Length;
+        var frames = left.Length;
         var window = score.Loops ? frames : LoudestWindow;
         double energy = 0, mostEnergy = 0;
         var peak = 0f;
         for (var i = 0; i < frames; i++)
         {
-            energy += EnergyAt(i) - (i >= window ? EnergyAt(i - window) : 0);
+            energy += EnergyAt(left, right, i) - (i >= window ? EnergyAt(left, right, i - window) : 0);
             mostEnergy = Math.Max(mostEnergy, energy);
-            peak = MathF.Max(peak, MathF.Max(MathF.Abs(channels[0][i]), MathF.Abs(channels[1][i])));
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
         }
 
         var wanted = MathF.Pow(10, score.Loudness / 20) / (float)Math.Sqrt(mostEnergy / (window * 2));
         return MathF.Min(wanted, Ceiling / peak);
-
-        double EnergyAt(int frame) => channels[0][frame] * channels[0][frame] + channels[1][frame] * channels[1][frame];
     }
+
+    private static double EnergyAt(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frame) =>
+        left[frame] * left[frame] + right[frame] * right[frame];
 }

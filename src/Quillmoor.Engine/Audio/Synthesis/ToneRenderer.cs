@@ -12,14 +12,15 @@ internal static class ToneRenderer
 
     private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
-    /// <returns>A part of the buffer, which serves note after note and grows when it has to.</returns>
-    public static Span<float> Render(Tone tone, float transpose, ref float[] buffer)
+    /// <summary>How many samples <see cref="Render"/> makes of the tone.</summary>
+    public static int LengthOf(Tone tone) => (int)MathF.Ceiling(tone.Length / BlockTime) * BlockSize;
+
+    /// <param name="buffer">At least <see cref="LengthOf"/> the tone; it serves note after note.</param>
+    /// <returns>The part of the buffer that holds the tone.</returns>
+    public static Span<float> Render(Tone tone, float transpose, Span<float> buffer)
     {
         var instrument = tone.Instrument;
-        var length = (int)MathF.Ceiling(tone.Length / BlockTime) * BlockSize;
-        if (buffer.Length < length)
-            buffer = new float[length];
-        var samples = buffer.AsSpan(0, length);
+        var samples = buffer[..LengthOf(tone)];
         samples.Clear();
 
         Span<float> table = stackalloc float[TableSize];
