@@ -61,6 +61,8 @@ public abstract class ServerTest : IDisposable
         foreach (var file in Directory.GetFiles(Folder))
             File.Delete(file);
 
+        // The older server's tables were this one's; its rows are what tells it apart.
+        new ServerStorage(Folder).Dispose();
         var path = Path.Combine(Folder, ServerStorage.FileName);
         using (var file = new SqliteConnection($"Data Source={path};Pooling=False"))
         {
