@@ -6,14 +6,14 @@ namespace Quillmoor.Engine.Core;
 /// Lets the collector clear the youngest generation between frames, before it would stop a frame to do so: such a
 /// collection holds every thread for some milliseconds.
 /// </summary>
-internal sealed class IdleCollection
+internal sealed class IdleCollection(IdleCollection.IHeap heap)
 {
     // Half of the youngest generation's least budget (Runtime.props), so that what the other threads allocate meanwhile
     // seldom fills the rest before the next frame has ended.
-    private const long DueBytes = 4 << 20;
+    public const long DueBytes = 4 << 20;
 
     // What a collection may take at most; a frame that leaves less time makes none.
-    private static readonly TimeSpan Room = TimeSpan.FromMilliseconds(10);
+    public static readonly TimeSpan Room = TimeSpan.FromMilliseconds(10);
 
     // While the game loads, the other threads allocate so fast that the collector's own pace is the better one.
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
@@ -22,18 +22,38 @@ internal sealed class IdleCollection
     private long allocatedBefore;
     private long collectedAt;
 
+    public IdleCollection() : this(new RuntimeHeap()) { }
+
+    /// <summary>What the collection needs to know of the heap, and the one thing that it does to it.</summary>
+    public interface IHeap
+    {
+        /// <summary>How many times the youngest generation has been collected.</summary>
+        int YoungCollections { get; }
+
+        long TotalAllocatedBytes { get; }
+
+        void CollectYoung();
+    }
+
     public void CollectIfDue(TimeSpan spare)
     {
-        if (GC.CollectionCount(0) != collections)
+        if (heap.YoungCollections != collections)
             Restart();
-        else if (GC.GetTotalAllocatedBytes() - allocatedBefore >= DueBytes && spare >= Room
+        else if (heap.TotalAllocatedBytes - allocatedBefore >= DueBytes && spare >= Room
                  && Stopwatch.GetElapsedTime(collectedAt) >= Interval)
         {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            heap.CollectYoung();
             collectedAt = Stopwatch.GetTimestamp();
             Restart();
         }
     }
 
-    private void Restart() => (collections, allocatedBefore) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+    private void Restart() => (collections, allocatedBefore) = (heap.YoungCollections, heap.TotalAllocatedBytes);
+
+    private sealed class RuntimeHeap : IHeap
+    {
+        public int YoungCollections => GC.CollectionCount(0);
+        public long TotalAllocatedBytes => GC.GetTotalAllocatedBytes();
+        public void CollectYoung() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
 }
