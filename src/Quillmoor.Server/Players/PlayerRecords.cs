@@ -21,8 +21,10 @@ internal sealed class PlayerRecords(
     public static bool IsFromIntro(PlayerData record) => record.Player.CurrentLinearTutorialIdent <= LastIntroStep;
 
     /// <summary>
-    /// Refuses an upload that is missing, lacks its avatar or stage, has holes in its lists or belongs to somebody else.
-    /// Stored, such a record would wipe the good copy that a game whose own record is damaged goes on from.
+    /// Refuses an upload that is missing, is not whole (<see cref="WholeRecord"/>: its text lacked a part or a stage), has
+    /// holes in its lists or belongs to somebody else. Stored, such a record would wipe the good copy that a game whose own
+    /// record is damaged goes on from. A record without the avatar that its player wears is taken, as earlier versions of
+    /// the game wrote such records; the game mends it when it reads it.
     /// </summary>
     public static PlayerData Verify(Account account, PlayerData? upload)
     {

@@ -29,19 +29,29 @@ public sealed class DamagedRecordTests : SafetyTest
         },
         ["wrong type"] = Edited(record => record["player"]!["premium"] = "lots"),
         ["no inventory"] = Edited(record => record["inventoryItems"] = null),
-        ["empty inventory"] = Edited(record => record["inventoryItems"] = new JsonArray()),
-        ["no avatar"] = Edited(record =>
-        {
-            var avatar = record["player"]!["avatarId"]!.GetValue<long>();
-            record["inventoryItems"]!.AsArray().RemoveAll(item => item!["id"]!.GetValue<long>() == avatar);
-        }),
         ["no progress"] = Edited(record => record["playerProgressData"] = null),
+        ["no stage"] = Edited(record => record["playerProgressData"] = new JsonObject()),
         ["negative stage"] = Edited(record => record["playerProgressData"]!["currentLevel"] = -5),
         ["no statistics"] = Edited(record => record["playerStatistics"] = null),
         ["no player"] = Edited(record => record["player"] = null),
     };
 
+    // What earlier versions of the game wrote honestly, or what the catalogue can take away, without the worn avatar.
+    private static readonly Dictionary<string, Action<JsonObject>> WithoutTheWornAvatar = new()
+    {
+        ["taken back"] = record => record["inventoryItems"]!.AsArray().RemoveAll(item => IsWorn(record, item!)),
+        ["gone from the catalogue"] = record =>
+        {
+            var worn = record["inventoryItems"]!.AsArray().Single(item => IsWorn(record, item!))!;
+            (worn["id"], worn["level"]) = (GoneAvatar, GoneAvatarLevel);
+            record["player"]!["avatarId"] = GoneAvatar;
+        },
+        ["with nothing else"] = record => record["inventoryItems"] = new JsonArray(),
+    };
+
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> WithoutTheWornAvatarNames => [.. WithoutTheWornAvatar.Keys];
 
     [Theory]
     [MemberData(nameof(DamageNames))]
@@ -117,6 +127,38 @@ public sealed class DamagedRecordTests : SafetyTest
         AssertMarkNamesThisServer();
     }
 
+    // The player keeps the avatar that they wear, or else wears the first that they own, at the level of the lost one.
+    [Theory]
+    [MemberData(nameof(WithoutTheWornAvatarNames))]
+    public void ARecordWithoutTheWornAvatarIsMendedAndPlaysOnWithoutANotice(string state)
+    {
+        var (playerId, taps, _) = PlayUnpushed();
+        var worn = Game.Server.Catalogue.StarterAvatarId;
+        var isGone = state == "gone from the catalogue";
+        if (isGone)
+            Game.ExpectError($"Cannot find item with id {GoneAvatar}");
+        ChangeRecord(Edited(WithoutTheWornAvatar[state]));
+
+        Assert.Null(StartAgain());
+
+        Assert.False(Preferences.HasKey(PlayerPrefsDB.ENCRYPTED_PLAYER + DeviceRecord.DamagedSuffix));
+        Assert.Equal(taps, CurrentPlayer.PlayerStats.NumTaps);
+        Assert.Equal(isGone ? ItemCatalogue.GetAllAvatars()[0].Id : worn, CurrentPlayer.AvatarId);
+        Assert.True(PlayerInventory.TryGetAvatar(CurrentPlayer.AvatarId, out var avatar));
+        Assert.Equal(isGone ? GoneAvatarLevel : 1, avatar.Level);
+        Game.WaitForGhost();
+        Game.TapGhost();
+        Game.LeaveFor(TimeSpan.Zero);
+        Game.Step(5);
+        var onServer = Game.Server.StoredRecordOf(playerId)!;
+        Assert.Equal(taps + 1, onServer.PlayerStatistics.NumTaps);
+        Assert.Contains(onServer.InventoryItems, item => item.Id == CurrentPlayer.AvatarId);
+
+        Game.Kill();
+        Assert.Null(StartAgain());
+        Assert.Equal(taps + 1, CurrentPlayer.PlayerStats.NumTaps);
+    }
+
     [Fact]
     public void TheAvatarThatThePlayerWearsIsNotTakenBack()
     {
@@ -131,6 +173,12 @@ public sealed class DamagedRecordTests : SafetyTest
         Assert.True(PlayerInventory.ContainsItem(avatar, ItemType.AVATAR));
         AssertPlaysOn();
     }
+
+    private const long GoneAvatar = 990001;
+    private const int GoneAvatarLevel = 12;
+
+    private static bool IsWorn(JsonObject record, JsonNode item) =>
+        item["id"]!.GetValue<long>() == record["player"]!["avatarId"]!.GetValue<long>();
 
     private static void AssertMarkNamesThisServer() => Assert.Equal(WebRequest.BASE_URL, AesCryptoUtil.Decrypt(
         Preferences.GetString(DeviceRecord.ServerMarkKey), Preferences.GetString(DeviceRecord.ServerMarkIvKey)));

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quillmoor.Server.Tests.Players;
 
 public sealed class UploadTests : ServerTest
@@ -56,28 +58,64 @@ public sealed class UploadTests : ServerTest
         Assert.Equal(2, forger.SignIn().PlayerProgressData.CurrentLevel);
     }
 
+    // Each edits the record's text, as a reader would otherwise fill what is missing or null with its default.
+    private static readonly Dictionary<string, Action<JsonObject>> Hollows = new()
+    {
+        ["no player"] = record => record.Remove("player"),
+        ["no progress"] = record => record.Remove("playerProgressData"),
+        ["null progress"] = record => record["playerProgressData"] = null,
+        ["empty progress"] = record => record["playerProgressData"] = new JsonObject(),
+        ["stage 0"] = record => record["playerProgressData"]!["currentLevel"] = 0,
+        ["no statistics"] = record => record.Remove("playerStatistics"),
+        ["null statistics"] = record => record["playerStatistics"] = null,
+        ["null inventory"] = record => record["inventoryItems"] = null,
+    };
+
+    // Every call that takes a record, and where its body carries it.
+    private static readonly (string Path, bool IsNested)[] RecordCalls =
+    [
+        (Update, false), ("api/game/watchedAd", false), ("api/game/tournamentResult", false),
+        ("api/game/buyChest", true), ("api/game/buyItem", true), ("api/game/changeName", true),
+        ("api/game/getVipLevel", true), ("api/game/getDailyReward", true), ("api/game/getAchievement", true),
+        ("api/game/releaseCompanion", true),
+    ];
+
+    public static TheoryData<string> HollowNames => [.. Hollows.Keys];
+
     // A game whose own record is damaged goes on from the stored copy.
     [Theory]
-    [InlineData("no inventory")]
-    [InlineData("no avatar")]
-    [InlineData("no stage")]
-    public void ARecordThatLacksWhatEveryRecordHasIsRefused(string damage)
+    [MemberData(nameof(HollowNames))]
+    public void EveryCallRefusesARecordWhoseTextLacksAPart(string hollow)
+    {
+        var player = Player(stage: 41);
+        player.Record.InventoryItems.Add(new() { Id = Cat, Level = 1 });
+        player.Record.PlayerStatistics.MaxStage = 41;
+        player.Push();
+        var text = JsonNode.Parse(JsonUtil.Serialize(player.Record))!.AsObject();
+        Hollows[hollow](text);
+
+        foreach (var (path, isNested) in RecordCalls)
+        {
+            var body = isNested ? new JsonObject { ["playerData"] = text.DeepClone() } : text;
+            var answer = player.Post(path, JsonUtil.Serialize(Server.Settings.Envelope.Encrypt(body.ToJsonString())));
+            Assert.Equal((path, 400, "error.badRequest"), (path, answer.Status, answer.Error));
+        }
+
+        var stored = player.SignIn();
+        Assert.Equal((41, 41), (stored.PlayerProgressData.CurrentLevel, Server.AccountOf(player.Id).MaxStage));
+        Assert.Contains(stored.InventoryItems, item => item.Id == Cat);
+    }
+
+    // Until the game kept it, a worn avatar that the server took back was dropped from the device's record and the server's.
+    [Fact]
+    public void ARecordWithoutTheAvatarThatItsPlayerWearsIsTaken()
     {
         var player = Player(stage: 30);
-        player.Record.InventoryItems.Add(new() { Id = Cat, Level = 1 });
+        player.Record.InventoryItems.RemoveAll(item => item.Id == player.Record.Player.AvatarId);
+        player.Record.PlayerProgressData.CurrentLevel = 31;
         player.Push();
-        Action<PlayerData> damageRecord = damage switch
-        {
-            "no inventory" => record => record.InventoryItems.Clear(),
-            "no avatar" => record => record.InventoryItems.RemoveAll(item => item.Id == record.Player.AvatarId),
-            _ => record => record.PlayerProgressData.CurrentLevel = 0,
-        };
-        damageRecord(player.Record);
 
-        AssertRefused(400, "error.badRequest", player.PostSealed(Update, player.Record));
-        var stored = player.SignIn();
-        Assert.Equal(30, stored.PlayerProgressData.CurrentLevel);
-        Assert.Contains(stored.InventoryItems, item => item.Id == Cat);
+        Assert.Equal(31, player.SignIn().PlayerProgressData.CurrentLevel);
     }
 
     [Fact]

@@ -23,10 +23,22 @@ public static class PlayerPrefsDB
     public static EncryptedData LoadEncryptedPlayer() =>
         new() { Data = Preferences.GetString(ENCRYPTED_PLAYER), Iv = Preferences.GetString(ENCRYPTED_PLAYER_IV) };
 
-    /// <summary>Null when no record is stored; throws when it is damaged.</summary>
-    public static PlayerData? LoadPlayer() => LoadEncryptedPlayer() is { IsEmpty: false } stored
-        ? JsonUtil.Deserialize<PlayerData>(AesCryptoUtil.Decrypt(stored.Data, stored.Iv))
-        : null;
+    /// <summary>
+    /// Null when no record is stored. Throws when it is damaged: unreadable, not whole (<see cref="WholeRecord"/>) or with a
+    /// balance that cannot be read. <see cref="Envelope.IsUnreadable"/> tells those failures.
+    /// </summary>
+    public static PlayerData? LoadPlayer()
+    {
+        if (LoadEncryptedPlayer() is not { IsEmpty: false } stored)
+            return null;
+
+        var record = WholeRecord.Read(AesCryptoUtil.Decrypt(stored.Data, stored.Iv));
+
+        // The balances are texts within the record, which would otherwise fail only later, at every start.
+        BigNumber.FromJson(record.Player.Gold);
+        BigNumber.FromJson(record.Player.Prestige);
+        return record;
+    }
 
     /// <summary>Saves the record as it stands now, in the background. Does nothing while another save is running.</summary>
     public static void SaveEncryptedPlayer(PlayerData playerData)

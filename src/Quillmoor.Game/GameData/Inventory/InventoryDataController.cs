@@ -78,6 +78,37 @@ public sealed partial class InventoryDataController : IDataController
         ResetRandomContractList();
     }
 
+    /// <summary>
+    /// Gives the player the avatar that they wear, which an earlier version dropped when the server took it back, or wears
+    /// the first that they own in place of one that the catalogue no longer has, which the restore dropped. A record that
+    /// lacks it is mended so, not set aside. Call after <see cref="Initialize"/>, with the items that it was given.
+    /// </summary>
+    public void KeepWornAvatar(IEnumerable<InventoryItemData>? saved)
+    {
+        var worn = CurrentPlayer.AvatarId;
+        if (ContainsItem(worn, AVATAR))
+            return;
+
+        // The avatar's level is the player's own, which goes over to the one worn in its place.
+        var level = (saved ?? []).FirstOrDefault(item => item?.Id == worn)?.Level ?? 0;
+        Log.Warning($"The record's inventory lacks the worn avatar {worn}, which is mended.");
+        if (ItemCatalogue.GetAllAvatars().Exists(avatar => avatar.Id == worn))
+        {
+            Restore(new() { Id = worn, Level = Math.Max(1, level) });
+            return;
+        }
+
+        var owned = GetTypedInventory(AVATAR);
+        if (owned.Count == 0 && ItemCatalogue.GetAllAvatars().FirstOrDefault() is { } first)
+            Restore(new() { Id = first.Id, Level = 1 });
+        if (owned.Count == 0)
+            return;
+
+        var (id, avatar) = owned.GetAt(0);
+        avatar.Level = Math.Max(avatar.Level, level);
+        CurrentPlayer.WearAvatar(id);
+    }
+
     private void Restore(InventoryItemData saved)
     {
         if (ItemCatalogue.GetItemData(saved.Id) is not { } record)

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Quillmoor.Game.GameData.PlayerRecord;
 
 /// <summary>The whole saved state of one player, as the device stores it and the server receives it.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : IJsonOnDeserializing, IJsonOnDeserialized
 {
     public Player Player { get; set; } = new();
     public PlayerProgressData PlayerProgressData { get; set; } = new();
@@ -50,4 +52,24 @@ public sealed class PlayerData
     public List<TournamentDTO>? CurrentTournaments { get; set; }
     public TournamentResultDTO? TournamentResult { get; set; }
     public Dictionary<string, bool>? Features { get; set; }
+
+    /// <summary>
+    /// True when the text that this record was read from lacked its player, progress, stage, statistics or inventory, or
+    /// gave one as null. The reader fills such a part with its default, which afterwards cannot be told from the part itself.
+    /// </summary>
+    [JsonIgnore]
+    public bool LackedAPart { get; private set; }
+
+    void IJsonOnDeserializing.OnDeserializing() =>
+        (Player, PlayerProgressData, PlayerStatistics, InventoryItems) = (null!, null!, null!, null!);
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        LackedAPart = Player is null || PlayerProgressData is not { LackedItsStage: false } || PlayerStatistics is null
+            || InventoryItems is null;
+        Player ??= new();
+        PlayerProgressData ??= new();
+        PlayerStatistics ??= new();
+        InventoryItems ??= [];
+    }
 }

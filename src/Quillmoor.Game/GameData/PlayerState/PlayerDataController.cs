@@ -104,6 +104,13 @@ public sealed partial class PlayerDataController : IDataController
         OnAvatarChanged?.Invoke(avatarName, avatarId);
     }
 
+    /// <summary>Wears another avatar that the player owns, with the name that they have.</summary>
+    public void WearAvatar(long avatarId)
+    {
+        currentPlayerData.Player.AvatarId = avatarId;
+        OnAvatarChanged?.Invoke(PlayerName, avatarId);
+    }
+
     public void SetSelectedAgent(int groupIndex, int agentIndex)
     {
         SelectedAgents[groupIndex] = agentIndex;

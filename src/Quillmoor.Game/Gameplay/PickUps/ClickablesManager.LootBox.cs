@@ -93,7 +93,7 @@ public sealed partial class ClickablesManager
             RemoveClickable(CoreBalancing.LootBoxSortOrder);
     }
 
-    // The avatar that the player wears stays, because every record has it: one without counts as damaged.
+    // The avatar that the player wears stays, because a player always wears one that they own.
     private void Withdraw(IEnumerable<PendingRewardData> items)
     {
         foreach (var id in items.Select(item => item.ItemId).Where(id => id != CurrentPlayer.AvatarId))

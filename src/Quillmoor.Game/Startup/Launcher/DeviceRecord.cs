@@ -31,18 +31,7 @@ public static class DeviceRecord
     {
         try
         {
-            if (PlayerPrefsDB.LoadEncryptedPlayer() is not { IsEmpty: false } stored)
-                return null;
-
-            var json = AesCryptoUtil.Decrypt(stored.Data, stored.Iv);
-            var record = JsonUtil.Deserialize<PlayerData>(json);
-            if (record == null || !WholeRecord.IsWhole(json))
-                throw new InvalidDataException("The record lacks a part that every record has.");
-
-            // The balances are texts within the record, which would otherwise fail only later, at every start.
-            BigNumber.FromJson(record.Player.Gold);
-            BigNumber.FromJson(record.Player.Prestige);
-            return record;
+            return PlayerPrefsDB.LoadPlayer();
         }
         catch (Exception failure) when (Envelope.IsUnreadable(failure))
         {

@@ -48,6 +48,7 @@ public sealed partial class GameLauncher
                 ShopOffers.Initialize(database.offers);
                 PlayerInventory.Initialize(CurrentPlayer.LastSavedInventoryItems,
                     CurrentPlayer.LastSavedGoldValue, CurrentPlayer.LastSavedPrestigeValue);
+                PlayerInventory.KeepWornAvatar(CurrentPlayer.LastSavedInventoryItems);
                 PlayerPhotos.Initialize(CurrentPlayer.LastSavedPhotoCollection);
                 PlayerSkills.Initialize(CurrentPlayer.LastSkillSaveData);
                 Progress.Initialize(CurrentPlayer.PlayerProgressData, database.locations, isApplicationPlaying: true);
