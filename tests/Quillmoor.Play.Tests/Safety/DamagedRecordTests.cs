@@ -94,6 +94,8 @@ public sealed class DamagedRecordTests : SafetyTest
     [InlineData("this server", false, true)]
     [InlineData("unreadable", false, true)]
     [InlineData("unreadable", true, false)]
+    [InlineData("garbled by its IV", false, true)]
+    [InlineData("garbled by its IV", true, false)]
     [InlineData("another server", false, false)]
     public void TheMarkOrElseThePlayerTellsWhoseTheRecordIs(string mark, bool isOtherPlayer, bool keepsDevice)
     {
@@ -104,6 +106,13 @@ public sealed class DamagedRecordTests : SafetyTest
             SetValue(DeviceRecord.ServerMarkKey, Garbage);
         if (mark == "another server")
             SetMark(Game.Server.Settings.Envelope.Encrypt(OtherServer));
+        if (mark == "garbled by its IV")
+        {
+            // The first block decrypts to other bytes, and the mark still reads without an error.
+            var iv = Convert.FromBase64String(Value(DeviceRecord.ServerMarkIvKey));
+            iv[0] ^= 0x80;
+            SetValue(DeviceRecord.ServerMarkIvKey, Convert.ToBase64String(iv));
+        }
 
         Assert.Null(StartAgain());
 

@@ -69,11 +69,13 @@ public static class DeviceRecord
         Preferences.SetString(ServerMarkIvKey, mark.Iv);
     }
 
+    // A damaged IV garbles the text without making it fail, so a mark that names no server counts as unreadable too.
     private static string? ReadMark(EncryptedData mark)
     {
         try
         {
-            return AesCryptoUtil.Decrypt(mark.Data, mark.Iv);
+            var marked = AesCryptoUtil.Decrypt(mark.Data, mark.Iv);
+            return IsServerAddress(marked) ? marked : throw new InvalidDataException("The mark names no server.");
         }
         catch (Exception failure) when (Envelope.IsUnreadable(failure))
         {
@@ -82,6 +84,9 @@ public static class DeviceRecord
             return null;
         }
     }
+
+    private static bool IsServerAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private static void SetAside(string suffix, string[] keys)
     {
