@@ -19,6 +19,7 @@ public sealed partial class GameDriver : HeadlessHost
         server = sharesServerOf?.Server;
         ownsServer = server is null;
         Network = new TestNetwork(() => Server.CreateHandler());
+        Network.RefusedAsMalformed += path => ReportError($"The server refused {path} as malformed.");
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillmoor-").FullName;

@@ -151,6 +151,9 @@ public partial class HeadlessHost(int seed = 1, VirtualTime? time = null) : IDis
         RunsWorkInline = RunsWorkInline,
     });
 
+    /// <summary>Fails the test at its next step, as an error that the game logged would, unless it is expected.</summary>
+    protected void ReportError(string message) => Record(LogLevel.Error, message);
+
     private void Record(LogLevel level, string message)
     {
         if (level == LogLevel.Error)

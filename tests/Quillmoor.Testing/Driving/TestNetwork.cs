@@ -41,6 +41,12 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
         };
     }
 
+    /// <summary>
+    /// Raised with the path of a request that the server refused as malformed: whatever the game sends of itself, a
+    /// record above all, the server has to take.
+    /// </summary>
+    public event Action<string>? RefusedAsMalformed;
+
     /// <summary>How many requests the game has made to paths that contain this text.</summary>
     public int CountOf(string path) => requestsByPath.Where(pair => pair.Key.Contains(path)).Sum(pair => pair.Value);
 
@@ -58,7 +64,16 @@ public sealed class TestNetwork(Func<HttpMessageHandler> connect) : HttpMessageH
         if (IsDown || IsOffline)
             throw new HttpRequestException("The network is down.");
 
-        var answer = Intercept?.Invoke(request) ?? await line.Value.SendAsync(request, cancellationToken);
+        var intercepted = Intercept?.Invoke(request);
+        var answer = intercepted ?? await line.Value.SendAsync(request, cancellationToken);
+        if (intercepted is null && answer.StatusCode == HttpStatusCode.BadRequest)
+        {
+            await answer.Content.LoadIntoBufferAsync(cancellationToken);
+            var body = await answer.Content.ReadAsStringAsync(cancellationToken);
+            if (JsonUtil.TryDeserialize(body, out ErrorData? error) && error.Message == "error.badRequest")
+                RefusedAsMalformed?.Invoke(request.RequestUri!.AbsolutePath);
+        }
+
         if (!LosesAnswers)
             return answer;
 
