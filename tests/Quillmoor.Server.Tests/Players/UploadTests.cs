@@ -118,6 +118,32 @@ public sealed class UploadTests : ServerTest
         Assert.Equal(31, player.SignIn().PlayerProgressData.CurrentLevel);
     }
 
+    public static TheoryData<string> OlderPushes =>
+        [.. OlderGame.Records.Where(entry => entry.Value.WasPushed).Select(entry => entry.Key)];
+
+    // Each goes up as the earlier version pushed it, on the server's clock of that push, from a device that has just
+    // signed in. Only its player's id is changed, to the id that the server gave this device.
+    [Theory]
+    [MemberData(nameof(OlderPushes))]
+    public void WhatAnEarlierVersionPushedIsStored(string moment)
+    {
+        var pushed = OlderGame.Records[moment].Read();
+        Now = pushed.Player.LastUpdate;
+        var device = Device();
+        device.SignIn();
+        var text = JsonNode.Parse(OlderGame.Records[moment].Text)!;
+        text["player"]!["id"] = device.Id;
+
+        var answer = device.Post(Update, JsonUtil.Serialize(Server.Settings.Envelope.Encrypt(text.ToJsonString())));
+
+        Assert.Equal((200, null), (answer.Status, answer.Error));
+        var stored = Server.StoredRecordOf(device.Id)!;
+        Assert.Equal(
+            (pushed.Player.CurrentLinearTutorialIdent, pushed.PlayerProgressData.CurrentLevel, pushed.PlayerStatistics.NumTaps),
+            (stored.Player.CurrentLinearTutorialIdent, stored.PlayerProgressData.CurrentLevel, stored.PlayerStatistics.NumTaps));
+        Assert.Equal(pushed.InventoryItems.Select(item => item.Id), stored.InventoryItems.Select(item => item.Id));
+    }
+
     [Fact]
     public void VipPointsCountPhotosOfDistinctGhostsAndGrantsAndNeverFall()
     {

@@ -1,5 +1,7 @@
+using Microsoft.Data.Sqlite;
 using Quillmoor.Game;
 using Quillmoor.Server.Accounts;
+using Quillmoor.Server.Storage;
 
 namespace Quillmoor.Testing.Driving;
 
@@ -36,6 +38,42 @@ public sealed partial class GameDriver
         PlayerPrefsDB.SaveEncryptedPlayerNow(record);
         GameSetup.Start();
         WaitForBattle();
+    }
+
+    /// <summary>
+    /// Lays the installation that the version of the game before the worn avatar was kept left behind into the data folder
+    /// (<c>Older/TakenBackAvatar.*</c>): the device's preferences and key, and the file of the embedded server, whose
+    /// tables, like the preferences' table, are made by today's code first. The clock moves on to when that installation was
+    /// ended. <see cref="Launch"/> starts the game on it.
+    /// </summary>
+    public void LayOlderInstallation()
+    {
+        Kill();
+        StopServer();
+        var ahead = OlderGame.TakenBackAvatarWrittenAt - Time.GetUtcNow();
+        if (ahead > TimeSpan.Zero)
+            Time.Advance(ahead);
+
+        var serverFolder = Path.Combine(DataFolder, "server");
+        if (Directory.Exists(serverFolder))
+            Directory.Delete(serverFolder, recursive: true);
+        new ServerStorage(serverFolder).Dispose();
+        Fill(Path.Combine(serverFolder, ServerStorage.FileName), "TakenBackAvatar.server.sql");
+
+        foreach (var file in Directory.GetFiles(DataFolder))
+            File.Delete(file);
+        LaunchEmpty();
+        Kill();
+        Fill(Path.Combine(DataFolder, "preferences.db"), "TakenBackAvatar.preferences.sql", "DELETE FROM preference;");
+        File.Copy(OlderGame.PathOf("TakenBackAvatar.device.key"), Path.Combine(DataFolder, DeviceAccount.FileName));
+
+        static void Fill(string path, string rows, string first = "")
+        {
+            using var file = new SqliteConnection($"Data Source={path};Pooling=False");
+            file.Open();
+            using var fill = new SqliteCommand(first + File.ReadAllText(OlderGame.PathOf(rows)), file);
+            fill.ExecuteNonQuery();
+        }
     }
 
     /// <summary>Plays a fresh installation through the terms and the loading screen to the intro.</summary>
