@@ -8,8 +8,6 @@ namespace Quillmoor.Server.Accounts;
 /// </summary>
 internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFormat wire, TimeProvider time)
 {
-    private const int MinPasswordLength = 8;
-    private const int MaxPasswordLength = 128;
     private const int MaxAttemptsByCaller = 5;
     private const int MaxAttemptsAtName = 10;
     private const int AttemptWindowSeconds = 15 * 60;
@@ -26,7 +24,7 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
     private Reply SetPassword(Router router, Call call)
     {
         var credentials = router.AsPlayer(call, _ => wire.Open<CredentialsData>(call.Body));
-        if (credentials.Password is not { Length: >= MinPasswordLength and <= MaxPasswordLength } password)
+        if (credentials.Password is not { } password || !NewPassword.IsAllowed(password))
             throw Refusal.InvalidPassword;
 
         var hash = hasher.Hash(password);

@@ -53,14 +53,23 @@ public sealed class LinkTests : ServerTest
         AssertRefused(403, "error.account.wrongCredentials", thief.Post(Link, Credentials("Morag", "mine now")));
     }
 
+    // Counted as a person sees them: an owl is two UTF-16 units, a letter sent with its accent apart is two, and a family
+    // of three people held together by two joiners is eight, but each is one character.
     [Theory]
-    [InlineData(7, 400)]
-    [InlineData(8, 200)]
-    [InlineData(128, 200)]
-    [InlineData(129, 400)]
-    public void ANewPasswordNeedsEightTo128Characters(int length, int status)
+    [InlineData("p", 7, 400)]
+    [InlineData("p", 8, 200)]
+    [InlineData("p", 128, 200)]
+    [InlineData("p", 129, 400)]
+    [InlineData("\U0001F989", 4, 400)]
+    [InlineData("\U0001F989", 8, 200)]
+    [InlineData("\U0001F989", 128, 200)]
+    [InlineData("\U0001F989", 129, 400)]
+    [InlineData("e\u0301", 7, 400)]
+    [InlineData("e\u0301", 8, 200)]
+    [InlineData("\U0001F469\u200D\U0001F467\u200D\U0001F466", 128, 200)]
+    public void ANewPasswordNeedsEightTo128CharactersAsTheyAreSeen(string character, int count, int status)
     {
-        var password = new string('p', length);
+        var password = string.Concat(Enumerable.Repeat(character, count));
         var owner = Player("Morag");
         Assert.Equal(status, owner.Post("api/game/setCredentials", Credentials("Morag", password)).Status);
         Assert.Equal(status == 200 ? 200 : 403, Player("Newcomer").Post(Check, Credentials("Morag", password)).Status);
