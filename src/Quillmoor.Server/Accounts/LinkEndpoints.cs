@@ -42,6 +42,7 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
         if (attempt.TargetId is not { } targetId || !isRight)
             throw Refusal.WrongCredentials;
 
+        KeepAtCurrentCost(targetId, attempt.Password, attempt.Hash!);
         return router.AsPlayer(call, _ =>
         {
             if (storage.Accounts.Get(targetId).IsBanned)
@@ -53,6 +54,18 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
 
             return Reply.Done;
         });
+    }
+
+    // A hash of an older cost would let the time of a wrong guess tell that the name has a password, so the right password
+    // is hashed anew at the current cost. Its owner may have set another password meanwhile, or a second right check may
+    // have done this already: only the hash that was checked is replaced.
+    private void KeepAtCurrentCost(long accountId, string password, string checkedHash)
+    {
+        if (hasher.IsAtCurrentCost(checkedHash))
+            return;
+
+        var hash = hasher.Hash(password);
+        storage.Transact(() => storage.Passwords.ReplaceHash(accountId, checkedHash, hash));
     }
 
     // The attempt counts as failed until it succeeds, so guesses sent side by side get no further than guesses in a row.

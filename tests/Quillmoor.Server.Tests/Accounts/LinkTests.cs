@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using Quillmoor.Server.Storage;
 
 namespace Quillmoor.Server.Tests.Accounts;
 
@@ -152,6 +155,40 @@ public sealed class LinkTests : ServerTest
         Milliseconds("Ailsa");
         var withPassword = Milliseconds("Morag");
         Assert.All([Milliseconds("Isla"), Milliseconds("Nobody")], time => Assert.InRange(time, withPassword / 3, withPassword * 3));
+    }
+
+    [Theory]
+    [InlineData(10, 600)]
+    [InlineData(600, 10)]
+    public void ARightPasswordIsHashedAnewAtTheCostOfTheDayAndAWrongOneIsNot(int oldCost, int newCost)
+    {
+        Restart((ServerSettings.PasswordIterationsKey, oldCost.ToInvariant()));
+        var owner = Player("Morag");
+        owner.SetPassword("thistledown");
+        Restart((ServerSettings.PasswordIterationsKey, newCost.ToInvariant()));
+        var guesser = Device();
+        guesser.SignIn();
+
+        Assert.Equal(403, guesser.Post(Check, Credentials("Morag", "a guess")).Status);
+        Assert.Equal(oldCost, StoredCostOf(owner.Id));
+        guesser.Post(Check, Credentials("Morag", "thistledown")).EnsureSuccess();
+        Assert.Equal(newCost, StoredCostOf(owner.Id));
+
+        var newDevice = Device();
+        newDevice.SignIn();
+        newDevice.Post(Link, Credentials("Morag", "thistledown")).EnsureSuccess();
+        Assert.Equal(owner.Id, newDevice.SignIn().Player.Id);
+    }
+
+    // Read from the file as it lies on the disk, beside the server's own connection.
+    private int StoredCostOf(long accountId)
+    {
+        var path = Path.Combine(Folder, ServerStorage.FileName);
+        using var file = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        file.Open();
+        using var read = new SqliteCommand("SELECT hash FROM passwords WHERE account_id = $id", file);
+        read.Parameters.AddWithValue("$id", accountId);
+        return int.Parse(((string)read.ExecuteScalar()!).Split(':')[0], CultureInfo.InvariantCulture);
     }
 
     private string Credentials(string name, string password) =>
