@@ -14,6 +14,9 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
 
     public int CharacterLimit { get; set; } = 256;
 
+    /// <summary>How <see cref="CharacterLimit"/> counts a text: in UTF-16 units, unless the field counts otherwise.</summary>
+    public Func<string, int> LengthOf { get; set; } = text => text.Length;
+
     public bool IsMasked { get; set; }
 
     public bool HasFocus => Runtime.Current.Input.HasFocus(this);
@@ -21,14 +24,14 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
     public string Text
     {
         get => text;
-        set => Edit(Truncate(value, CharacterLimit), int.MaxValue);
+        set => Edit(Fit(value, ""), int.MaxValue);
     }
 
     void ITextTarget.Insert(string typed)
     {
         // Going through the runes also replaces broken surrogates, which could not be normalised.
         var printable = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)));
-        var before = Truncate((text[..caretIndex] + printable).Normalize(), CharacterLimit - (text.Length - caretIndex));
+        var before = Fit((text[..caretIndex] + printable).Normalize(), text[caretIndex..]);
         Edit(before + text[caretIndex..], before.Length);
     }
 
@@ -66,8 +69,26 @@ public sealed class TextInput(Label label, SceneObject caret, SceneObject? place
             .MinBy(index => Math.Abs(WidthBefore(index) - x)));
     }
 
-    private static string Truncate(string value, int length) =>
-        value.Length <= length ? value : value[..(length > 0 && char.IsHighSurrogate(value[length - 1]) ? length - 1 : length)];
+    // The longest beginning of the start, in whole characters, that keeps the text within the limit together with the
+    // rest. A text's length only grows as characters are added to it, so the cut is found by halving.
+    private string Fit(string start, string rest)
+    {
+        if (LengthOf(start + rest) <= CharacterLimit)
+            return start;
+
+        var cuts = StringInfo.ParseCombiningCharacters(start).Append(start.Length).ToArray();
+        var (fits, fails) = (0, cuts.Length - 1);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            if (LengthOf(start[..cuts[middle]] + rest) <= CharacterLimit)
+                fits = middle;
+            else
+                fails = middle;
+        }
+
+        return start[..cuts[fits]];
+    }
 
     private float WidthBefore(int index) =>
         index == 0 ? 0 : Font.Of(label.Weight).Shape(label.Text.AsSpan(0, index)).Width * label.FittedFontSize;

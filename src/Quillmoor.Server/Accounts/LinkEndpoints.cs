@@ -8,8 +8,6 @@ namespace Quillmoor.Server.Accounts;
 /// </summary>
 internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher, WireFormat wire, TimeProvider time)
 {
-    private const int MinPasswordLength = 8;
-    private const int MaxPasswordLength = 128;
     private const int MaxAttemptsByCaller = 5;
     private const int MaxAttemptsAtName = 10;
     private const int AttemptWindowSeconds = 15 * 60;
@@ -26,7 +24,7 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
     private Reply SetPassword(Router router, Call call)
     {
         var credentials = router.AsPlayer(call, _ => wire.Open<CredentialsData>(call.Body));
-        if (credentials.Password is not { Length: >= MinPasswordLength and <= MaxPasswordLength } password)
+        if (credentials.Password is not { } password || !NewPassword.IsAllowed(password))
             throw Refusal.InvalidPassword;
 
         var hash = hasher.Hash(password);
@@ -44,6 +42,7 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
         if (attempt.TargetId is not { } targetId || !isRight)
             throw Refusal.WrongCredentials;
 
+        KeepAtCurrentCost(targetId, attempt.Password, attempt.Hash!);
         return router.AsPlayer(call, _ =>
         {
             if (storage.Accounts.Get(targetId).IsBanned)
@@ -55,6 +54,18 @@ internal sealed class LinkEndpoints(ServerStorage storage, PasswordHasher hasher
 
             return Reply.Done;
         });
+    }
+
+    // A hash of an older cost would let the time of a wrong guess tell that the name has a password, so the right password
+    // is hashed anew at the current cost. Its owner may have set another password meanwhile, or a second right check may
+    // have done this already: only the hash that was checked is replaced.
+    private void KeepAtCurrentCost(long accountId, string password, string checkedHash)
+    {
+        if (hasher.IsAtCurrentCost(checkedHash))
+            return;
+
+        var hash = hasher.Hash(password);
+        storage.Transact(() => storage.Passwords.ReplaceHash(accountId, checkedHash, hash));
     }
 
     // The attempt counts as failed until it succeeds, so guesses sent side by side get no further than guesses in a row.

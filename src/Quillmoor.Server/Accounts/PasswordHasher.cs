@@ -3,7 +3,10 @@ using System.Security.Cryptography;
 
 namespace Quillmoor.Server.Accounts;
 
-/// <summary>Salted PBKDF2 hashes. Each names its own cost, so raising the setting leaves old passwords valid.</summary>
+/// <summary>
+/// Salted PBKDF2 hashes. Each names its own cost, so raising the setting leaves old passwords valid until they are hashed
+/// anew.
+/// </summary>
 internal sealed class PasswordHasher(int iterations)
 {
     private const int SaltBytes = 16;
@@ -31,9 +34,15 @@ internal sealed class PasswordHasher(int iterations)
         }
 
         var parts = storedHash.Split(':');
-        var hash = Derive(password, Convert.FromBase64String(parts[1]), int.Parse(parts[0], CultureInfo.InvariantCulture));
+        var hash = Derive(password, Convert.FromBase64String(parts[1]), CostOf(storedHash));
         return CryptographicOperations.FixedTimeEquals(hash, Convert.FromBase64String(parts[2]));
     }
+
+    /// <summary>Whether the hash was made at the cost that hashes are made at now, rather than a lower or other one.</summary>
+    public bool IsAtCurrentCost(string storedHash) => CostOf(storedHash) == iterations;
+
+    private static int CostOf(string storedHash) =>
+        int.Parse(storedHash.AsSpan(0, storedHash.IndexOf(':')), CultureInfo.InvariantCulture);
 
     private static byte[] Derive(string password, byte[] salt, int cost) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, cost, HashAlgorithmName.SHA256, HashBytes);

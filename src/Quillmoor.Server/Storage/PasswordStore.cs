@@ -14,6 +14,11 @@ internal sealed class PasswordStore(SqliteFile file)
     public void SetHash(long accountId, string hash) =>
         file.Execute("INSERT OR REPLACE INTO passwords VALUES ($1, $2)", accountId, hash);
 
+    /// <summary>Replaces the account's hash only while it is still the old one.</summary>
+    /// <returns>Whether it was.</returns>
+    public bool ReplaceHash(long accountId, string oldHash, string newHash) =>
+        file.Execute("UPDATE passwords SET hash = $3 WHERE account_id = $1 AND hash = $2", accountId, oldHash, newHash) == 1;
+
     /// <summary>Counts the attempts that the caller has made, at any name.</summary>
     public long CountAttemptsBy(long callerId) =>
         file.Number("SELECT count(*) FROM password_attempts WHERE caller_id = $1", callerId) ?? 0;

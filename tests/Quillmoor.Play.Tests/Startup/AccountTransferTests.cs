@@ -62,6 +62,23 @@ public sealed class AccountTransferTests : StartupTest
         Assert.Equal(requests, Game.Network.CountOf("api/"));
     }
 
+    // As the server counts them: an owl is one character, though two UTF-16 units.
+    [Theory]
+    [InlineData("p", 7, false)]
+    [InlineData("p", 8, true)]
+    [InlineData("\U0001F989", 7, false)]
+    [InlineData("\U0001F989", 8, true)]
+    [InlineData("\U0001F989", 129, true)]
+    public void SetPasswordWakesAtEightCharactersAndTheFieldHoldsUpTo128(string character, int count, bool wakes)
+    {
+        Game.StartAtBattle();
+        OpenView(Game);
+        Game.Type("NewPassword", string.Concat(Enumerable.Repeat(character, count)));
+
+        var typed = Game.Find("NewPassword").GetComponentInChildren<TextInput>()!.Text;
+        Assert.Equal((Math.Min(count, 128), wakes), (NewPassword.LengthOf(typed), Game.IsEnabled("SetPassword")));
+    }
+
     private static TransferAccountView OpenView(GameDriver game) =>
         game.Show(new TransferAccountView()).Set(view => view.SetActive(true));
 

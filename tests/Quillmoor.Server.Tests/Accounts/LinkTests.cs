@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using Quillmoor.Server.Storage;
 
 namespace Quillmoor.Server.Tests.Accounts;
 
@@ -53,14 +56,23 @@ public sealed class LinkTests : ServerTest
         AssertRefused(403, "error.account.wrongCredentials", thief.Post(Link, Credentials("Morag", "mine now")));
     }
 
+    // Counted as a person sees them: an owl is two UTF-16 units, a letter sent with its accent apart is two, and a family
+    // of three people held together by two joiners is eight, but each is one character.
     [Theory]
-    [InlineData(7, 400)]
-    [InlineData(8, 200)]
-    [InlineData(128, 200)]
-    [InlineData(129, 400)]
-    public void ANewPasswordNeedsEightTo128Characters(int length, int status)
+    [InlineData("p", 7, 400)]
+    [InlineData("p", 8, 200)]
+    [InlineData("p", 128, 200)]
+    [InlineData("p", 129, 400)]
+    [InlineData("\U0001F989", 4, 400)]
+    [InlineData("\U0001F989", 8, 200)]
+    [InlineData("\U0001F989", 128, 200)]
+    [InlineData("\U0001F989", 129, 400)]
+    [InlineData("e\u0301", 7, 400)]
+    [InlineData("e\u0301", 8, 200)]
+    [InlineData("\U0001F469\u200D\U0001F467\u200D\U0001F466", 128, 200)]
+    public void ANewPasswordNeedsEightTo128CharactersAsTheyAreSeen(string character, int count, int status)
     {
-        var password = new string('p', length);
+        var password = string.Concat(Enumerable.Repeat(character, count));
         var owner = Player("Morag");
         Assert.Equal(status, owner.Post("api/game/setCredentials", Credentials("Morag", password)).Status);
         Assert.Equal(status == 200 ? 200 : 403, Player("Newcomer").Post(Check, Credentials("Morag", password)).Status);
@@ -143,6 +155,40 @@ public sealed class LinkTests : ServerTest
         Milliseconds("Ailsa");
         var withPassword = Milliseconds("Morag");
         Assert.All([Milliseconds("Isla"), Milliseconds("Nobody")], time => Assert.InRange(time, withPassword / 3, withPassword * 3));
+    }
+
+    [Theory]
+    [InlineData(10, 600)]
+    [InlineData(600, 10)]
+    public void ARightPasswordIsHashedAnewAtTheCostOfTheDayAndAWrongOneIsNot(int oldCost, int newCost)
+    {
+        Restart((ServerSettings.PasswordIterationsKey, oldCost.ToInvariant()));
+        var owner = Player("Morag");
+        owner.SetPassword("thistledown");
+        Restart((ServerSettings.PasswordIterationsKey, newCost.ToInvariant()));
+        var guesser = Device();
+        guesser.SignIn();
+
+        Assert.Equal(403, guesser.Post(Check, Credentials("Morag", "a guess")).Status);
+        Assert.Equal(oldCost, StoredCostOf(owner.Id));
+        guesser.Post(Check, Credentials("Morag", "thistledown")).EnsureSuccess();
+        Assert.Equal(newCost, StoredCostOf(owner.Id));
+
+        var newDevice = Device();
+        newDevice.SignIn();
+        newDevice.Post(Link, Credentials("Morag", "thistledown")).EnsureSuccess();
+        Assert.Equal(owner.Id, newDevice.SignIn().Player.Id);
+    }
+
+    // Read from the file as it lies on the disk, beside the server's own connection.
+    private int StoredCostOf(long accountId)
+    {
+        var path = Path.Combine(Folder, ServerStorage.FileName);
+        using var file = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        file.Open();
+        using var read = new SqliteCommand("SELECT hash FROM passwords WHERE account_id = $id", file);
+        read.Parameters.AddWithValue("$id", accountId);
+        return int.Parse(((string)read.ExecuteScalar()!).Split(':')[0], CultureInfo.InvariantCulture);
     }
 
     private string Credentials(string name, string password) =>

@@ -2,8 +2,6 @@ namespace Quillmoor.Game.Startup.Transfer;
 
 public sealed partial class TransferAccountView
 {
-    private const int LongestPassword = 128;
-
     private readonly Label currentUserId;
     private readonly TextInput currentPasswordField;
     private readonly TextInput transferUserIdField;
@@ -50,5 +48,6 @@ public sealed partial class TransferAccountView
 
     private static TextInput PasswordField(string name, string placeholder) =>
         Kit.TextField(name, Says(Kit.Ink(), placeholder))
-            .Set(field => (field.IsMasked, field.CharacterLimit) = (true, LongestPassword));
+            .Set(field => (field.IsMasked, field.CharacterLimit, field.LengthOf) =
+                (true, NewPassword.Longest, NewPassword.LengthOf));
 }

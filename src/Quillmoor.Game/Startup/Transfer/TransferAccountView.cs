@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Startup.Transfer;
 /// <summary>Gives this account a password, or moves this device to another account by its name and password.</summary>
 public sealed partial class TransferAccountView : Component
 {
-    private const int ShortestPassword = 2;
     private const string OkText = "OK";
 
     private string? sentJson;
@@ -55,7 +54,7 @@ public sealed partial class TransferAccountView : Component
 
     protected override void OnFrame()
     {
-        confirmButton.Interactable = !isWaiting && currentPasswordField.Text.Length >= ShortestPassword;
+        confirmButton.Interactable = !isWaiting && NewPassword.IsAllowed(currentPasswordField.Text);
         transferButton.Interactable = !isWaiting
             && transferUserIdField.Text.Length > 0 && transferPasswordField.Text.Length > 0
             && !transferUserIdField.Text.Equals(PlayerName, StringComparison.OrdinalIgnoreCase);
