@@ -106,7 +106,7 @@ public sealed partial class InventoryDataController : IDataController
 
         var (id, avatar) = owned.GetAt(0);
         avatar.Level = Math.Max(avatar.Level, level);
-        CurrentPlayer.WearAvatar(id);
+        CurrentPlayer.WearAvatarOnLoad(id);
     }
 
     private void Restore(InventoryItemData saved)

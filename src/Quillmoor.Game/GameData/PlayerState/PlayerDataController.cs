@@ -104,12 +104,8 @@ public sealed partial class PlayerDataController : IDataController
         OnAvatarChanged?.Invoke(avatarName, avatarId);
     }
 
-    /// <summary>Wears another avatar that the player owns, with the name that they have.</summary>
-    public void WearAvatar(long avatarId)
-    {
-        currentPlayerData.Player.AvatarId = avatarId;
-        OnAvatarChanged?.Invoke(PlayerName, avatarId);
-    }
+    /// <summary>Wears another avatar that the player owns, while the record is loaded and nothing shows it yet.</summary>
+    public void WearAvatarOnLoad(long avatarId) => currentPlayerData.Player.AvatarId = avatarId;
 
     public void SetSelectedAgent(int groupIndex, int agentIndex)
     {
